@@ -1,0 +1,3 @@
+namespace Plover.Engine;
+
+public sealed class Scene;

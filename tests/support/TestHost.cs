@@ -1,0 +1,3 @@
+namespace Plover.Testing;
+
+public sealed class TestHost;
