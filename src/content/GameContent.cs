@@ -1,0 +1,10 @@
+namespace Plover.Content;
+
+/// <summary>Lists everything the game can load.</summary>
+public static class GameContent
+{
+    /// <summary>Only describes: nothing is built until it is first asked for.</summary>
+    public static void Register(Catalogue catalogue)
+    {
+    }
+}

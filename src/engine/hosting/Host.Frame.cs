@@ -1,0 +1,53 @@
+namespace Plover.Engine;
+
+public sealed partial class Host
+{
+    /// <summary>Runs one frame. <paramref name="draw"/> is called when the frame is ready to be drawn.</summary>
+    public void Step(Action? draw = null)
+    {
+        Time.BeginFrame();
+        LoadQueue.Run(waitForPreparation: !options.LoadsInBackground);
+        Hooks.RunStarts();
+        ReadInput();
+        StepPhysics();
+        Hooks.RunFrame();
+        RunTimedWork();
+        Hooks.RunAfterFrame();
+        PreparePresentation();
+        draw?.Invoke();
+        EndFrame();
+    }
+
+    private static void ReadInput()
+    {
+        InputQueue.BeginFrame();
+    }
+
+    private static void StepPhysics()
+    {
+        while (Time.NextPhysicsStep())
+        {
+            Hooks.RunPhysicsStep();
+            Routines.Resume(WaitKind.PhysicsStep);
+        }
+    }
+
+    private static void RunTimedWork()
+    {
+        MainThread.Drain();
+        Routines.ResumeDue();
+        DelayedCalls.RunDue();
+    }
+
+    /// <summary>Brings cameras, particles, layout, visibility and sound up to date. It runs whether or not the frame is drawn.</summary>
+    private static void PreparePresentation()
+    {
+    }
+
+    private static void EndFrame()
+    {
+        Routines.Resume(WaitKind.EndOfFrame);
+        DestroyQueue.Flush();
+        Preferences.SaveIfDue();
+    }
+}

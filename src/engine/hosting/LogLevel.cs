@@ -1,0 +1,8 @@
+namespace Plover.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

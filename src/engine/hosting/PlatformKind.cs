@@ -1,0 +1,9 @@
+namespace Plover.Engine;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IPhone,
+    MacOS,
+}

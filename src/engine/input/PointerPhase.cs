@@ -1,0 +1,9 @@
+namespace Plover.Engine.Input;
+
+public enum PointerPhase
+{
+    Down,
+    Move,
+    Up,
+    Cancel,
+}

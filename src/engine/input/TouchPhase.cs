@@ -1,0 +1,9 @@
+namespace Plover.Engine.Input;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,34 @@
+namespace Plover.Engine;
+
+/// <summary>Anything that can be destroyed while references to it live on. Test those with <c>IsAlive()</c>.</summary>
+public abstract class EngineObject
+{
+    private static int lastId;
+    private bool destroying;
+
+    /// <summary>Unique, and rising in order of creation.</summary>
+    public int Id { get; } = Interlocked.Increment(ref lastId);
+
+    public virtual string Name { get; set; } = "";
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Destroys this at the end of the frame, or of the first one after a delay in scaled seconds.</summary>
+    public void Destroy(float delay = 0f) => DestroyQueue.Add(this, delay);
+
+    public void DestroyNow()
+    {
+        if (destroying)
+        {
+            return;
+        }
+
+        destroying = true;
+        TearDown();
+        IsDestroyed = true;
+    }
+
+    public override string ToString() => $"{Name} ({GetType().Name})";
+
+    private protected abstract void TearDown();
+}

@@ -1,3 +1,0 @@
-namespace Plover.Engine;
-
-public sealed class Scene;

@@ -1,0 +1,100 @@
+namespace Plover.Engine;
+
+/// <summary>A running routine; see <see cref="Component.StartRoutine"/>.</summary>
+[Transient]
+public sealed class Routine
+{
+    private readonly Component owner;
+    private readonly Stack<IEnumerator> nesting = new();
+    private object? awaited;
+    private int pausedInFrame;
+    private double due;
+
+    internal Routine(Component owner, IEnumerator steps)
+    {
+        this.owner = owner;
+        Steps = steps;
+        nesting.Push(steps);
+    }
+
+    public bool IsDone { get; private set; }
+
+    internal IEnumerator Steps { get; }
+
+    internal WaitKind Waiting { get; private set; }
+
+    /// <summary>Whether a wait that ends in the frame's routine phase is over.</summary>
+    internal bool IsDue => Waiting switch
+    {
+        WaitKind.Routine => ((Routine)awaited!).IsDone,
+        _ when pausedInFrame == Time.Frame => false,
+        WaitKind.Frame => true,
+        WaitKind.Scaled => Time.HasReached(Time.Scaled, due),
+        WaitKind.Real => Time.HasReached(Time.Unscaled, due),
+        WaitKind.Operation => ((Operation)awaited!).IsDone,
+        _ => false,
+    };
+
+    internal void Stop()
+    {
+        IsDone = true;
+        owner.Forget(this);
+    }
+
+    /// <summary>Runs to the next wait.</summary>
+    internal void Resume()
+    {
+        try
+        {
+            while (!IsDone && !Step())
+            {
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, owner);
+            Stop();
+        }
+    }
+
+    /// <summary>Gives true when the routine has paused.</summary>
+    private bool Step()
+    {
+        var current = nesting.Peek();
+        if (!current.MoveNext())
+        {
+            nesting.Pop();
+            if (nesting.Count == 0)
+            {
+                Stop();
+            }
+
+            return false;
+        }
+
+        switch (current.Current)
+        {
+            case IEnumerator inner:
+                nesting.Push(inner);
+                return false;
+            case Routine { IsDone: true }:
+                return false;
+            case var other:
+                Pause(other);
+                return true;
+        }
+    }
+
+    private void Pause(object? yielded)
+    {
+        awaited = yielded;
+        pausedInFrame = Time.Frame;
+        (Waiting, due) = yielded switch
+        {
+            Wait wait => (wait.Kind, (wait.Kind == WaitKind.Real ? Time.Unscaled : Time.Scaled) + wait.Duration),
+            Routine => (WaitKind.Routine, 0d),
+            Operation => (WaitKind.Operation, 0d),
+            _ => (WaitKind.Frame, 0d),
+        };
+    }
+}

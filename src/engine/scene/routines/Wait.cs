@@ -1,0 +1,39 @@
+namespace Plover.Engine;
+
+/// <summary>What a routine yields to pause. A wait holds no state, so it can be kept and yielded again.</summary>
+[Shared]
+public sealed class Wait
+{
+    private Wait(WaitKind kind, float duration = 0f)
+    {
+        Kind = kind;
+        Duration = duration;
+    }
+
+    /// <summary>Until this frame has been drawn.</summary>
+    public static Wait EndOfFrame { get; } = new(WaitKind.EndOfFrame);
+
+    /// <summary>Until the next physics step has been solved.</summary>
+    public static Wait PhysicsStep { get; } = new(WaitKind.PhysicsStep);
+
+    internal WaitKind Kind { get; }
+
+    internal float Duration { get; }
+
+    /// <summary>Scaled time; at least one frame.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
+
+    /// <summary>Unscaled time; at least one frame.</summary>
+    public static Wait RealSeconds(float seconds) => new(WaitKind.Real, seconds);
+
+    /// <summary>Costs no frame when the condition holds already.</summary>
+    public static IEnumerator Until(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            yield return null;
+        }
+    }
+
+    public static IEnumerator While(Func<bool> condition) => Until(() => !condition());
+}
