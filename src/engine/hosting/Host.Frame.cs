@@ -6,6 +6,7 @@ public sealed partial class Host
     public void Step(Action? draw = null)
     {
         Time.BeginFrame();
+        Drawing.BeginFrame();
         LoadQueue.Run(waitForPreparation: !options.LoadsInBackground);
         Hooks.RunStarts();
         ReadInput();
@@ -42,6 +43,7 @@ public sealed partial class Host
     /// <summary>Brings cameras, particles, layout, visibility and sound up to date. It runs whether or not the frame is drawn.</summary>
     private static void PreparePresentation()
     {
+        Renderer.ReportVisibility();
     }
 
     private static void EndFrame()

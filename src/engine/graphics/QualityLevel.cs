@@ -1,0 +1,21 @@
+namespace Plover.Engine.Graphics;
+
+/// <summary>What one choice in the graphics settings buys.</summary>
+/// <param name="ShadowMapSize">Texels along each of the sun's two shadow maps; 0 for no shadows.</param>
+/// <param name="ShadowDistance">Metres from the camera at which shadows have faded out.</param>
+/// <param name="EdgeSamples">Samples per pixel for smooth edges; 1 for none.</param>
+/// <param name="LightCount">How many point and spot lights shine at once.</param>
+/// <param name="Bloom">Whether bright things spill light around them.</param>
+/// <param name="Anisotropy">Texture samples along a surface seen at a glancing angle; 1 for the cheapest filtering.</param>
+/// <param name="DrawDistanceScale">Multiplies each renderer's draw distance.</param>
+/// <param name="ReflectionScale">Resolution of a glossy floor's mirror image, relative to the picture.</param>
+public sealed record QualityLevel(
+    string Name,
+    int ShadowMapSize,
+    float ShadowDistance,
+    int EdgeSamples,
+    int LightCount,
+    bool Bloom,
+    int Anisotropy,
+    float DrawDistanceScale,
+    float ReflectionScale);

@@ -1,0 +1,91 @@
+namespace Plover.Engine.Graphics;
+
+public abstract partial class Renderer
+{
+    // Only renderers that someone listens to are tested every frame; the rest answer when asked.
+    private static readonly List<Renderer> Watched = [];
+
+    [Transient]
+    private Action<bool>? visibilityChanged;
+
+    [Transient]
+    private bool isWatched;
+
+    [Transient]
+    private bool wasVisible;
+
+    /// <summary>Raised late in a frame, drawn or not, with the new value of <see cref="IsVisible"/>.</summary>
+    public event Action<bool> VisibilityChanged
+    {
+        add
+        {
+            visibilityChanged += value;
+            WatchIfWanted();
+        }
+
+        remove => visibilityChanged -= value;
+    }
+
+    /// <summary>Whether it is enabled and its bounds are in some camera's view, even if it has nothing to draw.</summary>
+    public bool IsVisible => ActiveAndEnabled && IsInAnyView();
+
+    internal static void ReportVisibility()
+    {
+        for (int i = Watched.Count - 1; i >= 0; i--)
+        {
+            Renderer renderer = Watched[i];
+            if (renderer.IsAlive())
+            {
+                renderer.ReportIfChanged();
+            }
+
+            if (!renderer.IsAlive() || !renderer.ActiveAndEnabled || renderer.visibilityChanged is null)
+            {
+                renderer.isWatched = false;
+                Watched.RemoveAt(i);
+            }
+        }
+    }
+
+    private bool IsInAnyView()
+    {
+        Bounds bounds = Bounds;
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            Camera camera = Camera.All[i];
+            if (!camera.IsOverlay && camera.GetView(camera.Aspect).Sees(SceneObject.Layer, bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void WatchIfWanted()
+    {
+        if (!isWatched && visibilityChanged is not null && placeInActive >= 0)
+        {
+            isWatched = true;
+            Watched.Add(this);
+        }
+    }
+
+    private void ReportIfChanged()
+    {
+        if (IsVisible == wasVisible)
+        {
+            return;
+        }
+
+        wasVisible = !wasVisible;
+        try
+        {
+            visibilityChanged?.Invoke(wasVisible);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

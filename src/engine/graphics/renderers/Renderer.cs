@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+
+namespace Plover.Engine.Graphics;
+
+/// <summary>Something that cameras draw while it is enabled.</summary>
+public abstract partial class Renderer : Component
+{
+    private const string OwnCopySuffix = " (Instance)";
+
+    private static readonly List<Renderer> Active = [];
+
+    [Transient]
+    private int placeInActive = -1;
+
+    [Transient]
+    private HashSet<Material>? ownCopies;
+
+    static Renderer() => Statics.OnReset(() =>
+    {
+        Active.Clear();
+        Watched.Clear();
+    });
+
+    /// <summary>One for each sub-mesh, shared with other renderers. This is the renderer's own array: writing a slot takes effect.</summary>
+    public Material[] SharedMaterials { get; set; } = [];
+
+    /// <summary>The first of <see cref="SharedMaterials"/>.</summary>
+    public Material? SharedMaterial
+    {
+        get => SharedMaterials.Length > 0 ? SharedMaterials[0] : null;
+        set => SharedMaterials = value is null ? [] : [value, .. SharedMaterials.Skip(1)];
+    }
+
+    /// <summary>The materials, each first replaced by a copy that only this renderer uses.</summary>
+    public Material[] Materials
+    {
+        get
+        {
+            for (int slot = 0; slot < SharedMaterials.Length; slot++)
+            {
+                OwnMaterialAt(slot);
+            }
+
+            return SharedMaterials;
+        }
+
+        set => SharedMaterials = [.. value];
+    }
+
+    /// <summary>The first material, first replaced by a copy that only this renderer uses.</summary>
+    public Material? Material
+    {
+        get => SharedMaterials.Length > 0 ? OwnMaterialAt(0) : null;
+        set => SharedMaterial = value;
+    }
+
+    /// <summary>Properties that take the place of its materials' own. A renderer with any needs draw calls to itself.</summary>
+    public PropertySet? Overrides { get; set; }
+
+    public bool CastsShadows { get; set; } = true;
+
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>Metres from the camera beyond which it is not drawn, at medium quality; 0 for no limit.</summary>
+    public float DrawDistance { get; set; }
+
+    /// <summary>The upright world box around what it draws.</summary>
+    public abstract Bounds Bounds { get; }
+
+    internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Active);
+
+    /// <summary>Adds what it shows in the queue's view.</summary>
+    internal abstract void Submit(DrawQueue queue);
+
+    /// <summary>Adds copies of a mesh once for each material; materials beyond the last sub-mesh draw that one again.</summary>
+    private protected void SubmitCopies(DrawQueue queue, Mesh mesh, in Bounds bounds, bool mirrored, params ReadOnlySpan<DrawInstance> copies)
+    {
+        for (int slot = 0; slot < SharedMaterials.Length; slot++)
+        {
+            var state = new DrawState(mesh, Math.Min(slot, mesh.SubMeshCount - 1), SharedMaterials[slot], Overrides, ReceivesShadows, mirrored);
+            queue.Add(state, bounds, copies);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        placeInActive = Active.Count;
+        Active.Add(this);
+        WatchIfWanted();
+    }
+
+    protected override void OnDisable()
+    {
+        Renderer last = Active[^1];
+        last.placeInActive = placeInActive;
+        Active[placeInActive] = last;
+        Active.RemoveAt(Active.Count - 1);
+        placeInActive = -1;
+    }
+
+    private Material OwnMaterialAt(int slot)
+    {
+        Material material = SharedMaterials[slot];
+        ownCopies ??= [];
+        if (material is null || ownCopies.Contains(material))
+        {
+            return material!;
+        }
+
+        Material copy = material.Clone();
+        copy.Name = material.Name.EndsWith(OwnCopySuffix, StringComparison.Ordinal) ? material.Name : material.Name + OwnCopySuffix;
+        ownCopies.Add(copy);
+
+        // The array may have been handed to other renderers too.
+        SharedMaterials = [.. SharedMaterials];
+        return SharedMaterials[slot] = copy;
+    }
+}

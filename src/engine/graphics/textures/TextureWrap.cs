@@ -1,0 +1,8 @@
+namespace Plover.Engine.Graphics;
+
+/// <summary>What a texture shows outside 0..1.</summary>
+public enum TextureWrap
+{
+    Repeat,
+    Clamp,
+}

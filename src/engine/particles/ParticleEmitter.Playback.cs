@@ -1,0 +1,113 @@
+namespace Plover.Engine.Particles;
+
+public sealed partial class ParticleEmitter
+{
+    [Transient]
+    private bool isEmitting;
+
+    [Transient]
+    private float cycleTime;
+
+    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a single cycle's last particle has died.</summary>
+    [field: Transient]
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Whether it is not playing and its last particle has died.</summary>
+    public bool IsStopped => !IsPlaying && ParticleCount == 0;
+
+    /// <summary>Starts a cycle, unless one is under way. It does nothing while disabled or inactive.</summary>
+    public void Play(bool withChildren = true) => Apply(static emitter => emitter.StartEmitting(), withChildren);
+
+    /// <summary>Ends the emission. Live particles run their course unless they are cleared.</summary>
+    public void Stop(bool withChildren = true, bool clear = false)
+    {
+        Apply(static emitter => emitter.IsPlaying = emitter.isEmitting = false, withChildren);
+        if (clear)
+        {
+            Clear(withChildren);
+        }
+    }
+
+    /// <summary>Removes the live particles.</summary>
+    public void Clear(bool withChildren = true) => Apply(static emitter => emitter.ReleaseParticles(), withChildren);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable)
+        {
+            StartEmitting();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stop(withChildren: false, clear: true);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        float step = Time.Delta;
+        if (IsStopped || step <= 0f)
+        {
+            return;
+        }
+
+        MoveParticles(step);
+        if (isEmitting)
+        {
+            EmitDue(step);
+        }
+
+        if (!isEmitting && ParticleCount == 0)
+        {
+            Finish();
+        }
+    }
+
+    private static void ApplyBelow(Transform parent, Action<ParticleEmitter> action)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            Transform child = parent.Children[i];
+            if (child.Get<ParticleEmitter>() is { } emitter)
+            {
+                action(emitter);
+            }
+
+            ApplyBelow(child, action);
+        }
+    }
+
+    private void Apply(Action<ParticleEmitter> action, bool withChildren)
+    {
+        action(this);
+        if (withChildren)
+        {
+            ApplyBelow(Transform, action);
+        }
+    }
+
+    private void StartEmitting()
+    {
+        if (isEmitting || !ActiveAndEnabled)
+        {
+            return;
+        }
+
+        IsPlaying = isEmitting = true;
+        cycleTime = 0f;
+        lastPosition = null;
+    }
+
+    private void Finish()
+    {
+        IsPlaying = false;
+        ReleaseParticles();
+        if (DestroyWhenDone)
+        {
+            SceneObject.Destroy();
+        }
+    }
+}
