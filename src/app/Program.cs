@@ -1,1 +1,52 @@
-return 0;
+using System.Globalization;
+using Plover.Content;
+using Plover.Desktop;
+
+namespace Plover.Racing;
+
+internal static class Program
+{
+    private const int Unsupported = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.WantsHelp)
+            {
+                Console.WriteLine(Options.Usage);
+            }
+            else
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (Exception error) when (error is UsageException or DesktopException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return error is UsageException ? BadUsage : Unsupported;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        var catalogue = new Catalogue();
+        GameContent.Register(catalogue);
+        var first = (options.Scene is null ? catalogue.FindScene(0) : catalogue.FindScene(options.Scene))
+            ?? throw new UsageException($"There is no scene \"{options.Scene}\".");
+
+        var host = new HostOptions
+        {
+            Catalogue = catalogue,
+            DataFolder = options.DataFolder,
+            Seed = Random.Shared.Next(),
+            Culture = CultureInfo.CurrentCulture,
+            Log = entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry),
+        };
+        DesktopGame.Run(host, first.Name);
+    }
+}

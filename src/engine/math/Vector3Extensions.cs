@@ -18,7 +18,7 @@ public static class Vector3Extensions
             }
         }
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public Vector2 XY => new(vector.X, vector.Y);
 

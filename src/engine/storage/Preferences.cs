@@ -64,6 +64,7 @@ public static class Preferences
     internal static void Open(string folder)
     {
         file = new PreferencesFile(folder);
+        file.CheckFolder();
         values = file.Read();
     }
 

@@ -12,6 +12,20 @@ internal sealed class PreferencesFile(string folder)
 
     public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(sparePath) ?? [];
 
+    /// <summary>Makes the folder and tries it, so that the player is warned before there is progress to lose.</summary>
+    public void CheckFolder()
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(path + ".probe", 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            WarnOnce(error);
+        }
+    }
+
     /// <summary>Warns once when the folder cannot be written.</summary>
     public void Write(Dictionary<string, object> values)
     {
@@ -23,7 +37,6 @@ internal sealed class PreferencesFile(string folder)
         try
         {
             byte[] contents = Serialise(values);
-            Directory.CreateDirectory(folder);
             AtomicFile.Write(path, contents);
             AtomicFile.Write(sparePath, contents);
         }

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Plover.Desktop;
+
+/// <summary>Runs a host in a window, in real time, until the player quits.</summary>
+public sealed class DesktopGame
+{
+    private readonly GameWindow window;
+    private readonly Host host;
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly Action draw;
+    private int lastDrawnFrame;
+    private bool staysAwake = true;
+
+    private DesktopGame(GameWindow window, Host host)
+    {
+        this.window = window;
+        this.host = host;
+        draw = Draw;
+    }
+
+    private bool IsDrawingDue =>
+        !window.IsMinimised
+        && (Display.TargetFrameRate <= 0 || (Time.Frame + 1 - lastDrawnFrame) * Display.TargetFrameRate >= Time.FramesPerSecond);
+
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public static void Run(HostOptions options, string firstScene)
+    {
+        using var window = GameWindow.Open();
+        using var devices = new InputDevices(window);
+        using var host = new Host(options with
+        {
+            Device = window.DescribeDevice(),
+            LoadsInBackground = true,
+            OpenLink = link => SDL_OpenURL(link.AbsoluteUri),
+        });
+
+        Scenes.Load(firstScene);
+        var game = new DesktopGame(window, host);
+        while (!App.IsQuitting)
+        {
+            devices.Poll();
+            game.RunDueFrames();
+        }
+    }
+
+    private void RunDueFrames()
+    {
+        int due = pacer.TakeDueFrames(clock.Elapsed.TotalSeconds);
+        if (due == 0)
+        {
+            Thread.Sleep(1);
+            return;
+        }
+
+        var (width, height) = window.PixelSize;
+        Display.Resize(width, height);
+        for (; due > 0; due--)
+        {
+            host.Step(due == 1 && IsDrawingDue ? draw : null);
+        }
+
+        FollowScreenSaverSetting();
+    }
+
+    private void Draw()
+    {
+        lastDrawnFrame = Time.Frame;
+        window.Present();
+    }
+
+    private void FollowScreenSaverSetting()
+    {
+        if (staysAwake != Display.StaysAwake)
+        {
+            staysAwake = Display.StaysAwake;
+            _ = staysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+}

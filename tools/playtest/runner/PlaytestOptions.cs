@@ -1,0 +1,39 @@
+namespace Plover.Playtest;
+
+public sealed record PlaytestOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public bool Draws { get; init; }
+
+    /// <summary>Where to save a picture at each named step; none for no pictures.</summary>
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>Asks a long scenario for its short form.</summary>
+    public bool IsShort { get; init; }
+
+    public (int Width, int Height) WindowSize { get; init; } = (Display.SmallestWidth, Display.SmallestHeight);
+
+    /// <summary>Prints the game's whole log as it is written.</summary>
+    public bool IsVerbose { get; init; }
+
+    /// <summary>Narrows a scenario that has many cases to those whose names contain this text.</summary>
+    public string Only { get; init; } = "";
+
+    /// <summary>None when the arguments make no sense.</summary>
+    public static PlaytestOptions? Parse(ReadOnlySpan<string> arguments) => arguments switch
+    {
+        [] => new PlaytestOptions(),
+        ["--seed", var text, .. var rest] when int.TryParse(text, out int seed) && Parse(rest) is { } more => more with { Seed = seed },
+        ["--draw", .. var rest] when Parse(rest) is { } more => more with { Draws = true },
+        ["--shots", var folder, .. var rest] when Parse(rest) is { } more => more with { ShotsFolder = folder },
+        ["--short", .. var rest] when Parse(rest) is { } more => more with { IsShort = true },
+        ["--size", var text, .. var rest] when ParseSize(text) is { } size && Parse(rest) is { } more => more with { WindowSize = size },
+        ["--only", var text, .. var rest] when Parse(rest) is { } more => more with { Only = text },
+        ["--verbose", .. var rest] when Parse(rest) is { } more => more with { IsVerbose = true },
+        _ => null,
+    };
+
+    private static (int, int)? ParseSize(string text) =>
+        text.Split('x') is [var across, var up] && int.TryParse(across, out int width) && int.TryParse(up, out int height) ? (width, height) : null;
+}
