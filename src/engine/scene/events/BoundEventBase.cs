@@ -18,6 +18,9 @@ public abstract class BoundEventBase<TCall>
 
     public int Count => bound.Length + listeners.Length;
 
+    /// <summary>The calls bound by a builder, without the listeners added at run time.</summary>
+    public IReadOnlyList<TCall> BoundCalls => bound;
+
     public void Bind(TCall call) => bound = [.. bound, call];
 
     public void AddListener(TCall call) => listeners = [.. listeners, call];
