@@ -28,6 +28,9 @@ public static class Scenes
     /// <summary>Holds the objects that outlive scene changes.</summary>
     public static Scene Persistent { get; private set; } = null!;
 
+    /// <summary>Grows with every scene that is unloaded, so that caches which outlive a host can tell when to let go.</summary>
+    public static int UnloadCount { get; private set; }
+
     /// <summary>Holds templates. It never runs.</summary>
     internal static Scene Dormant { get; private set; } = null!;
 
@@ -133,6 +136,7 @@ public static class Scenes
     {
         scene.DestroyContents();
         Running.Remove(scene);
+        UnloadCount++;
         foreach (var handler in Delegate.EnumerateInvocationList(Unloaded))
         {
             Log.Guard(handler, scene);

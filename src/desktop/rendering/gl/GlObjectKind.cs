@@ -1,0 +1,11 @@
+namespace Plover.Desktop;
+
+internal enum GlObjectKind
+{
+    Buffer,
+    VertexArray,
+    Texture,
+    Renderbuffer,
+    Framebuffer,
+    Program,
+}

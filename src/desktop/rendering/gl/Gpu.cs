@@ -1,0 +1,179 @@
+using Silk.NET.OpenGL;
+
+namespace Plover.Desktop;
+
+/// <summary>The OpenGL context. Objects are made and triangles are drawn through it, so that both are counted.</summary>
+internal sealed unsafe class Gpu : IDisposable
+{
+    private readonly HashSet<(GlObjectKind Kind, uint Name)> objects = [];
+    private readonly uint noVertices;
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        MaxAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? gl.GetFloat((GetPName)GLEnum.MaxTextureMaxAnisotropy) : 1f;
+        noVertices = Create(GlObjectKind.VertexArray);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public GL Gl { get; }
+
+    public int MaxSamples { get; }
+
+    public float MaxAnisotropy { get; }
+
+    public int LiveObjects => objects.Count;
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+
+    public uint Create(GlObjectKind kind)
+    {
+        uint name = kind switch
+        {
+            GlObjectKind.Buffer => Gl.GenBuffer(),
+            GlObjectKind.VertexArray => Gl.GenVertexArray(),
+            GlObjectKind.Texture => Gl.GenTexture(),
+            GlObjectKind.Renderbuffer => Gl.GenRenderbuffer(),
+            GlObjectKind.Framebuffer => Gl.GenFramebuffer(),
+            _ => Gl.CreateProgram(),
+        };
+        objects.Add((kind, name));
+        return name;
+    }
+
+    /// <summary>Harmless for an object that was never made.</summary>
+    public void Delete(GlObjectKind kind, uint name)
+    {
+        if (!objects.Remove((kind, name)))
+        {
+            return;
+        }
+
+        Action<GL, uint> delete = kind switch
+        {
+            GlObjectKind.Buffer => static (gl, name) => gl.DeleteBuffer(name),
+            GlObjectKind.VertexArray => static (gl, name) => gl.DeleteVertexArray(name),
+            GlObjectKind.Texture => static (gl, name) => gl.DeleteTexture(name),
+            GlObjectKind.Renderbuffer => static (gl, name) => gl.DeleteRenderbuffer(name),
+            GlObjectKind.Framebuffer => static (gl, name) => gl.DeleteFramebuffer(name),
+            _ => static (gl, name) => gl.DeleteProgram(name),
+        };
+        delete(Gl, name);
+    }
+
+    /// <summary>Makes a smoothly filtered, clamped texture with undefined pixels, and leaves it on the workbench.</summary>
+    public uint CreateTexture(int width, int height, bool holdsDepth = false)
+    {
+        uint texture = Create(GlObjectKind.Texture);
+        Bind(TextureSlot.Workbench, texture);
+        (InternalFormat stored, PixelFormat given) = holdsDepth
+            ? (InternalFormat.DepthComponent24, PixelFormat.DepthComponent)
+            : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, null);
+        SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        SetTexture(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        SetTexture(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        SetTexture(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    /// <summary>Sets a parameter of the texture that was bound last.</summary>
+    public void SetTexture(TextureParameterName parameter, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+
+    public void Bind(TextureSlot slot, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>Binds a buffer and gives it fresh storage, so that draws still using the old contents are not waited for.</summary>
+    public void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> contents, BufferUsageARB usage = BufferUsageARB.StreamDraw)
+        where T : unmanaged
+    {
+        Gl.BindBuffer(target, buffer);
+        Gl.BufferData(target, contents, usage);
+    }
+
+    /// <summary>Points an attribute at floats in the bound buffer.</summary>
+    public void PointAtFloats(uint attribute, int count, int stride, int offset) =>
+        Gl.VertexAttribPointer(attribute, count, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+
+    /// <summary>Points an attribute at a <see cref="PackedColor"/> in the bound buffer.</summary>
+    public void PointAtColor(uint attribute, int stride, int offset) =>
+        Gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.UnsignedByte, true, (uint)stride, (void*)offset);
+
+    public void Apply(in RasterState state)
+    {
+        Switch(EnableCap.DepthTest, state.TestsDepth);
+        Switch(EnableCap.Blend, state.Blends);
+        Switch(EnableCap.CullFace, state.CullsBackFaces);
+        Switch(EnableCap.PolygonOffsetFill, state.DepthBias != 0f);
+        Gl.DepthMask(state.WritesDepth);
+        Gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Gl.PolygonOffset(state.DepthBias, state.DepthBias * 2f);
+    }
+
+    /// <summary>Confines drawing and clearing to an area, or frees them.</summary>
+    public void ClipTo(PixelArea? area)
+    {
+        Switch(EnableCap.ScissorTest, area.HasValue);
+        if (area is { } clip)
+        {
+            Gl.Scissor(clip.X, clip.Y, (uint)clip.Width, (uint)clip.Height);
+        }
+    }
+
+    /// <summary>Clears the depth, and the picture too when a colour is given.</summary>
+    public void Clear(Color? background)
+    {
+        Gl.DepthMask(true);
+        if (background is { } color)
+        {
+            Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        }
+
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? ClearBufferMask.None : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void DrawIndexed(int firstIndex, int indexCount, int copies = 1)
+    {
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)copies);
+        DrawCalls++;
+        Triangles += indexCount / 3 * copies;
+    }
+
+    /// <summary>Runs the current program over the whole viewport.</summary>
+    public void CoverViewport()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+        Triangles++;
+    }
+
+    public void Dispose()
+    {
+        foreach ((GlObjectKind kind, uint name) in objects.ToArray())
+        {
+            Delete(kind, name);
+        }
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(capability);
+        }
+        else
+        {
+            Gl.Disable(capability);
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Plover.Desktop;
+
+/// <summary>A mesh's copy on the GPU, which follows its changes.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    // The attribute locations of surface.vert.
+    private const uint PositionAttribute = 0;
+    private const uint NormalAttribute = 1;
+    private const uint UvAttribute = 2;
+    private const uint ColorAttribute = 3;
+    private const uint FirstPlacementAttribute = 4;
+    private const uint TintAttribute = 8;
+
+    private readonly Gpu gpu;
+    private readonly Mesh mesh;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private int? uploadedVersion;
+    private bool isSound;
+
+    public GpuMesh(Gpu gpu, Mesh mesh)
+    {
+        this.gpu = gpu;
+        this.mesh = mesh;
+        vertexArray = gpu.Create(GlObjectKind.VertexArray);
+        vertexBuffer = gpu.Create(GlObjectKind.Buffer);
+        indexBuffer = gpu.Create(GlObjectKind.Buffer);
+        DescribeVertices();
+    }
+
+    /// <summary>Draws a batch whose instances lie in <paramref name="instanceBuffer"/>.</summary>
+    public void Draw(in DrawBatch batch, uint instanceBuffer)
+    {
+        gpu.Gl.BindVertexArray(vertexArray);
+        if (uploadedVersion != mesh.Version)
+        {
+            Upload();
+        }
+
+        if (!isSound)
+        {
+            return;
+        }
+
+        int firstIndex = 0;
+        for (int earlier = 0; earlier < batch.State.SubMesh; earlier++)
+        {
+            firstIndex += mesh.GetTriangles(earlier).Length;
+        }
+
+        PointAtInstances(instanceBuffer, batch.FirstInstance * sizeof(DrawInstance));
+        gpu.DrawIndexed(firstIndex, mesh.GetTriangles(batch.State.SubMesh).Length, batch.InstanceCount);
+    }
+
+    public void Dispose()
+    {
+        gpu.Delete(GlObjectKind.VertexArray, vertexArray);
+        gpu.Delete(GlObjectKind.Buffer, vertexBuffer);
+        gpu.Delete(GlObjectKind.Buffer, indexBuffer);
+    }
+
+    private static T ItemOr<T>(ReadOnlySpan<T> items, int index, T fallback) => index < items.Length ? items[index] : fallback;
+
+    private void DescribeVertices()
+    {
+        gpu.Gl.BindVertexArray(vertexArray);
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gpu.PointAtFloats(PositionAttribute, 3, sizeof(Vertex), 0);
+        gpu.PointAtFloats(NormalAttribute, 3, sizeof(Vertex), sizeof(Vector3));
+        gpu.PointAtFloats(UvAttribute, 2, sizeof(Vertex), sizeof(Vector3) * 2);
+        gpu.PointAtColor(ColorAttribute, sizeof(Vertex), sizeof(Vertex) - sizeof(PackedColor));
+        for (uint attribute = 0; attribute <= TintAttribute; attribute++)
+        {
+            gpu.Gl.EnableVertexAttribArray(attribute);
+            gpu.Gl.VertexAttribDivisor(attribute, attribute >= FirstPlacementAttribute ? 1u : 0u);
+        }
+    }
+
+    // OpenGL 3.3 cannot start a draw at a later instance, so the attributes are moved instead.
+    private void PointAtInstances(uint instanceBuffer, int offset)
+    {
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (int row = 0; row < 4; row++)
+        {
+            gpu.PointAtFloats(FirstPlacementAttribute + (uint)row, 3, sizeof(DrawInstance), offset + (row * sizeof(Vector4)));
+        }
+
+        gpu.PointAtColor(TintAttribute, sizeof(DrawInstance), offset + sizeof(Matrix4x4));
+    }
+
+    private void Upload()
+    {
+        BufferUsageARB usage = uploadedVersion is null ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw;
+        uploadedVersion = mesh.Version;
+        UploadVertices(usage);
+        UploadIndices(usage);
+    }
+
+    private void UploadVertices(BufferUsageARB usage)
+    {
+        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
+        for (int i = 0; i < mesh.VertexCount; i++)
+        {
+            vertices[i] = new Vertex(
+                mesh.Vertices[i],
+                ItemOr(mesh.Normals, i, Vector3.UnitY),
+                ItemOr(mesh.Uvs, i, Vector2.Zero),
+                ItemOr(mesh.Colors, i, PackedColor.White));
+        }
+
+        gpu.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertexBuffer, vertices.AsSpan(0, mesh.VertexCount), usage);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+    }
+
+    private void UploadIndices(BufferUsageARB usage)
+    {
+        int[] indices = ArrayPool<int>.Shared.Rent(mesh.TriangleCount * 3);
+        int count = 0;
+        for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+        {
+            mesh.GetTriangles(subMesh).CopyTo(indices.AsSpan(count));
+            count += mesh.GetTriangles(subMesh).Length;
+        }
+
+        // A driver may crash on an index beyond the vertices.
+        isSound = !indices.AsSpan(0, count).ContainsAnyExceptInRange(0, mesh.VertexCount - 1);
+        if (!isSound)
+        {
+            Log.Error($"The mesh {mesh.Name} has triangles that name vertices it lacks, and is not drawn.");
+        }
+
+        gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, indexBuffer, indices.AsSpan(0, count), usage);
+        ArrayPool<int>.Shared.Return(indices);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, PackedColor Color);
+}

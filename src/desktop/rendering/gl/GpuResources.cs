@@ -1,0 +1,37 @@
+using Silk.NET.OpenGL;
+using Texture = Plover.Engine.Graphics.Texture;
+
+namespace Plover.Desktop;
+
+/// <summary>The meshes, textures and working buffers that are on the GPU now. Any of them can be made again.</summary>
+internal sealed class GpuResources(Gpu gpu)
+{
+    private const int AssetIdleFrames = 1800;
+
+    // Short, because dragging the window's edge asks for a new size in every frame.
+    private const int BufferIdleFrames = 3;
+
+    private readonly ResourceCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gpu, mesh));
+    private readonly ResourceCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gpu, texture));
+    private readonly ResourceCache<FrameBufferKey, FrameBuffer> buffers = new(key => FrameBuffer.Create(gpu, key));
+    private readonly uint instanceBuffer = gpu.Create(GlObjectKind.Buffer);
+
+    public GpuTexture Of(Texture texture) => textures[texture];
+
+    /// <summary>A working buffer, whose contents are left from its last use.</summary>
+    public FrameBuffer Buffer(FrameBufferUse use, Vector2 size, int samples = 1) =>
+        buffers[new FrameBufferKey(use, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y), samples)];
+
+    /// <summary>Readies a queue's batches for <see cref="Draw"/>.</summary>
+    public void LoadInstances(DrawQueue queue) => gpu.Fill(BufferTargetARB.ArrayBuffer, instanceBuffer, queue.Instances);
+
+    public void Draw(in DrawBatch batch) => meshes[batch.State.Mesh].Draw(batch, instanceBuffer);
+
+    /// <param name="releaseUnused">Whether to let go at once of every asset that this frame did not draw.</param>
+    public void EndFrame(bool releaseUnused)
+    {
+        meshes.EndFrame(releaseUnused ? 0 : AssetIdleFrames);
+        textures.EndFrame(releaseUnused ? 0 : AssetIdleFrames);
+        buffers.EndFrame(BufferIdleFrames);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = Plover.Engine.Graphics.Texture;
+
+namespace Plover.Desktop;
+
+/// <summary>A texture's copy on the GPU, which follows its changes and the quality settings.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private readonly Gpu gpu;
+    private readonly Texture texture;
+    private readonly uint name;
+    private FrameBuffer? canvas;
+    private bool mipmapsAreStale;
+    private (int Anisotropy, int MipmapLimit) filtering;
+
+    public GpuTexture(Gpu gpu, Texture texture)
+    {
+        this.gpu = gpu;
+        this.texture = texture;
+        name = gpu.CreateTexture(texture.Width, texture.Height);
+        if (texture.Wrap == TextureWrap.Repeat)
+        {
+            gpu.SetTexture(TextureParameterName.TextureWrapS, GLEnum.Repeat);
+            gpu.SetTexture(TextureParameterName.TextureWrapT, GLEnum.Repeat);
+        }
+
+        texture.TakeChangedRows();
+        UploadRows(0, texture.Height);
+    }
+
+    public void Bind(TextureSlot slot)
+    {
+        gpu.Bind(slot, name);
+        if (texture.TakeChangedRows() is (int first, > 0 and int count))
+        {
+            UploadRows(first, count);
+        }
+
+        if (texture.Mipmaps)
+        {
+            RefreshMipmaps();
+        }
+    }
+
+    /// <summary>A frame buffer that draws into the texture.</summary>
+    public FrameBuffer OpenForDrawing()
+    {
+        mipmapsAreStale = true;
+        return canvas ??= FrameBuffer.Around(gpu, name, texture.Width, texture.Height);
+    }
+
+    /// <summary>Copies what was drawn to the texture's own pixels.</summary>
+    public void ReadBack()
+    {
+        canvas?.ReadInto(texture);
+        texture.TakeChangedRows();
+    }
+
+    public void Dispose()
+    {
+        // What was drawn exists nowhere else, and the texture may be shown again.
+        if (texture.IsAlive())
+        {
+            ReadBack();
+        }
+
+        canvas?.Dispose();
+        gpu.Delete(GlObjectKind.Texture, name);
+    }
+
+    private void UploadRows(int firstFromTop, int count)
+    {
+        int rowBytes = texture.Width * Texture.BytesPerPixel;
+        byte[] bottomFirst = ArrayPool<byte>.Shared.Rent(rowBytes * count);
+        for (int row = 0; row < count; row++)
+        {
+            texture.Pixels.Slice((firstFromTop + row) * rowBytes, rowBytes).CopyTo(bottomFirst.AsSpan((count - 1 - row) * rowBytes));
+        }
+
+        int bottom = texture.Height - firstFromTop - count;
+        gpu.Gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, bottom, (uint)texture.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst);
+        ArrayPool<byte>.Shared.Return(bottomFirst);
+        mipmapsAreStale = true;
+    }
+
+    private void RefreshMipmaps()
+    {
+        if (mipmapsAreStale)
+        {
+            mipmapsAreStale = false;
+            gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
+        (int Anisotropy, int MipmapLimit) wanted = (Quality.Current.Anisotropy, Math.Max(0, Quality.MipmapLimit));
+        if (filtering == wanted)
+        {
+            return;
+        }
+
+        filtering = wanted;
+        gpu.SetTexture(TextureParameterName.TextureMinFilter, wanted.Anisotropy > 1 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
+        gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinLod, (float)wanted.MipmapLimit);
+        if (gpu.MaxAnisotropy > 1f)
+        {
+            gpu.Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, MathF.Min(wanted.Anisotropy, gpu.MaxAnisotropy));
+        }
+    }
+}

@@ -1,0 +1,149 @@
+using Silk.NET.OpenGL;
+
+namespace Plover.Desktop;
+
+/// <summary>Draws what one camera sees: its shadows and floor reflection first, then solids, the sky, and what is blended.</summary>
+internal sealed class CameraPass(Gpu gpu, GpuResources resources)
+{
+    /// <summary>The sky goes in after this draw order, so that it is worked out only where nothing solid hides it.</summary>
+    private const int LastOrderBeforeSky = 2500;
+
+    /// <summary>Metres that something must rise above a glossy floor to show in it.</summary>
+    private const float LowestMirrored = 0.03f;
+
+    private static readonly Atmosphere ClearDay = new();
+
+    private readonly ShadowPass shadows = new(gpu, resources);
+    private readonly SurfacePainter surfaces = new(gpu, resources);
+    private readonly ShaderFamily skyShaders = new(gpu, "screen.vert", "sky.frag");
+    private readonly LightSelection lights = new();
+    private readonly DrawQueue queue = new();
+    private readonly DrawQueue mirrorQueue = new();
+    private readonly uint uniformBuffer = gpu.Create(GlObjectKind.Buffer);
+    private ViewUniforms uniforms;
+
+    public static Atmosphere AtmosphereOf(Camera camera) => camera.Atmosphere ?? Atmosphere.Current ?? ClearDay;
+
+    /// <summary>Draws a camera and then its overlay cameras.</summary>
+    public void Draw(Camera camera, FrameBuffer destination)
+    {
+        PixelArea area = PixelArea.Of(camera.Viewport, destination.Size);
+        if (area.Width == 0 || area.Height == 0)
+        {
+            return;
+        }
+
+        DrawView(camera, destination, area, hasBackground: true);
+        foreach (Camera overlay in camera.Overlays)
+        {
+            if (overlay.IsAlive() && overlay.ActiveAndEnabled)
+            {
+                DrawView(overlay, destination, area, hasBackground: false);
+            }
+        }
+    }
+
+    private void DrawView(Camera camera, FrameBuffer destination, PixelArea area, bool hasBackground)
+    {
+        CameraView view = camera.GetView(area.Aspect);
+        queue.Collect(view);
+        if (!hasBackground && queue.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        PrepareLight(camera, view);
+        uniforms.LookFrom(view, camera.HalfSizeAt(1f, area.Aspect));
+        uniforms.PixelSize = Vector2.One / destination.Size;
+        if (FindGlossyFloor() is { } floorHeight)
+        {
+            DrawMirrorImage(camera, view.MirroredAt(floorHeight), floorHeight, destination.Size);
+        }
+
+        destination.Open(area);
+        gpu.Clear(hasBackground ? camera.Background : null);
+        SendUniforms(uniforms);
+        DrawBatches(queue, hasSky: hasBackground && camera.Background is null, mirrorHeight: null);
+    }
+
+    private void PrepareLight(Camera camera, in CameraView view)
+    {
+        lights.Choose(view, Quality.Current.LightCount);
+        uniforms = ViewUniforms.Describe(AtmosphereOf(camera), lights.Sun);
+        resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
+        surfaces.Lamps.Load(lights.Lamps);
+        surfaces.HasShadows = false;
+        if (lights.Sun is { CastsShadows: true } sun && Quality.Current.ShadowMapSize > 0 && !camera.IsOrthographic && !queue.Batches.IsEmpty)
+        {
+            shadows.Draw(view, sun, ref uniforms);
+            surfaces.HasShadows = true;
+        }
+    }
+
+    private float? FindGlossyFloor()
+    {
+        foreach (ref readonly DrawBatch batch in queue.Batches)
+        {
+            if (batch.State.Material.Shader == Shaders.GlossyFloor)
+            {
+                return batch.Bounds.Max.Y;
+            }
+        }
+
+        return null;
+    }
+
+    private void DrawMirrorImage(Camera camera, in CameraView mirrored, float floorHeight, Vector2 pictureSize)
+    {
+        ViewUniforms inMirror = uniforms;
+        inMirror.WorldToClip = mirrored.WorldToClip;
+        inMirror.ClipToRay *= Matrix4x4.CreateScale(1f, -1f, 1f);
+        inMirror.Eye = mirrored.Position;
+        SendUniforms(inMirror);
+
+        FrameBuffer image = resources.Buffer(FrameBufferUse.Mirror, pictureSize * Quality.Current.ReflectionScale);
+        image.Open(PixelArea.Of(camera.Viewport, image.Size));
+        gpu.Clear(camera.Background);
+        mirrorQueue.Collect(mirrored);
+        DrawBatches(mirrorQueue, hasSky: camera.Background is null, floorHeight);
+        gpu.Bind(TextureSlot.MirrorImage, image.Picture);
+    }
+
+    private void DrawBatches(DrawQueue batches, bool hasSky, float? mirrorHeight)
+    {
+        resources.LoadInstances(batches);
+        bool skyIsDue = hasSky;
+        foreach (ref readonly DrawBatch batch in batches.Batches)
+        {
+            Material material = batch.State.Material;
+            if (skyIsDue && (!material.IsSolid || material.DrawOrder > LastOrderBeforeSky))
+            {
+                DrawSky();
+                skyIsDue = false;
+            }
+
+            if (mirrorHeight is null || (material.Shader != Shaders.GlossyFloor && batch.Bounds.Max.Y > mirrorHeight + LowestMirrored))
+            {
+                surfaces.Draw(batch, inMirror: mirrorHeight is not null);
+            }
+        }
+
+        if (skyIsDue)
+        {
+            DrawSky();
+        }
+    }
+
+    private void DrawSky()
+    {
+        skyShaders.Use((uniforms.CloudCover > 0f ? ShaderFeatures.Clouds : 0) | (uniforms.Stars > 0f ? ShaderFeatures.Stars : 0));
+        gpu.Apply(new RasterState(TestsDepth: true));
+        gpu.CoverViewport();
+    }
+
+    private void SendUniforms(in ViewUniforms values)
+    {
+        gpu.Fill(BufferTargetARB.UniformBuffer, uniformBuffer, new ReadOnlySpan<ViewUniforms>(in values));
+        gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBlockBinding, uniformBuffer);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Plover.Desktop;
+
+/// <summary>Draws batches, each with the cheapest shader that shows its material in the light that reaches it.</summary>
+internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
+{
+    private const float DecalBias = -1.5f;
+
+    /// <summary>The brightness of paint's second tone when it has been given none.</summary>
+    private const float DefaultDarkTone = 0.45f;
+
+    private const ShaderFeatures IgnoresLights = ShaderFeatures.Unlit | ShaderFeatures.Particle;
+
+    private readonly ShaderFamily shaders = new(gpu, "surface.vert", "surface.frag");
+    private readonly PropertySet overridden = new();
+
+    public LampList Lamps { get; } = new();
+
+    /// <summary>Whether the sun's shadow maps are bound.</summary>
+    public bool HasShadows { get; set; }
+
+    /// <param name="inMirror">Whether the view is a mirror image, which turns every triangle round.</param>
+    public void Draw(in DrawBatch batch, bool inMirror)
+    {
+        Material material = batch.State.Material;
+        PropertySet properties = PropertiesOf(batch.State);
+        ShaderFeatures features = LookOf(material, properties) | BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, ShaderFeatures.Textured);
+        if ((features & IgnoresLights) == 0)
+        {
+            features |= BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, ShaderFeatures.EmissionMap);
+            features |= HasShadows && batch.State.ReceivesShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
+            features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
+        }
+
+        ShaderProgram program = shaders.Use(features);
+        SendProperties(program, material, properties);
+        if ((features & ShaderFeatures.Lamps) != 0)
+        {
+            Lamps.SendPicked(program);
+        }
+
+        gpu.Apply(new RasterState(
+            TestsDepth: true,
+            WritesDepth: properties.GetFloat(ShaderProperty.WritesDepth, material.IsSolid ? 1f : 0f) != 0f,
+            Blends: !material.IsSolid,
+            CullsBackFaces: !material.DoubleSided,
+            IsMirrored: batch.State.IsMirrored != inMirror,
+            DepthBias: material.IsDecal ? DecalBias : 0f));
+        resources.Draw(batch);
+    }
+
+    private static ShaderFeatures LookOf(Material material, PropertySet properties)
+    {
+        ShaderFeatures blending = material.Blend switch
+        {
+            BlendMode.Opaque => ShaderFeatures.None,
+            BlendMode.Cutout => ShaderFeatures.Cutout,
+            _ => ShaderFeatures.Blended,
+        };
+        return blending | material.Shader switch
+        {
+            Shaders.CarPaint => ShaderFeatures.Glossy | ShaderFeatures.CarPaint,
+            Shaders.Glass => ShaderFeatures.Glossy | ShaderFeatures.Glass,
+            Shaders.Water => ShaderFeatures.Glossy | ShaderFeatures.Water,
+            Shaders.GlossyFloor => ShaderFeatures.Glossy | ShaderFeatures.GlossyFloor,
+            Shaders.Unlit or Shaders.Additive => ShaderFeatures.Unlit,
+            Shaders.Particle => ShaderFeatures.Particle,
+            _ => properties.GetFloat(ShaderProperty.Smoothness) > 0f ? ShaderFeatures.Glossy : ShaderFeatures.None,
+        };
+    }
+
+    private static void SendProperties(ShaderProgram program, Material material, PropertySet properties)
+    {
+        Vector4 color = properties.GetVector(ShaderProperty.Color, Vector4.One);
+        Vector3 emission = properties.GetColor(ShaderProperty.EmissionColor).Linear * properties.GetFloat(ShaderProperty.Intensity, 1f);
+        program.Set(Uniform.Color, color);
+        program.Set(Uniform.DarkColor, properties.GetVector(ShaderProperty.DarkColor, color * DefaultDarkTone));
+        program.Set(Uniform.Emission, new Vector4(emission, properties.GetFloat(ShaderProperty.Glow)));
+        program.Set(Uniform.Tiling, properties.GetVector(ShaderProperty.Tiling, Material.NoTiling));
+        program.Set(Uniform.Finish, new Vector4(
+            properties.GetFloat(ShaderProperty.Smoothness),
+            properties.GetFloat(ShaderProperty.Metallic),
+            material.IgnoresFog ? 0f : 1f,
+            material.Blend == BlendMode.Additive ? 0f : 1f));
+    }
+
+    private PropertySet PropertiesOf(in DrawState state)
+    {
+        if (state.Overrides is null)
+        {
+            return state.Material.Properties;
+        }
+
+        overridden.Clear();
+        overridden.Merge(state.Material.Properties);
+        overridden.Merge(state.Overrides);
+        return overridden;
+    }
+
+    private ShaderFeatures BindTexture(PropertySet properties, string property, TextureSlot slot, ShaderFeatures feature)
+    {
+        if (properties.GetTexture(property).OrNull() is not { } texture)
+        {
+            return ShaderFeatures.None;
+        }
+
+        resources.Of(texture).Bind(slot);
+        return feature;
+    }
+}
