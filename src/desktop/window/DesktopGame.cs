@@ -7,6 +7,7 @@ namespace Plover.Desktop;
 public sealed class DesktopGame
 {
     private readonly GameWindow window;
+    private readonly GlRenderer renderer;
     private readonly Host host;
     private readonly FramePacer pacer = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -14,9 +15,10 @@ public sealed class DesktopGame
     private int lastDrawnFrame;
     private bool staysAwake = true;
 
-    private DesktopGame(GameWindow window, Host host)
+    private DesktopGame(GameWindow window, GlRenderer renderer, Host host)
     {
         this.window = window;
+        this.renderer = renderer;
         this.host = host;
         draw = Draw;
     }
@@ -29,6 +31,7 @@ public sealed class DesktopGame
     public static void Run(HostOptions options, string firstScene)
     {
         using var window = GameWindow.Open();
+        using var renderer = new GlRenderer(window.Gl);
         using var devices = new InputDevices(window);
         using var host = new Host(options with
         {
@@ -38,7 +41,7 @@ public sealed class DesktopGame
         });
 
         Scenes.Load(firstScene);
-        var game = new DesktopGame(window, host);
+        var game = new DesktopGame(window, renderer, host);
         while (!App.IsQuitting)
         {
             devices.Poll();
@@ -68,6 +71,7 @@ public sealed class DesktopGame
     private void Draw()
     {
         lastDrawnFrame = Time.Frame;
+        renderer.Draw(Display.Width, Display.Height);
         window.Present();
     }
 

@@ -34,6 +34,7 @@ public sealed partial class Playthrough : IDisposable
         if (options.Draws || options.ShotsFolder is not null)
         {
             window = GameWindow.OpenOffscreen(options.WindowSize.Width, options.WindowSize.Height);
+            Renderer = new GlRenderer(window.Gl);
             draw = options.Draws ? DrawFrame : null;
         }
 
@@ -41,6 +42,9 @@ public sealed partial class Playthrough : IDisposable
     }
 
     public PlaytestOptions Options { get; }
+
+    /// <summary>None unless the run draws or takes pictures.</summary>
+    public GlRenderer? Renderer { get; }
 
     /// <summary>Empty at first, and kept from one launch to the next.</summary>
     public string DataFolder { get; }
@@ -150,6 +154,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         host?.Dispose();
+        Renderer?.Dispose();
         window?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
@@ -163,7 +168,11 @@ public sealed partial class Playthrough : IDisposable
         }
     }
 
-    private void DrawFrame() => window!.Present();
+    private void DrawFrame()
+    {
+        Renderer!.Draw(Display.Width, Display.Height);
+        window!.Present();
+    }
 
     private void Record(LogEntry entry)
     {
