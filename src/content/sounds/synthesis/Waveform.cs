@@ -1,0 +1,9 @@
+namespace Plover.Content;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}

@@ -1,0 +1,8 @@
+namespace Plover.Engine.Animation;
+
+/// <summary>A component beside an <see cref="Animator"/> that tells its figure what to reach for and look at.</summary>
+public interface IPoser
+{
+    /// <summary>Called once a frame, after the clip. Every weight starts the call at 0.</summary>
+    void OnPose(Figure figure);
+}

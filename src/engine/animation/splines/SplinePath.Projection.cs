@@ -1,0 +1,82 @@
+namespace Plover.Engine.Animation;
+
+public sealed partial class SplinePath
+{
+    private const int PiecesPerStretch = 32;
+
+    // A sphere round each stretch of pieces lets a search pass over most of the curve.
+    private readonly (Vector3 Center, float Radius)[] stretches;
+
+    /// <summary>The nearest place to a position on the whole curve; past an end, that end.</summary>
+    public SplineSample Project(Vector3 position)
+    {
+        var nearest = (Piece: 0, Share: 0f, Distance: float.PositiveInfinity);
+        int likeliest = NearestStretch(position);
+        Search(likeliest, position, ref nearest);
+        for (int stretch = 0; stretch < stretches.Length; stretch++)
+        {
+            float reach = stretches[stretch].Radius + nearest.Distance;
+            if (stretch != likeliest && Vector3.DistanceSquared(position, stretches[stretch].Center) < reach * reach)
+            {
+                Search(stretch, position, ref nearest);
+            }
+        }
+
+        return SampleOf(nearest.Piece, nearest.Share);
+    }
+
+    private int NearestStretch(Vector3 position)
+    {
+        int nearest = 0;
+        float least = float.PositiveInfinity;
+        for (int stretch = 0; stretch < stretches.Length; stretch++)
+        {
+            float squared = Vector3.DistanceSquared(position, stretches[stretch].Center);
+            if (squared < least)
+            {
+                (nearest, least) = (stretch, squared);
+            }
+        }
+
+        return nearest;
+    }
+
+    private void Search(int stretch, Vector3 position, ref (int Piece, float Share, float Distance) nearest)
+    {
+        var (first, last) = NodesOf(stretch);
+        for (int piece = first; piece < last; piece++)
+        {
+            var offset = position - nodes[piece].Position;
+            var along = nodes[piece + 1].Position - nodes[piece].Position;
+            float squaredLength = along.LengthSquared();
+            float share = squaredLength > 0f ? Scalar.Clamp01(Vector3.Dot(offset, along) / squaredLength) : 0f;
+            float distance = (offset - (along * share)).Length();
+            if (distance < nearest.Distance)
+            {
+                nearest = (piece, share, distance);
+            }
+        }
+    }
+
+    private (int First, int Last) NodesOf(int stretch) =>
+        (stretch * PiecesPerStretch, Math.Min((stretch + 1) * PiecesPerStretch, nodes.Length - 1));
+
+    private (Vector3 Center, float Radius)[] BoundStretches()
+    {
+        var spheres = new (Vector3 Center, float Radius)[((nodes.Length - 2) / PiecesPerStretch) + 1];
+        for (int stretch = 0; stretch < spheres.Length; stretch++)
+        {
+            var (first, last) = NodesOf(stretch);
+            var center = nodes[(first + last) / 2].Position;
+            float radius = 0f;
+            for (int node = first; node <= last; node++)
+            {
+                radius = MathF.Max(radius, Vector3.Distance(center, nodes[node].Position));
+            }
+
+            spheres[stretch] = (center, radius);
+        }
+
+        return spheres;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Plover.Engine.Audio;
+
+/// <summary>One play of one clip, as the main thread counts it.</summary>
+internal sealed class Voice(SoundClip clip, double startTime, float delay)
+{
+    // The device runs a little behind the host's clock; a finished voice is kept this many seconds for it.
+    private const float RingOutSeconds = 0.3f;
+
+    // A voice that is first mixed within this many seconds of its start is played whole, and that much late.
+    private const float CatchUpSeconds = 0.2f;
+
+    private const double TimeTolerance = 1e-6;
+
+    private readonly double startTime = startTime;
+    private float age;
+    private float finishedFor;
+
+    public SoundClip Clip { get; } = clip;
+
+    /// <summary>The factor on its source's volume.</summary>
+    public float Volume { get; init; } = 1f;
+
+    /// <summary>Seconds into the clip.</summary>
+    public double Time { get; private set; } = startTime;
+
+    /// <summary>Seconds until it starts.</summary>
+    public float Delay { get; private set; } = delay;
+
+    public bool IsFinished { get; private set; }
+
+    public bool HasRungOut => finishedFor >= RingOutSeconds;
+
+    /// <summary>Where the audio thread should take it up, in seconds, if it is not sounding already.</summary>
+    public double EntryTime => age < CatchUpSeconds ? startTime : Time;
+
+    /// <summary>The audio thread's own record of it, which the main thread never touches.</summary>
+    public Playhead? Playhead { get; set; }
+
+    public void Advance(float seconds, float pitch, bool loop)
+    {
+        float waited = MathF.Min(Delay, seconds);
+        Delay -= waited;
+        seconds -= waited;
+        age += seconds;
+        if (IsFinished)
+        {
+            finishedFor += seconds;
+            return;
+        }
+
+        double length = (double)Clip.Frames / Clip.SampleRate;
+        Time += (double)seconds * pitch;
+        if (loop)
+        {
+            Time -= Math.Floor(Time / length) * length;
+        }
+        else if (Time < 0 || (pitch > 0f && Time + TimeTolerance >= length))
+        {
+            Time = length;
+            IsFinished = true;
+        }
+    }
+}
