@@ -40,6 +40,7 @@ public sealed class DesktopGame
             OpenLink = link => SDL_OpenURL(link.AbsoluteUri),
         });
 
+        using var sound = SoundDevice.Open();
         Scenes.Load(firstScene);
         var game = new DesktopGame(window, renderer, host);
         while (!App.IsQuitting)

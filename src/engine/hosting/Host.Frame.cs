@@ -7,6 +7,7 @@ public sealed partial class Host
     {
         Time.BeginFrame();
         Drawing.BeginFrame();
+        SoundSystem.Advance();
         LoadQueue.Run(waitForPreparation: !options.LoadsInBackground);
         Hooks.RunStarts();
         ReadInput();
@@ -38,11 +39,14 @@ public sealed partial class Host
         MainThread.Drain();
         Routines.ResumeDue();
         DelayedCalls.RunDue();
+        Tweens.Advance();
     }
 
     /// <summary>Brings cameras, particles, layout, visibility and sound up to date. It runs whether or not the frame is drawn.</summary>
     private static void PreparePresentation()
     {
+        CameraDirector.DirectMainCamera();
+        SoundSystem.Publish();
         Renderer.ReportVisibility();
     }
 

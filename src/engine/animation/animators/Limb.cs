@@ -55,7 +55,7 @@ public sealed class Limb
             return;
         }
 
-        if (PositionWeight > 0f && float.IsFinite(Position.LengthSquared()))
+        if (PositionWeight > 0f && Position.AllFinite)
         {
             var goal = Vector3.LerpClamped(end.Position, Position, PositionWeight);
             var elbow = PlaceElbow(upper.Position, lower.Position, end.Position, goal, root.DirectionToWorld(Bend));
