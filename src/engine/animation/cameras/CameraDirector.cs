@@ -17,7 +17,7 @@ public sealed class CameraDirector : Component
     private Setting? written;
 
     [Transient]
-    private CameraView shown;
+    private Viewpoint shown;
 
     [Transient]
     private Handover handover;
@@ -59,7 +59,7 @@ public sealed class CameraDirector : Component
     private void Direct(Camera camera)
     {
         RestoreOwnSetting(camera);
-        var ownView = new CameraView(Transform.Position, Transform.Rotation, camera.FieldOfView);
+        var ownView = new Viewpoint(Transform.Position, Transform.Rotation, camera.FieldOfView);
         FollowRoster();
         shown = Live?.Evaluate() ?? ownView;
         if (IsBlending)
@@ -67,7 +67,7 @@ public sealed class CameraDirector : Component
             handover = handover with { Elapsed = handover.Elapsed + Time.Delta };
             var from = handover.FromOwn ? ownView : handover.From.OrNull()?.Evaluate() ?? handover.Frozen;
             handover = handover with { Frozen = from };
-            shown = CameraView.Blend(from, shown, BlendEase.Evaluate(handover.Elapsed / handover.Duration));
+            shown = Viewpoint.Blend(from, shown, BlendEase.Evaluate(handover.Elapsed / handover.Duration));
         }
 
         if (Live is not null || IsBlending)
@@ -119,5 +119,5 @@ public sealed class CameraDirector : Component
     private readonly record struct Setting(Vector3 Position, Quaternion Rotation, float FieldOfView);
 
     private readonly record struct Handover(
-        VirtualCamera? From, bool FromOwn, CameraView Frozen, float Duration, float Elapsed);
+        VirtualCamera? From, bool FromOwn, Viewpoint Frozen, float Duration, float Elapsed);
 }

@@ -23,7 +23,7 @@ public sealed class CameraShake : Component
     /// <summary>The factor on the frequency. Under 1 the shake also shrinks, so that at 0 the view is true.</summary>
     public float FrequencyGain { get; set; } = 1f;
 
-    internal CameraView Apply(in CameraView view)
+    internal Viewpoint Apply(in Viewpoint view)
     {
         phase += Time.Delta * Frequency * FrequencyGain;
         float size = AmplitudeGain * Scalar.Clamp01(FrequencyGain);

@@ -7,7 +7,7 @@ namespace Plover.Engine.Animation;
 public sealed class VirtualCamera : Component
 {
     [Transient]
-    private CameraView view;
+    private Viewpoint view;
 
     [Transient]
     private long viewFrame = long.MinValue;
@@ -57,7 +57,7 @@ public sealed class VirtualCamera : Component
     public float? BlendSeconds { get; set; }
 
     /// <summary>Its view in this frame. A camera that was not asked in the frame before starts with no lag.</summary>
-    internal CameraView Evaluate()
+    internal Viewpoint Evaluate()
     {
         if (viewFrame != Time.Frame)
         {
@@ -70,7 +70,7 @@ public sealed class VirtualCamera : Component
 
             var aim = Aim(seconds);
             var rotation = Transform.Rotation * Quaternion.AngleAxis(Roll, Vector3.Forward);
-            view = new CameraView(Transform.Position, rotation, FieldOfView, aim);
+            view = new Viewpoint(Transform.Position, rotation, FieldOfView, aim);
             if (SceneObject.Get<CameraShake>() is { Enabled: true } shake)
             {
                 view = shake.Apply(view);

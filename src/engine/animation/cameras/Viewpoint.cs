@@ -5,18 +5,18 @@ namespace Plover.Engine.Animation;
 /// <param name="Rotation">Its rotation in the world.</param>
 /// <param name="FieldOfView">Degrees from top to bottom.</param>
 /// <param name="Subject">The place that it is aimed at, if any.</param>
-public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, float FieldOfView, Vector3? Subject = null)
+public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView, Vector3? Subject = null)
 {
     /// <summary>
     /// A view between two others. It swings round their subject and keeps that in the picture, where a straight line
     /// would pass through it.
     /// </summary>
-    public static CameraView Blend(in CameraView from, in CameraView to, float share)
+    public static Viewpoint Blend(in Viewpoint from, in Viewpoint to, float share)
     {
         float fieldOfView = Scalar.Lerp(from.FieldOfView, to.FieldOfView, share);
         if ((from.Subject ?? to.Subject) is not { } fromSubject)
         {
-            return new CameraView(
+            return new Viewpoint(
                 Vector3.Lerp(from.Position, to.Position, share),
                 Quaternion.Slerp(from.Rotation, to.Rotation, share),
                 fieldOfView);
@@ -26,7 +26,7 @@ public readonly record struct CameraView(Vector3 Position, Quaternion Rotation, 
         var subject = Vector3.Lerp(fromSubject, toSubject, share);
         var offset = SwingRound(from.Position - fromSubject, to.Position - toSubject, share);
         var framing = Quaternion.Slerp(from.FramingOf(fromSubject), to.FramingOf(toSubject), share);
-        return new CameraView(subject + offset, Quaternion.LookRotation(-offset) * framing, fieldOfView, subject);
+        return new Viewpoint(subject + offset, Quaternion.LookRotation(-offset) * framing, fieldOfView, subject);
     }
 
     private static Vector3 SwingRound(Vector3 from, Vector3 to, float share)
