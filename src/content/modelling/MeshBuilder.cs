@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+
+namespace Plover.Content;
+
+/// <summary>
+/// Builds a vertex-coloured mesh from shapes. Like a pen, it holds a colour, a material, a crease angle and a placement,
+/// which apply to whatever is added next. Each material becomes one sub-mesh.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<PackedColor> colors = [];
+    private readonly List<Material> materials = [];
+    private readonly List<List<int>> subMeshes = [];
+    private Material material = Surfaces.Matte;
+    private List<int>? currentSubMesh;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Neighbouring faces of a loft or lathe that meet at less than so many degrees shade smoothly; 0 is flat.</summary>
+    public float CreaseAngle { get; set; }
+
+    public bool IsEmpty => positions.Count == 0;
+
+    public MeshBuilder Paint(Color color)
+    {
+        Color = color;
+        return this;
+    }
+
+    /// <param name="hex">0xRRGGBB.</param>
+    public MeshBuilder Paint(uint hex) => Paint(Color.Hex(hex));
+
+    public MeshBuilder Use(Material next)
+    {
+        if (next != material)
+        {
+            material = next;
+            currentSubMesh = null;
+        }
+
+        return this;
+    }
+
+    public MeshBuilder Smooth(float creaseAngle = 50f)
+    {
+        CreaseAngle = creaseAngle;
+        return this;
+    }
+
+    public MeshBuilder Flat() => Smooth(0f);
+
+    /// <summary>Adds a vertex and gives its number, for <see cref="Face"/>.</summary>
+    public int Vertex(Vector3 position, Vector3 normal, Vector2 uv, PackedColor color)
+    {
+        positions.Add(Vector3.Transform(position, placement.Points));
+        normals.Add(UnitOrUp(Vector3.TransformNormal(normal, placement.Normals)));
+        uvs.Add(uv);
+        colors.Add(color);
+        return positions.Count - 1;
+    }
+
+    /// <summary>Joins three vertices, clockwise as seen from the front.</summary>
+    public void Face(int first, int second, int third)
+    {
+        currentSubMesh ??= SubMeshOf(material);
+        currentSubMesh.Add(first);
+        currentSubMesh.Add(placement.IsMirrored ? third : second);
+        currentSubMesh.Add(placement.IsMirrored ? second : third);
+    }
+
+    /// <summary>Merges a finished model in, with its own materials. A tint multiplies its colours.</summary>
+    public MeshBuilder Append(Model model, Color? tint = null)
+    {
+        Mesh mesh = model.Mesh;
+        int offset = positions.Count;
+        for (int i = 0; i < mesh.VertexCount; i++)
+        {
+            PackedColor color = tint is { } factor ? mesh.Colors[i].Unpack() * factor : mesh.Colors[i];
+            Vertex(mesh.Vertices[i], mesh.Normals[i], mesh.Uvs[i], color);
+        }
+
+        Material before = material;
+        for (int subMesh = 0; subMesh < model.Materials.Count; subMesh++)
+        {
+            Use(model.Materials[subMesh]);
+            ReadOnlySpan<int> corners = mesh.GetTriangles(subMesh);
+            for (int i = 0; i < corners.Length; i += 3)
+            {
+                Face(offset + corners[i], offset + corners[i + 1], offset + corners[i + 2]);
+            }
+        }
+
+        return Use(before);
+    }
+
+    public Model Build(string name)
+    {
+        var mesh = new Mesh(name);
+        mesh.SetVertices(CollectionsMarshal.AsSpan(positions));
+        mesh.SetNormals(CollectionsMarshal.AsSpan(normals));
+        mesh.SetUvs(CollectionsMarshal.AsSpan(uvs));
+        mesh.SetColors(CollectionsMarshal.AsSpan(colors));
+        for (int subMesh = 0; subMesh < subMeshes.Count; subMesh++)
+        {
+            mesh.SetTriangles(CollectionsMarshal.AsSpan(subMeshes[subMesh]), subMesh);
+        }
+
+        return new Model(mesh, [.. materials]);
+    }
+
+    // Face normals are areas, and those of fine detail are shorter than the usual normalising accepts.
+    private static Vector3 UnitOrUp(Vector3 direction)
+    {
+        float length = direction.Length();
+        return length > 0f ? direction / length : Vector3.UnitY;
+    }
+
+    private List<int> SubMeshOf(Material wanted)
+    {
+        int index = materials.IndexOf(wanted);
+        if (index >= 0)
+        {
+            return subMeshes[index];
+        }
+
+        materials.Add(wanted);
+        subMeshes.Add([]);
+        return subMeshes[^1];
+    }
+}
