@@ -12,7 +12,7 @@ internal sealed unsafe class Gpu : IDisposable
     {
         Gl = gl;
         MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
-        MaxAnisotropy = gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? gl.GetFloat((GetPName)GLEnum.MaxTextureMaxAnisotropy) : 1f;
+        MaxAnisotropy = FindUsableAnisotropy(gl);
         noVertices = Create(GlObjectKind.VertexArray);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -163,6 +163,13 @@ internal sealed unsafe class Gpu : IDisposable
         {
             Delete(kind, name);
         }
+    }
+
+    // Mesa's software renderer offers anisotropic filtering, and then takes seconds over a frame that shows a road.
+    private static float FindUsableAnisotropy(GL gl)
+    {
+        bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe", StringComparison.Ordinal);
+        return isSoftware || !gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 1f : gl.GetFloat((GetPName)GLEnum.MaxTextureMaxAnisotropy);
     }
 
     private void Switch(EnableCap capability, bool on)

@@ -7,6 +7,9 @@ namespace Plover.Desktop;
 /// <summary>A texture's copy on the GPU, which follows its changes and the quality settings.</summary>
 internal sealed class GpuTexture : IDisposable
 {
+    /// <summary>Mipmap levels; without anisotropic filtering a road's markings would smear a few metres ahead.</summary>
+    private const float SharpeningBias = -0.8f;
+
     private readonly Gpu gpu;
     private readonly Texture texture;
     private readonly uint name;
@@ -101,9 +104,11 @@ internal sealed class GpuTexture : IDisposable
         filtering = wanted;
         gpu.SetTexture(TextureParameterName.TextureMinFilter, wanted.Anisotropy > 1 ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest);
         gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinLod, (float)wanted.MipmapLimit);
+        float anisotropy = MathF.Min(wanted.Anisotropy, gpu.MaxAnisotropy);
+        gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, anisotropy > 1f ? 0f : SharpeningBias);
         if (gpu.MaxAnisotropy > 1f)
         {
-            gpu.Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, MathF.Min(wanted.Anisotropy, gpu.MaxAnisotropy));
+            gpu.Gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureMaxAnisotropy, anisotropy);
         }
     }
 }
