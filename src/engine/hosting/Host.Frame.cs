@@ -29,9 +29,13 @@ public sealed partial class Host
     {
         while (Time.NextPhysicsStep())
         {
+            Simulation.BeginStep();
             Hooks.RunPhysicsStep();
+            Simulation.Step(Time.PhysicsStep);
             Routines.Resume(WaitKind.PhysicsStep);
         }
+
+        Simulation.Interpolate(Time.PhysicsBlend);
     }
 
     private static void RunTimedWork()

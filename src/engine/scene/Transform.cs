@@ -147,6 +147,9 @@ public partial class Transform : Component
 
     public void LookAt(Vector3 target) => Forward = target - Position;
 
+    /// <summary>Makes sure that the next change of the world pose raises <see cref="Moved"/>.</summary>
+    internal void WatchForMove() => Settle();
+
     protected virtual void OnLocalPositionChanged()
     {
     }

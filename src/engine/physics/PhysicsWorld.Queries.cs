@@ -1,0 +1,128 @@
+namespace Plover.Engine.Physics;
+
+// Every query takes a mask of layers (or else the default one) and leaves triggers out unless asked. Casts normalise their
+// direction, miss with a zero one, and pass through back faces and any collider they start inside.
+public static partial class PhysicsWorld
+{
+    /// <summary>Metres; stands in for a cast without an end.</summary>
+    private const float Farthest = 1e5f;
+
+    private static readonly List<Collider> Nearby = new(256);
+    private static readonly ConvexShape Probe = new();
+
+    /// <summary>Every layer but <see cref="Layers.IgnoreRays"/>.</summary>
+    public static LayerMask DefaultMask => ~(1 << Layers.IgnoreRays);
+
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false) =>
+        SphereCast(origin, 0f, direction, out hit, maxDistance, mask, hitTriggers);
+
+    /// <summary>Casts a ray from one point to another.</summary>
+    public static bool Linecast(Vector3 start, Vector3 end, out RayHit hit, LayerMask? mask = null, bool hitTriggers = false) =>
+        Raycast(start, end - start, out hit, Vector3.Distance(start, end), mask, hitTriggers);
+
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false)
+    {
+        hit = default;
+        return SphereCastAll(origin, radius, direction, new Span<RayHit>(ref hit), maxDistance, mask, hitTriggers) > 0;
+    }
+
+    /// <summary>Fills a buffer with the nearest hits, one for each collider and nearest first, and counts them.</summary>
+    public static int RaycastAll(
+        Vector3 origin, Vector3 direction, Span<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false) =>
+        SphereCastAll(origin, 0f, direction, hits, maxDistance, mask, hitTriggers);
+
+    /// <inheritdoc cref="RaycastAll"/>
+    public static int SphereCastAll(
+        Vector3 origin, float radius, Vector3 direction, Span<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false)
+    {
+        direction = direction.Normalized;
+        if (direction == Vector3.Zero || !(origin + direction).AllFinite || !(maxDistance > 0f) || hits.IsEmpty)
+        {
+            return 0;
+        }
+
+        maxDistance = MathF.Min(maxDistance, Farthest);
+        Aabb swept = FindAlong(origin, radius, direction, maxDistance);
+        Vector3 reciprocal = Aabb.Reciprocal(direction);
+        int count = 0;
+        foreach (Collider collider in Nearby)
+        {
+            float reach = count == hits.Length ? hits[^1].Distance : maxDistance;
+            if (!IsWanted(collider, mask, hitTriggers) || !collider.WorldBox.Grown(radius + 0.01f).IsHit(origin, reciprocal, reach))
+            {
+                continue;
+            }
+
+            if (radius > 0f ? ShapeQueries.Sweep(Probe, direction, reach, swept, collider, out RayHit hit) : collider.Raycast(origin, direction, reach, out hit))
+            {
+                count = InsertByDistance(hits, count, hit);
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>Fills a buffer with the colliders that reach into a sphere, as many as fit, and counts them.</summary>
+    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask? mask = null, bool hitTriggers = false) =>
+        Overlap(Probe.SetSphere(center, radius), Aabb.Around(center, new Vector3(radius)), found, mask, hitTriggers);
+
+    /// <summary>Fills a buffer with the colliders that reach into a box of the given half sizes, as many as fit, and counts them.</summary>
+    public static int OverlapBox(Vector3 center, Vector3 extents, Quaternion rotation, Span<Collider> found, LayerMask? mask = null, bool hitTriggers = false)
+    {
+        var pose = new Pose(center, rotation);
+        return Overlap(Probe.SetBox(extents, pose), Aabb.Around(Vector3.Zero, extents).Placed(pose), found, mask, hitTriggers);
+    }
+
+    private static Aabb FindAlong(Vector3 origin, float radius, Vector3 direction, float distance)
+    {
+        ColliderIndex index = Simulation.Current.Colliders;
+        index.Refresh();
+        Aabb swept = Aabb.Between(origin, origin + direction * distance).Grown(radius);
+        if (radius > 0f)
+        {
+            Probe.SetSphere(origin, radius);
+            index.Find(swept, Nearby);
+        }
+        else
+        {
+            index.FindAlong(origin, direction, distance, Nearby);
+        }
+
+        return swept;
+    }
+
+    private static int Overlap(ConvexShape shape, in Aabb box, Span<Collider> found, LayerMask? mask, bool hitTriggers)
+    {
+        ColliderIndex index = Simulation.Current.Colliders;
+        index.Refresh();
+        index.Find(box, Nearby);
+        int count = 0;
+        foreach (Collider collider in Nearby)
+        {
+            if (count < found.Length && IsWanted(collider, mask, hitTriggers) && collider.WorldBox.Overlaps(box) && ShapeQueries.Overlaps(shape, box, collider))
+            {
+                found[count++] = collider;
+            }
+        }
+
+        return count;
+    }
+
+    private static bool IsWanted(Collider collider, LayerMask? mask, bool hitTriggers) =>
+        (hitTriggers || !collider.IsTrigger) && (mask ?? DefaultMask).Contains(collider.SceneObject.Layer);
+
+    /// <summary>In a full buffer the farthest hit makes way.</summary>
+    private static int InsertByDistance(Span<RayHit> hits, int count, in RayHit hit)
+    {
+        int place = Math.Min(count, hits.Length - 1);
+        for (; place > 0 && hits[place - 1].Distance > hit.Distance; place--)
+        {
+            hits[place] = hits[place - 1];
+        }
+
+        hits[place] = hit;
+        return Math.Min(count + 1, hits.Length);
+    }
+}

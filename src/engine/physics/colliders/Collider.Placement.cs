@@ -1,0 +1,174 @@
+namespace Plover.Engine.Physics;
+
+// Keeps the collider's shape and pose in step with its settings, its transform and its body.
+public abstract partial class Collider
+{
+    [Transient]
+    private ConvexShape? shape;
+
+    [Transient]
+    private bool shapeIsPlaced;
+
+    [Transient]
+    private bool geometryIsBuilt;
+
+    [Transient]
+    private Vector3 builtScale;
+
+    [Transient]
+    private bool awaitsRefresh;
+
+    /// <summary>The collider's entry in the world; none while it is disabled.</summary>
+    [field: Transient]
+    internal ColliderProxy? Proxy { get; private set; }
+
+    [field: Transient]
+    internal Body? Owner { get; private set; }
+
+    [field: Transient]
+    internal ColliderGeometry Geometry { get => field ?? ColliderGeometry.None; private set; }
+
+    /// <summary>Relative to <see cref="Owner"/>.</summary>
+    [field: Transient]
+    internal Pose LocalPose { get; private set; }
+
+    [field: Transient]
+    internal Pose WorldPose { get; private set; }
+
+    [field: Transient]
+    internal Aabb WorldBox { get; private set; }
+
+    /// <summary>A convex collider as it stands in the world.</summary>
+    internal ConvexShape Shape
+    {
+        get
+        {
+            shape ??= new ConvexShape();
+            if (!shapeIsPlaced)
+            {
+                shape.Set(Geometry.Points, Geometry.Radius, WorldPose);
+                shapeIsPlaced = true;
+            }
+
+            return shape;
+        }
+    }
+
+    /// <summary>Has the collider looked at again before the next query or step.</summary>
+    internal void Invalidate()
+    {
+        if (Proxy is not null && !awaitsRefresh)
+        {
+            awaitsRefresh = true;
+            Simulation.Current.Colliders.QueueRefresh(this);
+        }
+    }
+
+    /// <summary>Catches up with every change. A disabled collider hears of none, so it always looks.</summary>
+    internal void CatchUp()
+    {
+        if (Proxy is not null && !awaitsRefresh)
+        {
+            return;
+        }
+
+        awaitsRefresh = false;
+        Transform.WatchForMove();
+        bool reshaped = RebuildGeometry();
+        Body? owner = Body.Above(Transform, mustBeSimulated: Proxy is not null);
+        Pose localPose = owner is null ? Pose.Identity : Pose.Within(owner.Transform, Transform);
+        if (Proxy is not null && (reshaped || owner != Owner))
+        {
+            Owner?.Detach(this);
+            owner?.Attach(this);
+        }
+
+        Owner = owner;
+        LocalPose = localPose;
+        Aabb before = WorldBox;
+        Place(owner is null ? Pose.Of(Transform) : owner.QueryPose.ToWorld(localPose));
+        if (owner is not { IsDynamic: true } && before != WorldBox)
+        {
+            WakeNeighbours(before);
+            WakeNeighbours(WorldBox);
+        }
+    }
+
+    internal void Place(in Pose pose)
+    {
+        WorldPose = pose;
+        WorldBox = Geometry.Box.Placed(pose);
+        shapeIsPlaced = false;
+        Proxy?.Enclose(WorldBox);
+    }
+
+    protected override void OnEnable()
+    {
+        Owner = null;
+        WorldBox = default;
+        Proxy = Simulation.Current.Colliders.CreateProxy(this);
+        Transform.Moved += OnMoved;
+        Invalidate();
+    }
+
+    protected override void OnDisable()
+    {
+        Transform.Moved -= OnMoved;
+        WakeNeighbours(WorldBox);
+        Owner?.Detach(this);
+        Owner?.WakeUp();
+        Proxy?.Remove();
+        Proxy = null;
+        awaitsRefresh = false;
+    }
+
+    protected override void OnDestroy() => Simulation.Current.Filter.Forget(this);
+
+    private protected static bool IsSameScale(Vector3 first, Vector3 second) => Vector3.DistanceSquared(first, second) < 1e-9f;
+
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            Reshape();
+        }
+    }
+
+    private protected void Reshape()
+    {
+        geometryIsBuilt = false;
+        Invalidate();
+    }
+
+    private bool RebuildGeometry()
+    {
+        Vector3 scale = Transform.WorldScale;
+        if (geometryIsBuilt && IsSameScale(scale, builtScale))
+        {
+            return false;
+        }
+
+        Geometry = BuildGeometry(scale);
+        builtScale = scale;
+        geometryIsBuilt = true;
+        return true;
+    }
+
+    private void WakeNeighbours(in Aabb box)
+    {
+        if (Proxy is not null && box != default)
+        {
+            Simulation.Current.WakeBodiesIn(box);
+        }
+    }
+
+    private void OnMoved()
+    {
+        // A moving body places its own colliders; a kinematic one may be riding on another.
+        if (!Body.IsWritingTransform || Owner is not { IsDynamic: true })
+        {
+            Invalidate();
+        }
+    }
+}

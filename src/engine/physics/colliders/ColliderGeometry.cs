@@ -1,0 +1,36 @@
+namespace Plover.Engine.Physics;
+
+/// <summary>A collider's shape in its own space, in metres: either the rounded hull of some points, or triangles.</summary>
+internal sealed class ColliderGeometry
+{
+    public ColliderGeometry(Vector3[] points, float radius = 0f)
+    {
+        Points = points;
+        Radius = radius;
+        Aabb box = points.Length > 0 ? Aabb.Empty : default;
+        foreach (Vector3 point in points)
+        {
+            box = box.Including(point);
+        }
+
+        Box = box.Grown(radius);
+    }
+
+    public ColliderGeometry(ITriangleSet triangles)
+    {
+        Triangles = triangles;
+        Box = triangles.Box;
+    }
+
+    public static ColliderGeometry None { get; } = new([]);
+
+    public Vector3[] Points { get; } = [];
+
+    public float Radius { get; }
+
+    public ITriangleSet? Triangles { get; }
+
+    public Aabb Box { get; }
+
+    public bool IsConvex => Points.Length > 0;
+}

@@ -1,0 +1,145 @@
+namespace Plover.Engine.Physics;
+
+/// <summary>
+/// Finds what a body touches, and what it would hit during the step. Contacts of the second kind have a gap, which the solver lets
+/// close and no more: that is why nothing passes through a thin wall.
+/// </summary>
+internal sealed partial class ContactFinder(Simulation simulation, ContactBook book)
+{
+    /// <summary>Metres within which shapes are given a contact whichever way they move.</summary>
+    private const float Skin = 0.02f;
+    private const float ThickestSkin = 0.5f;
+
+    private readonly List<Collider> neighbours = new(64);
+    private readonly List<Triangle> triangles = new(256);
+    private readonly List<Candidate> candidates = new(64);
+    private readonly ConvexShape triangleShape = new();
+
+    /// <summary>The skin of the collider in hand, thickened by how far turning can carry its corners in the step.</summary>
+    private float skin;
+
+    public void FindContacts(Body body, float seconds)
+    {
+        if (!body.SearchedThisStep)
+        {
+            return;
+        }
+
+        foreach (Collider collider in body.Colliders)
+        {
+            if (collider.Geometry.IsConvex)
+            {
+                FindContacts(body, collider, seconds);
+            }
+        }
+    }
+
+    /// <summary>Of two moving colliders, the earlier one looks for the pair.</summary>
+    private static bool IsLeftToOther(Collider collider, Collider other) =>
+        other.Owner is { SearchedThisStep: true, IsDynamic: true } && other.Geometry.IsConvex && other.Proxy!.Serial < collider.Proxy!.Serial;
+
+    private void FindContacts(Body body, Collider collider, float seconds)
+    {
+        float swing = body.AngularVelocity.Length() * seconds * collider.Geometry.Box.Size.Length() * 0.5f;
+        skin = MathF.Min(Skin + swing, ThickestSkin);
+        Aabb near = collider.WorldBox.Grown(skin);
+        simulation.Colliders.Find(near.Swept(body.Travel), neighbours);
+        candidates.Clear();
+        foreach (Collider other in neighbours)
+        {
+            Vector3 motion = body.Travel - (other.Owner?.Travel ?? Vector3.Zero);
+            Aabb reach = near.Swept(motion);
+            if (other.Owner == body || !reach.Overlaps(other.WorldBox) || IsLeftToOther(collider, other) || !simulation.Filter.Allows(collider, other))
+            {
+                continue;
+            }
+
+            if (collider.IsTrigger || other.IsTrigger)
+            {
+                NoteIfOverlapping(collider, other);
+            }
+            else if (body.IsDynamic)
+            {
+                AddCandidates(collider.Shape, other, reach, motion);
+            }
+        }
+
+        NoteCandidates(collider);
+    }
+
+    private void NoteIfOverlapping(Collider collider, Collider other)
+    {
+        if (collider.WorldBox.Overlaps(other.WorldBox) && ShapeQueries.Overlaps(collider.Shape, collider.WorldBox, other))
+        {
+            book.Note(collider, other);
+        }
+    }
+
+    private void AddCandidates(ConvexShape shape, Collider other, in Aabb reach, Vector3 motion)
+    {
+        if (other.Geometry.IsConvex)
+        {
+            if (TryApproach(shape, other.Shape, motion, out Approach approach, out float order))
+            {
+                candidates.Add(new Candidate(other, null, approach, motion, order));
+            }
+
+            return;
+        }
+
+        other.CollectTriangles(reach, triangles);
+        foreach (Triangle triangle in triangles)
+        {
+            AddCandidate(shape, other, triangle, motion);
+        }
+    }
+
+    private void AddCandidate(ConvexShape shape, Collider other, in Triangle triangle, Vector3 motion)
+    {
+        Vector3 normal = triangle.Normal;
+        float height = shape.HeightAbove(triangle.A, normal);
+        bool behind = Vector3.Dot(shape.Center - triangle.A, normal) < 0f;
+        if (behind || height > skin + Closing(motion, normal))
+        {
+            return;
+        }
+
+        Vector3 lowest = shape.Farthest(-normal);
+        var onFace = new Approach(lowest, lowest - normal * height, normal, height);
+        if (height <= skin && triangle.Covers(lowest))
+        {
+            candidates.Add(new Candidate(other, triangle, onFace, motion, height));
+        }
+        else if (TryApproach(shape, triangleShape.Set(triangle), motion, out Approach approach, out float order))
+        {
+            // A triangle has no back to push with.
+            bool pushesThrough = approach.Gap < 0f && Vector3.Dot(approach.Normal, normal) < -0.1f;
+            candidates.Add(new Candidate(other, triangle, pushesThrough ? approach with { Normal = normal } : approach, motion, order));
+        }
+    }
+
+    /// <summary>Finds how two shapes meet in this step. The order ranks deep overlaps first, then near misses, then later and later hits.</summary>
+    private bool TryApproach(ConvexShape shape, ConvexShape other, Vector3 motion, out Approach approach, out float order)
+    {
+        bool found = shape.TryGetGap(other, out approach) && approach.IsSound || shape.TryGetOverlap(other, out approach);
+        order = approach.Gap;
+        if (!found || approach.Gap <= skin)
+        {
+            return found;
+        }
+
+        if (approach.Gap > Closing(motion, approach.Normal) || !shape.TrySweep(other, motion, out approach, out float fraction))
+        {
+            return false;
+        }
+
+        order = skin + fraction;
+        return true;
+    }
+
+    /// <summary>Metres by which a motion closes a gap.</summary>
+    private static float Closing(Vector3 motion, Vector3 normal) => MathF.Max(0f, -Vector3.Dot(motion, normal));
+
+    /// <summary>A meeting with a convex collider, or with one triangle of a mesh.</summary>
+    private readonly record struct Candidate(Collider Other, Triangle? Triangle, Approach Approach, Vector3 Motion, float Order);
+}

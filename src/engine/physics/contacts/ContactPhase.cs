@@ -1,0 +1,8 @@
+namespace Plover.Engine.Physics;
+
+internal enum ContactPhase
+{
+    Begin,
+    Stay,
+    End,
+}

@@ -1,0 +1,148 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Plover.Engine.Physics;
+
+/// <summary>
+/// The hull of some points, grown by a radius, as it stands in the world. One point makes a sphere, two a capsule, eight a box.
+/// </summary>
+internal sealed class ConvexShape : ISupportMappable
+{
+    private Vector3[] offsets = new Vector3[8];
+    private int count;
+
+    /// <summary>A point inside the shape. The others are kept relative to it, which keeps them precise far from the world's origin.</summary>
+    public Vector3 Center { get; private set; }
+
+    public float Radius { get; private set; }
+
+    public ReadOnlySpan<Vector3> Offsets => offsets.AsSpan(0, count);
+
+    /// <summary>Fills in the eight corners of a box.</summary>
+    public static void GetCorners(Vector3 center, Vector3 extents, Span<Vector3> corners)
+    {
+        for (int i = 0; i < corners.Length; i++)
+        {
+            corners[i] = center + extents * new Vector3((i & 1) * 2 - 1, (i & 2) - 1, (i & 4) / 2 - 1);
+        }
+    }
+
+    /// <summary>Takes points given in the space of <paramref name="pose"/>.</summary>
+    public ConvexShape Set(ReadOnlySpan<Vector3> points, float radius, in Pose pose)
+    {
+        count = points.Length;
+        if (offsets.Length < count)
+        {
+            offsets = new Vector3[count];
+        }
+
+        Vector3 middle = Vector3.Zero;
+        foreach (Vector3 point in points)
+        {
+            middle += point;
+        }
+
+        middle /= count;
+        var turn = Matrix4x4.CreateFromQuaternion(pose.Rotation);
+        for (int i = 0; i < count; i++)
+        {
+            offsets[i] = Vector3.TransformNormal(points[i] - middle, turn);
+        }
+
+        Center = pose.ToWorld(middle);
+        Radius = radius;
+        return this;
+    }
+
+    public ConvexShape Set(in Triangle triangle) => Set([triangle.A, triangle.B, triangle.C], 0f, Pose.Identity);
+
+    public ConvexShape SetSphere(Vector3 center, float radius) => Set([center], radius, Pose.Identity);
+
+    public ConvexShape SetBox(Vector3 extents, in Pose pose)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        GetCorners(Vector3.Zero, extents, corners);
+        return Set(corners, 0f, pose);
+    }
+
+    /// <summary>The point of the surface that lies farthest along a unit direction.</summary>
+    public Vector3 Farthest(Vector3 direction) => Center + FarthestOffset(direction) + direction * Radius;
+
+    /// <summary>How far the lowest part of the shape lies above a plane; negative when it dips below.</summary>
+    public float HeightAbove(Vector3 planePoint, Vector3 planeNormal) =>
+        Vector3.Dot(Center - planePoint + FarthestOffset(-planeNormal), planeNormal) - Radius;
+
+    public bool Contains(Vector3 point) => NarrowPhase.PointTest(this, (JVector)(point - Center));
+
+    public bool Overlaps(ConvexShape other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, (JVector)(other.Center - Center));
+
+    /// <summary>Finds the closest points of two shapes. False when they overlap.</summary>
+    public bool TryGetGap(ConvexShape other, out Approach approach)
+    {
+        bool apart = NarrowPhase.Distance(
+            this, other, JQuaternion.Identity, (JVector)(other.Center - Center), out JVector own, out JVector theirs, out JVector normal, out float gap);
+        approach = new Approach(Center + (Vector3)own, Center + (Vector3)theirs, -(Vector3)normal, gap);
+        return apart;
+    }
+
+    /// <summary>Finds the shortest way out of an overlap.</summary>
+    public bool TryGetOverlap(ConvexShape other, out Approach approach)
+    {
+        bool found = NarrowPhase.Collision(
+            this, other, JQuaternion.Identity, (JVector)(other.Center - Center), out JVector own, out JVector theirs, out JVector normal, out float depth);
+        approach = new Approach(Center + (Vector3)own, Center + (Vector3)theirs, -(Vector3)normal, -depth);
+        return found && approach.IsSound;
+    }
+
+    /// <summary>
+    /// Finds where this shape would first touch another on its way along <paramref name="motion"/>, and after what fraction of the way.
+    /// The points are those of the shapes as they stand now. Shapes that overlap already give no touch.
+    /// </summary>
+    public bool TrySweep(ConvexShape other, Vector3 motion, out Approach approach, out float fraction)
+    {
+        bool hit = NarrowPhase.Sweep(
+            this, other, JQuaternion.Identity, (JVector)(other.Center - Center), (JVector)(-motion), out JVector own, out _, out JVector found, out fraction);
+        Vector3 normal = Vector3.Dot((Vector3)found, motion) > 0f ? -(Vector3)found : (Vector3)found;
+        Vector3 touching = Center + (Vector3)own;
+        approach = new Approach(touching, touching + motion * fraction, normal, -Vector3.Dot(normal, motion) * fraction);
+        return hit && fraction is > 0f and <= 1f && approach.IsSound;
+    }
+
+    /// <summary>A ray that starts inside misses.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    {
+        bool hit = NarrowPhase.RayCast(this, (JVector)(origin - Center), (JVector)direction, out distance, out JVector found);
+        normal = (Vector3)found;
+        return hit && distance > 0f;
+    }
+
+    void ISupportMappable.SupportMap(in JVector direction, out JVector result)
+    {
+        var along = (Vector3)direction;
+        Vector3 offset = FarthestOffset(along);
+        if (Radius > 0f && along.LengthSquared() > float.Epsilon)
+        {
+            offset += Vector3.Normalize(along) * Radius;
+        }
+
+        result = (JVector)offset;
+    }
+
+    void ISupportMappable.GetCenter(out JVector point) => point = JVector.Zero;
+
+    private Vector3 FarthestOffset(Vector3 direction)
+    {
+        Vector3 best = offsets[0];
+        float bestReach = float.MinValue;
+        foreach (Vector3 offset in Offsets)
+        {
+            float reach = Vector3.Dot(offset, direction);
+            if (reach > bestReach)
+            {
+                (best, bestReach) = (offset, reach);
+            }
+        }
+
+        return best;
+    }
+}

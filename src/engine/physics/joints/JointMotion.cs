@@ -1,0 +1,8 @@
+namespace Plover.Engine.Physics;
+
+public enum JointMotion
+{
+    Locked,
+    Limited,
+    Free,
+}

@@ -1,0 +1,61 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Plover.Engine.Physics;
+
+/// <summary>Finds the enabled colliders near a place.</summary>
+internal sealed class ColliderIndex
+{
+    /// <summary>Metres up to which the box around a ray is a quicker search than the endless ray itself.</summary>
+    private const float ShortRay = 60f;
+
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<Collider> stale = [];
+    private ulong lastSerial;
+
+    public ColliderProxy CreateProxy(Collider collider) => new(collider, ++lastSerial, tree);
+
+    public void QueueRefresh(Collider collider) => stale.Add(collider);
+
+    /// <summary>Brings in every change made to colliders and their transforms.</summary>
+    public void Refresh()
+    {
+        for (int i = 0; i < stale.Count; i++)
+        {
+            if (stale[i].Proxy is not null)
+            {
+                stale[i].CatchUp();
+            }
+        }
+
+        stale.Clear();
+    }
+
+    /// <summary>Fills a list with the colliders that may reach into a box.</summary>
+    public void Find(in Aabb box, List<Collider> found)
+    {
+        found.Clear();
+        var sink = new Sink(found);
+        tree.Query(ref sink, new JBoundingBox((JVector)box.Min, (JVector)box.Max));
+    }
+
+    /// <summary>Fills a list with the colliders that a ray with a unit direction may hit.</summary>
+    public void FindAlong(Vector3 origin, Vector3 direction, float distance, List<Collider> found)
+    {
+        if (distance <= ShortRay)
+        {
+            Find(Aabb.Between(origin, origin + direction * distance), found);
+            return;
+        }
+
+        found.Clear();
+        var sink = new Sink(found);
+        tree.Query(ref sink, (JVector)origin, (JVector)direction);
+    }
+
+    private readonly struct Sink(List<Collider> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item) => found.Add(((ColliderProxy)item).Collider);
+    }
+}

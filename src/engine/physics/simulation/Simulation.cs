@@ -1,0 +1,156 @@
+using Jitter2.LinearMath;
+
+namespace Plover.Engine.Physics;
+
+/// <summary>
+/// The one physics world. The solver library moves the bodies and holds contacts and joints; its bodies have no shapes, because
+/// contacts are found here, where layers, triggers, centres of mass and the seams of roads are known.
+/// </summary>
+internal sealed class Simulation
+{
+    private static Simulation? current;
+
+    private readonly List<Collider> neighbours = [];
+    private readonly List<Joint> brokenJoints = [];
+    private readonly ContactFinder finder;
+    private readonly ContactBook book;
+
+    static Simulation() => Statics.OnReset(() =>
+    {
+        current?.Solver.Dispose();
+        current = null;
+    });
+
+    private Simulation()
+    {
+        book = new ContactBook(this);
+        finder = new ContactFinder(this, book);
+    }
+
+    public static Simulation Current => current ??= new Simulation();
+
+    public Jitter2.World Solver { get; } = new()
+    {
+        Gravity = JVector.Zero,
+        SolveMode = Jitter2.SolveMode.Deterministic,
+        SolverIterations = (10, 4),
+    };
+
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    public ColliderIndex Colliders { get; } = new();
+
+    public CollisionFilter Filter { get; } = new();
+
+    public List<Body> Bodies { get; } = [];
+
+    public List<Joint> Joints { get; } = [];
+
+    /// <summary>Where the drawn poses lie between the last two steps, 0 to 1.</summary>
+    public float Blend { get; private set; } = 1f;
+
+    /// <summary>Before the scripts of a step: they are to see the true poses, not the drawn ones.</summary>
+    public static void BeginStep() => current?.ShowBodies(1f);
+
+    /// <summary>After the scripts of a step: moves everything on and raises the contact, trigger and joint events.</summary>
+    public static void Step(float seconds) => current?.Advance(seconds);
+
+    /// <summary>After the steps of a frame.</summary>
+    public static void Interpolate(float blend) => current?.ShowBodies(blend);
+
+    public void WakeBodiesIn(in Aabb box)
+    {
+        const float Reach = 0.1f;
+        if (Bodies.Count == 0)
+        {
+            return;
+        }
+
+        Colliders.Find(box.Grown(Reach), neighbours);
+        foreach (Collider neighbour in neighbours)
+        {
+            neighbour.Owner?.WakeUp();
+        }
+    }
+
+    private void ShowBodies(float blend)
+    {
+        Blend = blend;
+        foreach (Body body in Bodies)
+        {
+            body.Show(blend);
+        }
+    }
+
+    private void Advance(float seconds)
+    {
+        Colliders.Refresh();
+        if (Bodies.Count > 0)
+        {
+            MoveBodies(seconds);
+        }
+
+        book.RaiseEvents();
+        BreakJoints(seconds);
+    }
+
+    private void MoveBodies(float seconds)
+    {
+        foreach (Body body in Bodies)
+        {
+            body.BeginStep();
+        }
+
+        foreach (Body body in Bodies)
+        {
+            body.Accelerate(Gravity, seconds);
+        }
+
+        foreach (Joint joint in Joints)
+        {
+            joint.Prepare(seconds);
+        }
+
+        foreach (Body body in Bodies)
+        {
+            body.HandToSolver(seconds);
+        }
+
+        foreach (Body body in Bodies)
+        {
+            finder.FindContacts(body, seconds);
+        }
+
+        book.HandToSolver();
+        Solver.Step(seconds, multiThread: false);
+        book.ReadImpulses();
+        foreach (Body body in Bodies)
+        {
+            body.TakeFromSolver();
+        }
+
+        ShowBodies(1f);
+        foreach (Body body in Bodies)
+        {
+            body.Wheels?.FindGround();
+        }
+    }
+
+    private void BreakJoints(float seconds)
+    {
+        foreach (Joint joint in Joints)
+        {
+            if (joint.IsOverloaded(seconds))
+            {
+                brokenJoints.Add(joint);
+            }
+        }
+
+        foreach (Joint joint in brokenJoints)
+        {
+            joint.Break();
+        }
+
+        brokenJoints.Clear();
+    }
+}

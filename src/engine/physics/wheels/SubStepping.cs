@@ -1,0 +1,12 @@
+namespace Plover.Engine.Physics;
+
+/// <summary>Into how many parts a car's step is cut, below and above a speed in m/s.</summary>
+internal readonly record struct SubStepping(float SpeedThreshold, int StepsBelow, int StepsAbove)
+{
+    private const int Fewest = 3;
+    private const int Most = 8;
+
+    public static SubStepping Default => new(5f, Most, 4);
+
+    public int CountAt(float speed) => Math.Clamp(speed < SpeedThreshold ? StepsBelow : StepsAbove, Fewest, Most);
+}

@@ -1,0 +1,155 @@
+namespace Plover.Engine.Physics;
+
+/// <summary>The wheels of one body. They are solved together, in sub-steps, because each one's push changes what the others feel.</summary>
+internal sealed class WheelSet(Body body)
+{
+    /// <summary>In m/s² and rad/s². A car that only this much would set moving stands exactly still.</summary>
+    private const float LeastAcceleration = 0.03f;
+
+    private readonly List<WheelState> wheels = [];
+    private readonly List<Collider> nearby = new(32);
+    private bool knowsGround;
+
+    public Body Body => body;
+
+    public SubStepping SubStepping { get; set; } = SubStepping.Default;
+
+    public void Add(WheelState wheel)
+    {
+        wheels.Add(wheel);
+        wheel.IsMounted = false;
+        SubStepping = wheel.Wheel.SubStepping ?? SubStepping;
+    }
+
+    public void Remove(WheelState wheel)
+    {
+        wheels.Remove(wheel);
+        wheel.LeaveGround();
+        if (wheels.Count == 0)
+        {
+            body.Wheels = null;
+        }
+    }
+
+    public void ForgetGround() => knowsGround = false;
+
+    public void WatchForMoves()
+    {
+        foreach (WheelState wheel in wheels)
+        {
+            wheel.Wheel.Transform.WatchForMove();
+        }
+    }
+
+    /// <summary>The ground was found at the end of the last step, for the scripts to read. That stands unless something has moved since.</summary>
+    public void BeginStep()
+    {
+        foreach (WheelState wheel in wheels)
+        {
+            knowsGround &= wheel.IsMounted && wheel.Ground.Collider is not { Proxy: null };
+        }
+
+        if (!knowsGround)
+        {
+            FindGround();
+        }
+
+        foreach (WheelState wheel in wheels)
+        {
+            wheel.BeginStep();
+        }
+
+        ShareMass();
+    }
+
+    public void FindGround()
+    {
+        Pose pose = body.Pose;
+        Aabb reach = Aabb.Empty;
+        foreach (WheelState wheel in wheels)
+        {
+            reach = reach.Including(wheel.Aim(body, pose));
+        }
+
+        Simulation.Current.Colliders.Find(reach, nearby);
+        foreach (WheelState wheel in wheels)
+        {
+            wheel.FindGround(body, nearby);
+        }
+
+        knowsGround = true;
+    }
+
+    /// <summary>Gives the body's velocities after a step of its wheels and of an acceleration from outside.</summary>
+    public Twist Solve(Twist acceleration, float seconds)
+    {
+        var velocity = new Twist(body.Velocity, body.AngularVelocity);
+        int subSteps = SubStepping.CountAt(velocity.Linear.Length());
+        float subStep = seconds / subSteps;
+        float gravity = Simulation.Current.Gravity.Length();
+
+        // Every sub-step starts from the pushes of the one before and only corrects them, so a steady state is reached exactly.
+        Twist pushes = acceleration * subStep;
+        foreach (WheelState wheel in wheels)
+        {
+            pushes += wheel.Prepare(body, gravity, subStep);
+        }
+
+        for (int i = 0; i < subSteps; i++)
+        {
+            velocity += pushes;
+            foreach (WheelState wheel in wheels)
+            {
+                Twist correction = wheel.Solve(velocity);
+                velocity += correction;
+                pushes += correction;
+            }
+        }
+
+        bool standsStill = IsNegligible(velocity, seconds);
+        foreach (WheelState wheel in wheels)
+        {
+            wheel.EndStep(standsStill, seconds);
+        }
+
+        return standsStill ? default : velocity;
+    }
+
+    private static bool IsNegligible(Twist velocity, float seconds) =>
+        MathF.Max(velocity.Linear.Length(), velocity.Angular.Length()) < LeastAcceleration * seconds;
+
+    /// <summary>Finds the most even sprung masses that add up to the body's and balance about its centre of mass.</summary>
+    private void ShareMass()
+    {
+        // In m². It keeps wheels in a single line, as a bike has, solvable.
+        const float LeastSpread = 1e-4f;
+        Vector2 middle = Vector2.Zero;
+        foreach (WheelState wheel in wheels)
+        {
+            middle += wheel.Mount.Position.XZ / wheels.Count;
+        }
+
+        var spread = new Vector2(LeastSpread);
+        float skew = 0f;
+        foreach (WheelState wheel in wheels)
+        {
+            Vector2 offset = wheel.Mount.Position.XZ - middle;
+            spread += offset * offset;
+            skew += offset.X * offset.Y;
+        }
+
+        Vector2 lean = body.CenterOfMass.XZ - middle;
+        Vector2 slope = new Vector2(spread.Y * lean.X - skew * lean.Y, spread.X * lean.Y - skew * lean.X) / (spread.X * spread.Y - skew * skew);
+        float total = 0f;
+        foreach (WheelState wheel in wheels)
+        {
+            wheel.SprungMass = MathF.Max(0f, 1f / wheels.Count + Vector2.Dot(slope, wheel.Mount.Position.XZ - middle));
+            total += wheel.SprungMass;
+        }
+
+        foreach (WheelState wheel in wheels)
+        {
+            wheel.SprungMass *= body.Mass / total;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Plover.Engine.Physics;
+
+/// <summary>What a wheel is doing: where it is mounted, the ground under it and its spin.</summary>
+internal sealed partial class WheelState(RayWheel wheel)
+{
+    /// <summary>Ground whose normal has less than this along the wheel's axis is a wall, and carries nothing.</summary>
+    private const float SteepestGround = 0.3f;
+
+    /// <summary>The top of travel, in the world.</summary>
+    private Pose top;
+    private Vector3 up;
+    private Aabb reach;
+    private float forwardSlip;
+    private float sidewaysSlip;
+
+    public RayWheel Wheel => wheel;
+
+    /// <summary>False from a move of the wheel's transform until <see cref="Mount"/> has followed it.</summary>
+    public bool IsMounted { get; set; }
+
+    /// <summary>The top of travel, relative to the body.</summary>
+    public Pose Mount { get; private set; }
+
+    public RayHit Ground { get; private set; }
+
+    public bool HasLooked { get; private set; }
+
+    /// <summary>Metres from the top of travel to the ground; in the air, to the bottom of the hanging tyre.</summary>
+    public float GroundDistance { get; private set; }
+
+    public float PreviousGroundDistance { get; private set; }
+
+    public float SprungMass { get; set; }
+
+    /// <summary>In rad/s.</summary>
+    public float Spin { get; set; }
+
+    /// <summary>Radians rolled, within one turn.</summary>
+    public float Angle { get; private set; }
+
+    /// <summary>Radians rolled in the last step.</summary>
+    public float LastTurn { get; private set; }
+
+    public WheelHit Hit
+    {
+        get
+        {
+            (Vector3 forward, Vector3 right) = SteeredAxes();
+            return new WheelHit(Ground.Collider, Ground.Point, Ground.Normal, forward, right, forwardSlip, sidewaysSlip, load);
+        }
+    }
+
+    private float RayLength => wheel.SuspensionDistance + wheel.Radius;
+
+    /// <summary>Moves the ray to the body's pose, and gives the box around it.</summary>
+    public Aabb Aim(Body body, in Pose pose)
+    {
+        if (!IsMounted)
+        {
+            Mount = Pose.Within(body.Transform, wheel.Transform);
+            wheel.Transform.WatchForMove();
+            IsMounted = true;
+        }
+
+        top = pose.ToWorld(Mount);
+        up = top.Turn(Vector3.UnitY);
+        reach = Aabb.Between(top.Position, top.Position - up * RayLength);
+        return reach;
+    }
+
+    public void FindGround(Body body, List<Collider> nearby)
+    {
+        CollisionFilter filter = Simulation.Current.Filter;
+        int layer = wheel.SceneObject.Layer;
+        RayHit nearest = default;
+        GroundDistance = RayLength;
+        foreach (Collider collider in nearby)
+        {
+            if (collider.Owner != body && !collider.IsTrigger && collider.WorldBox.Overlaps(reach)
+                && !filter.AreLayersIgnored(layer, collider.SceneObject.Layer)
+                && collider.Raycast(top.Position, -up, GroundDistance, out RayHit hit) && Vector3.Dot(hit.Normal, up) > SteepestGround)
+            {
+                (nearest, GroundDistance) = (hit, hit.Distance);
+            }
+        }
+
+        Ground = nearest;
+        HasLooked = true;
+    }
+
+    public void LeaveGround()
+    {
+        Ground = default;
+        HasLooked = false;
+    }
+
+    public void BeginStep()
+    {
+        PreviousGroundDistance = GroundDistance;
+        LastTurn = 0f;
+    }
+
+    private (Vector3 Forward, Vector3 Right) SteeredAxes()
+    {
+        (float sine, float cosine) = MathF.SinCos(Finite(wheel.SteerAngle) * Scalar.DegToRad);
+        Vector3 axle = top.Turn(new Vector3(cosine, 0f, -sine));
+        Vector3 forward = Vector3.Normalize(Vector3.Cross(axle, Ground.Normal));
+        return (forward, Vector3.Cross(Ground.Normal, forward));
+    }
+
+    private static float Finite(float value) => float.IsFinite(value) ? value : 0f;
+}

@@ -1,0 +1,124 @@
+namespace Plover.Engine.Tests;
+
+public sealed class ContactTests : PhysicsFixture
+{
+    [Fact]
+    public void AContactReachesBothSidesAndTheBodyAboveItsCollider()
+    {
+        Recorder ground = Scenery.Ground().SceneObject.Add<Recorder>();
+        Body body = new SceneObject("Body").Add(new Body { Mass = 10f, UseGravity = false });
+        Recorder part = body.SceneObject.AddChild("Part", Vector3.Up * 2f).Add<BoxCollider>().SceneObject.Add<Recorder>();
+        Recorder whole = body.SceneObject.Add<Recorder>();
+        body.Velocity = Vector3.Down * 20f;
+        Host.Run(0.3f);
+        body.Velocity = Vector3.Up * 5f;
+        Host.Run(0.3f);
+
+        Assert.All([ground, part, whole], recorder => Assert.Equal(["touch", "part"], recorder.Events));
+        Assert.True(whole.Stays > 5);
+        AssertNear(Vector3.Up * 20f, whole.FirstContact.RelativeVelocity);
+        AssertNear(Vector3.Up, whole.FirstContact.Normal);
+        Assert.InRange(whole.FirstContact.Impulse.Y, 50f, 201f);
+        AssertNear(Vector3.Down, ground.FirstContact.Normal);
+        Assert.Same(body, ground.FirstContact.Body);
+    }
+
+    [Fact]
+    public void ATriggerReportsASleepingVisitorUntilItIsGone()
+    {
+        Scenery.Ground();
+        Collider zone = Scenery.Box(Vector3.Up, new Vector3(4f));
+        zone.IsTrigger = true;
+        Recorder recorder = zone.SceneObject.Add<Recorder>();
+        Body crate = Crate(Vector3.Up * 5f);
+        Host.Run(4f);
+        Assert.True(crate.IsSleeping);
+        Assert.Equal(["enter"], recorder.Events);
+        Assert.True(recorder.Stays > 150);
+
+        crate.SceneObject.Destroy();
+        Host.Step(4);
+        Assert.Equal(["enter", "leave"], recorder.Events);
+    }
+
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 3f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 3f)]
+    public void IgnoringEndsAContactThatExists(bool byLayer, float restingSeconds)
+    {
+        Collider ground = Scenery.Ground(layer: 6);
+        Body crate = Crate(Vector3.Up * 0.5f);
+        Recorder recorder = crate.SceneObject.Add<Recorder>();
+        Host.Run(restingSeconds);
+        PhysicsWorld.IgnoreLayerCollision(6, 0, byLayer);
+        PhysicsWorld.IgnoreCollision(ground, crate.Require<Collider>(), !byLayer);
+        Host.Run(1f);
+
+        Assert.Equal(["touch", "part"], recorder.Events);
+        Assert.True(crate.Position.Y < -3f);
+    }
+
+    [Fact]
+    public void WheelsObeyLayersButNotIgnoredPairsAndRaiseNoContacts()
+    {
+        Collider ground = Scenery.Ground(layer: 6);
+        var car = new TestCar();
+        Recorder recorder = car.Body.SceneObject.Add<Recorder>();
+        Host.Run(1f);
+        PhysicsWorld.IgnoreCollision(ground, car.Body.Require<Collider>());
+        Host.Run(1f);
+        Assert.True(car.Wheels[0].IsGrounded);
+        Assert.Empty(recorder.Events);
+
+        PhysicsWorld.IgnoreLayerCollision(6, 0);
+        Host.Step(3);
+        Assert.False(car.Wheels[0].IsGrounded);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASlidingCrateCatchesOnNoSeam(bool triangles)
+    {
+        if (triangles)
+        {
+            Scenery.Strip(200, i => new Vector3(-3f, 0f, i * 0.7f - 5f), i => new Vector3(3f, 0f, i * 0.7f - 5f));
+        }
+
+        for (int i = 0; i < 70 && !triangles; i++)
+        {
+            Scenery.Box(new Vector3(0f, -0.5f, i * 2f), new Vector3(6f, 1f, 2f));
+        }
+
+        Body crate = Crate(Vector3.Up * 0.49f);
+        crate.Require<Collider>().Material = new SurfaceMaterial { DynamicFriction = 0f, FrictionCombine = CombineRule.Minimum };
+        crate.Velocity = Vector3.Forward * 40f;
+        Host.Run(3f);
+
+        AssertNear(Vector3.Forward * 40f, crate.Velocity, 0.3f);
+    }
+
+    [Fact]
+    public void EveryShapeComesToRestOnTerrain()
+    {
+        var ground = new SceneObject("Terrain");
+        ground.Transform.Position = new Vector3(-20f, 1f, -20f);
+        ground.Add(new TerrainCollider { Data = new TerrainData(new Vector3(40f), new float[33, 33]) });
+        Collider[] shapes =
+        [
+            new BoxCollider(), new SphereCollider(), new CapsuleCollider { Height = 1.02f }, new MeshCollider { Mesh = Primitives.Cube, Convex = true },
+        ];
+        foreach ((int index, Collider shape) in shapes.Index())
+        {
+            var thing = new SceneObject("Thing");
+            thing.Transform.Position = new Vector3(index * 3.1f, 30f, 0.3f);
+            thing.Add(shape);
+            thing.Add<Body>();
+        }
+
+        Host.Run(6f);
+        Assert.All(shapes, shape => Assert.Equal(1.5f, shape.Transform.Position.Y, 0.04f));
+    }
+}

@@ -1,0 +1,70 @@
+namespace Plover.Engine.Tests;
+
+public sealed class QueryTests : PhysicsFixture
+{
+    public static TheoryData<string> Shapes => ["box", "sphere", "capsule", "hull", "mesh"];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void EveryShapeAnswersFromOutsideAndLetsARayOutFromInside(string kind)
+    {
+        var thing = new SceneObject("Thing");
+        thing.Transform.SetPose(new Vector3(0f, 0f, 10f), Quaternion.Euler(0f, 90f, 0f));
+        thing.Transform.LocalScale = new Vector3(2f);
+        Collider shape = thing.Add<Collider>(kind switch
+        {
+            "box" => new BoxCollider(),
+            "sphere" => new SphereCollider(),
+            "capsule" => new CapsuleCollider(),
+            _ => new MeshCollider { Mesh = Primitives.Cube, Convex = kind == "hull" },
+        });
+
+        Assert.True(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward * 7f, out RayHit hit));
+        Assert.Equal(9f, hit.Distance, 0.01f);
+        AssertNear(Vector3.Back, hit.Normal, 0.05f);
+        Assert.True(PhysicsWorld.SphereCast(Vector3.Zero, 0.5f, Vector3.Forward, out hit, 20f));
+        Assert.Equal(8.5f, hit.Distance, 0.01f);
+        AssertNear(Vector3.Forward * 9f, hit.Point, 0.05f);
+        AssertNear(Vector3.Forward * 9f, shape.ClosestPoint(Vector3.Zero), 0.02f);
+
+        var found = new Collider[2];
+        Assert.Equal(1, PhysicsWorld.OverlapSphere(Vector3.Zero, 9.1f, found));
+        Assert.Equal(0, PhysicsWorld.OverlapSphere(Vector3.Zero, 8.9f, found));
+        Assert.False(PhysicsWorld.Raycast(thing.Transform.Position, Vector3.Forward, out hit));
+        Assert.Equal(default, hit);
+        Assert.Equal(kind != "mesh", shape.ClosestPoint(thing.Transform.Position) == thing.Transform.Position);
+    }
+
+    [Fact]
+    public void CastsChooseByMaskTriggerAndDistance()
+    {
+        Collider[] row = [.. new[] { 40, 10, 30, 20 }.Select(z => Scenery.Box(Vector3.Forward * z, Vector3.One, layer: z / 10 + 5))];
+        row[1].IsTrigger = true;
+        var hits = new RayHit[2];
+
+        Assert.Equal(2, PhysicsWorld.RaycastAll(Vector3.Zero, Vector3.Forward, hits));
+        Assert.Equal([row[3], row[2]], hits.Select(hit => hit.Collider));
+        Assert.True(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out RayHit trigger, hitTriggers: true));
+        Assert.Same(row[1], trigger.Collider);
+        Assert.True(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out RayHit masked, mask: LayerMask.Of(9)));
+        Assert.Same(row[0], masked.Collider);
+        Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out _, maxDistance: 19f));
+        Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Zero, out _));
+    }
+
+    [Fact]
+    public void ASlantingRayFindsTheSlopeOfATerrain()
+    {
+        var heights = new float[11, 11];
+        for (int i = 0; i < heights.Length; i++)
+        {
+            heights[i % 11, i / 11] = i % 11 * 5f;
+        }
+
+        new SceneObject("Terrain").Add(new TerrainCollider { Data = new TerrainData(new Vector3(100f), heights) });
+
+        Assert.True(PhysicsWorld.Raycast(new Vector3(-50f, 20f, 5f), new Vector3(1f, 0f, 0.5f), out RayHit hit));
+        AssertNear(new Vector3(40f, 20f, 50f), hit.Point);
+        AssertNear(new Vector3(-1f, 2f, 0f).Normalized, hit.Normal);
+    }
+}
