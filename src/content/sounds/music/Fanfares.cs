@@ -30,14 +30,14 @@ public static class Fanfares
         .ToClip();
 
     private static SoundClip Finish(Flourish flourish, int index) => new Score($"Finish{index + 1}", 168f)
-        .Section(flourish.Chords, [.. Driving, .. Backing(flourish, Band.Brass), SnareRoll])
+        .Section(flourish.Chords, [.. Pounding, .. Backing(flourish, Band.Brass), SnareRoll])
         .Section(flourish.Home, [.. Ending, flourish.LastNote(Band.Brass)])
         .ToClip(0.7f);
 
     private static SoundClip Unveiling(Flourish flourish, int index)
     {
         var ripple = Pattern(Band.Pluck, "01234532", "G3");
-        ScoreLine[] groove = [.. index % 2 == 0 ? Disco : Driving, ripple];
+        ScoreLine[] groove = [.. index % 2 == 0 ? Disco : Pounding, ripple];
         return new Score($"UnlockVehicle{index + 1}", 124f + (4f * index))
             .Section(flourish.Chords, Pads, ripple, Tune(Band.Bell, flourish.Tune), SnareRoll, Swell)
             .Section($"{flourish.Chords} {flourish.Chords}", [.. groove, .. Backing(flourish, Band.BrightLead), TomFill])

@@ -22,7 +22,7 @@ internal static class Grooves
         Pattern(Band.OpenHat, "..x."),
     ];
 
-    public static ScoreLine[] Driving { get; } =
+    public static ScoreLine[] Pounding { get; } =
     [
         Pattern(Band.Kick, "x..."),
         Pattern(Band.Snare, "....x..."),

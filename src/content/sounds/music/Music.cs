@@ -75,15 +75,15 @@ public static class Music
         var sparks = Pattern(Band.Pluck, "32430243", "A3");
         ScoreLine[] chorus =
         [
-            .. Driving, gallop, Pads, Cymbal, TomFill, Pattern(Band.OpenHat, "..x."),
+            .. Pounding, gallop, Pads, Cymbal, TomFill, Pattern(Band.OpenHat, "..x."),
             Pattern(Band.Guitar, "x-----x-----x---", "E2"), Tune(Band.BrightLead, ChorusTune),
         ];
         return new Score("Redline", 144f)
             .Section(Verse, chug, Pattern(Band.Kick, "x..."), Pattern(Band.HiHat, "..x."), SnareRoll, Swell)
-            .Section($"{Verse} {Verse}", [.. Driving, chug, gallop, Cymbal, SnareRoll, Tune(Band.BrightLead, Riff)])
+            .Section($"{Verse} {Verse}", [.. Pounding, chug, gallop, Cymbal, SnareRoll, Tune(Band.BrightLead, Riff)])
             .Section(Chorus, chorus)
             .Section(Verse, Pads, sparks, Cymbal, Tune(Band.Bell, Riff), SnareRoll, Swell)
-            .Section($"{Verse} {Verse}", [.. Driving, chug, gallop, sparks, Cymbal, Swell, Tune(Band.SoftLead, Riff)])
+            .Section($"{Verse} {Verse}", [.. Pounding, chug, gallop, sparks, Cymbal, Swell, Tune(Band.SoftLead, Riff)])
             .Section(Chorus, [.. chorus, sparks])
             .Section("Em", [.. Ending, Pattern(Band.Guitar, "x-----------....", "E2")])
             .ToClip();
