@@ -26,8 +26,13 @@ internal static class CinematicSounds
         Recipes.OneShot("IntroRaceFirstLevel", 6f, 0.75f, Tension),
     ];
 
-    private static Signal Boom(Signal sound, float seconds) =>
-        sound.Thump(seconds, 43f).Add(sound.Blast(seconds * 0.6f, 60f), 0.7f).Add(sound.Clang(seconds, 90f, 700f), 0.25f);
+    // The crash and the overdrive are what small speakers can play of it.
+    private static Signal Boom(Signal sound, float seconds) => sound
+        .Thump(seconds, 43f)
+        .Add(sound.Blast(seconds * 0.6f, 60f), 0.6f)
+        .Add(sound.Burst(seconds, Contour.Settle(1200f, 200f, seconds / 2f), 0.6f), 1.3f)
+        .Add(sound.Clang(seconds, 110f, 900f, 14), 0.8f)
+        .Drive(2.2f);
 
     // Away through three gears, and into the distance.
     private static Signal Launch(Signal sound, EngineVoice voice)

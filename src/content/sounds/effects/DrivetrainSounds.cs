@@ -34,7 +34,8 @@ public static class DrivetrainSounds
         float home = sound.Between(0.05f, 0.09f);
         return sound
             .Add(sound.Burst(0.025f, sound.Between(1800f, 2600f), 3f), 0.45f)
-            .Add(sound.Thump(0.13f, hertz), 1f, home)
+            .Add(sound.Thump(0.09f, hertz), 0.55f, home)
+            .Add(sound.Burst(0.08f, hertz * 5f, 1.5f), 0.8f, home)
             .Add(sound.Clang(0.09f, 700f, 3800f), 0.55f, home);
     }
 

@@ -8,7 +8,7 @@ internal static class EngineSynthesis
 
     // A pulse has died away after this many of its widths.
     private const float PulseWidths = 9f;
-    private const float WidestPulse = 0.0016f;
+    private const float WidestPulse = 0.0007f;
 
     /// <summary>The length nearest to a wish that holds a whole number of engine cycles.</summary>
     public static float LoopSeconds(float rpm, float about) => MathF.Round(about * rpm / CycleSeconds) * CycleSeconds / rpm;
@@ -19,12 +19,15 @@ internal static class EngineSynthesis
         float pipe = voice.Pipe / size;
         float bark = voice.Bark / size;
         var brightness = Contour.Of(time => (bark + 900f) * float.Lerp(0.8f, 2.4f, load.At(time)));
+
+        // The firing note is held back, or it would drown its overtones and hum.
         return Pulses(sound, voice, rpm, load)
+            .Boost(rpm * (voice.Cylinders / CycleSeconds), 0.55f, 1.5f)
             .HighPass(pipe * 0.4f)
             .Echo(0.5f / pipe, -0.5f)
             .Echo(0.19f / pipe, 0.3f)
-            .Boost(pipe * 1.5f, 2.2f, 1f)
-            .Boost(bark, 3.2f)
+            .Boost(pipe * 2f, 1.6f, 1f)
+            .Boost(bark, 2.8f, 1.3f)
             .Drive(voice.Drive)
             .LowPass(brightness)
             .Normalize()

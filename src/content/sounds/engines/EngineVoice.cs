@@ -60,7 +60,8 @@ public sealed record EngineVoice(string Name, int Cylinders, float TopRpm)
     {
         Imbalance = 0.4f,
         Pipe = 175f,
-        Bark = 1550f,
+        Bark = 1350f,
+        Sharpness = 8f,
         Rasp = 0.5f,
         Whine = (17f, 0.025f),
     };
@@ -70,16 +71,18 @@ public sealed record EngineVoice(string Name, int Cylinders, float TopRpm)
     {
         Imbalance = 0.55f,
         Pipe = 135f,
-        Bark = 1350f,
+        Bark = 820f,
+        Sharpness = 6f,
         Drive = 2.6f,
     };
 
     /// <summary>A clean, high wail.</summary>
     public static EngineVoice V12 { get; } = new("V12", 12, 8400f)
     {
-        Imbalance = 0.3f,
-        Pipe = 200f,
-        Bark = 2300f,
+        Imbalance = 0.4f,
+        Pipe = 280f,
+        Bark = 1150f,
+        Sharpness = 6f,
         Rasp = 0.2f,
     };
 

@@ -3,7 +3,7 @@ namespace Plover.Content;
 /// <summary>The instruments.</summary>
 internal static class Band
 {
-    public static Instrument Kick { get; } = new(0.8f, (sound, _, _) => sound.Part(0.28f)
+    public static Instrument Kick { get; } = new(0.66f, (sound, _, _) => sound.Part(0.28f)
         .Tone(Contour.Settle(190f, 50f, 0.06f)).Strike(0.001f, 3.5f).Add(sound.Burst(0.012f, 3000f), 0.25f).Drive(1.6f));
 
     public static Instrument Snare { get; } = new(0.6f, (sound, _, _) => sound
@@ -44,7 +44,7 @@ internal static class Band
         IsDoubled = true,
     };
 
-    public static Instrument Bass { get; } = new(0.36f, (sound, hertz, held) => sound.Part(held)
+    public static Instrument Bass { get; } = new(0.29f, (sound, hertz, held) => sound.Part(held)
         .Tone(hertz, 1f, Waveform.Saw).LowPass(Contour.Settle(2000f, 380f, 0.16f), 1.4f).Tone(hertz, 0.25f)
         .Drive(1.5f).Fade(0.003f, 0.025f))
     {
@@ -52,7 +52,7 @@ internal static class Band
     };
 
     /// <summary>Two saws that grind against each other, over a clean low note.</summary>
-    public static Instrument GrowlBass { get; } = new(0.36f, (sound, hertz, held) => Saws(sound, hertz, held, 0.012f)
+    public static Instrument GrowlBass { get; } = new(0.29f, (sound, hertz, held) => Saws(sound, hertz, held, 0.012f)
         .Drive(2.5f).HighPass(hertz * 1.8f).LowPass(Contour.Wobble(0.45f, 2.87f) * 800f, 1.5f).Tone(hertz, 0.9f)
         .Fade(0.005f, 0.03f))
     {
