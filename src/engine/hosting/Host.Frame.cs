@@ -50,6 +50,7 @@ public sealed partial class Host
     private static void PreparePresentation()
     {
         CameraDirector.DirectMainCamera();
+        Canvases.Update();
         SoundSystem.Publish();
         Renderer.ReportVisibility();
     }

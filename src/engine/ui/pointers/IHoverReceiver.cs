@@ -1,0 +1,8 @@
+namespace Plover.Engine.UI;
+
+public interface IHoverReceiver
+{
+    void OnPointerEnter(Pointer pointer);
+
+    void OnPointerLeave(Pointer pointer);
+}
