@@ -6,5 +6,6 @@ public static class GameContent
     /// <summary>Only describes: nothing is built until it is first asked for.</summary>
     public static void Register(Catalogue catalogue)
     {
+        SoundLibrary.Register(catalogue);
     }
 }
