@@ -44,4 +44,18 @@ public static partial class Utility
     /// <summary>One frame of the camera's view. The camera keeps its own target.</summary>
     /// <param name="depth">Bits of depth buffer asked for; the renderer always uses its best.</param>
     public static Texture TakeScreenshot(Camera camera, Int2 size, int depth = 72) => camera.Capture(size.X, size.Y);
+
+    /// <summary>A sprite of the whole picture; null for a render target, or without a texture.</summary>
+    /// <param name="pixelsPerUnit">At 100, a pixel covers one canvas unit.</param>
+    public static Sprite? TextureToSprite(Texture? texture, float pixelsPerUnit = 100f)
+    {
+        const float CanvasPixelsPerUnit = 100f;
+
+        if (!texture.IsAlive() || texture is RenderTarget)
+        {
+            return null;
+        }
+
+        return Sprite.FromTexture(texture.Name, new Vector2(texture.Width, texture.Height) * (CanvasPixelsPerUnit / pixelsPerUnit), () => texture);
+    }
 }

@@ -10,6 +10,20 @@ public static partial class Utility
         Measure<Renderer>(gameObject, keepRotation, keepScale, static renderer =>
             renderer is Trail or ParticleEmitter || renderer.Name.Contains("Effect", StringComparison.Ordinal) ? null : renderer.Bounds);
 
+    /// <summary>The box around a rectangle and its active descendants; empty without one.</summary>
+    public static Bounds GetUIBounds(UiRect? rectTransform, float scaleFactor)
+    {
+        Bounds? total = null;
+        foreach (UiRect rect in rectTransform.OrNull()?.GetAllInChildren<UiRect>() ?? [])
+        {
+            var box = new Bounds(Divide(rect.Position * scaleFactor, rect.WorldScale), new Vector3(rect.Size * scaleFactor, 0f));
+            box.Include(total ?? box);
+            total = box;
+        }
+
+        return total ?? default;
+    }
+
     private static Bounds Measure<T>(SceneObject root, bool keepRotation, bool keepScale, Func<T, Bounds?> boundsOf)
         where T : Component
     {
