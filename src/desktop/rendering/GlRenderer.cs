@@ -41,15 +41,12 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
             return;
         }
 
-        gpu.ResetCounts();
-        lastFrame = DrawFrame(width, height);
-        lastFrame.CopyTo(WindowFrameBuffer, lastFrame.Area);
-        resources.EndFrame(releaseUnused: scenesUnloaded != Scenes.UnloadCount);
-        scenesUnloaded = Scenes.UnloadCount;
+        FrameBuffer frame = DrawFrame(width, height);
+        frame.CopyTo(WindowFrameBuffer, frame.Area);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFrameBuffer);
     }
 
-    /// <summary>The pixels of the last <see cref="Draw"/>, also after the swap.</summary>
+    /// <summary>The pixels of the frame that was drawn last, also after the swap.</summary>
     public Texture ReadFrame() => Read(lastFrame ?? throw new InvalidOperationException("No frame has been drawn."));
 
     public Texture Capture(int width, int height) => Read(DrawFrame(width, height));
@@ -77,6 +74,7 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
 
     private FrameBuffer DrawFrame(int width, int height)
     {
+        gpu.ResetCounts();
         DrawTargetsAndListScreenCameras();
         FrameBuffer screen = resources.Buffer(FrameBufferUse.Screen, new Vector2(width, height));
         DrawCameras(CollectionsMarshal.AsSpan(screenCameras), screen, Quality.RenderScale);
@@ -87,7 +85,10 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
 
         overlayPass.Draw(screen);
         MakeOpaque(screen);
-        return screen;
+
+        resources.EndFrame(releaseUnused: scenesUnloaded != Scenes.UnloadCount);
+        scenesUnloaded = Scenes.UnloadCount;
+        return lastFrame = screen;
     }
 
     private void DrawTargetsAndListScreenCameras()

@@ -43,7 +43,12 @@ internal static class NoiseMap
     private static void AddOctave(float[] heights, int cells, float amplitude)
     {
         var random = new Random(cells);
-        Vector2[] gradients = [.. Enumerable.Range(0, cells * cells).Select(_ => random.NextSingle() * MathF.Tau).Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle)))];
+        Vector2[] gradients =
+        [
+            .. Enumerable.Range(0, cells * cells)
+                .Select(_ => random.NextSingle() * MathF.Tau)
+                .Select(angle => new Vector2(MathF.Cos(angle), MathF.Sin(angle))),
+        ];
 
         float FromCorner(int x, int y, Vector2 place) => Vector2.Dot(gradients[(y % cells * cells) + (x % cells)], place - new Vector2(x, y));
 

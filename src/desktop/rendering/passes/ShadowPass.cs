@@ -24,8 +24,9 @@ internal sealed class ShadowPass(Gpu gpu, GpuResources resources)
     public void Draw(in CameraView view, Light sun, ref ViewUniforms uniforms)
     {
         int size = Quality.Current.ShadowMapSize;
+        float nearReach = Quality.Current.ShadowDistance * NearReach;
         float farReach = Quality.Current.ShadowDistance * FarReach;
-        Matrix4x4 near = Fit(view, sun, Quality.Current.ShadowDistance * NearReach, size);
+        Matrix4x4 near = Fit(view, sun, nearReach, size);
         Matrix4x4 far = Fit(view, sun, farReach, size);
 
         FrameBuffer maps = resources.Buffer(FrameBufferUse.ShadowMaps, new Vector2(size * 2, size));
@@ -39,14 +40,15 @@ internal sealed class ShadowPass(Gpu gpu, GpuResources resources)
         gpu.Bind(TextureSlot.ShadowMap, maps.Picture);
 
         // Both maps look the same way, so one differs from the other by a scale and an offset.
-        var scale = new Vector4(NearReach, NearReach, (2f * farReach * NearReach / FarReach) + CasterRange, 1f);
-        scale = new Vector4(FarReach, FarReach, (2f * farReach) + CasterRange, 1f) / scale;
+        var scale = new Vector4(HalfSizeOf(farReach) / HalfSizeOf(nearReach), 1f);
         uniforms.WorldToShadow = far;
         uniforms.NearShadowScale = scale;
         uniforms.NearShadowOffset = near.W - (far.W * scale);
         uniforms.ShadowTexel = 1f / size;
         uniforms.ShadowNudge = NudgeInTexels * 2f * farReach / size;
     }
+
+    private static Vector3 HalfSizeOf(float reach) => new(reach, reach, reach + (CasterRange * 0.5f));
 
     // The map moves in whole texels, or the edges of shadows would crawl as the camera moves.
     private static Matrix4x4 Fit(in CameraView view, Light sun, float reach, int size)

@@ -17,7 +17,7 @@ float starAt(vec3 direction)
     vec3 place = direction * 70.0;
     vec3 chance = scramble(floor(place));
     float core = saturate(1.0 - length(fract(place) - 0.2 - chance * 0.6) * 5.5);
-    return core * 2.0 * chance.x * saturate(direction.y * 4.0);
+    return core * 2.0 * chance.x * chance.y * chance.z * chance.z * saturate(direction.y * 4.0);
 }
 
 void main()
@@ -29,13 +29,13 @@ void main()
     float aboveHorizon = smoothstep(0.0, 0.05, direction.y);
     float glow = sunGlow * aboveHorizon * (0.4 * quickPower(towardsSun, 6.0) + 0.6 * quickPower(towardsSun, 90.0));
     vec3 sky = skyGradient(direction.y);
-    sky += (1.0 - sky * 0.6) * sunColor * glow;
+    sky += (1.0 - sky) * sunColor * glow;
 #ifdef STARS
     sky += stars * starAt(direction);
 #endif
 
     float fromSun = (1.0 - towardsSun) / max(1.0 - sunDiscCosine, 1e-9);
-    float disc = saturate(5.0 - 5.0 * fromSun) + 0.55 / (1.0 + fromSun * 0.7);
+    float disc = saturate(5.0 - 5.0 * fromSun) + 0.5 / (1.0 + fromSun);
     sky = mix(sky, sunColor * 0.4 + 0.75, saturate(disc) * aboveHorizon);
 #ifdef CLOUDS
     sky = addClouds(sky, direction, sunColor * (glow * 0.5));

@@ -1,0 +1,130 @@
+using static Plover.Desktop.Tests.Stage;
+
+namespace Plover.Desktop.Tests;
+
+public sealed class SceneDrawingTests : IDisposable
+{
+    private static readonly Vector3 Ahead = new(0f, 0f, 5f);
+
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(0, 0.5f)]
+    [InlineData(1, 1f)]
+    [InlineData(2, 0.5f)]
+    public void RightIsRightAndTexturesAreUpright(int quality, float renderScale)
+    {
+        (Quality.Level, Quality.RenderScale) = (quality, renderScale);
+        new SceneObject("Air").Add(new Atmosphere { Bloom = 0f });
+        Texture corners = Texture.Generate("Corners", 64, 64, uv => new Color(MathF.Round(uv.X), MathF.Round(uv.Y), 1f));
+        Put(Primitives.Quad, new Material(Shaders.Unlit) { MainTexture = corners }, new Vector3(2f, 1f, 5f), 2f);
+
+        Texture picture = stage.Look();
+
+        AssertColor(Color.Blue, picture.GetPixel(207, 106));
+        AssertColor(new Color(1f, 0f, 1f), picture.GetPixel(238, 106));
+        AssertColor(new Color(0f, 1f, 1f), picture.GetPixel(207, 137));
+        AssertColor(Color.Black, picture.GetPixel(Width - 207, 106));
+    }
+
+    [Fact]
+    public void BackFacesAreHiddenUnlessDoubleSidedAndANegativeScaleKeepsTheFront()
+    {
+        MeshRenderer quad = Put(Primitives.Quad, Flat(Color.Red), Ahead);
+        quad.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        AssertColor(Color.Red, stage.ColorAt(Ahead));
+
+        quad.Transform.EulerAngles = new Vector3(0f, 180f, 0f);
+        AssertColor(Color.Black, stage.ColorAt(Ahead));
+
+        quad.SharedMaterial!.DoubleSided = true;
+        AssertColor(Color.Red, stage.ColorAt(Ahead));
+    }
+
+    [Fact]
+    public void BlendedSurfacesStackFromFarToNearUnlessADrawOrderSaysOtherwise()
+    {
+        Put(Primitives.Quad, Flat(Color.Red.WithAlpha(0.5f)), Ahead);
+        MeshRenderer far = Put(Primitives.Quad, Flat(Color.Green.WithAlpha(0.5f)), Ahead * 2f);
+        Put(Primitives.Quad, Flat(Color.Blue), Ahead * 3f);
+        AssertColor(new Color(0.5f, 0.25f, 0.25f), stage.ColorAt(Ahead));
+
+        far.SharedMaterial!.DrawOrder = Material.TransparentOrder + 1;
+        AssertColor(new Color(0.25f, 0.5f, 0.25f), stage.ColorAt(Ahead));
+    }
+
+    [Fact]
+    public void ChangesToMeshesTexturesAndOverridesShowInTheNextFrame()
+    {
+        Texture texture = Texture.Generate("Plain", 1, 1, _ => Color.White);
+        MeshRenderer quad = Put(Primitives.Quad, new Material(Shaders.Unlit) { MainTexture = texture }, Ahead);
+        Mesh mesh = quad.OwnMesh!;
+        AssertColor(Color.White, stage.ColorAt(Ahead));
+
+        texture.SetPixel(0, 0, new Color(1f, 1f, 0f));
+        mesh.SetColors([.. Enumerable.Repeat(new Color(0f, 1f, 1f), mesh.VertexCount)]);
+        AssertColor(Color.Green, stage.ColorAt(Ahead));
+
+        quad.Overrides = new PropertySet();
+        quad.Overrides.SetColor(ShaderProperty.Color, Color.Grey);
+        AssertColor(new Color(0f, 0.5f, 0f), stage.ColorAt(Ahead));
+
+        stage.Host.ExpectError("vertices it lacks");
+        mesh.SetTriangles([0, 1, 99]);
+        AssertColor(Color.Black, stage.ColorAt(Ahead));
+    }
+
+    [Fact]
+    public void AnOverlayCameraDrawsItsOwnLayerOverNearerThings()
+    {
+        const int OverlayLayer = 5;
+        Put(Primitives.Quad, Flat(Color.Red), Ahead, 4f);
+        Put(Primitives.Quad, Flat(Color.Green), Ahead * 2f).SceneObject.Layer = OverlayLayer;
+        Camera overlay = new SceneObject("Overlay").Add(new Camera { IsOverlay = true, CullingMask = LayerMask.Of(OverlayLayer) });
+        AssertColor(Color.Red, stage.ColorAt(Ahead));
+
+        stage.Camera.Overlays.Add(overlay);
+        AssertColor(Color.Green, stage.ColorAt(Ahead));
+        AssertColor(Color.Red, stage.ColorAt(Ahead + Vector3.Right));
+    }
+
+    [Fact]
+    public void ARenderTargetIsUprightKeepsItsAlphaAndOutlivesItsGpuCopy()
+    {
+        Put(Primitives.Quad, Flat(Color.Red), Ahead + Vector3.Up * 2f, 2f);
+        var target = new RenderTarget(32, 32);
+        new SceneObject("Icon").Add(new Camera { Enabled = false, Background = Color.Clear, Target = target }).Render();
+        stage.Host.Step();
+        Scenes.Unload(Scenes.Active);
+        stage.Host.Step(2);
+
+        Texture icon = target.ToTexture();
+
+        AssertColor(Color.Red, icon.GetPixel(16, 27));
+        AssertColor(Color.Clear, icon.GetPixel(16, 4));
+    }
+
+    [Fact]
+    public void TheFogMeetsTheSkyUnseen()
+    {
+        Atmosphere air = new SceneObject("Air").Add(new Atmosphere { FogStart = 10f, FogEnd = 50f });
+        stage.Camera.Background = null;
+        Put(Primitives.Quad, Flat(Color.Red), new Vector3(0f, -10f, 60f), 5f);
+
+        AssertColor(air.Horizon, stage.ColorAt(new Vector3(0f, -10f, 60f)));
+        AssertColor(air.Horizon, stage.ColorAt(new Vector3(20f, -10f, 60f)));
+    }
+
+    [Fact]
+    public void AGlossyFloorMirrorsWhatStandsOnIt()
+    {
+        Put(Primitives.Plane, new Material(Shaders.GlossyFloor) { Color = Color.Black, Smoothness = 1f }, Vector3.Down, 40f);
+        Put(Primitives.Cube, Flat(Color.Red), new Vector3(2f, 0f, 8f));
+
+        Assert.InRange(stage.ColorAt(new Vector3(2f, -2f, 7.5f)).R, 0.5f, 1f);
+        AssertColor(Color.Black, stage.ColorAt(new Vector3(-2f, -2f, 7.5f)));
+    }
+}
