@@ -41,6 +41,8 @@ public abstract class Tween
 
     internal bool HasBegun { get; private set; }
 
+    internal bool IsFrozen => !inRealTime && Time.Scale == 0f;
+
     private protected Ease Ease { get; private set; }
 
     private bool HasLostTarget => Target is EngineObject target && !target.IsAlive();

@@ -60,6 +60,9 @@ public static class Tweens
         return count;
     }
 
+    /// <summary>Like <see cref="CountPlaying"/>, without those that a time scale of 0 holds still.</summary>
+    public static int CountAdvancing(object targetOrId) => Running.Count(tween => tween.IsKnownAs(targetOrId) && !tween.IsFrozen);
+
     internal static Tween Start(Tween tween)
     {
         Running.Add(tween);

@@ -1,0 +1,8 @@
+namespace PloverGame.Ultilities;
+
+/// <summary>What a spring moves.</summary>
+public enum SPRINGTTYPE
+{
+    Scale,
+    Rotate,
+}

@@ -1,0 +1,11 @@
+namespace PloverGame.Ultilities;
+
+/// <summary>The side a move enters from and leaves to.</summary>
+public enum MOVEEFFECT
+{
+    Custom,
+    FromBelow,
+    FromAbove,
+    FromLeft,
+    FromRight,
+}

@@ -1,0 +1,63 @@
+namespace PloverGame.Ultilities;
+
+public sealed partial class SoundManager
+{
+    private const float FadeOutLeadSeconds = 1f;
+    private const float HomePauseSeconds = 4f;
+    private const float RacePauseSeconds = 2.5f;
+
+    private int currentBGM;
+    private int currentIngameBGM;
+    private Routine? waitBGMCour;
+    private Routine? waitBGMIngameCour;
+
+    /// <summary>Starts the home music afresh with a random track other than the last, and keeps it rotating.</summary>
+    public void PlayBGM(float volume = 1f)
+    {
+        if (BGMs.Length > 0)
+        {
+            StopBGM();
+            currentBGM = DrawTrack(BGMs, GameDatas.LastBGMName);
+            GameDatas.LastBGMName = BGMs[currentBGM].Name;
+            waitBGMCour = StartRoutine(PlayTrack(BGMs[currentBGM], volume, HomePauseSeconds, PlayBGM));
+        }
+    }
+
+    /// <summary>The same for the race music.</summary>
+    public void PlayBGMInGame(float volume = 1f)
+    {
+        if (BGMInGame.Length > 0)
+        {
+            StopBGMInGame();
+            currentIngameBGM = DrawTrack(BGMInGame, GameDatas.LastBGMInGameName);
+            GameDatas.LastBGMInGameName = BGMInGame[currentIngameBGM].Name;
+            waitBGMIngameCour = StartRoutine(PlayTrack(BGMInGame[currentIngameBGM], volume, RacePauseSeconds, PlayBGMInGame));
+        }
+    }
+
+    public void StopBGM() => StopRotation(BGMs.ElementAtOrDefault(currentBGM), waitBGMCour);
+
+    public void StopBGMInGame() => StopRotation(BGMInGame.ElementAtOrDefault(currentIngameBGM), waitBGMIngameCour);
+
+    /// <summary>The last track is repeated only when there is no other.</summary>
+    private static int DrawTrack(SoundClip[] tracks, string lastName)
+    {
+        int[] others = [.. Enumerable.Range(0, tracks.Length).Where(index => tracks[index].Name != lastName)];
+        return others.Length > 0 ? others[Rng.Range(0, others.Length)] : 0;
+    }
+
+    private IEnumerator PlayTrack(SoundClip track, float volume, float pauseSeconds, Action<float> playNext)
+    {
+        PlaySound(track, AudioSetting.MusicNoLoop, volume);
+        yield return Wait.Seconds(track.Length - FadeOutLeadSeconds);
+        StopSoundFade(track);
+        yield return Wait.Seconds(pauseSeconds);
+        playNext(volume);
+    }
+
+    private void StopRotation(SoundClip? track, Routine? watcher)
+    {
+        StopSoundFade(track);
+        StopRoutine(watcher);
+    }
+}
