@@ -45,6 +45,9 @@ public sealed class SoundClip : Asset
     /// <summary>The interleaved samples. Reading them waits until they are made.</summary>
     public ReadOnlySpan<float> Samples => samples.Value;
 
+    /// <summary>Starts making the samples of many clips, one after another on a single worker thread.</summary>
+    public static void PrepareInTurn(SoundClip[] clips) => Task.Run(() => Array.ForEach(clips, clip => clip.MakeSamples()));
+
     /// <summary>Starts making the samples on a worker thread, unless that has been done.</summary>
     public void Prepare()
     {
