@@ -28,6 +28,7 @@ public sealed class SceneDrawingTests : IDisposable
         AssertColor(new Color(1f, 0f, 1f), picture.GetPixel(238, 106));
         AssertColor(new Color(0f, 1f, 1f), picture.GetPixel(207, 137));
         AssertColor(Color.Black, picture.GetPixel(Width - 207, 106));
+        AssertColor(Color.Blue, stage.WindowPixel(207, 106));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using GLEnum = Silk.NET.OpenGL.GLEnum;
+
 namespace Plover.Desktop.Tests;
 
 /// <summary>A small offscreen picture, with a camera at the origin that looks along +z at a black background.</summary>
@@ -42,6 +44,19 @@ internal sealed class Stage : IDisposable
         return holder.Add(light);
     }
 
+    /// <summary>A canvas whose units are pixels.</summary>
+    public static UiRect NewCanvas() => UiRect.Create("Canvas").SceneObject.Add<Canvas>().UiRect;
+
+    /// <summary>Adds a piece of interface at a place measured from its parent's bottom left.</summary>
+    public static T Lay<T>(UiRect parent, T component, Rect place)
+        where T : Component
+    {
+        UiRect rect = UiRect.Create(typeof(T).Name, parent);
+        rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+        (rect.OffsetMin, rect.OffsetMax) = (place.Min, place.Max);
+        return rect.SceneObject.Add(component);
+    }
+
     public static void AssertColor(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f, $"Expected {expected} but saw {actual}.");
 
@@ -49,7 +64,7 @@ internal sealed class Stage : IDisposable
     public Texture Look()
     {
         Host.Step();
-        Assert.Equal(Silk.NET.OpenGL.GLEnum.NoError, window.Gl.GetError());
+        Assert.Equal(GLEnum.NoError, window.Gl.GetError());
         return Renderer.ReadFrame();
     }
 
@@ -58,6 +73,13 @@ internal sealed class Stage : IDisposable
     {
         Vector3 pixel = Camera.WorldToScreen(point);
         return Look().GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    /// <summary>A pixel of the window's own buffer, as it would be swapped to the screen.</summary>
+    public Color WindowPixel(int x, int y)
+    {
+        window.Gl.ReadPixels(x, y, 1, 1, GLEnum.Rgba, GLEnum.UnsignedByte, out PackedColor pixel);
+        return pixel.Unpack();
     }
 
     public void Dispose()

@@ -15,7 +15,6 @@ internal sealed unsafe class Gpu : IDisposable
         MaxAnisotropy = FindUsableAnisotropy(gl);
         noVertices = Create(GlObjectKind.VertexArray);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     public GL Gl { get; }
@@ -114,6 +113,7 @@ internal sealed unsafe class Gpu : IDisposable
         Switch(EnableCap.Blend, state.Blends);
         Switch(EnableCap.CullFace, state.CullsBackFaces);
         Switch(EnableCap.PolygonOffsetFill, state.DepthBias != 0f);
+        Gl.BlendFunc(BlendingFactor.One, state.Lightens ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha);
         Gl.DepthMask(state.WritesDepth);
         Gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Gl.PolygonOffset(state.DepthBias, state.DepthBias * 2f);

@@ -19,7 +19,7 @@ internal sealed class BloomPass(Gpu gpu, GpuResources resources)
         Filter(ShaderFeatures.BrightParts, picture, glow, texel * 0.25f);
         Filter(ShaderFeatures.Blur, glow, halfBlurred, texel * Vector2.UnitX);
         Filter(ShaderFeatures.Blur, halfBlurred, glow, texel * Vector2.UnitY);
-        gpu.Apply(new RasterState(Blends: true));
+        gpu.Apply(new RasterState(Blends: true, Lightens: true));
         Filter(ShaderFeatures.None, glow, picture, Vector2.Zero, strength);
     }
 

@@ -18,7 +18,6 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     private readonly ShaderFamily skyShaders = new(gpu, "screen.vert", "sky.frag");
     private readonly LightSelection lights = new();
     private readonly DrawQueue queue = new();
-    private readonly DrawQueue mirrorQueue = new();
     private readonly uint uniformBuffer = gpu.Create(GlObjectKind.Buffer);
     private ViewUniforms uniforms;
 
@@ -58,12 +57,13 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         if (FindGlossyFloor() is { } floorHeight)
         {
             DrawMirrorImage(camera, view.MirroredAt(floorHeight), floorHeight, destination.Size);
+            queue.Collect(view);
         }
 
         destination.Open(area);
         gpu.Clear(hasBackground ? camera.Background : null);
         SendUniforms(uniforms);
-        DrawBatches(queue, hasSky: hasBackground && camera.Background is null, mirrorHeight: null);
+        DrawBatches(hasSky: hasBackground && camera.Background is null, mirrorHeight: null);
     }
 
     private void PrepareLight(Camera camera, in CameraView view)
@@ -104,16 +104,16 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         FrameBuffer image = resources.Buffer(FrameBufferUse.Mirror, pictureSize * Quality.Current.ReflectionScale);
         image.Open(PixelArea.Of(camera.Viewport, image.Size));
         gpu.Clear(camera.Background);
-        mirrorQueue.Collect(mirrored);
-        DrawBatches(mirrorQueue, hasSky: camera.Background is null, floorHeight);
+        queue.Collect(mirrored);
+        DrawBatches(hasSky: camera.Background is null, floorHeight);
         gpu.Bind(TextureSlot.MirrorImage, image.Picture);
     }
 
-    private void DrawBatches(DrawQueue batches, bool hasSky, float? mirrorHeight)
+    private void DrawBatches(bool hasSky, float? mirrorHeight)
     {
-        resources.LoadInstances(batches);
+        resources.LoadInstances(queue);
         bool skyIsDue = hasSky;
-        foreach (ref readonly DrawBatch batch in batches.Batches)
+        foreach (ref readonly DrawBatch batch in queue.Batches)
         {
             Material material = batch.State.Material;
             if (skyIsDue && (!material.IsSolid || material.DrawOrder > LastOrderBeforeSky))

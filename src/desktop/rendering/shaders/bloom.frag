@@ -18,15 +18,15 @@ vec3 brightPartAt(vec2 offset)
 
 void main()
 {
-    vec2 step = spread.xy;
+    vec2 stride = spread.xy;
 #if defined(BRIGHT_PARTS)
-    vec2 across = vec2(step.x, -step.y);
-    vec3 light = 0.25 * (brightPartAt(step) + brightPartAt(-step) + brightPartAt(across) + brightPartAt(-across));
+    vec2 across = vec2(stride.x, -stride.y);
+    vec3 light = 0.25 * (brightPartAt(stride) + brightPartAt(-stride) + brightPartAt(across) + brightPartAt(-across));
 #elif defined(BLUR)
     vec3 light = 0.2 * sampleAt(vec2(0.0))
-        + 0.19 * (sampleAt(step * 1.4) + sampleAt(step * -1.4))
-        + 0.13 * (sampleAt(step * 3.4) + sampleAt(step * -3.4))
-        + 0.08 * (sampleAt(step * 5.4) + sampleAt(step * -5.4));
+        + 0.19 * (sampleAt(stride * 1.4) + sampleAt(stride * -1.4))
+        + 0.13 * (sampleAt(stride * 3.4) + sampleAt(stride * -3.4))
+        + 0.08 * (sampleAt(stride * 5.4) + sampleAt(stride * -5.4));
 #else
     vec3 light = sampleAt(vec2(0.0));
 #endif

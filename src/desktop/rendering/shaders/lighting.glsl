@@ -50,8 +50,11 @@ Lighting gatherLight(vec3 position, vec3 normal, vec3 mirrored, float sharpness)
 #ifdef SHADOWS
     sun *= sunVisibility(position, normal);
 #endif
+
+    // One side of the sky is a little brighter, so that walls in the shade can be told apart.
+    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + dot(normal.xz, vec2(0.16, -0.08)));
     Lighting light = Lighting(
-        mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + sun * facing,
+        ambient + sun * facing,
         sun * (highlightOf(toSun, mirrored, sharpness) * saturate(facing * 8.0)));
 
 #ifdef LAMPS

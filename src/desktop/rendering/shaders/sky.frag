@@ -38,7 +38,7 @@ void main()
     float disc = saturate(5.0 - 5.0 * fromSun) + 0.5 / (1.0 + fromSun);
     sky = mix(sky, sunColor * 0.4 + 0.75, saturate(disc) * aboveHorizon);
 #ifdef CLOUDS
-    sky = addClouds(sky, direction, sunColor * (glow * 0.5));
+    sky = addClouds(sky, direction, sunColor * (1.0 - cloudColor * 0.7) * glow);
 #endif
 
     // A grain finer than one step of colour hides the bands of a slow gradient.

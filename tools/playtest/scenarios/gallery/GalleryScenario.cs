@@ -10,11 +10,15 @@ public sealed class GalleryScenario : Scenario
         ("night", GalleryStreet.Night, 0f),
         ("showroom", GalleryStudio.Showroom, 0f),
         ("effects", GalleryStudio.Effects, 2.5f),
+        ("interface", GalleryInterface.Toolkit, 0.6f),
+        ("wipe", GalleryInterface.Wipe, 0.25f),
+        ("curves", GalleryMotion.Curves, GalleryMotion.Duration),
+        ("cut-scene", GalleryMotion.CutScene, GalleryMotion.Duration),
     ];
 
     public override string Name => "gallery";
 
-    public override string Description => "Shows the skies, materials, lights, particles and interface that the engine draws.";
+    public override string Description => "Shows the skies, materials, lights, particles, interface and motion that the engine draws.";
 
     public override void AddContent(Catalogue catalogue)
     {

@@ -8,6 +8,8 @@ internal static class GalleryStreet
 {
     private const float Length = 1200f;
 
+    public static Vector3 CarPosition => new(2f, 0f, 0f);
+
     public static void Noon() => Build(new Atmosphere(), Sun(0xFFF4E0, 1.1f), new Vector3(42f, 65f, 0f), isDark: false);
 
     public static void Sunset()
@@ -53,7 +55,7 @@ internal static class GalleryStreet
         AddHouses(isDark);
         AddTrees();
         AddStreetLamps(isDark);
-        Car(new Vector3(2f, 0f, 0f), -12f, 0xF03A1E, 0x600C20, isDark);
+        Car(CarPosition, -12f, 0xF03A1E, 0x600C20, isDark);
         Car(new Vector3(-2.8f, 0f, 7f), 170f, 0x1E8CF0, 0x1A1C70, isDark);
         Shape(Primitives.Quad, new Material { MainTexture = ArrowSign(), Glow = 0.3f }, new(8f, 2.6f, 8f), new(2.4f, 1.2f, 1f));
         Shape(Primitives.Cube, Matte(0x8A8E94), new(8f, 1f, 8.1f), new(0.12f, 2f, 0.12f));

@@ -32,7 +32,7 @@ internal static class GalleryStudio
         Place(new Trail { Lifetime = 0.8f, SegmentLength = 0.1f, Color = Color.Hex(0x30D0FF), SharedMaterial = new Material(Shaders.Additive) }, Vector3.Up, default, hub);
     }
 
-    private static void BuildRoom()
+    public static void BuildRoom()
     {
         Color dark = Color.Hex(0x10141C);
         Place(new Atmosphere { Zenith = dark, Horizon = dark, CloudCover = 0f, SunSize = 0f, SunGlow = 0f, FogStart = 12f, FogEnd = 40f, IsStudio = true, Bloom = 0.5f }, default);
