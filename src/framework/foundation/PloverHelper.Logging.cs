@@ -56,7 +56,14 @@ public static partial class PloverHelper
 
     /// <summary>Events with four parameters are not collected.</summary>
     public static void LogFB4(
-        string titleName, string para1Name, string para1Value, string para2Name, long para2Value, string para3Name, string para3Value, string para4Name)
+        string titleName,
+        string para1Name,
+        string para1Value,
+        string para2Name,
+        long para2Value,
+        string para3Name,
+        string para3Value,
+        string para4Name)
     {
     }
 

@@ -120,7 +120,9 @@ public sealed partial class PopupGUI
     /// <summary>The local position beyond one side of the screen, level with where the rectangle is now.</summary>
     private static Vector3 OffScreen(UiRect rect, MOVEEFFECT side)
     {
-        var reach = (rect.SizeDelta * 0.5f) + new Vector2(Display.Width / 2, Display.Height / 2) + new Vector2(OffScreenMargin);
+        // In a small window a canvas has more units than pixels, and half the pixels would still lie on screen.
+        var halfScreen = new Vector2(Display.Width / 2, Display.Height / 2) / MathF.Min(rect.Canvas?.Scale ?? 1f, 1f);
+        var reach = (rect.Size * 0.5f) + halfScreen + new Vector2(OffScreenMargin);
         var here = rect.LocalPosition.WithZ(0f);
         return side switch
         {

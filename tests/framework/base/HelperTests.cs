@@ -74,6 +74,7 @@ public sealed class HelperTests : IDisposable
     {
         var box = Stage.Box(Stage.NewCanvas());
         var label = UiRect.Create("Text", box).SceneObject.Add<Label>();
+        label.SceneObject.Add(new SizeFitter { FitsWidth = true });
         box.SceneObject.Add<StackLayout>();
         box.SceneObject.Add(new SizeFitter { FitsWidth = true });
         box.SceneObject.Add(new ContentFitterRefresh { contentText = label });

@@ -109,7 +109,8 @@ public sealed class RecordTests : IDisposable
     {
         var upgrade = new UpgradeItem { currentLevel = 3 };
 
-        Assert.Equal((1300, 256f, 258f, 270f, 2f, false), (upgrade.price, upgrade.currentValue, upgrade.nextValue, upgrade.maxValue, upgrade.changedValue, upgrade.isMax));
+        Assert.Equal((1300, false), (upgrade.price, upgrade.isMax));
+        Assert.Equal((256f, 258f, 270f, 2f), (upgrade.currentValue, upgrade.nextValue, upgrade.maxValue, upgrade.changedValue));
     }
 
     [Serializable]

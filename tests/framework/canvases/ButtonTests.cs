@@ -75,7 +75,8 @@ public sealed class ButtonTests : IDisposable
         stage.Host.ExpectError("repeats the command None");
         stage.Host.ExpectError("ToGarage, which has no row");
 
-        var table = new SceneObject("Other").Add(new ButtonManager { Buttons = [Row(ButtonName.None), new() { buttonName = "tohome" }, Row(ButtonName.ToHome)] });
+        List<ButtonData> rows = [Row(ButtonName.None), new() { buttonName = "tohome" }, Row(ButtonName.ToHome)];
+        var table = new SceneObject("Other").Add(new ButtonManager { Buttons = rows });
         AddButton(new ButtonEvents { buttonName = ButtonName.ToGarage }, 0f);
         stage.Host.Step();
         stage.Click("ToGarage");

@@ -37,8 +37,10 @@ public class CanvasTests
         var reports = new List<bool>();
         GameSignals.LoadingChanged += reports.Add;
         stage.Switch(GUITEMPLATE.Home);
+        World.FindByName("Play")!.Require<Button>().Clicked.AddListener(
+            () => stage.Gui.StartRoutine(stage.Gui.ShowBackground(() => stage.Gui.SwitchCanvas(GUITEMPLATE.Game))));
 
-        stage.Gui.StartRoutine(stage.Gui.ShowBackground(() => stage.Gui.SwitchCanvas(GUITEMPLATE.Game)));
+        stage.Click("Play");
         float covering = stage.Host.RunUntil(() => reports.Count == 1);
         stage.Host.Run(1f);
         World.FindByName("Play")!.Require<Button>().Clicked.AddListener(() => clicks++);
@@ -75,6 +77,21 @@ public class CanvasTests
         stage.Gui.CloseBackGround();
         stage.Host.Run(1f);
         Assert.Empty(stage.LiveCanvases());
+    }
+
+    [Fact]
+    public void Flying_money_plays_and_clears_itself_away()
+    {
+        using var stage = new Stage();
+        stage.Gui.moneyParticleEffect = new Template("Money", () => UiRect.Create("Money", null).SceneObject.Add<UiParticles>().SceneObject);
+        var canvas = Stage.NewCanvas();
+        var holder = Stage.Box(canvas);
+
+        stage.Gui.SpawnMoneyParticleEffect(holder, Stage.Box(canvas, x: 400f));
+        stage.Host.Run(0.3f);
+
+        Assert.True(holder.GetInChildren<UiParticles>()!.LiveCount > 0);
+        Assert.Equal(2.2f, stage.Host.RunUntil(() => holder.Children.Count == 0), 0.04f);
     }
 
     [Theory]

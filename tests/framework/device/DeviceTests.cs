@@ -25,6 +25,25 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal((GameQuality.Ultra, 3), (QualityManager.Instance.gameQuality, Quality.Level));
     }
 
+    [Theory]
+    [InlineData("Sign", true)]
+    [InlineData("Wall", false)]
+    public void The_press_detector_is_green_while_pressed_if_it_faces_its_namesake(string faced, bool turnsGreen)
+    {
+        new SceneObject(faced).Add<BoxCollider>().Transform.Position = Vector3.Forward * 10f;
+        var label = new SceneObject("Sign").Add(new Label3D { Color = Color.Red });
+        label.SceneObject.Add(new ColliderDetector { layerMask = PhysicsWorld.DefaultMask });
+
+        InputQueue.MouseButton(MouseButton.Left, down: true);
+        host.Step(3);
+        Assert.True(host.HasLogged("RaycastHit3D:" + faced));
+        Assert.Equal(turnsGreen ? Color.Green : Color.Red, label.Color);
+
+        InputQueue.MouseButton(MouseButton.Left, down: false);
+        host.Step(3);
+        Assert.Equal(Color.Red, label.Color);
+    }
+
     [Fact]
     public void Ten_taps_switch_the_debug_mode_on_for_later_runs_too_and_one_more_off()
     {

@@ -104,7 +104,8 @@ public sealed class EffectTests : IDisposable
     public void A_looping_spring_moves_only_its_axes_and_starts_again()
     {
         var step = new SpringEffect { scaleType = SCALETYPE.ScaleXY, scaleXTO = 2f, scaleYTO = 2f };
-        var data = new SpringData { callType = CALLTYPE.Loop, ignoreFirstTimeStart = true, loopDelayTimeStart = 1f, loopDelayTimeEnd = 2f, springEffects = [step] };
+        var data = new SpringData { callType = CALLTYPE.Loop, ignoreFirstTimeStart = true, springEffects = [step] };
+        (data.loopDelayTimeStart, data.loopDelayTimeEnd) = (1f, 2f);
 
         box.SceneObject.Add(new UISpringEffect { springData = data }).StartSpringEffect();
         stage.Host.Run(1.9f);

@@ -48,6 +48,22 @@ public sealed class PopupTests : IDisposable
         Near.Equal(Home, rect.LocalPosition);
     }
 
+    [Fact]
+    public void A_full_screen_element_starts_off_screen_in_a_window_smaller_than_the_canvas()
+    {
+        canvas.Require<CanvasScaler>().ReferenceSize = new Vector2(1920f, 1080f);
+        var element = Element(Settings.Move(MOVEEFFECT.FromLeft, 1f, Ease.InExpo));
+        var rect = element.popupObject.Require<UiRect>();
+        shelf.Stretch();
+        rect.Stretch();
+        stage.Host.Step();
+
+        Engine(element).ShowPopup(Panel);
+        stage.Host.RunUntil(() => IsShown(element));
+
+        Assert.True(rect.ScreenBounds.Max.X < 0f);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]
@@ -65,8 +81,10 @@ public sealed class PopupTests : IDisposable
         ]);
         var rect = element.popupObject.Transform;
         var popups = Engine(element);
+        Stage.Box(canvas, "Open", y: -300f).SceneObject.Add<Button>().Clicked.Bind(() => popups.ShowPopupIgnoreTimeScale(Panel));
+        rect.SceneObject.Add<Button>().Clicked.Bind(() => popups.ClosePopupIgnoreTimeScale(Panel));
 
-        popups.ShowPopupIgnoreTimeScale(Panel);
+        stage.Click("Open");
         stage.Host.Run(0.1f);
         var group = rect.Require<UiGroup>();
         Assert.InRange(group.Alpha, 0.1f, 0.79f);
@@ -84,7 +102,7 @@ public sealed class PopupTests : IDisposable
         Near.Equal(new Vector3(0f, 0f, 90f), rect.LocalEulerAngles);
         Assert.True(stage.Gui.CanInteractiveWithButton);
 
-        popups.ClosePopupIgnoreTimeScale(Panel);
+        stage.Click("Element");
         stage.Host.Run(0.3f);
         Assert.False(IsShown(element));
         Near.Equal(Vector3.One, rect.LocalScale);

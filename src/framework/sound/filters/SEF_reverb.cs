@@ -14,11 +14,12 @@ public sealed class SEF_reverb : SwitchedFilter
     /// <summary>The number of echoes, 1 to 3. Any other value adds none.</summary>
     public int stages = 3;
 
-    [Transient]
-    private readonly float[] delayBufferLeft = new float[LineLength], delayBufferLeft2 = new float[LineLength], delayBufferLeft3 = new float[LineLength];
-
-    [Transient]
-    private readonly float[] delayBufferRight = new float[LineLength], delayBufferRight2 = new float[LineLength], delayBufferRight3 = new float[LineLength];
+    [Transient] private readonly float[] delayBufferLeft = new float[LineLength];
+    [Transient] private readonly float[] delayBufferLeft2 = new float[LineLength];
+    [Transient] private readonly float[] delayBufferLeft3 = new float[LineLength];
+    [Transient] private readonly float[] delayBufferRight = new float[LineLength];
+    [Transient] private readonly float[] delayBufferRight2 = new float[LineLength];
+    [Transient] private readonly float[] delayBufferRight3 = new float[LineLength];
 
     private volatile int delaySamples;
     private int bufferIndex;
