@@ -46,7 +46,7 @@ vec3 surfaceNormal()
 vec3 floorMirror()
 {
     vec2 place = gl_FragCoord.xy * pixelSize;
-    vec2 blur = vec2(pixelSize.x / pixelSize.y, 2.0) * 0.0022;
+    vec2 blur = vec2(pixelSize.x / pixelSize.y, 1.0) * 0.0014;
     return toLinear(0.5 * (texture(mirrorImage, place + blur).rgb + texture(mirrorImage, place - blur).rgb));
 }
 
