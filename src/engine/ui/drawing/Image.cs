@@ -36,30 +36,27 @@ public sealed class Image : Graphic
     /// <summary>The degrees that a round fill covers when it is full.</summary>
     public float FillSweep { get; set; } = 360f;
 
+    /// <summary>When set, the full picture is drawn in this colour under the filled part: the groove of a gauge.</summary>
+    public Color? EmptyColor { get; set; }
+
     private Texture? ShownTexture => Texture.OrNull() ?? Sprite?.Texture;
 
     internal override void Paint(Painter painter)
     {
         Rect area = PictureArea();
-        Vector2 onScreen = area.Size * painter.Scale;
-        if (Alpha <= 0f || onScreen is not { X: > 0f, Y: > 0f } || (Fill != FillKind.None && FillAmount <= 0f))
+        if (Alpha <= 0f || area.Size * painter.Scale is not { X: > 0f, Y: > 0f })
         {
             return;
         }
 
         bool atRest = rasterSize.IsAtRest((Sprite?.UnstretchedPart(area.Size) ?? area.Size) * painter.Scale);
-        int clipDepth = painter.ClipDepth;
-        if (Fill is FillKind.Clockwise or FillKind.Anticlockwise)
+        if (EmptyColor is { } empty)
         {
-            PaintSector(painter, area, atRest);
-        }
-        else
-        {
-            ClipToStraightFill(painter, area);
-            PaintPicture(painter, area, atRest);
+            PaintFilled(painter, new Coat(area, atRest, Faded(empty), null), 1f);
         }
 
-        painter.RestoreClip(clipDepth);
+        Color? end = EndColor is { } color ? Highlighted(Faded(color)) : null;
+        PaintFilled(painter, new Coat(area, atRest, Highlighted(Color), end), Fill == FillKind.None ? 1f : FillAmount);
     }
 
     private static Vector2 Heading(float degrees) => new(MathF.Sin(degrees * Scalar.DegToRad), MathF.Cos(degrees * Scalar.DegToRad));
@@ -77,7 +74,24 @@ public sealed class Image : Graphic
         return new Rect(rect.Center - (size / 2f), size);
     }
 
-    private void ClipToStraightFill(Painter painter, Rect area)
+    private Color Faded(Color color) => color.WithAlpha(color.A * Scalar.Clamp01(Alpha));
+
+    private void PaintFilled(Painter painter, in Coat coat, float amount)
+    {
+        if (Fill is FillKind.Clockwise or FillKind.Anticlockwise)
+        {
+            PaintSector(painter, coat, amount);
+        }
+        else if (amount > 0f)
+        {
+            int clipDepth = painter.ClipDepth;
+            ClipToStraightFill(painter, coat.Area, amount);
+            PaintPicture(painter, coat);
+            painter.RestoreClip(clipDepth);
+        }
+    }
+
+    private void ClipToStraightFill(Painter painter, Rect area, float amount)
     {
         Vector2 growth = Fill switch
         {
@@ -87,56 +101,59 @@ public sealed class Image : Graphic
             FillKind.FromTop => -Vector2.UnitY,
             _ => Vector2.Zero,
         };
-        if (growth != Vector2.Zero && FillAmount < 1f)
+        if (growth != Vector2.Zero && amount < 1f)
         {
-            painter.KeepSide(area.Center + (growth * area.Size * (FillAmount - 0.5f)), -growth);
+            painter.KeepSide(area.Center + (growth * area.Size * (amount - 0.5f)), -growth);
         }
     }
 
     /// <summary>Paints a round fill in wedges of at most half a turn, because only those are convex.</summary>
-    private void PaintSector(Painter painter, Rect area, bool atRest)
+    private void PaintSector(Painter painter, in Coat coat, float amount)
     {
-        float sweep = FillAmount * MathF.Min(FillSweep, 2f * HalfTurn);
+        float sweep = amount * MathF.Min(FillSweep, 2f * HalfTurn);
         float start = Fill == FillKind.Clockwise ? FillStartAngle : FillStartAngle - sweep;
         int clipDepth = painter.ClipDepth;
         for (float done = 0f; done < sweep; done += HalfTurn)
         {
             Vector2 from = Heading(start + done);
             Vector2 to = Heading(start + MathF.Min(sweep, done + HalfTurn));
-            painter.KeepSide(area.Center, new Vector2(from.Y, -from.X));
-            painter.KeepSide(area.Center, new Vector2(-to.Y, to.X));
-            PaintPicture(painter, area, atRest);
+            painter.KeepSide(coat.Area.Center, new Vector2(from.Y, -from.X));
+            painter.KeepSide(coat.Area.Center, new Vector2(-to.Y, to.X));
+            PaintPicture(painter, coat);
             painter.RestoreClip(clipDepth);
         }
     }
 
-    private void PaintPicture(Painter painter, Rect area, bool atRest)
+    private void PaintPicture(Painter painter, in Coat coat)
     {
         if (ShownTexture is { } texture)
         {
-            PaintQuad(painter, area, new TextureRegion(texture, UvRect.Min, UvRect.Max), atRest);
+            PaintQuad(painter, coat, new TextureRegion(texture, UvRect.Min, UvRect.Max));
         }
         else if (Sprite is { } sprite)
         {
-            PaintDrawing(painter, area, sprite, atRest);
+            PaintDrawing(painter, coat, sprite);
         }
         else
         {
-            PaintQuad(painter, area, TextureRegion.Plain, atRest);
+            PaintQuad(painter, coat, TextureRegion.Plain);
         }
     }
 
-    private void PaintQuad(Painter painter, Rect area, TextureRegion region, bool atRest)
+    private void PaintQuad(Painter painter, in Coat coat, TextureRegion region)
     {
+        (Rect area, bool atRest, _, _) = coat;
+
         // Both corners are snapped, so that neighbouring rectangles neither overlap nor leave a gap.
         Vector2 extent = painter.SetGrid(area.Min, Vector2.One, atRest)
             ? Vector2.Max(Vector2.One, painter.NearestPixel(area.Max) - painter.NearestPixel(area.Min))
             : area.Size;
-        painter.Quad(Vector2.Zero, extent, region, TintAcross(extent));
+        painter.Quad(Vector2.Zero, extent, region, TintAcross(coat, extent));
     }
 
-    private void PaintDrawing(Painter painter, Rect area, Sprite sprite, bool atRest)
+    private void PaintDrawing(Painter painter, in Coat coat, Sprite sprite)
     {
+        (Rect area, bool atRest, _, _) = coat;
         Vector2 part = sprite.UnstretchedPart(area.Size);
         Vector2 wanted = atRest ? Vector2.Round(part * painter.Scale) : RasterSize.Coarse(part * painter.Scale);
         Vector2 texels = Vector2.Clamp(wanted, Vector2.One, new Vector2(Atlas.LongestSide));
@@ -145,13 +162,13 @@ public sealed class Image : Graphic
         Vector2 extent = painter.SetGrid(area.Min, texels / part, atRest && texels == wanted)
             ? Vector2.Round(area.Size * painter.Scale)
             : area.Size / part * texels;
-        PaintSlices(painter, region, texels, Vector2.Max(extent, texels));
+        PaintSlices(painter, coat, region, texels, Vector2.Max(extent, texels));
     }
 
     /// <summary>Cuts the picture through its middle, moves the quarters to the corners and stretches the cuts between them.</summary>
-    private void PaintSlices(Painter painter, TextureRegion region, Vector2 texels, Vector2 extent)
+    private void PaintSlices(Painter painter, in Coat coat, TextureRegion region, Vector2 texels, Vector2 extent)
     {
-        Tint tint = TintAcross(extent);
+        Tint tint = TintAcross(coat, extent);
         if (extent == texels)
         {
             painter.Quad(Vector2.Zero, extent, region, tint);
@@ -177,14 +194,10 @@ public sealed class Image : Graphic
         }
     }
 
-    private Tint TintAcross(Vector2 extent)
-    {
-        if (EndColor is not { } end)
-        {
-            return Highlighted(Color);
-        }
+    private Tint TintAcross(in Coat coat, Vector2 extent) => coat.EndColor is { } end
+        ? new Tint(coat.Color, end, Vector2.Zero.WithElement((int)GradientAxis, 1f / extent[(int)GradientAxis]))
+        : coat.Color;
 
-        Vector2 slope = Vector2.Zero.WithElement((int)GradientAxis, 1f / extent[(int)GradientAxis]);
-        return new Tint(Highlighted(Color), Highlighted(end with { A = end.A * Scalar.Clamp01(Alpha) }), slope);
-    }
+    /// <summary>One painting of the picture: where, whether its size has settled, and in which colours.</summary>
+    private readonly record struct Coat(Rect Area, bool AtRest, Color Color, Color? EndColor);
 }
