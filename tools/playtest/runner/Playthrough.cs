@@ -164,6 +164,7 @@ public sealed partial class Playthrough : IDisposable
         if (host is not null)
         {
             output.WriteLine($"Scene \"{Scenes.Active.Name}\" at {Time.UnscaledNow:F1} s, time scale {Time.Scale}.");
+            DescribeScreen();
             Shot("failure");
         }
     }

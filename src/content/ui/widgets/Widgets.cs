@@ -9,6 +9,15 @@ public static partial class Widgets
     private const float RuleThickness = 2f;
     private const float HeaderMarkWidth = 14f;
 
+    /// <summary>The root of a new canvas, laid out for the theme's reference size.</summary>
+    public static UiRect Screen(string name, int sortOrder = 0, Transform? parent = null)
+    {
+        UiRect root = UiRect.Create(name, parent).Sized(Theme.ReferenceSize.X, Theme.ReferenceSize.Y);
+        root.SceneObject.Add(new CanvasScaler { ReferenceSize = Theme.ReferenceSize, KeepsReferenceInView = true });
+        root.SceneObject.Add(new Canvas { SortOrder = sortOrder });
+        return root;
+    }
+
     extension(UiRect parent)
     {
         /// <summary>An empty rectangle.</summary>

@@ -19,11 +19,15 @@ public sealed class CanvasScaler : UiComponent
         }
     }
 
+    /// <summary>Holds the scale down, whatever the match, so that the canvas is never smaller than the reference size.</summary>
+    public bool KeepsReferenceInView { get; set; }
+
     /// <summary>Pixels to a canvas unit on a screen of that size.</summary>
     public float ScaleFor(Vector2 screenSize)
     {
         // A geometric blend: at an even match, twice the width and half the height leave the scale alone.
         Vector2 ratio = screenSize / ReferenceSize;
-        return ratio.X * MathF.Pow(ratio.Y / ratio.X, match);
+        float matched = ratio.X * MathF.Pow(ratio.Y / ratio.X, match);
+        return KeepsReferenceInView ? MathF.Min(matched, MathF.Min(ratio.X, ratio.Y)) : matched;
     }
 }

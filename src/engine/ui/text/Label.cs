@@ -19,6 +19,16 @@ public sealed class Label : Graphic
     [AllowNull]
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText
+    {
+        get
+        {
+            block.Set(Text, Typeface);
+            return block.ToString();
+        }
+    }
+
     public Typeface Typeface { get; set => Change(ref field, value); } = Typeface.SemiBold;
 
     /// <summary>Canvas units to the em.</summary>

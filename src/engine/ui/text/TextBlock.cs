@@ -66,6 +66,8 @@ internal sealed class TextBlock
         Size = new Vector2(widest, lines.Count * LineHeight);
     }
 
+    public override string ToString() => string.Concat(letters.Select(letter => letter.Character));
+
     /// <summary>Ends a line at a break, else at the last space that fits, else inside a word that is too long.</summary>
     private Line TakeLine(ref int next)
     {

@@ -10,6 +10,8 @@ public sealed class GalleryScenario : Scenario
         ("night", GalleryStreet.Night, 0f),
         ("showroom", GalleryStudio.Showroom, 0f),
         ("effects", GalleryStudio.Effects, 2.5f),
+        ("widgets", GalleryWidgets.Controls, 0.3f),
+        ("icons", GalleryWidgets.Art, 0f),
         ("interface", GalleryInterface.Toolkit, 0.6f),
         ("wipe", GalleryInterface.Wipe, 0.25f),
         ("curves", GalleryMotion.Curves, GalleryMotion.Duration),
