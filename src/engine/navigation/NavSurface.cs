@@ -4,6 +4,7 @@ namespace Plover.Engine.Navigation;
 /// The ground that agents plan over: the scenery colliders on some layers, less the room that any other scenery takes up. It bakes
 /// itself when first needed, and only where paths go, so a large level costs nothing to load.
 /// </summary>
+[ExecutionOrder(PhysicsWorld.ExecutionOrder)]
 public sealed class NavSurface : Component
 {
     [Transient]

@@ -3,6 +3,9 @@ namespace Plover.Engine.Physics;
 /// <summary>The settings of the physics world, and questions about what is in it. Both outlive scenes.</summary>
 public static partial class PhysicsWorld
 {
+    /// <summary>Bodies, colliders and the like are in the world before the first hook of any script that arrives with them.</summary>
+    internal const int ExecutionOrder = -10000;
+
     /// <summary>In m/s².</summary>
     public static Vector3 Gravity
     {

@@ -6,6 +6,7 @@ namespace Plover.Engine.Physics;
 /// A rigid body, made of the colliders on and below its object. However fast it moves it passes through nothing, and it leaves
 /// an overlap gently. A body at rest sleeps until something disturbs it, unless it has wheels.
 /// </summary>
+[ExecutionOrder(PhysicsWorld.ExecutionOrder)]
 public sealed partial class Body : Component
 {
     private const float SleepingSpeed = 0.05f;

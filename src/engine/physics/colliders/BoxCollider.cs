@@ -1,5 +1,6 @@
 namespace Plover.Engine.Physics;
 
+[ExecutionOrder(PhysicsWorld.ExecutionOrder)]
 public sealed class BoxCollider : Collider
 {
     /// <summary>In the object's own space.</summary>

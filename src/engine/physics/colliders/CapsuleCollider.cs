@@ -1,6 +1,7 @@
 namespace Plover.Engine.Physics;
 
 /// <summary>A cylinder with round ends, along its object's y axis. Turn the object to lay it down.</summary>
+[ExecutionOrder(PhysicsWorld.ExecutionOrder)]
 public sealed class CapsuleCollider : Collider
 {
     /// <summary>In the object's own space.</summary>

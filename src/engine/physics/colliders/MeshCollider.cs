@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Plover.Engine.Physics;
 
 /// <summary>A mesh's one-sided triangles, or with <see cref="Convex"/> the hull around them.</summary>
+[ExecutionOrder(PhysicsWorld.ExecutionOrder)]
 public sealed class MeshCollider : Collider
 {
     /// <summary>Directions are sampled on a cube of this many steps each way from its middle to find a hull's corners.</summary>

@@ -4,6 +4,7 @@ namespace Plover.Engine.Physics;
 /// A sprung wheel that carries the <see cref="Physics.Body"/> above it. Its transform is the top of the suspension's travel, and it
 /// feels for the ground straight down its own axis, passing through triggers, its own car and layers that its layer ignores.
 /// </summary>
+[ExecutionOrder(PhysicsWorld.ExecutionOrder)]
 public sealed class RayWheel : Component
 {
     private const float RadiansPerSecondToRpm = 60f / MathF.Tau;
