@@ -67,6 +67,24 @@ public sealed partial class MeshBuilder
         }
     }
 
+    /// <summary>A rough ball whose facets differ in shade, lighter towards the top: a crown of leaves, a boulder.</summary>
+    public MeshBuilder Lump(Vector3 center, Vector3 radii, Dice dice, int sides = 6, int bands = 4)
+    {
+        const float Roughness = 0.16f;
+        var rings = new Vector3[bands + 1][];
+        for (int band = 0; band <= bands; band++)
+        {
+            (float sin, float cos) = float.SinCosPi((float)band / bands);
+            Quaternion twist = Quaternion.Euler(0f, 150f * band / sides, 0f);
+            Vector3[] ring = Outlines.Circle(sin, sides).AtY(-cos);
+            rings[band] = Array.ConvertAll(ring, point => center + (twist * point * radii * (1f + (dice.Spread(Roughness) * sin))));
+        }
+
+        Color color = Color;
+        Loft(rings, capped: false, (band, _) => Paint(dice.Vary(color.Shaded(0.88f + (0.24f * band / bands)), 0.05f)));
+        return Paint(color);
+    }
+
     /// <summary>An outline (x, y), in either order, drawn out along z and closed at both ends.</summary>
     public MeshBuilder Extrude(Vector2[] outline, float fromZ, float toZ) => Loft([outline.AtZ(fromZ), outline.AtZ(toZ)]);
 

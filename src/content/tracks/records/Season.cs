@@ -1,0 +1,8 @@
+namespace Plover.Content;
+
+public enum Season
+{
+    Summer,
+    Autumn,
+    Winter,
+}

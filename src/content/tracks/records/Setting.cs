@@ -1,0 +1,10 @@
+namespace Plover.Content;
+
+public enum Setting
+{
+    Coast,
+    City,
+    Mountain,
+    Meadow,
+    Desert,
+}

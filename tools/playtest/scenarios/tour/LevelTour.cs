@@ -1,0 +1,54 @@
+using Plover.Content;
+
+namespace Plover.Playtest;
+
+/// <summary>Looks down the road of every level from where a chasing camera would be.</summary>
+internal static class LevelTour
+{
+    private const string ScenePrefix = "Tour of ";
+    private const float CameraDistance = 7.7f;
+    private const float CameraHeight = 2.7f;
+    private const float LookAhead = 14f;
+
+    /// <summary>Shares of the way from the grid to the finish.</summary>
+    private static readonly float[] Stops = [0f, 0.38f, 0.72f];
+
+    private static IEnumerable<string> Names => Levels.Races.Select(track => track.Name).Concat(Levels.OpenWorlds);
+
+    public static void AddContent(Catalogue catalogue)
+    {
+        foreach (string name in Names)
+        {
+            catalogue.AddScene(ScenePrefix + name, _ =>
+            {
+                Levels.Build(name);
+                new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60f, FarClip = Level.ViewDistance });
+            });
+        }
+    }
+
+    public static void Play(Playthrough game)
+    {
+        IEnumerable<string> names = Names.Where(name => name.Contains(game.Options.Only));
+        foreach (string name in game.Options.IsShort ? names.Take(1) : names)
+        {
+            game.Launch(ScenePrefix + name);
+            Level level = World.Find<Level>()!;
+            double start = level.Spline.Project(level.SpawnPoint.Position).Percent;
+            double finish = level.Spline.Project(level.Finish.Position).Percent;
+            foreach (float stop in Stops)
+            {
+                LookAlong(level.Spline.Evaluate(double.Lerp(start, finish, stop)));
+                game.Step();
+                game.Shot($"{name}-{stop * 100f:00}");
+            }
+        }
+    }
+
+    private static void LookAlong(SplineSample road)
+    {
+        Transform camera = Camera.Main!.Transform;
+        camera.Position = road.Position - (road.Forward * CameraDistance) + (Vector3.Up * CameraHeight);
+        camera.Rotation = Quaternion.LookRotation(road.Position + (road.Forward * LookAhead) + Vector3.Up - camera.Position);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Plover.Playtest;
+
+/// <summary>Visits everything that was modelled. It is meant to be run with pictures, and looked at.</summary>
+public sealed class TourScenario : Scenario
+{
+    public override string Name => "tour";
+
+    public override string Description => "Shows each level from the driver's view at three places.";
+
+    public override void AddContent(Catalogue catalogue) => LevelTour.AddContent(catalogue);
+
+    public override void Play(Playthrough game) => LevelTour.Play(game);
+}
