@@ -6,8 +6,8 @@ public static partial class Icons
 
     /// <summary>A bottle of nitro.</summary>
     public static Sprite Nitro { get; } = Turned(35f, pen => pen
-        .Soft("M7.8 22V10Q7.8 6.6 10.8 5.8V3.5H13.2V5.8Q16.2 6.6 16.2 10V22Z", 1.4f).Stroke("M9.3 1.6H14.7", 1.9f)
-        .Erase().Fill("M13.5 9L9 15.6H11.7L10.7 20.8L15.2 14H12.5Z"));
+        .Soft("M7.8 21.4V10Q7.8 6.6 10.8 5.8V3.5H13.2V5.8Q16.2 6.6 16.2 10V21.4Z", 1.4f).Stroke("M9.3 1.6H14.7", 1.9f)
+        .Erase().Fill("M13.5 9L9 15.6H11.7L10.7 20.2L15.2 14H12.5Z"));
 
     public static Sprite Bolt { get; } = Icon(pen => pen.Soft(BoltOutline, 1f));
 

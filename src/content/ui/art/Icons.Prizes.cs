@@ -6,6 +6,7 @@ public static partial class Icons
 
     /// <summary>Banknotes, in colour.</summary>
     public static Sprite Money { get; } = Icon(pen => pen.Turned(-12f, Middle, Middle, note => note
+        .In(0x073B22).Box(1.1f, 4.6f, 21.8f, 15.8f, 2.3f)
         .In(0x14804A).Box(2f, 8.5f, 20f, 11f, 1.5f)
         .In(0x43DE86).Box(2f, 5.5f, 20f, 11.5f, 1.5f)
         .In(0x1B9E5A).Box(3.7f, 7.2f, 16.6f, 8.1f, 0.8f, 0.7f).Disc(Middle, 11.25f, 4.6f).Disc(5.8f, 11.25f, 0.8f).Disc(18.2f, 11.25f, 0.8f)
@@ -54,9 +55,10 @@ public static partial class Icons
 
     /// <summary>A wheel of fortune.</summary>
     public static Sprite PrizeWheel { get; } = Icon(pen => pen
-        .Ring(Middle, Middle, 9.8f, 1.8f)
-        .Around(4, Middle, Middle, sector => sector.Fill("M12 12V4.2A7.8 7.8 0 0 1 17.5 6.5Z"))
-        .Disc(Middle, Middle, 2.2f));
+        .Disc(Middle, 13f, 10f)
+        .Erase().Around(8, Middle, 13f, spoke => spoke.Stroke("M12 13L15 5.7", 0.9f)).Ring(Middle, 13f, 8f, 0.9f).Disc(Middle, 13f, 2.6f)
+        .Soft("M9.3 1H14.7L12 6.5Z", 2.4f)
+        .In(Color.White).Soft("M9.5 1.2H14.5L12 6Z", 0.8f).Disc(Middle, 13f, 1.6f));
 
     public static Sprite Key { get; } = Icon(pen => pen.Ring(7.5f, 16f, 4f, 2.8f).Stroke("M10.5 13L20 3.5M17 6.5L20 9.5M14 9.5L16.2 11.7", 2.6f));
 

@@ -124,6 +124,7 @@ public static class Portraits
     private static void DrawMax(Sketch pen)
     {
         const uint Cap = 0x1B2340;
+        pen.In(0x1E2434).Box(33f, 62f, 34f, 18f, 6f);
         Shoulders(pen, jacket: 0x2B3245, skin: 0x74462D)
             .In(0x454F6B).Paired(Middle, hood => hood.Fill("M38 69Q26 72 26 81Q38 92 50 92V87Q40 82 38 69Z"))
             .In(Light).Stroke("M44 91V99M56 91V99", 1.5f);

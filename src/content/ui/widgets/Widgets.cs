@@ -92,7 +92,8 @@ public static partial class Widgets
         /// <summary>Pushes what follows to the far end of a row or a column that has a size.</summary>
         public UiRect Spacer() => parent.Box("Spacer", 0f, 0f).Flexible();
 
-        public Image Icon(Sprite icon, float size = Theme.IconSize, Color? color = null) => parent.Picture(icon.Name, icon, size, size).Tinted(color ?? Theme.Text);
+        public Image Icon(Sprite icon, float size = Theme.IconSize, Color? color = null) =>
+            parent.Picture($"{icon.Name} icon", icon, size, size).Tinted(color ?? Theme.Text);
 
         /// <summary>A sprite shown undistorted in a box.</summary>
         public Image Picture(string name, Sprite? sprite, float width, float height)

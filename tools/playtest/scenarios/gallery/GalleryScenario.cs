@@ -39,6 +39,8 @@ public sealed class GalleryScenario : Scenario
             game.Shot(exhibit.Name);
         }
 
+        GalleryWidgets.TryControls(game);
+
         game.Launch("night");
         foreach (int level in (int[])[0, Quality.Levels.Count - 1])
         {

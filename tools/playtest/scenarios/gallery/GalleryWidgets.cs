@@ -45,6 +45,22 @@ internal static class GalleryWidgets
         }
     }
 
+    /// <summary>Works the widgets by sight, and leaves the pointer resting on a button.</summary>
+    public static void TryControls(Playthrough game)
+    {
+        game.Launch("widgets");
+        game.Expect(game.Sees("earn stars") && game.Read("Money") == "128,450");
+        game.Click("Show the minimap");
+        game.Expect(game.FindControl("Show the minimap")?.Get<Toggle>() is { IsOn: false });
+
+        game.Expect(game.FindControl("Max") is null);
+        game.Drag(game.Aim("Victor"), game.Aim("Player"));
+        game.Click("Max");
+        game.Click("RACE");
+        game.Wait(0.5f);
+        game.Shot("widgets-used");
+    }
+
     private static void AddTopBar(UiRect screen)
     {
         screen.Shade(Anchor.Top, 130f);
