@@ -54,6 +54,38 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_held_pad_stays_held_and_a_command_button_swells_about_its_middle()
+    {
+        List<string> heard = [];
+        var nitro = new ButtonData { buttonName = nameof(ButtonName.Nitro) };
+        var home = new ButtonData { buttonName = nameof(ButtonName.ToHome) };
+        nitro.OnPointerPress.Bind(() => heard.Add("press"));
+        nitro.OnPointerRelease.Bind(() => heard.Add("release"));
+        home.OnPointerClick.Bind(() => heard.Add("home"));
+        var managers = new SceneObject("Managers");
+        managers.Add(new ButtonManager { Buttons = [nitro, home] });
+        managers.Add(new GUIManager { EventSystem = managers.AddChild("Input").Add<PointerDispatcher>().SceneObject });
+        UiRect screen = Widgets.Screen("Screen").Hidden();
+        Button pad = screen.Pad("Nitro", Icons.Nitro, "SHIFT").Holds(ButtonName.Nitro);
+        Button button = screen.Button("HOME").PlaceAtMargin(Anchor.TopLeft).Command(ButtonName.ToHome);
+        button.Require<ButtonEvents>().isSound = false;
+        screen.SceneObject.SetActive(true);
+
+        InputQueue.Touch(1, PointerPhase.Down, pad.UiRect.ScreenBounds.Center);
+        host.Run(1f);
+        Assert.Equal(["press"], heard);
+        InputQueue.Touch(1, PointerPhase.Up, pad.UiRect.ScreenBounds.Center);
+
+        Rect resting = button.UiRect.ScreenBounds;
+        host.Click(resting.Center);
+        host.Run(0.1f);
+        Assert.True(button.Body.ScreenBounds.Width > resting.Width);
+        Assert.Equal(0f, Vector2.Distance(resting.Center, button.Body.ScreenBounds.Center), 0.01f);
+        host.Run(0.3f);
+        Assert.Equal(["press", "release", "home"], heard);
+    }
+
+    [Fact]
     public void A_screen_of_widgets_is_one_batch_and_allocates_nothing()
     {
         UiRect screen = Widgets.Screen("Screen");
