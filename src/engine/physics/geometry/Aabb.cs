@@ -1,8 +1,21 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Plover.Engine.Physics;
 
-/// <summary>A box along the axes, kept as its corners because that is how it is tested.</summary>
-internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
+/// <summary>A box along the axes, kept as its corners because that is how it is tested. Those tests are most of what a step does.</summary>
+internal readonly record struct Aabb
 {
+    // Whole registers, with the fourth lane at zero.
+    private readonly Vector128<float> min;
+    private readonly Vector128<float> max;
+
+    public Aabb(Vector3 min, Vector3 max) => (this.min, this.max) = (min.AsVector128(), max.AsVector128());
+
+    public Vector3 Min => min.AsVector3();
+
+    public Vector3 Max => max.AsVector3();
+
     /// <summary>Holds nothing, and becomes whatever is first added to it.</summary>
     public static Aabb Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
@@ -12,6 +25,7 @@ internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
 
     public static Aabb Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Aabb Between(Vector3 first, Vector3 second) => new(Vector3.MinNative(first, second), Vector3.MaxNative(first, second));
 
     /// <summary>One over each component of a ray's direction, finite even where the component is zero.</summary>
@@ -21,8 +35,10 @@ internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
         return Vector3.One / Vector3.CopySign(Vector3.MaxNative(Vector3.Abs(direction), new Vector3(Tiny)), direction);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Aabb Including(Vector3 point) => new(Vector3.MinNative(Min, point), Vector3.MaxNative(Max, point));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Aabb Including(in Aabb other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
 
     public Aabb Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
@@ -30,9 +46,10 @@ internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
     /// <summary>All the space the box passes through on its way along <paramref name="motion"/>.</summary>
     public Aabb Swept(Vector3 motion) => new(Min + Vector3.MinNative(motion, Vector3.Zero), Max + Vector3.MaxNative(motion, Vector3.Zero));
 
-    public bool Overlaps(in Aabb other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Overlaps(in Aabb other) => Vector128.LessThanOrEqualAll(Vector128.MaxNative(min, other.min), Vector128.MinNative(max, other.max));
 
-    public bool Contains(in Aabb other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
+    public bool Contains(in Aabb other) => Vector128.LessThanOrEqualAll(min, other.min) && Vector128.LessThanOrEqualAll(other.max, max);
 
     /// <summary>The box around this one after it has been turned and moved.</summary>
     public Aabb Placed(in Pose pose)
@@ -45,6 +62,7 @@ internal readonly record struct Aabb(Vector3 Min, Vector3 Max)
     }
 
     /// <summary>Whether a ray meets the box within a distance. It takes the <see cref="Reciprocal"/> of the ray's direction.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsHit(Vector3 origin, Vector3 reciprocal, float maxDistance)
     {
         Vector3 toMin = (Min - origin) * reciprocal;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plover.Engine.Physics;
 
 /// <summary>A one-sided triangle; its front is where the corners run clockwise.</summary>
@@ -11,7 +13,11 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 
     public Vector3 Normal => Vector3.Normalize(AreaVector);
 
-    public Aabb Box => Aabb.Between(A, B).Including(C);
+    public Aabb Box
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Aabb.Between(A, B).Including(C);
+    }
 
     public Triangle Placed(in Pose pose) => new(pose.ToWorld(A), pose.ToWorld(B), pose.ToWorld(C));
 

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Plover.Engine.Physics;
 
 /// <summary>A mesh's triangles in a tree of boxes. It is split at midpoints, which builds fast enough to do while a level loads.</summary>
+[SkipLocalsInit]
 internal sealed class TriangleTree : ITriangleSet
 {
     private const int LeafSize = 4;
@@ -35,6 +38,7 @@ internal sealed class TriangleTree : ITriangleSet
     public void Collect(in Aabb box, List<Triangle> found)
     {
         Span<int> pending = stackalloc int[MaxDepth];
+        pending[0] = 0;
         int pendingCount = triangles.Length > 0 ? 1 : 0;
         while (pendingCount > 0)
         {
@@ -67,6 +71,7 @@ internal sealed class TriangleTree : ITriangleSet
         int nearest = -1;
         distance = maxDistance;
         Span<int> pending = stackalloc int[MaxDepth];
+        pending[0] = 0;
         int pendingCount = triangles.Length > 0 ? 1 : 0;
         while (pendingCount > 0)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plover.Engine.Physics;
 
 /// <summary>The wheels of one body. They are solved together, in sub-steps, because each one's push changes what the others feel.</summary>
@@ -8,6 +10,7 @@ internal sealed class WheelSet(Body body)
 
     private readonly List<WheelState> wheels = [];
     private readonly List<Collider> nearby = new(32);
+    private readonly List<Triangle> triangles = new(64);
     private bool knowsGround;
 
     public Body Body => body;
@@ -72,9 +75,12 @@ internal sealed class WheelSet(Body body)
         }
 
         Simulation.Current.Colliders.Find(reach, nearby);
-        foreach (WheelState wheel in wheels)
+        foreach (Collider collider in nearby)
         {
-            wheel.FindGround(body, nearby);
+            if (collider.Owner != body && !collider.IsTrigger && collider.WorldBox.Overlaps(reach))
+            {
+                FeelFor(collider, reach);
+            }
         }
 
         knowsGround = true;
@@ -117,6 +123,25 @@ internal sealed class WheelSet(Body body)
 
     private static bool IsNegligible(Twist velocity, float seconds) =>
         MathF.Max(velocity.Linear.Length(), velocity.Angular.Length()) < LeastAcceleration * seconds;
+
+    /// <summary>A mesh is searched once for the whole car, not once for each wheel.</summary>
+    private void FeelFor(Collider collider, in Aabb reach)
+    {
+        collider.CollectTriangles(reach, triangles);
+        if (triangles.Count == 0 && !collider.Geometry.IsConvex)
+        {
+            return;
+        }
+
+        CollisionFilter filter = Simulation.Current.Filter;
+        foreach (WheelState wheel in wheels)
+        {
+            if (!filter.AreLayersIgnored(wheel.Wheel.SceneObject.Layer, collider.SceneObject.Layer))
+            {
+                wheel.FeelFor(collider, CollectionsMarshal.AsSpan(triangles));
+            }
+        }
+    }
 
     /// <summary>Finds the most even sprung masses that add up to the body's and balance about its centre of mass.</summary>
     private void ShareMass()

@@ -5,6 +5,7 @@ internal sealed partial class WheelState(RayWheel wheel)
 {
     /// <summary>Ground whose normal has less than this along the wheel's axis is a wall, and carries nothing.</summary>
     private const float SteepestGround = 0.3f;
+    private const float ReachMargin = 1e-3f;
 
     /// <summary>The top of travel, in the world.</summary>
     private Pose top;
@@ -52,7 +53,7 @@ internal sealed partial class WheelState(RayWheel wheel)
 
     private float RayLength => wheel.SuspensionDistance + wheel.Radius;
 
-    /// <summary>Moves the ray to the body's pose, and gives the box around it.</summary>
+    /// <summary>Moves the ray to the body's pose, with no ground found yet, and gives the box around it.</summary>
     public Aabb Aim(Body body, in Pose pose)
     {
         if (!IsMounted)
@@ -64,28 +65,26 @@ internal sealed partial class WheelState(RayWheel wheel)
 
         top = pose.ToWorld(Mount);
         up = top.Turn(Vector3.UnitY);
-        reach = Aabb.Between(top.Position, top.Position - up * RayLength);
+        reach = Aabb.Between(top.Position, top.Position - up * RayLength).Grown(ReachMargin);
+        (Ground, GroundDistance, HasLooked) = (default, RayLength, true);
         return reach;
     }
 
-    public void FindGround(Body body, List<Collider> nearby)
+    /// <summary>Stands the wheel on a collider, given with its nearby triangles if it has any, unless something nearer was found.</summary>
+    public void FeelFor(Collider collider, ReadOnlySpan<Triangle> triangles)
     {
-        CollisionFilter filter = Simulation.Current.Filter;
-        int layer = wheel.SceneObject.Layer;
-        RayHit nearest = default;
-        GroundDistance = RayLength;
-        foreach (Collider collider in nearby)
+        if (triangles.IsEmpty && collider.Raycast(top.Position, -up, GroundDistance, out RayHit hit))
         {
-            if (collider.Owner != body && !collider.IsTrigger && collider.WorldBox.Overlaps(reach)
-                && !filter.AreLayersIgnored(layer, collider.SceneObject.Layer)
-                && collider.Raycast(top.Position, -up, GroundDistance, out RayHit hit) && Vector3.Dot(hit.Normal, up) > SteepestGround)
-            {
-                (nearest, GroundDistance) = (hit, hit.Distance);
-            }
+            StandOn(collider, hit.Normal, hit.Distance);
         }
 
-        Ground = nearest;
-        HasLooked = true;
+        foreach (ref readonly Triangle triangle in triangles)
+        {
+            if (triangle.Box.Overlaps(reach) && triangle.Raycast(top.Position, -up, out float distance) && distance <= GroundDistance)
+            {
+                StandOn(collider, triangle.Normal, distance);
+            }
+        }
     }
 
     public void LeaveGround()
@@ -98,6 +97,15 @@ internal sealed partial class WheelState(RayWheel wheel)
     {
         PreviousGroundDistance = GroundDistance;
         LastTurn = 0f;
+    }
+
+    private void StandOn(Collider collider, Vector3 normal, float distance)
+    {
+        if (Vector3.Dot(normal, up) > SteepestGround)
+        {
+            Ground = new RayHit(collider, top.Position - up * distance, normal, distance);
+            GroundDistance = distance;
+        }
     }
 
     private (Vector3 Forward, Vector3 Right) SteeredAxes()
