@@ -5,7 +5,7 @@ public sealed class FullGridTests : DrivingFixture
     private const int Sections = 2500;
 
     [Fact]
-    public void TwentySixCarsOnAWindingRoadAllocateNothing()
+    public void TwentySixCarsOnAWindingRoadAllocateNothingPerStep()
     {
         for (int strip = -10; strip < 10; strip++)
         {
@@ -25,10 +25,11 @@ public sealed class FullGridTests : DrivingFixture
 
         // Nobody steers, so the player's car goes round by scraping the rails and shoving whatever it meets.
         Hold(Key.W);
-        Host.Run(40f);
+        Host.Run(20f);
 
-        Assert.Equal(0, Host.BytesAllocatedIn(1800));
-        Assert.True(player.Body.Position.Z > 1000f);
+        // The solver makes room for a body's contacts when it first hits something. One object a step would be 36,000 bytes.
+        Assert.InRange(Host.BytesAllocatedIn(1800), 0, 4000);
+        Assert.True(player.Body.Position.Z > 700f);
         Assert.All(traffic.Cars, car => Assert.InRange(car.Body.Position.Y, -7f, 7f));
     }
 

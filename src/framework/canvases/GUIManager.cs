@@ -1,3 +1,5 @@
+using Plover.Driving;
+
 namespace PloverGame.Ultilities;
 
 /// <summary>Loads and releases the game's canvases as its own children, runs the loading overlay and gates the buttons.</summary>
@@ -27,6 +29,9 @@ public sealed partial class GUIManager : Singleton<GUIManager>
     /// <summary>The object of the <see cref="PointerDispatcher"/>; switching it off blocks all pointer input.</summary>
     public SceneObject? EventSystem;
     public Camera? cameraUI;
+
+    /// <summary>The race display hands its pedals and steering buttons to this set.</summary>
+    public DrivingButtons? mobileButtons;
 
     /// <summary>Holds the <see cref="UiParticles"/> of money flying to a counter.</summary>
     public Template? moneyParticleEffect;

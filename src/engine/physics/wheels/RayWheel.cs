@@ -73,8 +73,8 @@ public sealed class RayWheel : Component
     internal WheelState State => field ??= new WheelState(this);
 
     /// <summary>
-    /// Sets into how many parts a step is cut for this wheel's whole car, below and above a speed in m/s. More than eight gain
-    /// nothing and are not taken.
+    /// Sets into how many parts a step is cut for this wheel's whole car, below and above a speed in m/s. Counts that would gain
+    /// nothing are capped.
     /// </summary>
     public void ConfigureSubSteps(float speedThreshold, int stepsBelow, int stepsAbove)
     {

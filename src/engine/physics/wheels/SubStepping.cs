@@ -6,7 +6,11 @@ internal readonly record struct SubStepping(float SpeedThreshold, int StepsBelow
     private const int Fewest = 3;
     private const int Most = 8;
 
-    public static SubStepping Default => new(5f, Most, 4);
+    /// <summary>Above this many m/s the tyres are soft enough that more sub-steps only cost time.</summary>
+    private const float RollingSpeed = 8f;
+    private const int MostWhenRolling = 4;
 
-    public int CountAt(float speed) => Math.Clamp(speed < SpeedThreshold ? StepsBelow : StepsAbove, Fewest, Most);
+    public static SubStepping Default => new(5f, Most, MostWhenRolling);
+
+    public int CountAt(float speed) => Math.Clamp(speed < SpeedThreshold ? StepsBelow : StepsAbove, Fewest, speed < RollingSpeed ? Most : MostWhenRolling);
 }
