@@ -1,0 +1,4 @@
+namespace Kestrel.AI;
+
+[ExecutionOrder(-80)]
+public sealed class VehicleAIPath : VehicleZonesContainer;

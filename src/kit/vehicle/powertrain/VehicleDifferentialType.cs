@@ -1,0 +1,9 @@
+namespace Kestrel.Core;
+
+public enum VehicleDifferentialType
+{
+    Open,
+    Custom,
+    Locked,
+    LimitedSlip,
+}

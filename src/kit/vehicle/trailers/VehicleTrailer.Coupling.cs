@@ -1,0 +1,168 @@
+namespace Kestrel.Base;
+
+// Finding a link, coupling to it, drawing the hitch onto it, and letting go.
+public sealed partial class VehicleTrailer
+{
+    /// <summary>Metres around the hitch in which links are sought.</summary>
+    private const float SearchRadius = 0.125f;
+
+    /// <summary>The share of the remaining gap between hitch and link that closes per second.</summary>
+    private const float SettlingRate = 2f;
+
+    [Transient]
+    private readonly Collider[] linkHits = new Collider[20];
+
+    [Transient]
+    private SixAxisJoint? linkJoint;
+
+    /// <summary>The link just left. No coupling is made until the hitch is clear of it.</summary>
+    [Transient]
+    private VehicleTrailerLink? linkJustBroke;
+
+    private Vector3 HitchPoint => Chassis!.Transform.PointToWorld(Joint.Position);
+
+    /// <summary>Lowers the stands, and then lets go of the tower.</summary>
+    public void UnlinkTrailer() => StartRoutine(Unlink());
+
+    private static bool MayCoupleTo(Vehicle tower) => !Settings.linkTrailerManually || tower.AI is not null || tower.IsTrailer || tower.WantsTrailerLinkSwitched;
+
+    private IEnumerator Unlink()
+    {
+        LiftStands = false;
+        while (!AreStandsDown)
+        {
+            yield return null;
+        }
+
+        RemoveLinkJoint();
+    }
+
+    private void StepLink()
+    {
+        if (Joint.ConnectedLink is not { VehicleInstance: { } tower } link)
+        {
+            if (linkJoint is not null)
+            {
+                LetGo();
+            }
+
+            SeekLink();
+        }
+        else if (!linkJoint.IsAlive())
+        {
+            LetGo();
+        }
+        else if (tower == Manager?.PlayerVehicle && tower.WantsTrailerLinkSwitched)
+        {
+            UnlinkTrailer();
+        }
+        else
+        {
+            Settle(linkJoint, link);
+        }
+    }
+
+    private void LetGo()
+    {
+        RemoveLinkJoint();
+        linkJoint = null;
+        linkJustBroke = Joint.ConnectedLink;
+        linkJustBroke?.ConnectedTrailer = null;
+        Joint.ConnectedLink = null;
+        LiftStands = false;
+    }
+
+    private void RemoveLinkJoint() => Get<SixAxisJoint>()?.DestroyNow();
+
+    /// <summary>Draws the hitch onto the link point. Until it is there, the joint cannot break.</summary>
+    private void Settle(SixAxisJoint coupling, VehicleTrailerLink link)
+    {
+        Vector3 target = link.BodyPoint;
+        if (KitMath.IsZero(coupling.ConnectedAnchor - target))
+        {
+            coupling.BreakForce = Joint.BreakForce;
+            coupling.BreakTorque = Joint.BreakTorque;
+            return;
+        }
+
+        coupling.BreakForce = coupling.BreakTorque = float.PositiveInfinity;
+        coupling.AutoConfigureConnectedAnchor = false;
+        Vector3 eased = Utility.Round(Utility.Lerp(coupling.ConnectedAnchor, target, SettlingRate * Time.PhysicsStep), 4);
+
+        // The rounding swallows the last millimetre's steps.
+        coupling.ConnectedAnchor = eased == coupling.ConnectedAnchor ? target : eased;
+    }
+
+    private void SeekLink()
+    {
+        if (linkJustBroke.IsAlive())
+        {
+            bool isClear = Vector3.Distance(HitchPoint, linkJustBroke.WorldPoint) > 2f * (linkJustBroke.LinkRadius + 2f * SearchRadius);
+            linkJustBroke = isClear ? null : linkJustBroke;
+            return;
+        }
+
+        VehicleTrailerLink? link = FindLink(out bool addedDetector);
+        if (addedDetector)
+        {
+            link = FindLink(out _);
+        }
+
+        if (link is { VehicleInstance: { } tower } && MayCoupleTo(tower))
+        {
+            CoupleTo(link, tower);
+        }
+    }
+
+    private VehicleTrailerLink? FindLink(out bool addedDetector)
+    {
+        addedDetector = false;
+        Vector3 hitch = HitchPoint;
+        int count = PhysicsWorld.OverlapSphere(hitch, SearchRadius, linkHits, LayerMask.Of(Settings.vehiclesLayer), hitTriggers: true);
+        foreach (Collider collider in linkHits.AsSpan(0, count))
+        {
+            if (collider.GetInParents<VehicleTrailerLink>() is not { } link || link == TrailerLink)
+            {
+                continue;
+            }
+
+            addedDetector |= link.AddTrailerDetector();
+            if (collider.IsTrigger && link.ConnectedTrailer is null && Vector3.Distance(link.WorldPoint, hitch) < link.LinkRadius + SearchRadius)
+            {
+                return link;
+            }
+        }
+
+        return null;
+    }
+
+    private void CoupleTo(VehicleTrailerLink link, Vehicle tower)
+    {
+        link.ConnectedTrailer = this;
+        Joint.ConnectedLink = link;
+        linkJoint = AddOrGetLinkJoint(tower);
+        LiftStands = Stands is not null;
+
+        var towersAids = new StabilityModule(this, tower.Stability);
+        towersAids.CopyBodyFrom(Stability);
+        SetStability(towersAids);
+    }
+
+    private SixAxisJoint AddOrGetLinkJoint(Vehicle tower)
+    {
+        SixAxisJoint coupling = Get<SixAxisJoint>() ?? SceneObject.Add<SixAxisJoint>();
+        coupling.Anchor = Transform.PointToLocal(HitchPoint);
+        coupling.ConnectedBody = tower.Rigidbody;
+        coupling.AutoConfigureConnectedAnchor = true;
+        coupling.XMotion = coupling.YMotion = coupling.ZMotion = JointMotion.Locked;
+        coupling.AngularXMotion = JointMotion.Limited;
+        coupling.AngularYMotion = JointMotion.Free;
+        coupling.AngularZMotion = JointMotion.Locked;
+        coupling.LowAngularXLimit = Joint.angularMotionXLimit.Min;
+        coupling.HighAngularXLimit = Joint.angularMotionXLimit.Max;
+        coupling.EnableCollision = true;
+        coupling.BreakForce = Joint.BreakForce;
+        coupling.BreakTorque = Joint.BreakTorque;
+        return coupling;
+    }
+}
