@@ -19,6 +19,9 @@ public static partial class InputsManager
         Statics.OnReset(Reset);
     }
 
+    /// <summary>Whether it may be stepped and queried.</summary>
+    internal static bool Started => started;
+
     /// <summary>Whether the keyboard or the default gamepad last moved a main axis.</summary>
     public static InputSource LastDefaultInputSource { get; private set; }
 

@@ -114,8 +114,8 @@ public partial class Vehicle : ToolkitBehaviour
         var truck => truck.heavyTruckClass == HeavyTruckClass.Electric,
     };
 
-    /// <summary>Whether this is a template's vehicle, outside any loaded scene.</summary>
-    public bool IsTemplate => string.IsNullOrEmpty(SceneObject.Scene.Name);
+    /// <summary>Whether this is a template's vehicle, outside any running scene.</summary>
+    public bool IsTemplate => !SceneObject.Scene.IsRunning;
 
     /// <summary>km/h; worked out once, and again only after the gear tables change.</summary>
     public float TopSpeed

@@ -12,7 +12,7 @@ public sealed partial class VehicleManager
     // The surface as it was last saved, or as it is to be saved next.
     private NavBuildSettings aiBuildSettings;
     private NavCollection? aiSurfaceCollectionMethod;
-    private ToolkitSettings.ObstacleGeometry aiSurfaceGeometry = ToolkitSettings.ObstacleGeometry.PhysicsColliders;
+    private NavGeometry aiSurfaceGeometry = NavGeometry.Colliders;
     private Transform? aiSurfaceCollectionParent;
     private Vector3 aiSurfaceVolumeSize;
     private Vector3 aiSurfaceVolumeCenter;

@@ -14,7 +14,7 @@ public sealed partial class ToolkitSettings
 
     [FormerKey("AIObstacleDetectionQuality")]
     public AvoidanceQuality AIObstacleDetection = AvoidanceQuality.Medium;
-    public ObstacleGeometry AIObstaclesDetectionGeometry = ObstacleGeometry.PhysicsColliders;
+    public NavGeometry AIObstaclesDetectionGeometry = NavGeometry.Colliders;
     public bool useAIDynamicFrontSensors = true;
     public bool steerFrontAISensors = true;
     public bool clampAIDynamicFrontSensorsLength;

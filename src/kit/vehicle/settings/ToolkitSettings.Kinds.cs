@@ -92,23 +92,6 @@ public sealed partial class ToolkitSettings
         BrakeSlip = 32,
     }
 
-    /// <summary>How thoroughly AI drivers look for obstacles.</summary>
-    public enum AvoidanceQuality
-    {
-        None,
-        Low,
-        Medium,
-        Good,
-        High,
-    }
-
-    /// <summary>What gives an obstacle its shape.</summary>
-    public enum ObstacleGeometry
-    {
-        RenderMeshes,
-        PhysicsColliders,
-    }
-
     public enum AIChasingDetectionMode
     {
         Collision,

@@ -22,7 +22,7 @@ public partial class Vehicle
         // A sensor has no press of its own, so bound to a switch it does nothing.
         private static bool WasPressed(MobileInput input) => input.IsValid && input.Source is { WasPressed: true };
 
-        private static bool IsHeld(MobileInput input) => input.IsValid && input.Source is { IsHeld: true };
+        private static bool IsHeld(MobileInput input) => input.IsValid && input.Source is { IsPressed: true };
 
         private static bool WasPressed(MobileInput pedal, float lastValue) =>
             pedal.Source?.WasPressed ?? Utility.IsDownFromLastState(pedal.Value, lastValue);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Kestrel.Core;
 
@@ -9,6 +10,7 @@ public partial class Vehicle
     /// a "was pressed" holds for one update.
     /// </summary>
     [Transient]
+    [StructLayout(LayoutKind.Auto)]
     public partial struct InputsAccess
     {
         private bool overrideInputs;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrel.Core;
 
 public partial class Vehicle
@@ -7,6 +9,7 @@ public partial class Vehicle
     /// or radians per second, angles in degrees, torque in N·m, power in hp.
     /// </summary>
     [Transient]
+    [StructLayout(LayoutKind.Auto)]
     public partial struct StatsAccess
     {
         /// <summary>The speeds of first gear at idle, and of the current gear at idle and where it ends.</summary>
