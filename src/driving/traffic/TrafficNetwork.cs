@@ -65,7 +65,8 @@ public sealed class TrafficNetwork
         (Vector3 end, Vector3 arriving) = from.At(from.Length);
         (Vector3 start, Vector3 leaving) = to.At(0f);
         float handle = Vector3.Distance(end, start) * Roundness / 3f;
-        return [.. Enumerable.Range(0, TurnPoints + 1).Select(i => Bezier(end, end + arriving * handle, start - leaving * handle, start, (float)i / TurnPoints))];
+        return [.. Enumerable.Range(0, TurnPoints + 1)
+            .Select(i => Bezier(end, end + arriving * handle, start - leaving * handle, start, (float)i / TurnPoints))];
     }
 
     private static Vector3 Bezier(Vector3 start, Vector3 startHandle, Vector3 endHandle, Vector3 end, float along)

@@ -22,7 +22,13 @@ public static partial class PhysicsWorld
         Raycast(start, end - start, out hit, Vector3.Distance(start, end), mask, hitTriggers);
 
     public static bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false)
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool hitTriggers = false)
     {
         hit = default;
         return SphereCastAll(origin, radius, direction, new Span<RayHit>(ref hit), maxDistance, mask, hitTriggers) > 0;
@@ -35,7 +41,13 @@ public static partial class PhysicsWorld
 
     /// <inheritdoc cref="RaycastAll"/>
     public static int SphereCastAll(
-        Vector3 origin, float radius, Vector3 direction, Span<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false)
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        Span<RayHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool hitTriggers = false)
     {
         direction = direction.Normalized;
         if (direction == Vector3.Zero || !(origin + direction).AllFinite || !(maxDistance > 0f) || hits.IsEmpty)
@@ -55,7 +67,10 @@ public static partial class PhysicsWorld
                 continue;
             }
 
-            if (radius > 0f ? ShapeQueries.Sweep(Probe, direction, reach, swept, collider, out RayHit hit) : collider.Raycast(origin, direction, reach, out hit))
+            bool found = radius > 0f
+                ? ShapeQueries.Sweep(Probe, direction, reach, swept, collider, out RayHit hit)
+                : collider.Raycast(origin, direction, reach, out hit);
+            if (found)
             {
                 count = InsertByDistance(hits, count, hit);
             }

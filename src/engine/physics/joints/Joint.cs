@@ -152,7 +152,8 @@ public abstract class Joint : Component
         Simulation.Current.Joints.Remove(this);
     }
 
-    private protected static AngularLimit Degrees(float low, float high) => AngularLimit.FromDegree(Math.Clamp(low, -179f, 179f), Math.Clamp(high, -179f, 179f));
+    private protected static AngularLimit Degrees(float low, float high) =>
+        AngularLimit.FromDegree(Math.Clamp(low, -179f, 179f), Math.Clamp(high, -179f, 179f));
 
     /// <summary>The most that a constraint may give before it breaks, so that whatever breaks it is not stopped dead first.</summary>
     private protected static float Strength(float breakingPoint) => Math.Clamp(breakingPoint, 0f, Unbreakable);
