@@ -15,4 +15,7 @@ public static class Resources
         string[] paths = [.. Catalogue.Current.ResourcePaths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))];
         return [.. paths.Select(Load<T>).OfType<T>()];
     }
+
+    /// <summary>Frees what nothing refers to any more. Call it while the screen is covered, so that it need not happen in play.</summary>
+    public static void ReleaseUnused() => GC.Collect();
 }

@@ -4,7 +4,14 @@ public static class Touches
 {
     private static readonly List<Touch> Fingers = [];
 
-    static Touches() => Statics.OnReset(Fingers.Clear);
+    static Touches() => Statics.OnReset(() =>
+    {
+        Fingers.Clear();
+        AllowsSeveral = true;
+    });
+
+    /// <summary>When false, a finger is ignored while another is down.</summary>
+    public static bool AllowsSeveral { get; set; } = true;
 
     /// <summary>The fingers that are down or were lifted in this frame, oldest first.</summary>
     public static IReadOnlyList<Touch> All => Fingers;
@@ -29,7 +36,7 @@ public static class Touches
             Fingers[index] = new Touch(id, next, position, finger.Delta + movement);
             Pointers.Add(new PointerEvent(id, phase, position, movement));
         }
-        else if (index < 0 && phase == PointerPhase.Down)
+        else if (index < 0 && phase == PointerPhase.Down && (AllowsSeveral || Fingers.TrueForAll(finger => finger.Phase == TouchPhase.Ended)))
         {
             Fingers.Add(new Touch(id, TouchPhase.Began, position, Vector2.Zero));
             Pointers.Add(new PointerEvent(id, phase, position, Vector2.Zero));

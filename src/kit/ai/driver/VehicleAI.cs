@@ -23,4 +23,6 @@ public sealed class VehicleAI : ToolkitBehaviourExtension<Vehicle>
     public void Restart() => Awaken = true;
 
     public readonly record struct InputsSheet(float SteeringWheel, float FuelPedal, float BrakePedal, float Handbrake, bool NOS, int Direction);
+
+    public int currentPos;
 }

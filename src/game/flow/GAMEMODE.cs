@@ -1,0 +1,10 @@
+namespace PloverGame.Ultilities;
+
+public enum GAMEMODE
+{
+    None,
+    MegaRamp,
+    Jump,
+    FreeCity,
+    Race,
+}

@@ -1,0 +1,11 @@
+namespace PloverGame.Ultilities;
+
+public enum GAMESTATUS
+{
+    None,
+    Loading,
+    Start,
+    Playing,
+    Lose,
+    Finish,
+}

@@ -1,0 +1,66 @@
+namespace PloverGame.Ultilities;
+
+// First-run defaults, and the repair of stored progress: it comes from a file that a player can edit.
+public sealed partial class DataManager
+{
+    private const string DefaultVehicle = "Giotti_Bomba_Vehicle";
+
+    private static int ExistingLevel(GAMEMODE mode, int level) =>
+        Catalogue.Current.FindScene(GameManager.SceneOf(mode, level)!) is null ? 1 : level;
+
+    private void RecordFirstStart()
+    {
+        Progress.Unlock($"{GameDatas.CurrentChapter}0");
+        foreach (var (vehicle, stages) in vehicleStatsExcelDatas.Sheet1.CountBy(row => row.stageName))
+        {
+            Preferences.SetInt($"{vehicle}MaxUpgrade", stages);
+        }
+
+        if (GameDatas.FirstTimeDate.Length == 0)
+        {
+            GameDatas.FirstTimeDate = TodayAsText;
+        }
+
+        PloverHelper.LogGame($"FIRST TIME LOGIN : {GameDatas.FirstTimeDate}");
+        GameDatas.FirstTimeInitData = Progress.True;
+    }
+
+    private void RepairProgress()
+    {
+        vehicleUnlockData.Sheet1.ForEach(RepairVehicle);
+        if (!vehicleUnlockData.vehicleUnlockDics.ContainsKey(GameDatas.CurrentVehicle))
+        {
+            GameDatas.CurrentVehicle = DefaultVehicle;
+        }
+
+        GameDatas.CurrentChapter = Math.Clamp(GameDatas.CurrentChapter, 1, Math.Max(1, allChapter.racingChapter.Length));
+        GameDatas.MaxChapter = MathF.Max(1f, GameDatas.MaxChapter);
+        GameDatas.CurrentLevelMegaRamp = ExistingLevel(GAMEMODE.MegaRamp, GameDatas.CurrentLevelMegaRamp);
+        GameDatas.CurrentLevelJump = ExistingLevel(GAMEMODE.Jump, GameDatas.CurrentLevelJump);
+        GameDatas.Money = Math.Max(0, GameDatas.Money);
+    }
+
+    private void RepairVehicle(VehicleUnlockInfo row)
+    {
+        foreach (var (kind, item) in row.Defaults)
+        {
+            Progress.Unlock(row.vehicleName + item);
+            if (!IsKnownItem(kind, Progress.Choice(row.vehicleName, kind)))
+            {
+                Progress.Choose(row.vehicleName, kind, item);
+            }
+        }
+
+        foreach (var stat in Enum.GetValues<UPGRADESTAT>())
+        {
+            Progress.SetStage(row.vehicleName, stat, Math.Clamp(Progress.Stage(row.vehicleName, stat), 1, StageCount(row.vehicleName) + 1));
+        }
+    }
+
+    private bool IsKnownItem(UPGRADETYPE kind, string item) => kind switch
+    {
+        UPGRADETYPE.Color => allColorDics.ContainsKey(item),
+        UPGRADETYPE.Rim => allRimIconDics.ContainsKey(item),
+        _ => item.Length > 0,
+    };
+}

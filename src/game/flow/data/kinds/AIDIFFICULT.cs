@@ -1,0 +1,10 @@
+namespace PloverGame.Ultilities;
+
+public enum AIDIFFICULT
+{
+    Lose,
+    Easy,
+    Normal,
+    Hard,
+    VeryHard,
+}

@@ -1,0 +1,12 @@
+namespace PloverGame.Ultilities;
+
+public enum CHARACTER
+{
+    None,
+    Leo,
+    Kat,
+    Victor,
+    Elena,
+    Raul,
+    Max,
+}

@@ -1,0 +1,7 @@
+namespace PloverGame.Ultilities;
+
+public enum LEVELMODE
+{
+    RaceAI,
+    PerfectLap,
+}

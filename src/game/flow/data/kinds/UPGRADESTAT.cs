@@ -1,0 +1,9 @@
+namespace PloverGame.Ultilities;
+
+public enum UPGRADESTAT
+{
+    TopSpeed,
+    Acceleration,
+    Handling,
+    Nitro,
+}

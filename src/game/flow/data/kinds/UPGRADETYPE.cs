@@ -1,0 +1,11 @@
+namespace PloverGame.Ultilities;
+
+public enum UPGRADETYPE
+{
+    Vehicle,
+    Color,
+    Rim,
+    Decal,
+    Neon,
+    Tire,
+}

@@ -1,0 +1,10 @@
+namespace PloverGame.Ultilities;
+
+public enum VEHICLERANK
+{
+    C,
+    B,
+    A,
+    S,
+    SPlus,
+}

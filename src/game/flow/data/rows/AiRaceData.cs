@@ -1,0 +1,3 @@
+namespace PloverGame.Ultilities;
+
+public record struct AiRaceData(AIDIFFICULT aiDifficult, Curve[] speedMulCurve);

@@ -1,0 +1,7 @@
+namespace PloverGame.Ultilities;
+
+public struct AllChapter()
+{
+    public LevelInfoData levelTutorial;
+    public ChapterData[] racingChapter = [];
+}

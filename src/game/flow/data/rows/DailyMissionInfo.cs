@@ -1,0 +1,6 @@
+namespace PloverGame.Ultilities;
+
+public sealed class DailyMissionInfo : GoalsInfo
+{
+    public int dailyPoint;
+}

@@ -1,0 +1,3 @@
+namespace PloverGame.Ultilities;
+
+public record struct ObjectIcon(string objectName, Sprite? objectIcon);

@@ -1,0 +1,6 @@
+namespace PloverGame.Ultilities;
+
+public sealed class DailyMissionExcelDatas : Sheet<DailyMissionInfo>
+{
+    [Transient] public Dictionary<string, DailyMissionInfo> dailyMissionDatasDic = [];
+}

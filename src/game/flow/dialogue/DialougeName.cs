@@ -1,0 +1,6 @@
+namespace PloverGame.Ultilities;
+
+public enum DialougeName
+{
+    IntroOpening,
+}

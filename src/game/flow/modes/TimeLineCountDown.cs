@@ -1,0 +1,4 @@
+namespace PloverGame.Ultilities;
+
+/// <inheritdoc/>
+public sealed class TimeLineCountDown : TimeLineRace;

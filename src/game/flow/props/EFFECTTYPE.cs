@@ -1,0 +1,7 @@
+namespace PloverGame.Ultilities;
+
+public enum EFFECTTYPE
+{
+    MoneyBlast,
+    NitroBlast,
+}

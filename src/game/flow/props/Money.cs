@@ -1,0 +1,20 @@
+namespace PloverGame.Ultilities;
+
+/// <summary>A money pickup. The car switches the tagged object off, so this sits on its parent.</summary>
+public sealed class Money : Component
+{
+    private const int Value = 10;
+    private const float SecondsAway = 8f;
+
+    public Collider boxCollider = null!;
+    public bool hasCollide;
+
+    public void MoneyCollision()
+    {
+        boxCollider.Enabled = false;
+        Tables.currentVehicleUpgrade.OrNull()?.VehicleCoinBodyEffect();
+        PlayEffect(SoundName.MoneyHit);
+        Flow.AddMoney(Value);
+        CallLater(() => boxCollider.Enabled = true, SecondsAway);
+    }
+}

@@ -1,0 +1,4 @@
+namespace PloverGame.Ultilities;
+
+/// <summary>Marks a traffic car.</summary>
+public sealed class TrafficData : Component;

@@ -1,0 +1,8 @@
+namespace PloverGame.Ultilities;
+
+public enum CardType
+{
+    VehicleFull,
+    VehicleFragment,
+    Item,
+}

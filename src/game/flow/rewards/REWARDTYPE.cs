@@ -1,0 +1,14 @@
+namespace PloverGame.Ultilities;
+
+public enum REWARDTYPE
+{
+    Money,
+    Vehicle,
+    Decal,
+    Token,
+    MoneyAndToken,
+    Diamond,
+    MoneyAndDiamond,
+    DiamondAndToken,
+    Pack,
+}

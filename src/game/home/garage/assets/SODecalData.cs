@@ -1,0 +1,7 @@
+namespace PloverGame.Ultilities;
+
+public sealed class SODecalData : Asset
+{
+    public string decalName = "";
+    public DecalData[] decalData = [];
+}

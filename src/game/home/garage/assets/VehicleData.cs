@@ -1,0 +1,6 @@
+namespace PloverGame.Ultilities;
+
+public sealed class VehicleData
+{
+    public string vehicleAddressLabel = "";
+}

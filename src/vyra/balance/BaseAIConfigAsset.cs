@@ -1,0 +1,6 @@
+namespace Vyra.GameBalance;
+
+public class BaseAIConfigAsset : Asset
+{
+    public BaseAIConfig AIConfig = new();
+}

@@ -1,0 +1,6 @@
+namespace Vyra.GameBalance;
+
+public sealed class DriftAIConfigAsset : BaseAIConfigAsset
+{
+    public DriftAIConfig DriftAIConfig = new();
+}

@@ -1,0 +1,6 @@
+namespace Vyra.GameBalance;
+
+public sealed class PursuitAIConfigAsset : BaseAIConfigAsset
+{
+    public PursuitAIConfig PursuitAIConfig = new();
+}

@@ -1,0 +1,6 @@
+namespace Vyra.GameBalance;
+
+public sealed class RaceAIConfigAsset : BaseAIConfigAsset
+{
+    public RaceAIConfig RaceAIConfig = new();
+}
