@@ -1,28 +1,187 @@
+using Plover.Driving;
+
 namespace Kestrel.AI;
 
+/// <summary>
+/// The computer driver of the <see cref="Vehicle"/> on its object or above it. In each physics step it picks a point to drive
+/// at and fills <see cref="Inputs"/>, which the vehicle copies later in the same step.
+/// </summary>
 [ExecutionOrder(-60)]
-public sealed class VehicleAI : ToolkitBehaviourExtension<Vehicle>
+public sealed partial class VehicleAI : ToolkitBehaviourExtension<Vehicle>
 {
-    public AIType type;
-    public AIType alternativeType = AIType.Parking;
+    public AIType type = AIType.ChaseVehicle;
+
+    /// <summary>What the driver does, in neutral, once its path is finished or while its target is lost.</summary>
+    public AIType alternativeType = AIType.RandomDesignator;
+    public ChaseBehaviourType chaseBehaviourType = ChaseBehaviourType.Pursuit;
+    public bool autoChaseTarget = true;
+
+    /// <summary>A street race replaces it with its own at every restart.</summary>
     public VehicleAIPath? path;
-    public Transform? chaseTarget;
+
+    /// <summary>Bits 1 to 6 switch on the obstacle sensors, in the order of <see cref="SensorsNames"/>.</summary>
+    public LayerMask sensorsMask = LayerMask.All;
+    public SensorsType sensorsType = SensorsType.UseDefaultSettings;
+
+    [Transient]
+    private AIType currentAIType;
+
+    [Transient]
+    private bool useAlternativeType;
 
     public enum AIType
     {
         ChaseVehicle,
         FollowPath,
+
+        /// <summary>Holds the vehicle still.</summary>
         Parking,
+
+        /// <summary>Holds the vehicle still.</summary>
         RandomDesignator,
     }
 
-    public bool CanChaseTarget => true;
+    public enum ChaseBehaviourType
+    {
+        /// <summary>Drives into the target.</summary>
+        Demolition,
 
-    public InputsSheet Inputs { get; set; }
+        /// <summary>Matches the target's speed when close.</summary>
+        Pursuit,
+    }
 
-    public void Restart() => Awaken = true;
+    /// <summary>Whether the front sensors change their length and angle with speed.</summary>
+    public enum SensorsType
+    {
+        UseDefaultSettings,
+        Dynamic,
+        Fixed,
+    }
 
-    public readonly record struct InputsSheet(float SteeringWheel, float FuelPedal, float BrakePedal, float Handbrake, bool NOS, int Direction);
+    public Vehicle? VehicleInstance => Base;
 
-    public int currentPos;
+    [field: Transient]
+    public InputsSheet Inputs { get; private set; } = new();
+
+    /// <summary>Only for use while awake, which the driver is not without a vehicle.</summary>
+    private Vehicle Car => Base!;
+
+    private Body CarBody => Car.Rigidbody!;
+
+    /// <summary>km/h.</summary>
+    private float Speed => Car.Stats.CurrentSpeed;
+
+    private bool IsWaitingForCorners => UsingAgentCorners && !IsAgentReady;
+
+    /// <summary>Called by the vehicle's restart: the driver has no start-up of its own.</summary>
+    public void Restart()
+    {
+        Awaken = false;
+        Initialize();
+        if (Base is not { ActiveAndEnabled: true }
+            || HasInternalErrors
+            || Settings.Problems.DisableToolkitBehaviourOnProblems(ToolkitSettings.SettingsEditorFoldout.AI, this))
+        {
+            return;
+        }
+
+        CreateAgent();
+        if (type == AIType.FollowPath && path.IsAlive())
+        {
+            StartOnPath(path);
+        }
+        else if (type == AIType.ChaseVehicle && chaseTarget.IsAlive())
+        {
+            ChaseVehicleStats();
+            RefreshCorners();
+        }
+
+        Awaken = true;
+    }
+
+    /// <summary>Shows an editing tool what the driver aims at and what its sensors see.</summary>
+    public void DrawSelected()
+    {
+        if (Awaken)
+        {
+            Gizmos.DrawWireSphere(cursor.Point, Settings.gizmosSize);
+            DrawSensors();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (Awaken && !IsWaitingForCorners)
+        {
+            RefreshZonesInTouch();
+            RefreshAgentDestination();
+            UpdateRacePosition();
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!Awaken)
+        {
+            return;
+        }
+
+        RefreshStats();
+        ChaseVehicleStats();
+        if (IsWaitingForCorners)
+        {
+            return;
+        }
+
+        FollowRoute();
+        UpdateInputs();
+        ObstaclesSensors();
+        Navigation();
+        CheckRaceSpeedAndStuck();
+    }
+
+    // Destroying an enabled driver disables it first.
+    protected override void OnDisable() => AbortRecovery();
+
+    private void Initialize()
+    {
+        ForgetContactsAndZones();
+        JoinRace(RaceContext.Current);
+        meshRenderer = this.GetInChildren<MeshCollider>()?.Get<MeshRenderer>();
+        DestroyAgent();
+        Inputs = new InputsSheet();
+        cursor = default;
+        CurrentLap = 0;
+        PathProgress = LapsProgress = obstaclesSensorSteeringInput = 0f;
+    }
+
+    private void RefreshStats()
+    {
+        useAlternativeType = type == AIType.ChaseVehicle ? IsChaseTargetLost : type == AIType.FollowPath && FinishedPath;
+        currentAIType = useAlternativeType ? alternativeType : type;
+        if (currentAIType == AIType.FollowPath)
+        {
+            UsingAgentCorners = IsFarFromPath() && IsAgentReady && currentAgentCornerIndex < agentCorners.Count;
+            return;
+        }
+
+        UsingAgentCorners = true;
+        if (!IsAgentReady)
+        {
+            RefreshCorners();
+        }
+    }
+
+    private void FollowRoute()
+    {
+        if (currentAIType == AIType.FollowPath)
+        {
+            FollowPath();
+        }
+
+        if (currentAIType is AIType.FollowPath or AIType.ChaseVehicle)
+        {
+            FollowAgentCorners();
+        }
+    }
 }

@@ -14,7 +14,7 @@ public partial class Vehicle
             HasAIIssues || HasBehaviourIssues || HasBrakingIssues || HasComponentsIssues || HasInteriorIssues || HasStabilityIssues
             || HasSteeringIssues || HasSuspensionsIssues || HasTrailerJointIssues || HasTrailerLinkIssues || HasTransmissionIssues;
 
-        public bool HasAIIssues => IsPowered && vehicle.AI is { type: VehicleAI.AIType.ChaseVehicle, CanChaseTarget: false } driver && driver.chaseTarget.IsAlive();
+        public bool HasAIIssues => IsPowered && vehicle.AI is { type: VehicleAI.AIType.ChaseVehicle, CanChaseTarget: false } driver && driver.ChaseTarget.IsAlive();
 
         public bool HasBehaviourIssues => IsPowered && (HasOddOutput || HasChargerIssues || HasFuelIssues);
 

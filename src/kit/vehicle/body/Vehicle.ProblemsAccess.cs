@@ -69,7 +69,7 @@ public partial class Vehicle
                 bool chases = driver.type == VehicleAI.AIType.ChaseVehicle;
                 bool followsPath = driver.type == VehicleAI.AIType.FollowPath && driver.path.IsAlive();
                 bool mayChase = chases || (followsPath && driver.alternativeType == VehicleAI.AIType.ChaseVehicle);
-                return ((chases || followsPath) && driver.alternativeType == driver.type) || (mayChase && driver.chaseTarget == vehicle.Transform);
+                return ((chases || followsPath) && driver.alternativeType == driver.type) || (mayChase && driver.ChaseTarget == vehicle.Transform);
             }
         }
 

@@ -1,0 +1,101 @@
+namespace Kestrel.AI;
+
+public sealed partial class VehicleAI
+{
+    /// <summary>Metres: how far the driver sees a target that it has not lost.</summary>
+    private const float SightWhileChasing = 5000f;
+
+    private Transform? chaseTarget;
+    private Body? rbChase;
+
+    /// <summary>In a race, every restart sets it to the player's car.</summary>
+    public Transform? ChaseTarget
+    {
+        get => chaseTarget.OrNull();
+        set
+        {
+            chaseTarget = value;
+            rbChase = value.OrNull()?.GetInParents<Body>(includeInactive: true);
+        }
+    }
+
+    public Transform? ChasedVehicle => ChaseTarget;
+
+    public bool CanChaseTarget => true;
+
+    /// <summary>A target is lost when it is both far away and out of sight.</summary>
+    [field: Transient]
+    public bool IsChaseTargetLost { get; private set; }
+
+    private Vector3 TargetPosition => rbChase.IsAlive() ? rbChase.Position : chaseTarget!.Position;
+
+    private void ChaseVehicleStats()
+    {
+        if (type != AIType.ChaseVehicle || !chaseTarget.IsAlive())
+        {
+            return;
+        }
+
+        Vector3 ownCenter = Car.WorldBounds.Center;
+        Vector3 targetCenter = Utility.GetObjectBounds(chaseTarget.SceneObject).Center;
+        bool distanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
+        bool visibilityLost = !HasLineOfSight(ownCenter, targetCenter) || (distanceLost && IsOutsideVision(targetCenter - ownCenter));
+        if (IsChaseTargetLost)
+        {
+            IsChaseTargetLost = Settings.AIChasingDetection switch
+            {
+                ToolkitSettings.AIChasingDetectionMode.Collision => !TakeCollidedVehicles(),
+                ToolkitSettings.AIChasingDetectionMode.Distance => distanceLost,
+                _ => visibilityLost,
+            };
+            return;
+        }
+
+        if (IsHitVehicle && path.IsAlive())
+        {
+            cursor.Refresh(path);
+        }
+        else
+        {
+            cursor.Point = TargetPosition;
+        }
+
+        IsChaseTargetLost = distanceLost && visibilityLost;
+    }
+
+    private bool HasLineOfSight(Vector3 from, Vector3 to)
+    {
+        Vector3 direction = Utility.Direction(from, to);
+        float range = IsChaseTargetLost ? Settings.AIChasingVisibilityDistance : SightWhileChasing;
+        if (PhysicsWorld.Raycast(from, direction, out RayHit hit, range) && hit.Body == CarBody)
+        {
+            PhysicsWorld.Raycast(hit.Collider!.ClosestPointOnBounds(to), direction, out hit, range);
+        }
+
+        return hit.Collider is not null && hit.Body == rbChase;
+    }
+
+    private bool IsOutsideVision(Vector3 direction) =>
+        Settings.useAIChasingVisionAngle && Vector3.Angle(Transform.Forward, direction) > Settings.AIChasingVisionAngle / 2f;
+
+    /// <summary>0 to 1 at most: how firmly a pursuer must slow down so as not to run into its target.</summary>
+    private float PursuitBraking()
+    {
+        if (currentAIType != AIType.ChaseVehicle || chaseBehaviourType != ChaseBehaviourType.Pursuit || !chaseTarget.IsAlive())
+        {
+            return 0f;
+        }
+
+        // The target's speed is in m/s and the driver's in km/h. The limits below were tuned with that mix.
+        const float FullEffectSpeed = 10f;
+        const float WidestSpeedGap = 100f;
+        const float StandingSpeedGap = 5f;
+
+        float reach = ReachDistanceOf(Car);
+        float proximity = Utility.InverseLerp(Utility.Max(Car.Stats.BrakingDistance, reach + 1f), reach, Utility.Distance(CarBody.Position, TargetPosition));
+        float targetSpeed = rbChase.IsAlive() ? rbChase.Velocity.Length() : 0f;
+        float speedGap = targetSpeed - Speed * Utility.Lerp(1f, 0.5f, targetSpeed / FullEffectSpeed);
+        float pace = Speed / FullEffectSpeed;
+        return proximity - Utility.InverseLerp(Utility.Lerp(0f, -WidestSpeedGap, pace), Utility.Lerp(StandingSpeedGap, WidestSpeedGap, pace), speedGap);
+    }
+}

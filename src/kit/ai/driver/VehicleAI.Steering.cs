@@ -1,0 +1,164 @@
+using Plover.Driving;
+
+namespace Kestrel.AI;
+
+// Six rays feel for walls and other vehicles, and override the steering towards the current point when they find any.
+public sealed partial class VehicleAI
+{
+    private const int SensorsCount = 6;
+
+    /// <summary>The sum of the sensors' steering at which it takes over completely.</summary>
+    private const float SensorsTakeOver = 0.25f;
+
+    /// <summary>Metres above the vehicle's origin.</summary>
+    private const float HighestSensor = 0.5f;
+
+    [Transient]
+    private readonly Ray[] sensorsRay = new Ray[SensorsCount];
+
+    [Transient]
+    private readonly bool[] sensorsActivity = new bool[SensorsCount];
+
+    [Transient]
+    private readonly RayHit[] sensorsHit = new RayHit[SensorsCount];
+
+    [Transient]
+    private readonly float[] sensorsSteeringInput = new float[SensorsCount];
+
+    /// <summary>What each sensor hit first since it last hit nothing.</summary>
+    [Transient]
+    private readonly Collider?[] hitsCollider = new Collider?[SensorsCount];
+
+    [Transient]
+    private float obstaclesSensorSteeringInput;
+
+    private enum Sensor
+    {
+        LeftSide,
+        FrontLeftAngle,
+        FrontLeft,
+        FrontRight,
+        FrontRightAngle,
+        RightSide,
+    }
+
+    public static IReadOnlyList<string> SensorsNames { get; } =
+        ["Left Side", "Front Left Angle", "Front Left", "Front Right", "Front Right Angle", "Right Side"];
+
+    public IReadOnlyList<Ray> ObstacleSensorsRay => sensorsRay;
+
+    public IReadOnlyList<bool> ObstacleSensorsActivity => sensorsActivity;
+
+    public IReadOnlyList<RayHit> ObstacleSensorsHit => sensorsHit;
+
+    /// <summary>Per sensor, -1 to 1: away from what it sees, the more the closer that is.</summary>
+    public IReadOnlyList<float> ObstacleSensorsSteeringInput => sensorsSteeringInput;
+
+    /// <summary>Metres.</summary>
+    [field: Transient]
+    public float FrontObstacleSensorsLength { get; private set; }
+
+    public bool UseDynamicObstacleSensors => Settings.AIObstacleDetection >= AvoidanceQuality.Medium
+        && (sensorsType == SensorsType.UseDefaultSettings ? Settings.useAIDynamicFrontSensors : sensorsType == SensorsType.Dynamic);
+
+    /// <summary>Whether a sensor sees road traffic.</summary>
+    public bool IsHitVehicle => Array.Exists(hitsCollider, static seen => seen.IsAlive() && seen.SceneObject.Layer == GameLayers.Traffic);
+
+    private static bool IsSideSensor(Sensor sensor) => sensor is Sensor.LeftSide or Sensor.RightSide;
+
+    /// <summary>-1 on the left of the vehicle, 1 on its right.</summary>
+    private static float SideOf(Sensor sensor) => sensor <= Sensor.FrontLeft ? -1f : 1f;
+
+    private void ObstaclesSensors()
+    {
+        if (!Settings.CanAIDetectObstacles)
+        {
+            return;
+        }
+
+        FrontObstacleSensorsLength = UseDynamicObstacleSensors
+            ? Settings.AIFrontSensorsLengthInterval.Lerp(Speed / ReferenceSpeed, Settings.clampAIDynamicFrontSensorsLength)
+            : Settings.AIFrontSensorsLength;
+        obstaclesSensorSteeringInput = 0f;
+        for (int i = 0; i < SensorsCount; i++)
+        {
+            (sensorsRay[i], sensorsHit[i], sensorsActivity[i], sensorsSteeringInput[i]) = (default, default, false, 0f);
+            if (IsEnabled((Sensor)i))
+            {
+                Sense((Sensor)i);
+            }
+
+            obstaclesSensorSteeringInput += sensorsSteeringInput[i];
+        }
+    }
+
+    private bool IsEnabled(Sensor sensor) =>
+        sensorsMask.Contains((int)sensor + 1) && (!IsSideSensor(sensor) || Settings.AIObstacleDetection >= AvoidanceQuality.Good);
+
+    private float LengthOf(Sensor sensor) => IsSideSensor(sensor) ? Settings.AISideSensorsLength : FrontObstacleSensorsLength;
+
+    private void Sense(Sensor sensor)
+    {
+        int i = (int)sensor;
+        LayerMask obstacles = Settings.nonWalkableLayers | LayerMask.Of(Settings.vehiclesLayer, Settings.vehicleWheelsLayer);
+        sensorsRay[i] = RayOf(sensor);
+        if (!PhysicsWorld.Raycast(sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], LengthOf(sensor), obstacles))
+        {
+            hitsCollider[i] = null;
+            return;
+        }
+
+        Collider seen = sensorsHit[i].Collider!;
+        hitsCollider[i] ??= seen;
+        sensorsActivity[i] = type != AIType.ChaseVehicle || IsChaseTargetLost || !seen.Transform.IsWithin(chaseTarget);
+        if (sensorsActivity[i])
+        {
+            sensorsSteeringInput[i] = -SideOf(sensor) * (1f - sensorsHit[i].Distance / LengthOf(sensor));
+        }
+    }
+
+    private Ray RayOf(Sensor sensor)
+    {
+        Vector3 extents = Car.Bounds.Extents;
+        Vector3 outwards = Transform.Right * SideOf(sensor);
+        Vector3 flank = CarBody.Position + outwards * extents.X + Transform.Up * Utility.Min(extents.Y, HighestSensor);
+        if (IsSideSensor(sensor))
+        {
+            return new Ray(flank, outwards);
+        }
+
+        float steer = Settings.steerFrontAISensors ? Car.Stats.SteerAngle * Settings.AIFrontSensorsSteeringMultiplier : 0f;
+        float spread = sensor is Sensor.FrontLeftAngle or Sensor.FrontRightAngle ? SideOf(sensor) * FrontSideAngle() : 0f;
+        return new Ray(flank + Transform.Forward * extents.Z, Quaternion.AngleAxis(steer + spread, Transform.Up) * Transform.Forward);
+    }
+
+    /// <summary>The angled sensors close in on the straight ones as the speed rises.</summary>
+    private float FrontSideAngle() => UseDynamicObstacleSensors
+        ? Utility.Clamp(Settings.AIFrontSideSensorsAngleInterval.Lerp(1f - Speed / ReferenceSpeed, Settings.clampAIDynamicFrontSensorsAngle), 0f, 90f)
+        : Settings.AIFrontSideSensorsAngle;
+
+    private void Navigation()
+    {
+        if (IsWaitingForCorners)
+        {
+            return;
+        }
+
+        agent.OrNull()?.Transform.LocalPosition = Car.FrontWheelsLocalPosition;
+
+        // The steering lock is still 0 in the vehicle's first step.
+        float bearing = Vector3.SignedAngle(Transform.Forward, Utility.Direction(Car.FrontWheelsPosition, cursor.Point), Transform.Up);
+        float normalSteeringInput = KitMath.Share(bearing, Car.Stats.CurrentMaximumSteerAngle) * Utility.InvertSign(Inputs.Direction < 0);
+        float sensorsShare = Utility.InverseLerp(0f, SensorsTakeOver, MathF.Abs(obstaclesSensorSteeringInput));
+        Inputs.SteeringWheel = Utility.Clamp(Utility.Lerp(normalSteeringInput, obstaclesSensorSteeringInput, sensorsShare), -1f, 1f);
+    }
+
+    private void DrawSensors()
+    {
+        for (int i = 0; i < SensorsCount; i++)
+        {
+            Color color = sensorsActivity[i] ? Settings.AIObstaclesSensorActiveGizmoColor : Settings.AIObstaclesSensorGizmoColor;
+            Gizmos.DrawRay(sensorsRay[i].Origin, sensorsRay[i].Direction * LengthOf((Sensor)i), color);
+        }
+    }
+}
