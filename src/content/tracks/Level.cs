@@ -1,3 +1,5 @@
+using Plover.Driving;
+
 namespace Plover.Content;
 
 /// <summary>Sits on the root of a level and names the parts of it that a game mode needs.</summary>
@@ -12,4 +14,9 @@ public sealed class Level : Component
 
     /// <summary>Runs the way of the race; the size of its points is the width of the road.</summary>
     public Spline Spline { get; set; } = null!;
+
+    public TrafficSystem? Traffic { get; set; }
+
+    /// <summary>Only the open worlds have one.</summary>
+    public Minimap? Map { get; set; }
 }

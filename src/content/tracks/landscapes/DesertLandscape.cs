@@ -59,7 +59,7 @@ internal sealed class DesertLandscape(TrackRecord track) : Landscape(track)
     private static void AddHoop(Site site, int index, Color color)
     {
         Station station = site.Road[index];
-        Vector2[] arc = Outlines.Arc(new(0f, 4f), station.HalfWidth + 5.5f, -28f, 208f, 12);
+        Vector2[] arc = Outlines.Arc(new(0f, -0.8f), station.HalfWidth + Land.Verge + 1.1f, 0f, 180f, 12);
         site.Structures.At(index, site.IsLit ? Surfaces.Glow : Surfaces.Matte).Paint(color)
             .Tube([.. arc.Select(point => station.Position + (station.Rotation * new Vector3(point, 0f)))], 0.55f, sides: 4);
     }

@@ -6,13 +6,15 @@ internal sealed class Roadway(Site site)
     /// <summary>Metres from the edge of the asphalt to the house fronts in a town.</summary>
     public const float Pavement = 6.5f;
 
+    public const float LineWidth = 0.18f;
+
     private const float PaintLift = 0.02f;
-    private const float LineWidth = 0.18f;
     private const float KerbedRadius = 330f;
     private const float TextureLength = 6f;
 
-    private static readonly Color WhitePaint = Color.Hex(0xF2F2EC);
-    private static readonly Color YellowPaint = Color.Hex(0xF5C232);
+    public static readonly Color WhitePaint = Color.Hex(0xF2F2EC);
+    public static readonly Color YellowPaint = Color.Hex(0xF5C232);
+
     private static readonly Color RedPaint = Color.Hex(0xDC3428);
 
     private readonly Road road = site.Road;

@@ -21,10 +21,7 @@ internal sealed class Scenery(SceneObject root, bool canBeReached)
     public void Place(Prop prop, Vector3 position, Quaternion rotation, Vector3 scale, Color? tint = null)
     {
         GroupOf(prop, position).AddCopy(position, rotation, scale, tint);
-        if (prop.Solid != Vector3.Zero)
-        {
-            AddSolid(prop.Model.Mesh.Name, position, rotation, prop.Solid * scale);
-        }
+        AddSolid(prop.Model.Mesh.Name, position, rotation, prop.Solid * scale);
     }
 
     /// <summary>Places a prop only if its ground is still free, and claims that ground.</summary>
@@ -43,13 +40,12 @@ internal sealed class Scenery(SceneObject root, bool canBeReached)
     /// <summary>A box standing on a point, which stops the cars if they can reach it.</summary>
     public void AddSolid(string name, Vector3 foot, Quaternion rotation, Vector3 size)
     {
-        if (canBeReached)
+        if (canBeReached && size != Vector3.Zero)
         {
             SceneObject solid = root.AddChild(name, foot);
             solid.Transform.LocalRotation = rotation;
             solid.Layer = GameLayers.Barriers;
             solid.Add(new BoxCollider { Center = Vector3.UnitY * size.Y / 2f, Size = size });
-            solid.Add(new NavObstacle { Center = Vector3.UnitY * size.Y / 2f, Size = size });
         }
     }
 

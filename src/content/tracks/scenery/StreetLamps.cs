@@ -6,6 +6,9 @@ internal sealed class StreetLamps(Scenery scenery, bool areLit)
     /// <summary>Metres from the post to the point under the lamp.</summary>
     public const float Reach = 3.2f;
 
+    /// <summary>The name of the object whose only child is <see cref="Glow"/>.</summary>
+    public const string GroupName = "Street Lights";
+
     private const float Height = 9f;
 
     private static readonly DayAndNight<Prop> Lamp = new(isLit => Prop.Build("Street Lamp", 0.5f, 520f, mesh =>
@@ -23,7 +26,7 @@ internal sealed class StreetLamps(Scenery scenery, bool areLit)
     public static Color PoolColor => Color.Hex(0xFFC27A, 0.34f);
 
     /// <summary>Holds everything that shows only while the lamps are on.</summary>
-    public SceneObject Glow { get; } = scenery.Root.AddChild("Street Lights").AddChild("Glow");
+    public SceneObject Glow { get; } = scenery.Root.AddChild(GroupName).AddChild("Glow");
 
     public void Place(Vector3 foot, float heading)
     {
