@@ -1,0 +1,111 @@
+using System.Reflection;
+using Kestrel;
+using Kestrel.Core;
+using Plover.Content;
+using Xunit.Abstractions;
+using static Plover.Kit.Tests.TestDrive;
+
+namespace Plover.Kit.Tests;
+
+public sealed class DrivingTests(ITestOutputHelper output)
+{
+    private static readonly PropertyInfo[] Figures = [.. typeof(Vehicle.StatsAccess).GetProperties().Where(property => property.PropertyType == typeof(float))];
+
+    public static TheoryData<string, bool> EveryCarAndTransmission
+    {
+        get
+        {
+            var data = new TheoryData<string, bool>();
+            foreach (string name in KitCarTuning.Names)
+            {
+                data.Add(name, false);
+                data.Add(name, true);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCarAndTransmission))]
+    public void A_car_starts_runs_through_its_gears_stops_dead_and_reverses_by_keys(string name, bool byHand)
+    {
+        using var drive = new TestDrive(settings =>
+        {
+            settings.engineStartMode = ToolkitSettings.EngineStartMode.EngineStartKey;
+            settings.transmissionType = byHand ? ToolkitSettings.TransmissionType.Manual : ToolkitSettings.TransmissionType.Automatic;
+        });
+        KitCarTuning tuning = KitCarTuning.Named(name);
+        Vehicle car = drive.Spawn(tuning, at: Vector3.Back * 5000f);
+        TestHost host = drive.Host;
+        Assert.False(host.HasLogged("issues"));
+        Assert.False(car.Stats.IsEngineRunning);
+
+        host.Tap(Key.I);
+        host.Run(2f);
+        Assert.Equal(car.Engine!.MinimumRPM, car.Stats.EngineRPM);
+        Assert.True(car.Stats.IsStationary);
+
+        var gearsUsed = new List<string>();
+        float secondsTo100 = 0f;
+        InputQueue.Key(Key.W, down: true);
+        for (int tenth = 0; tenth < 600; tenth++)
+        {
+            if (byHand && !car.Stats.IsChangingGear && (car.Stats.IsNeutral || ForwardSpeed(car) > car.Stats.CurrentGearSpeedTarget * 0.9f))
+            {
+                host.Tap(Key.LeftShift);
+            }
+
+            host.Run(0.1f);
+            AssertFinite(car);
+            secondsTo100 += ForwardSpeed(car) < 100f ? 0.1f : 0f;
+            if (car.CurrentGearToString != "N" && car.CurrentGearToString != gearsUsed.LastOrDefault())
+            {
+                gearsUsed.Add(car.CurrentGearToString);
+            }
+        }
+
+        output.WriteLine($"{name}: 0-100 in {secondsTo100:0.0} s, {ForwardSpeed(car):0} of {tuning.TopSpeed} km/h, drift {car.Transform.Position.X:0.0} m");
+        Assert.Equal(Enumerable.Range(1, tuning.Gears).Select(gear => $"{gear}"), gearsUsed);
+        Assert.InRange(ForwardSpeed(car) / tuning.TopSpeed, 0.9f, 1.12f);
+
+        InputQueue.Key(Key.W, down: false);
+        InputQueue.Key(Key.S, down: true);
+        InputQueue.Key(Key.Space, down: true);
+        host.Run(12f);
+        Assert.Equal(0f, car.Stats.CurrentSpeed, 0.01f);
+
+        InputQueue.Key(Key.Space, down: false);
+        while (byHand && !car.Stats.IsReversing)
+        {
+            host.Tap(Key.LeftCtrl);
+            host.Run(0.4f);
+        }
+
+        InputQueue.Key(Key.S, down: !byHand);
+        InputQueue.Key(Key.W, down: byHand);
+        host.RunUntil(() => ForwardSpeed(car) < -20f, timeout: 6f);
+        Assert.Equal("R", car.CurrentGearToString);
+        AssertFinite(car);
+    }
+
+    [Fact]
+    public void A_running_car_allocates_nothing()
+    {
+        using var drive = new TestDrive(settings => settings.useFuelSystem = true);
+        Vehicle car = drive.Spawn(KitCarTuning.Named("Tuner") with { Gears = 1, TopSpeed = 80f });
+        InputQueue.Key(Key.W, down: true);
+        InputQueue.Key(Key.D, down: true);
+        drive.Host.Run(10f);
+
+        Assert.Equal(0, drive.Host.BytesAllocatedIn(300));
+        Assert.True(car.Stats.CurrentSpeed > 20f);
+    }
+
+    private static void AssertFinite(Vehicle car)
+    {
+        object stats = car.Stats;
+        Assert.All(Figures, figure => Assert.True(float.IsFinite((float)figure.GetValue(stats)!), figure.Name));
+        Assert.All(car.Wheels, wheel => Assert.True(float.IsFinite(wheel.Instance.motorTorque + wheel.Instance.brakeTorque)));
+    }
+}
