@@ -7,5 +7,6 @@ public static class GameContent
     public static void Register(Catalogue catalogue)
     {
         SoundLibrary.Register(catalogue);
+        KitContent.Register(catalogue);
     }
 }
