@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Plover.Desktop;
@@ -41,6 +42,8 @@ public sealed class DesktopGame
         });
 
         using var sound = SoundDevice.Open();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAndSave);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAndSave);
         Scenes.Load(firstScene);
         var game = new DesktopGame(window, renderer, host);
         while (!App.IsQuitting)
@@ -48,6 +51,13 @@ public sealed class DesktopGame
             devices.Poll();
             game.RunDueFrames();
         }
+    }
+
+    private static void QuitAndSave(PosixSignalContext signal)
+    {
+        // A second signal ends the process the usual way.
+        signal.Cancel = !App.IsQuitting;
+        App.Quit();
     }
 
     private void RunDueFrames()

@@ -6,7 +6,6 @@ internal static class Routines
 
     static Routines() => Statics.OnReset(Running.Clear);
 
-    // Listed after its first run, so that a routine follows those it started and resumes in the frame they end.
     public static void Start(Routine routine)
     {
         routine.Resume();
@@ -18,15 +17,18 @@ internal static class Routines
 
     public static void ResumeDue()
     {
-        for (int i = 0, count = Running.Count; i < count; i++)
+        // A routine that awaits another goes on in the frame that one ends, so an ending calls for one more pass.
+        do
         {
-            if (Running[i] is { IsDone: false, IsDue: true } routine)
+            for (int i = 0, count = Running.Count; i < count; i++)
             {
-                routine.Resume();
+                if (Running[i] is { IsDone: false, IsDue: true } routine)
+                {
+                    routine.Resume();
+                }
             }
         }
-
-        Running.RemoveAll(static routine => routine.IsDone);
+        while (Running.RemoveAll(static routine => routine.IsDone) > 0);
     }
 
     public static void Resume(WaitKind moment)

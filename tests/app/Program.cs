@@ -1,0 +1,61 @@
+using Plover.Desktop;
+
+namespace Plover.Racing.Tests;
+
+/// <summary>Small programs that the tests run as processes of their own, to kill them or to send them real input.</summary>
+internal static class Program
+{
+    public const int KeyCount = 200;
+
+    private static void Main(string[] arguments)
+    {
+        switch (arguments)
+        {
+            case ["write-preferences", var folder]:
+                WritePreferencesForever(folder);
+                break;
+            case ["echo-input", var folder]:
+                var catalogue = new Catalogue();
+                catalogue.AddScene("Echo", _ => new SceneObject("Echo").Add<InputEcho>());
+                DesktopGame.Run(new HostOptions { Catalogue = catalogue, DataFolder = folder }, "Echo");
+                break;
+        }
+    }
+
+    /// <summary>Every save gives all keys one number, so a mixed or partial file shows.</summary>
+    private static void WritePreferencesForever(string folder)
+    {
+        using var host = new Host(new HostOptions { DataFolder = folder });
+        for (int number = Preferences.GetInt("0") + 1; ; number++)
+        {
+            for (int key = 0; key < KeyCount; key++)
+            {
+                Preferences.SetInt($"{key}", number);
+            }
+
+            Preferences.Save();
+            Console.WriteLine($"saved {number}");
+        }
+    }
+
+    private sealed class InputEcho : Component
+    {
+        private int clicks;
+        private int keys;
+
+        protected override void OnStart() => Console.WriteLine("ready");
+
+        protected override void OnFrame()
+        {
+            foreach (var pointer in Pointers.Events.Where(pointer => pointer.Phase == PointerPhase.Up))
+            {
+                Console.WriteLine($"click {++clicks} at {pointer.Position.X},{pointer.Position.Y}.");
+            }
+
+            if (Keyboard.WasPressed(Key.W))
+            {
+                Console.WriteLine($"key {++keys}.");
+            }
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Plover.Racing.Tests;
+
+/// <summary>An X server of the test's own, with real pointer and key events from xdotool.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly ChildProcess server;
+    private readonly string name;
+
+    public VirtualDisplay()
+    {
+        server = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]);
+        SpinWait.SpinUntil(() => server.Lines.Any(IsNumber), TimeSpan.FromMinutes(1));
+        name = ":" + server.Lines.First(IsNumber);
+
+        static bool IsNumber(string line) => int.TryParse(line, out _);
+    }
+
+    /// <summary>What a process needs to open its window here. It gets no sound device.</summary>
+    public (string, string?)[] Environment => [("DISPLAY", name), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none")];
+
+    /// <summary>Runs xdotool and gives its output.</summary>
+    public string[] Send(params string[] command)
+    {
+        using var tool = new ChildProcess("xdotool", command, Environment);
+        Assert.Equal(0, tool.WaitForExit());
+        return tool.Lines;
+    }
+
+    /// <summary>There is no window manager to do this.</summary>
+    public void FocusGameWindow() => Send("windowfocus", "--sync", FindGameWindow());
+
+    /// <summary>Sends the message of a window manager's close button.</summary>
+    public void CloseGameWindow()
+    {
+        const int ClientMessage = 33;
+        const int LongFormat = 32;
+        nint connection = XOpenDisplay(name);
+        nint window = nint.Parse(FindGameWindow());
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, LongFormat);
+        (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
+        _ = XSendEvent(connection, window, 0, 0, message);
+        _ = XCloseDisplay(connection);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    private string FindGameWindow() => Send("search", "--sync", "--onlyvisible", "--name", App.ProductName)[0];
+}
