@@ -15,6 +15,10 @@ internal sealed class RaceFixtures(Site site)
     /// <summary>Stations past the line at which progress is complete; the finish trigger must have fired before then.</summary>
     private const int FinishSteps = 3;
 
+    /// <summary>Metres from the player's place to the start of the opponents' path, and from its end to the end of the road.</summary>
+    private const float RouteStart = 40f;
+    private const float RouteEndMargin = 50f;
+
     private readonly Road road = site.Road;
 
     public Level Build()
@@ -32,10 +36,11 @@ internal sealed class RaceFixtures(Site site)
         else
         {
             AddOpponentsGrid();
+            AddOpponentsRoute();
             AddPolicePosts();
         }
 
-        SplinePoint[] line = [.. road.Whole.Every(StationsPerRoutePoint).Select(index => new SplinePoint(road[index].Position, road[index].Up, road[index].HalfWidth * 2f))];
+        SplinePoint[] line = CentreLine(road.Whole);
         site.Root.Add(new NavSurface { Layers = LayerMask.Of(GameLayers.GroundSurfaces) });
         return site.Root.Add(new Level
         {
@@ -61,6 +66,16 @@ internal sealed class RaceFixtures(Site site)
             grid.AddChild($"Slot {slot + 1}", road[road.Race.First + 2 + (2 * slot)].Across(slot % 2 == 0 ? -GridOffset : GridOffset, 0.1f));
         }
     }
+
+    // It starts just past the grid, since a driver turns round for a first point that lies behind it.
+    private void AddOpponentsRoute()
+    {
+        var route = new Run(road.Race.First + Road.Steps(RouteStart), road.Whole.Last - Road.Steps(RouteEndMargin));
+        OpponentRoute.Lay(site.Root, CentreLine(route), site.Track.Pace);
+    }
+
+    private SplinePoint[] CentreLine(Run run) =>
+        [.. run.Every(StationsPerRoutePoint).Select(index => new SplinePoint(road[index].Position, road[index].Up, road[index].HalfWidth * 2f))];
 
     private void AddPolicePosts()
     {

@@ -25,6 +25,9 @@ public sealed record TrackRecord
 
     public int Opponents { get; init; }
 
+    /// <summary>The km/h that the opponents hold on a straight; their speed in bends follows from it.</summary>
+    public float Pace { get; init; } = 170f;
+
     /// <summary>Seconds.</summary>
     public float TimeLimit { get; init; }
 

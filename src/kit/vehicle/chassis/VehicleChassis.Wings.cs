@@ -12,6 +12,7 @@ public sealed partial class VehicleChassis
     /// <summary>Newtons, over all wings.</summary>
     public float CurrentWingsDownforce { get; private set; }
 
+    /// <summary>Newtons for each m/s of speed, like the vehicle's own drag.</summary>
     public float CurrentWingsDrag { get; private set; }
 
     private void RestartWings()
@@ -54,11 +55,15 @@ public sealed partial class VehicleChassis
         CurrentWingsDownforce = CurrentWingsDrag = 0f;
         for (int i = 0; i < wingsCenter.Length; i++)
         {
-            // The drag is only reported: as damping, a wing's default figure would stop the vehicle dead.
             float downforce = wings[i].CurrentDownforce;
             CurrentWingsDrag += wings[i].CurrentDrag;
             CurrentWingsDownforce += downforce;
             vehicle.Rigidbody.AddForceAtPosition(vehicle.Transform.Up * (-share * downforce), Transform.PointToWorld(wingsCenter[i]));
+        }
+
+        if (Settings.useDrag)
+        {
+            vehicle.Rigidbody.AddForce(vehicle.Rigidbody.Velocity * -CurrentWingsDrag);
         }
     }
 }
