@@ -78,7 +78,9 @@ public sealed partial class VehicleAI : ToolkitBehaviourExtension<Vehicle>
     {
         Awaken = false;
         Initialize();
-        if (Base is not { ActiveAndEnabled: true }
+
+        // The vehicle restarts its driver while it is being created, before it counts as active and enabled.
+        if (Base is not { Enabled: true, SceneObject.ActiveInTree: true }
             || HasInternalErrors
             || Settings.Problems.DisableToolkitBehaviourOnProblems(ToolkitSettings.SettingsEditorFoldout.AI, this))
         {
