@@ -45,8 +45,8 @@ public static class AdsManagerTree
         backdrop.BlocksPointer = true;
         loading.Shade(Anchor.Bottom, 260f);
         loading.Title("PLOVER RACING", 64f).Place(Anchor.Top, 0f, 90f);
-        Image picture = loading.Picture("Picture", null, PictureWidth, PictureHeight).Place(Anchor.Center, 0f, 10f);
-        var fitter = picture.SceneObject.Add(new AspectFitter { Ratio = PictureWidth / PictureHeight });
+        Image picture = loading.Picture("Picture", LaunchPictures.First, PictureWidth, PictureHeight).Place(Anchor.Center, 0f, 10f);
+        var fitter = picture.SceneObject.Add(new AspectFitter { Ratio = PictureWidth / PictureHeight, Mode = AspectMode.HeightSetsWidth });
 
         UiRect strip = content.Plate("Strip", BarWidth + 160f, StripHeight).Place(Anchor.Bottom, 0f, StripLift);
         UiRect title = strip.Layer("Title");

@@ -12,14 +12,19 @@ public static class LaunchPictures
 
     public static IReadOnlyList<string> Paths { get; } = [.. Enumerable.Range(0, Skies.Length).Select(index => $"{Folder}/{index}")];
 
+    /// <summary>The picture the launch opens with, before the overlay takes its own in turn.</summary>
+    public static Sprite First => Resources.Load<Sprite>(Paths[0]) ?? Make(Skies[0]);
+
     public static void Register(Catalogue catalogue)
     {
         for (int index = 0; index < Skies.Length; index++)
         {
             uint sky = Skies[index];
-            catalogue.AddResource(Paths[index], () => Sprite.Drawing($"Launch {sky:X6}", Size, canvas => Draw(canvas, sky)));
+            catalogue.AddResource(Paths[index], () => Make(sky));
         }
     }
+
+    private static Sprite Make(uint sky) => Sprite.Drawing($"Launch {sky:X6}", Size, canvas => Draw(canvas, sky));
 
     /// <summary>A road running into a sunset: stripes of sky, a horizon and a lane line.</summary>
     private static void Draw(SKCanvas canvas, uint sky)

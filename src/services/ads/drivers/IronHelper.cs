@@ -6,6 +6,7 @@ public class IronHelper : AdsBase<IronHelper>, IAdsBase, INoServiceDriver
     /// <summary>Scaled seconds before the banner starts again at a new position.</summary>
     private const float RepositionDelay = 1.5f;
 
+    /// <summary>The network's application key: a secret, kept out of every log line.</summary>
     public string appKey = "UnSupport";
     public bool BannerIsInit = true;
     public bool tryLoadBanner;
@@ -87,7 +88,7 @@ public class IronHelper : AdsBase<IronHelper>, IAdsBase, INoServiceDriver
 
     public void BannerInit()
     {
-        AdsManager.Log($"{TAG}BannerInit {appKey} bannerPosition: {Position}");
+        AdsManager.Log($"{TAG}BannerInit bannerPosition: {Position}");
         if (!AdsManager.IsNotShowAds)
         {
             BannerLoad();
@@ -96,23 +97,23 @@ public class IronHelper : AdsBase<IronHelper>, IAdsBase, INoServiceDriver
 
     public void BannerLoad()
     {
-        AdsManager.Log($"{TAG}BannerLoad {appKey} bannerPosition: {Position}");
+        AdsManager.Log($"{TAG}BannerLoad bannerPosition: {Position}");
         StatusBanner = AdEvent.LoadRequest;
     }
 
-    public void BannerShow() => AdsManager.Log($"{TAG}BannerShow {appKey} bannerPosition: {Position}");
+    public void BannerShow() => AdsManager.Log($"{TAG}BannerShow bannerPosition: {Position}");
 
-    public void BannerHide() => AdsManager.Log($"{TAG}BannerHide {appKey} bannerPosition: {Position}");
+    public void BannerHide() => AdsManager.Log($"{TAG}BannerHide bannerPosition: {Position}");
 
     public void BannerDestroy()
     {
-        AdsManager.Log($"{TAG}BannerDestroy {appKey} bannerPosition: {Position}");
+        AdsManager.Log($"{TAG}BannerDestroy bannerPosition: {Position}");
         BannerIsInit = false;
     }
 
     public void BannerPosition(BannerPos pos)
     {
-        AdsManager.Log($"{TAG}BannerShow {appKey} bannerPosition: {Position} --> {pos}");
+        AdsManager.Log($"{TAG}BannerShow bannerPosition: {Position} --> {pos}");
         BannerDestroy();
         AdsManager.SettingsAds.bannerPosition = pos;
         CallLater(BannerInit, RepositionDelay);
