@@ -1,3 +1,4 @@
+using Base.Ads;
 using Plover.Content;
 using Plover.Services.Local;
 
@@ -41,6 +42,17 @@ internal sealed class Game : IDisposable
             ?? throw new InvalidOperationException($"No card control is named \"{name}\".");
         Host.Click(target.UiRect.ScreenBounds.Center);
     }
+
+    /// <summary>Boots for a player who needs to give no consent, and waits until the launch is over.</summary>
+    public void BootWithoutForm()
+    {
+        LocalServices.LocalConsent.AnswersNotRequired = true;
+        Boot();
+        Host.RunUntil(() => IsInLoading && !AdsToast.instance!.content!.ActiveSelf, timeout: 10f);
+    }
+
+    /// <summary>Whether a full-screen placeholder is on screen.</summary>
+    public static bool AdIsOpen => LocalServices.LocalAds.LoadedAds.Any(ad => ad.IsOpen);
 
     public void Dispose() => Host.Dispose();
 }
