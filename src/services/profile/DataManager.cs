@@ -31,30 +31,7 @@ public class DataManager : DataManagerBase
 
     public static int BundleVersion => instance?.bundleVersion ?? 0;
 
-    public static bool IsForceUpdate
-    {
-        get
-        {
-            GameConfig? config = GameConfig;
-            if (config is null || (!config.inAppUpdate && (string.IsNullOrEmpty(config.forceVersion) || config.forceVersion.Length < 3)))
-            {
-                return false;
-            }
-
-            try
-            {
-                Version forced = ParseVersion(config.forceVersion);
-                Version running = ParseVersion(App.Version);
-                Log.Info($"IsForceUpdate: {App.Version} --> {config.forceVersion}");
-                return forced > running;
-            }
-            catch (Exception failure)
-            {
-                Log.Exception(failure);
-                return false;
-            }
-        }
-    }
+    public static bool IsForceUpdate => IsForceUpdateOver(App.Version);
 
     public static bool InReview
     {
@@ -204,6 +181,29 @@ public class DataManager : DataManagerBase
         if (App.IsQuitting && saveOnQuit && instance == this)
         {
             Save();
+        }
+    }
+
+    /// <summary>Whether the config's forced version is greater than the running one; an unreadable version forces nothing.</summary>
+    internal static bool IsForceUpdateOver(string appVersion)
+    {
+        GameConfig? config = GameConfig;
+        if (config is null || (!config.inAppUpdate && (string.IsNullOrEmpty(config.forceVersion) || config.forceVersion.Length < 3)))
+        {
+            return false;
+        }
+
+        try
+        {
+            Version forced = ParseVersion(config.forceVersion);
+            Version running = ParseVersion(appVersion);
+            Log.Info($"IsForceUpdate: {appVersion} --> {config.forceVersion}");
+            return forced > running;
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return false;
         }
     }
 
