@@ -15,7 +15,8 @@ public static class AdsManagerTree
     private const float PictureWidth = 480f;
     private const float PictureHeight = 270f;
 
-    public static AdsManager Build(SceneObject root)
+    /// <param name="withDebugPanel">The debug controls are wired by closures, which a copy would not re-aim, so only the scene has them.</param>
+    public static AdsManager Build(SceneObject root, bool withDebugPanel = false)
     {
         var admob = root.Add<AdmobHelper>();
         admob.mRec = new SceneObject("Mrec", root.Transform).Add<AdmobMrec>();
@@ -26,7 +27,7 @@ public static class AdsManagerTree
             max = root.Add<MaxHelper>(),
             admob = admob,
             mrecSelect = new SceneObject("MrecSelect", root.Transform).Add<AdmobMrec>(),
-            adsToast = BuildOverlay(root.Transform),
+            adsToast = BuildOverlay(root.Transform, withDebugPanel),
         });
     }
 
@@ -34,9 +35,14 @@ public static class AdsManagerTree
     /// The launch screen and the notices share one panel: a strip that never stops the pointer, over a backdrop that only the
     /// launch shows, with its loading picture.
     /// </summary>
-    private static AdsToast BuildOverlay(Transform parent)
+    private static AdsToast BuildOverlay(Transform parent, bool withDebugPanel)
     {
         UiRect screen = Widgets.Screen("Ads overlay", OverlaySortOrder, parent);
+        if (withDebugPanel)
+        {
+            AdsDebugPanel.Build(screen);
+        }
+
         UiRect holder = screen.Layer("AdsToast");
         UiRect content = holder.Layer("Content");
 

@@ -27,7 +27,7 @@ public static class BootScene
         new SceneObject("Pointer").Add<PointerDispatcher>();
         new SceneObject("DataManager").Add(new DataManager { bundleVersion = BundleVersion, gameData = DefaultProfile() });
         new SceneObject("FirebaseManager").Add<FirebaseManager>();
-        AdsManager manager = AdsManagerTree.Build(new SceneObject(AdsManager.TemplateName));
+        AdsManager manager = AdsManagerTree.Build(new SceneObject(AdsManager.TemplateName), withDebugPanel: true);
 
         var launch = new SceneObject("Launch");
         launch.Add<UMP>();

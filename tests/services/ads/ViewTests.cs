@@ -18,6 +18,10 @@ public sealed class ViewTests : IDisposable
 
     private static AdmobMrec Mrec => AdsManager.ADMOB!.mRec!;
 
+    private static T Find<T>(string name)
+        where T : Component =>
+        Array.Find(AdsManager.instance!.GetAllInChildren<T>(includeInactive: true), control => control.SceneObject.Name == name)!;
+
     [Fact]
     public void The_banner_shows_at_the_bottom_of_the_window_and_takes_only_its_own_area()
     {
@@ -42,6 +46,21 @@ public sealed class ViewTests : IDisposable
         AdsManager.HideMrec();
         game.Host.Step();
         Assert.False(view.IsVisible);
+    }
+
+    [Fact]
+    public void The_debug_panel_appears_with_the_debug_mode_and_its_buttons_show_and_hide_an_mrec()
+    {
+        PloverGame.Ultilities.DebugMode.IsOn = true;
+        game.Host.Step();
+        Button show = Find<Button>(AdsManager.TestMrecDefaultName);
+        game.Host.Click(show.UiRect.ScreenBounds.Center);
+        game.Host.Run(1f);
+        Assert.True(((LocalAdView)Mrec.ad!).IsVisible);
+
+        game.Host.Click(Find<Button>("HideMrec").UiRect.ScreenBounds.Center);
+        game.Host.Step(2);
+        Assert.False(((LocalAdView)Mrec.ad).IsVisible);
     }
 
     [Fact]

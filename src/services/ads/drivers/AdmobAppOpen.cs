@@ -144,7 +144,7 @@ public class AdmobAppOpen : Component
         status = AdEvent.Show;
         ad.Closed += OnClose;
         ad.Failed += error => OnShowFailed(error);
-        ad.Impression += () => status = AdEvent.ShowSuccess;
+        ad.Impression += OnSuccess;
         ad.Paid += OnAdPaid;
         onResult?.Invoke(AdEvent.Show, adType);
         yield return Wait.Seconds(ShowDelaySeconds);
@@ -164,6 +164,8 @@ public class AdmobAppOpen : Component
         Answer(AdEvent.Close);
         status = AdEvent.None;
     }
+
+    private void OnSuccess() => status = AdEvent.ShowSuccess;
 
     private void OnShowFailed(AdError? error)
     {

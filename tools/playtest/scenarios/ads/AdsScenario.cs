@@ -31,5 +31,10 @@ public sealed class AdsScenario : Scenario
         game.Expect(SoundListener.Volume == 1f);
         game.Expect(AdsManager.ADMOB is { isInit: true });
         game.Shot("loading");
+
+        // The answer is remembered: the next run goes straight through.
+        game.Launch();
+        game.WaitUntil(() => Scenes.Active?.Name == LoadingScene && !game.Sees("Loading main scene"), 20f);
+        game.Expect(!game.Sees("Your privacy"));
     }
 }
