@@ -20,13 +20,13 @@ public static partial class HomeCanvasBuilder
     /// <summary>The tabs call the plain commands: the list of the last tab would otherwise stay open on the way back.</summary>
     private static void AddCustomize(PopupCanvas canvas, CanvasHome home)
     {
-        UiRect menu = canvas.Shelf.Dialog("Customize Menu", "CUSTOMIZE", MenuWidth, 320f).Place(Anchor.Right, Theme.Margin, 0f);
+        UiRect menu = canvas.Shelf.Dialog("Customize Menu", "CUSTOMIZE", MenuWidth, 320f).Place(Anchor.Left, Theme.Margin, 0f);
         UiRect choices = menu.Column("Choices", Theme.Gap).Place(Anchor.Top, 0f, Theme.HeaderHeight + Theme.Padding);
         float width = MenuWidth - (2f * Theme.Padding);
         choices.Button("PAINT", ButtonStyle.Plain, Icons.Paint, width).Command(ButtonName.ToPaintCustomize);
         choices.Button("RIMS", ButtonStyle.Plain, Icons.Rim, width).Command(ButtonName.ToRimCustomize);
         choices.Button("PERFORMANCE", ButtonStyle.Primary, Icons.Upgrade, width).Command(ButtonName.ToVehicleUpgradePanel);
-        canvas.Popup(PopupHome.VisualUpgrade).With(menu, Entrance.FromRight);
+        canvas.Popup(PopupHome.VisualUpgrade).With(menu, Entrance.FromLeft);
 
         (UiRect paintStrip, ScrollView paints) = BottomList(canvas, "Paint List");
         (home.scrollRectColorItem, home.colorItemTransform) = (paints, paints.Content!);
@@ -49,7 +49,7 @@ public static partial class HomeCanvasBuilder
     private static void AddUpgrades(PopupCanvas canvas, CanvasHome home)
     {
         float height = Theme.HeaderHeight + (UpgradeRows.Length * (UpgradeRowHeight + Theme.Gap)) + Theme.Padding;
-        UiRect panel = canvas.Shelf.Dialog("Upgrade Panel", "PERFORMANCE", UpgradeWidth, height).Place(Anchor.Right, Theme.Margin, 0f);
+        UiRect panel = canvas.Shelf.Dialog("Upgrade Panel", "PERFORMANCE", UpgradeWidth, height).Place(Anchor.Left, Theme.Margin, 0f);
         UiRect rows = panel.Column("Stats", Theme.Gap).Place(Anchor.Top, 0f, Theme.HeaderHeight + (Theme.Gap / 2f));
         var figures = new List<Label>[UpgradeRows.Length];
         foreach (var (row, index) in UpgradeRows.Select((row, index) => (row, index)))
@@ -61,7 +61,7 @@ public static partial class HomeCanvasBuilder
         home.textTractionValue = [.. home.textTractionValue, .. figures[1]];
         home.textHandlingValues = [.. home.textHandlingValues, .. figures[2]];
         home.textNitroValues = [.. home.textNitroValues, .. figures[3]];
-        canvas.Popup(PopupHome.VehicleUpgrade).With(panel, Entrance.FromRight);
+        canvas.Popup(PopupHome.VehicleUpgrade).With(panel, Entrance.FromLeft);
     }
 
     private static Label UpgradeRow(UiRect rows, CanvasHome home, string name, Sprite icon, ButtonName command, UPGRADESTAT stat)

@@ -38,7 +38,8 @@ public static partial class HomeCanvasBuilder
         var root = UiRect.Create(name).Sized(width, height);
         Button card = root.Card("Card", width, height).Cover();
         Image frame = card.Body.Backdrop("Frame", Shapes.CutFrame, Theme.Accent);
-        Image selected = card.Body.Backdrop("Selected", Shapes.CutFrame, Theme.AccentLight).Hidden();
+        // A light band under the caption while selected, on which the game's dark lettering reads.
+        Image selected = card.Body.Shape("Selected", Shapes.Slanted, width - 16f, 22f, Theme.Text).Place(Anchor.Bottom, 0f, 5f).Hidden();
         Image picture = card.Body.Picture("Picture", null, width * 0.8f, height * 0.62f).Place(Anchor.Top, 0f, 6f);
         Image padlock = card.Body.Icon(Icons.Lock, 22f, Theme.Text).Place(Anchor.TopRight, 8f, 8f);
         Label caption = card.Body.Caption("UNLOCK", Theme.CaptionSize).Named("Caption").Place(Anchor.Bottom, 0f, 6f).Tinted(Theme.Text);

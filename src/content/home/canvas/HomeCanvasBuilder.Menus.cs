@@ -108,7 +108,9 @@ public static partial class HomeCanvasBuilder
         (home.highwayRaceModeColor, home.perfectLapModeColor) = (HighwayColor, PerfectLapColor);
         info.Button("RACE", ButtonStyle.Primary, Icons.Flag, 360f, 64f).Place(Anchor.Bottom, 0f, Theme.Padding).Command(ButtonName.ToStreetRaceScene);
 
+        // The chapters stay open underneath, for the way back; the scrim puts them out of the way.
         canvas.Popup(PopupHome.LevelProgession)
+            .With(canvas.Shelf.Scrim("Level Scrim"))
             .With(portraits, Entrance.FromLeft)
             .With(races, Entrance.FromLeft, 0.05f)
             .With(info, Entrance.FromRight);

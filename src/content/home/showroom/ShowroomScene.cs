@@ -14,7 +14,7 @@ public static partial class ShowroomScene
     private const float IntroSpacing = 4.2f;
 
     /// <summary>The showroom car faces the home camera's left, showing its front and its side.</summary>
-    private const float StandYaw = 215f;
+    private const float StandYaw = 240f;
 
     /// <summary>The way out for the chosen first car, in metres along the runway.</summary>
     private const float RunwayLength = 60f;

@@ -53,6 +53,11 @@ internal static class StandInTables
         vehicleRankPoint = 100 * (index + 1),
         defaultColor = Paints[index % Paints.Length].Name,
         defaultRim = StandInCars.RimName(1 + (index % StandInCars.RimCount)),
+
+        // Named, because an empty default would mark the car itself as owned.
+        defaultDecal = "StockDecal",
+        defaultNeon = "StockNeon",
+        defaultTire = "StockTire",
         speed = Specs[index].Speed,
         handling = Specs[index].Handling,
         traction = Specs[index].Traction,
