@@ -9,6 +9,7 @@ public static class HomeContent
         ShowroomScene.Register(catalogue);
         HomeCanvasBuilder.Register(catalogue);
         LoadingOverlay.Register(catalogue);
+        PrizeScenes.Register(catalogue);
         StandInLoading.Register(catalogue);
         StandInCars.Register(catalogue);
     }
