@@ -14,6 +14,7 @@ public static partial class HomeCanvasBuilder
     private const float RaceEntryWidth = 300f;
     private const float RaceEntryHeight = 58f;
     private const float PortraitSize = 92f;
+    private const float LevelBoardHeight = 480f;
 
     private static readonly Color HighwayColor = Theme.AccentLight;
     private static readonly Color PerfectLapColor = Theme.Nitro;
@@ -84,12 +85,12 @@ public static partial class HomeCanvasBuilder
 
     private static void AddLevelMenu(PopupCanvas canvas, CanvasHome home, int chapters, int levels)
     {
-        UiRect portraits = canvas.Shelf.Column("Chapter Portraits", Theme.Gap).Place(Anchor.Left, Theme.Margin, 0f);
+        UiRect portraits = canvas.Shelf.Column("Chapter Portraits", Theme.Gap).Place(Anchor.Left, Theme.Margin + Theme.Gap, -20f);
         home.character = [.. Enumerable.Range(1, chapters)
             .Select(chapter => portraits.Avatar(Portraits.Names[chapter % Portraits.Names.Count], PortraitSize).Named($"Chapter {chapter} Portrait"))];
 
         float listHeight = (levels * (RaceEntryHeight + Theme.Gap)) + Theme.Padding;
-        UiRect races = canvas.Shelf.Panel("Race List", RaceEntryWidth + (2f * Theme.Padding), listHeight).Place(Anchor.Left, 170f, 0f);
+        UiRect races = canvas.Shelf.Panel("Race List", RaceEntryWidth + (2f * Theme.Padding), listHeight).Place(Anchor.Left, 170f, -20f);
         UiRect entries = races.Column("Races", Theme.Gap).Place(Anchor.Center);
         home.contentTitle = entries;
         for (int level = 1; level <= levels; level++)
@@ -97,7 +98,7 @@ public static partial class HomeCanvasBuilder
             RaceEntry(entries, level);
         }
 
-        UiRect info = canvas.Shelf.Dialog("Race Info", "NEXT RACE", 420f, 330f).Place(Anchor.Right, Theme.Margin, 0f);
+        UiRect info = canvas.Shelf.Dialog("Race Info", "NEXT RACE", 420f, 330f).Place(Anchor.Right, Theme.Margin + Theme.Gap, -20f);
         UiRect column = info.Column("Details", Theme.Gap).Place(Anchor.TopLeft, Theme.Padding, Theme.HeaderHeight + Theme.Padding);
         home.textRace = Blinking(column.Figure("RACE1", Theme.TitleSize + 6f).Named("Race Number"));
         UiRect mode = column.Row("Mode", Theme.Gap);
@@ -108,9 +109,11 @@ public static partial class HomeCanvasBuilder
         (home.highwayRaceModeColor, home.perfectLapModeColor) = (HighwayColor, PerfectLapColor);
         info.Button("RACE", ButtonStyle.Primary, Icons.Flag, 360f, 64f).Place(Anchor.Bottom, 0f, Theme.Padding).Command(ButtonName.ToStreetRaceScene);
 
-        // The chapters stay open underneath, for the way back; the scrim puts them out of the way.
+        // The chapters stay open underneath, for the way back; the board covers them, and leaves the title bar clear.
+        UiRect board = canvas.Shelf.Panel("Level Board", Theme.ReferenceSize.X - Theme.Margin, LevelBoardHeight).Place(Anchor.Center, 0f, -20f);
+        board.Tinted(Theme.Panel.WithAlpha(0.97f));
         canvas.Popup(PopupHome.LevelProgession)
-            .With(canvas.Shelf.Scrim("Level Scrim"))
+            .With(board, Entrance.Fade)
             .With(portraits, Entrance.FromLeft)
             .With(races, Entrance.FromLeft, 0.05f)
             .With(info, Entrance.FromRight);

@@ -30,5 +30,9 @@ public sealed class FirstRunScenario : Scenario
         game.Shot("start");
         game.Wait(3f);
         game.Shot("drive-off");
+        if (!HomeSteps.HasTutorial)
+        {
+            game.Report("first-run", "the tutorial race is not in the game yet; stopped at the drive-off");
+        }
     }
 }
