@@ -57,16 +57,6 @@ namespace Kestrel.Core
         }
     }
 
-    public sealed class VehicleFollower : ToolkitBehaviour
-    {
-        public float idleMaximumSpeed;
-
-        public static VehicleFollower? Instance => null;
-        public VehicleCamera[]? Cameras => null;
-        public int CurrentCameraIndex => -1;
-        public bool IsInsideVehicle => false;
-        public void ApplyCollisionShaking(Vector2 strength) { }
-    }
 }
 
 namespace Kestrel.Base
@@ -96,7 +86,9 @@ namespace Kestrel.UI
             public readonly MobileInput SteeringWheelLeft = new(), SteeringWheelRight = new(), FuelPedal = new(), BrakePedal = new(), ClutchPedal = new(),
                 Handbrake = new(), GearShiftUp = new(), GearShiftDown = new(), EngineStartSwitch = new(), NOS = new(), LaunchControlSwitch = new(),
                 Reset = new(), LightSwitch = new(), HighBeamLightSwitch = new(), InteriorLightSwitch = new(), LeftSideSignalSwitch = new(),
-                RightSideSignalSwitch = new(), HazardLightsSwitch = new(), TrailerLinkSwitch = new();
+                RightSideSignalSwitch = new(), HazardLightsSwitch = new(), TrailerLinkSwitch = new(), ChangeCamera = new();
+
+            public bool AnyInputWasPressed => false;
 
             public bool AnyInputInUse => false;
 
