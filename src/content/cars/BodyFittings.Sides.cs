@@ -40,10 +40,13 @@ internal sealed partial class BodyFittings
     private void DrawWheelTubs()
     {
         float inner = (Plan.Track / 2f) - (Plan.WheelRadius * 0.42f);
-        float top = Plan.WheelRadius + shape.ArchRadius;
+        float archTop = Plan.WheelRadius + shape.ArchRadius;
         mesh.Use(CarMaterials.Trim).Paint(0x08090A);
         foreach (float axle in (ReadOnlySpan<float>)[shape.FrontAxle, shape.RearAxle])
         {
+            // Below the bonnet or the boot, which on a low car dips between the wings.
+            float under = Enumerable.Range(-4, 9).Min(step => shape.Crown(axle + (step * shape.ArchRadius / 4f))) - 0.03f;
+            float top = MathF.Min(archTop, under);
             mesh.Box(new Vector3(0f, (Plan.Floor + top) / 2f, axle), new Vector3(2f * inner, top - Plan.Floor, 2f * shape.ArchRadius));
         }
     }

@@ -9,10 +9,13 @@ internal static class CarIcons
     /// <summary>From the front left, a little above.</summary>
     private static readonly Quaternion FrontQuarter = Quaternion.LookRotation(-new Vector3(-0.62f, 0.36f, 0.7f), Vector3.Up);
 
-    public static Sprite Vehicle(PlayerCarSpec car) => Sprite.Drawing($"{car.Label} Icon", VehicleSize, canvas =>
+    public static Sprite Vehicle(PlayerCarSpec car) => Vehicle(car, FrontQuarter);
+
+    /// <summary>A picture of a car from any side.</summary>
+    public static Sprite Vehicle(PlayerCarSpec car, Quaternion view) => Sprite.Drawing($"{car.Label} Icon", VehicleSize, canvas =>
     {
         var paint = CarPaints.Named(car.DefaultPaint);
-        var painter = new IconPainter(FrontQuarter, new ColorUpgradeTones(paint.color, paint.colorDark));
+        var painter = new IconPainter(view, new ColorUpgradeTones(paint.color, paint.colorDark));
         BodyPlan plan = car.Body;
         painter.Add(Bodies.Of(plan, CarMaterials.Paint).Model, Matrix4x4.Identity);
         WheelSet wheels = WheelSet.Of(plan, plan.Details.CalliperColour);

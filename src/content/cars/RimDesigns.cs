@@ -18,7 +18,7 @@ internal static class RimDesigns
         ("Rim_01", Build("Rim_01", 0xC9CED6, Silver5Spoke)),
         ("Rim_02", Build("Rim_02", 0x3B3F46, MultiSpoke)),
         ("Rim_03", Build("Rim_03", 0xD8B04A, Mesh)),
-        ("Rim_04", Build("Rim_04", 0x16171A, Turbine)),
+        ("Rim_04", Build("Rim_04", 0x9A7444, Turbine)),
         ("Rim_05", Build("Rim_05", 0xEDEEF0, ThreeSpoke)),
         ("Rim_06", Build("Rim_06", 0xB5BCC6, DeepDish)),
     ];
@@ -49,7 +49,7 @@ internal static class RimDesigns
 
     private static void Silver5Spoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 5, () => Spoke(mesh, 0.075f, 0.055f, 0.03f));
 
-    private static void MultiSpoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 10, () => Spoke(mesh, 0.028f, 0.022f, 0.025f));
+    private static void MultiSpoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 10, () => Spoke(mesh, 0.04f, 0.028f, 0.025f));
 
     private static void Mesh(MeshBuilder mesh)
     {
