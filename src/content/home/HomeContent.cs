@@ -11,6 +11,5 @@ public static class HomeContent
         LoadingOverlay.Register(catalogue);
         PrizeScenes.Register(catalogue);
         StandInLoading.Register(catalogue);
-        StandInCars.Register(catalogue);
     }
 }

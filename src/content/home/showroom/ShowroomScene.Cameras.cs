@@ -25,7 +25,7 @@ public static partial class ShowroomScene
 
         data.initCamera = Shot(cameras, "Home Camera", new Vector3(-3.4f, 1.55f, -6.6f), CarMiddle, Home);
         data.garageCam = Shot(cameras, "Garage Camera", new Vector3(-0.9f, 2.3f, -7.6f), CarMiddle + new Vector3(-1.5f, -0.1f, 0f), Garage).Hidden();
-        data.wheelCam = Shot(cameras, "Wheel Camera", new Vector3(-1.8f, 0.75f, -4.6f), CarMiddle, Wheel).Hidden();
+        data.wheelCam = Shot(cameras, "Wheel Camera", new Vector3(-2.7f, 0.65f, -2.9f), CarMiddle, Wheel).Hidden();
         data.wheelCam.LookAt = data.frontLeftWheelTarget;
         data.wheelCam.FieldOfView = 32f;
         data.freeLookCamera = Orbiting(cameras, "Inspect Camera", data.vehicleSpawnPoint, Orbit, dragDegrees: 360f).Hidden();
