@@ -109,5 +109,51 @@ public sealed class KitRepairTests
         Assert.All(car.Wheels, wheel => Assert.True(float.IsFinite(wheel.Instance.motorTorque)));
     }
 
+    [Fact]
+    public void A_vehicles_own_box_does_not_depend_on_its_heading()
+    {
+        using var drive = new TestDrive();
+        Vehicle north = drive.Spawn(at: Vector3.Left * 20f);
+        Vehicle south = drive.Spawn(at: Vector3.Right * 20f, yaw: 180f);
+
+        Assert.True(Vector3.Distance(north.Bounds.Center, south.Bounds.Center) < 1e-3f, $"{north.Bounds.Center} against {south.Bounds.Center}");
+        Assert.True(Vector3.Distance(north.ChassisBounds.Center, south.ChassisBounds.Center) < 1e-3f);
+    }
+
+    [Fact]
+    public void A_car_removed_while_passing_through_others_lets_vehicles_collide_again()
+    {
+        using var drive = new TestDrive(settings => settings.useDamage = true);
+        Vehicle first = drive.Spawn();
+        Vehicle second = drive.Spawn(at: Vector3.Right * 0.5f);
+        int layer = drive.Settings.vehiclesLayer;
+
+        second.ResetVehicle();
+        drive.Host.Step();
+        Assert.True(PhysicsWorld.IsLayerCollisionIgnored(layer, layer));
+
+        second.SceneObject.Destroy();
+        drive.Host.Step();
+        Assert.False(PhysicsWorld.IsLayerCollisionIgnored(layer, layer));
+        Assert.True(first.IsAlive());
+    }
+
+    [Fact]
+    public void A_hard_hit_without_a_camera_rig_is_only_a_sound()
+    {
+        using var drive = new TestDrive(settings => settings.useDamage = true);
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = new Vector3(0f, 1f, 60f);
+        wall.Add(new BoxCollider { Size = new Vector3(20f, 2f, 1f) });
+        Vehicle car = drive.Spawn();
+
+        drive.Accelerate(car, 70f);
+        drive.Host.RunUntil(() => car.Transform.Position.Z > 55f || ForwardSpeed(car) < 30f, timeout: 10f);
+        drive.Host.Run(0.5f);
+
+        Assert.True(ForwardSpeed(car) < 30f);
+        Assert.Null(ToolkitBehaviour.Follower);
+    }
+
     private static int IndexOfEngine(ToolkitSettings settings, string name) => Array.FindIndex(settings.Engines, engine => engine.Name == name);
 }
