@@ -155,5 +155,38 @@ public sealed class KitRepairTests
         Assert.Null(ToolkitBehaviour.Follower);
     }
 
+    [Fact]
+    public void A_car_without_a_chassis_is_switched_off_with_a_message_in_the_console_and_the_log()
+    {
+        using var drive = new TestDrive();
+        drive.Host.ExpectError("has been disabled");
+        var car = new Template("Bare", static root => root.Add<Vehicle>()).Instantiate(Vector3.Zero, Quaternion.Identity).Require<Vehicle>();
+        drive.Host.Step();
+
+        Assert.False(car.Awaken);
+        Assert.Contains("has been disabled", File.ReadAllText(ToolkitDebug.LogFilePath));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void A_reverb_zone_around_the_listener_keeps_a_finite_reach(float core)
+    {
+        using var drive = new TestDrive();
+        new SceneObject("Ears").Add<SoundListener>();
+
+        // The zone takes the listener that the kit's plainer behaviours, such as the car's wheels, found.
+        drive.Spawn(at: Vector3.Forward * 100f);
+        var room = new SceneObject("Room");
+        room.Transform.LocalScale = Vector3.One * 10f;
+        var zone = room.Add<VehicleAudioZone>();
+        zone.MinZoneDistanceMultiplier = core;
+        drive.Host.Run(0.1f);
+
+        Assert.Equal(Vector3.One, zone.BoxCollider!.Size);
+        Assert.InRange(zone.ReverbZone!.MaxDistance, 5f, 10f);
+        Assert.InRange(zone.ReverbZone.MinDistance, 5f * MathF.Max(core, 0.5f), 10f);
+    }
+
     private static int IndexOfEngine(ToolkitSettings settings, string name) => Array.FindIndex(settings.Engines, engine => engine.Name == name);
 }
