@@ -12,10 +12,8 @@ public sealed class TrailerTests
     public void A_trailer_couples_settles_follows_and_lets_go_when_its_joint_breaks()
     {
         using var drive = new TestDrive();
-        Vehicle car = drive.Spawn(finish: static car => KitTrailer.AddHitch(car));
+        (Vehicle car, VehicleTrailer trailer) = drive.SpawnCarAndTrailer(gap: 0.06f);
         var link = car.Require<VehicleTrailerLink>();
-        Vector3 behind = link.WorldPoint with { Y = 0f } + Vector3.Back * (KitTrailer.Reach + 0.06f);
-        var trailer = new Template("Trailer", static root => KitTrailer.Build(root)).Instantiate(behind, Quaternion.Identity).Require<VehicleTrailer>();
         drive.Host.Run(3f);
 
         Assert.Same(link, trailer.Joint.ConnectedLink);
@@ -35,5 +33,42 @@ public sealed class TrailerTests
         drive.Host.Step(2);
         Assert.Null(trailer.Joint.ConnectedLink);
         Assert.False(trailer.LiftStands);
+    }
+
+    [Fact]
+    public void A_link_switch_pressed_for_one_frame_between_two_physics_steps_still_couples()
+    {
+        using var drive = new TestDrive(settings => settings.linkTrailerManually = true);
+        (Vehicle car, VehicleTrailer trailer) = drive.SpawnCarAndTrailer(gap: 0.06f);
+        var steps = new SceneObject("Step counter").Add<StepCounter>();
+        drive.Host.Run(1f);
+        Assert.Null(trailer.Joint.ConnectedLink);
+
+        // Five steps fall in six frames: find the frame without one, and press in the frame just before the next.
+        drive.Host.RunUntil(() => steps.TakeCount() == 0);
+        drive.Host.Step(4);
+        InputQueue.Key(Key.T, down: true);
+        drive.Host.Step();
+        InputQueue.Key(Key.T, down: false);
+        steps.TakeCount();
+        drive.Host.Step();
+        Assert.Equal(0, steps.TakeCount());
+        drive.Host.Run(0.5f);
+
+        Assert.Same(car, trailer.Joint.ConnectedVehicle);
+    }
+
+    private sealed class StepCounter : Component
+    {
+        private int count;
+
+        public int TakeCount()
+        {
+            int taken = count;
+            count = 0;
+            return taken;
+        }
+
+        protected override void OnPhysicsStep() => count++;
     }
 }
