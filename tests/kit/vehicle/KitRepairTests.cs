@@ -188,5 +188,22 @@ public sealed class KitRepairTests
         Assert.InRange(zone.ReverbZone.MinDistance, 5f * MathF.Max(core, 0.5f), 10f);
     }
 
+    [Fact]
+    public void A_manager_placed_in_the_scene_lists_the_ground_mappers_that_start_after_it()
+    {
+        using var drive = new TestDrive();
+        var yard = new Template("Yard", static root =>
+        {
+            root.AddChild("_GameController").Add<VehicleManager>();
+            SceneObject gravel = root.AddChild("Gravel");
+            gravel.Add(new BoxCollider { Size = new Vector3(10f, 1f, 10f) });
+            gravel.Add<VehicleGroundMapper>();
+        }).Instantiate(Vector3.Zero, Quaternion.Identity);
+
+        var mapper = yard.Transform.Find("Gravel")!.SceneObject.Require<VehicleGroundMapper>();
+        Assert.Equal(VehicleGroundMapper.GroundType.Collider, mapper.Type);
+        Assert.Contains(mapper, VehicleManager.Instance!.GroundMappers);
+    }
+
     private static int IndexOfEngine(ToolkitSettings settings, string name) => Array.FindIndex(settings.Engines, engine => engine.Name == name);
 }
