@@ -61,13 +61,6 @@ namespace Kestrel.Core
 
 namespace Kestrel.Base
 {
-    public sealed class VehicleLight : ToolkitComponent
-    {
-        public void Restart() { }
-        public void Update() { }
-        public void DrawSelected() { }
-    }
-
     public sealed class VehicleIKPivot : ToolkitBehaviourExtension<Vehicle>;
 
     public sealed class VehicleDriver : ToolkitBehaviour;
