@@ -46,7 +46,7 @@ public sealed partial class VehicleUIController
             Draw(Manager?.PlayerVehicle);
         }
 
-        private static string Number(float value, string pattern) =>
+        internal static string Number(float value, string pattern) =>
             MathF.Round(value, MidpointRounding.ToEven).ToString(pattern, CultureInfo.InvariantCulture);
 
         private void Draw(Vehicle? vehicle)
