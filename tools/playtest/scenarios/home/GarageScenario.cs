@@ -3,12 +3,12 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
-/// <summary>Browses, unlocks, paints, fits rims, upgrades and picks a car, then sees it start the next race.</summary>
+/// <summary>Browses, unlocks, paints, fits rims, upgrades, inspects and picks a car, then sees it start the next race.</summary>
 public sealed class GarageScenario : Scenario
 {
     public override string Name => "garage";
 
-    public override string Description => "Browses and unlocks cars, paints them, fits rims, buys upgrades, and races the chosen car.";
+    public override string Description => "Browses and unlocks cars, paints them, fits rims, buys upgrades, inspects, and races the chosen car.";
 
     public override void Play(Playthrough game)
     {
@@ -52,6 +52,16 @@ public sealed class GarageScenario : Scenario
         game.Shot("upgrade");
         game.Click("BackToMain");
         game.Click("BackToMain");
+
+        game.WaitFor("VEHICLE INFO");
+        game.Wait(HomeSteps.SettleSeconds);
+        var centre = new Vector2(Display.Width / 2f, Display.Height * 0.55f);
+        game.Drag(centre, centre + new Vector2(300f, 0f), 0.6f);
+        game.WaitFor("INSPECTOR");
+        game.Shot("inspect");
+        game.Click("BackToMain");
+        game.WaitFor("VEHICLE INFO");
+        game.Wait(HomeSteps.SettleSeconds);
 
         game.Click("ToGameFromGarage");
         game.Click("ToLevelChapter");
