@@ -32,6 +32,8 @@ public static partial class HomeCanvasBuilder
         AddModeChoice(canvas, home);
         AddChapterMenus(canvas, home);
         AddFirstRun(canvas, home);
+        AddCalendar(canvas, home);
+        AddMissions(canvas, home);
         AddTemplates(home);
         canvas.EmptyPopups(PopupHome.UpgradeButton);
         return canvas.Root.SceneObject;
