@@ -76,4 +76,11 @@ public static partial class HomeCanvasBuilder
         label.SceneObject.Add(new TextBlinkEffect { label = label });
         return label;
     }
+
+    /// <summary>A car's name is its key in the tables; its underscores read as blanks.</summary>
+    internal static Label CarName(Label label)
+    {
+        label.DrawsUnderscoresAsBlanks = true;
+        return label;
+    }
 }
