@@ -1,3 +1,4 @@
+using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
@@ -86,5 +87,50 @@ public sealed class GarageTests : IDisposable
         Assert.StartsWith(saved, MountedRim());
 
         static string MountedRim() => Showroom.Tables.currentVehicleUpgrade!.rimMeshs[0].Children[0].Name;
+    }
+
+    [Fact]
+    public void Two_quick_car_changes_leave_the_second_name()
+    {
+        string[] cars = [.. Showroom.Tables.vehicleUnlockData.Sheet1.Select(row => row.vehicleName).Take(2)];
+        var showroomScene = Showroom.Flow.homeSceneData!;
+
+        showroomScene.VehicleSpawner(cars[0]);
+        showroom.Host.Step(3);
+        showroomScene.VehicleSpawner(cars[1]);
+        showroom.Host.Run(2f);
+
+        Assert.Equal(cars[1].Replace("_Vehicle", "").ToUpperInvariant(), Showroom.Canvas.vehicleNames[0].Text);
+    }
+
+    [Fact]
+    public void Back_from_inspecting_the_customise_menu_brings_its_title_bar_back()
+    {
+        showroom.Give(() => Showroom.Flow.ToGarageHome(true));
+        showroom.Give(Showroom.Flow.ToVisualGUI);
+        Showroom.Canvas.touchInputHome!.ToInpsectCar();
+        Showroom.Canvas.isIspectMode = true;
+        showroom.Host.Run(1f);
+        Assert.Equal(PANEL.Inspect, Showroom.Gui.currentPanel);
+
+        showroom.Give(Showroom.Flow.BackToMain);
+
+        Assert.Equal(PANEL.VisualUpgrade, Showroom.Gui.currentPanel);
+        Assert.Equal("CUSTOMIZE", Showroom.Canvas.textTitleTop.Text);
+        Assert.True(Showroom.Canvas.textTitleTop.IsVisible);
+    }
+
+    [Fact]
+    public void A_blink_cut_short_lets_the_car_meet_traffic_again()
+    {
+        var car = Showroom.Tables.currentVehicleUpgrade!;
+        car.BlinkMesh();
+        showroom.Host.Step(2);
+        Assert.True(PhysicsWorld.IsLayerCollisionIgnored(GameLayers.PlayerCar, GameLayers.Traffic));
+
+        car.Enabled = false;
+
+        Assert.False(PhysicsWorld.IsLayerCollisionIgnored(GameLayers.PlayerCar, GameLayers.Traffic));
+        Assert.False(PhysicsWorld.IsLayerCollisionIgnored(GameLayers.PlayerWheels, GameLayers.Vehicles));
     }
 }
