@@ -60,6 +60,31 @@ public sealed class AidTests(ITestOutputHelper output)
         Assert.True(withAid < without - 0.005f);
     }
 
+    [Fact]
+    public void Launch_control_holds_a_free_revving_engine_at_its_peak_torque()
+    {
+        float PeakRPM(bool armed)
+        {
+            using var drive = new TestDrive(settings => settings.transmissionType = ToolkitSettings.TransmissionType.Automatic);
+            Vehicle car = drive.Spawn("GT");
+            InputQueue.Key(Key.Space, down: true);
+            drive.Host.Run(0.5f);
+            if (armed)
+            {
+                drive.Host.Tap(Key.G);
+                Assert.True(car.Stats.IsLaunchControlActive);
+            }
+
+            InputQueue.Key(Key.W, down: true);
+            float peak = drive.Peak(3f, () => car.Stats.EngineRPM);
+            output.WriteLine($"{(armed ? "armed" : "free")}: {peak:0} rpm, peak torque at {car.Behaviour.PeakTorqueRPM:0}, over-rev at {car.Engine!.OverRevRPM:0}");
+            return peak;
+        }
+
+        float armed = PeakRPM(armed: true);
+        Assert.True(armed < PeakRPM(armed: false) - 500f);
+    }
+
     private (float WithAid, float Without) Compare(string tuning, Action<Vehicle> on, Action<Vehicle> off, Func<TestDrive, Vehicle, float> figure)
     {
         float Run(Action<Vehicle> setUp)
