@@ -35,6 +35,24 @@ public sealed class AidTests(ITestOutputHelper output)
         Assert.True(withAid < without - 0.01f);
     }
 
+    [Theory]
+    [InlineData("Muscle", 0.5f)]
+    [InlineData("Muscle", 1f)]
+    [InlineData("Hatch", 1f)]
+    public void ESP_keeps_the_car_travelling_where_it_points(string tuning, float steer)
+    {
+        (float withAid, float without) = Compare(tuning, car => car.Stability.useESP = true, car => car.Stability.useESP = false, (drive, car) =>
+        {
+            drive.Accelerate(car, 120f);
+            Press(car, throttle: 0f, steer: steer);
+            float slide = 0f;
+            drive.Peak(2f, () => slide += MathF.Abs(Vector3.SignedAngle(car.Rigidbody.Velocity, car.Transform.Forward, car.Transform.Up) - 0.5f * car.Stats.SteerAngle));
+            return slide / (2f * Time.FramesPerSecond);
+        });
+
+        Assert.True(withAid < without * 0.99f);
+    }
+
     [Fact]
     public void Anti_sway_bars_keep_the_body_flatter_in_a_turn()
     {
