@@ -10,5 +10,6 @@ public static class GameContent
         KitContent.Register(catalogue);
         CarContent.Register(catalogue);
         HomeContent.Register(catalogue);
+        VyraContent.Register(catalogue);
     }
 }
