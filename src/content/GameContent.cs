@@ -9,5 +9,8 @@ public static class GameContent
         SoundLibrary.Register(catalogue);
         KitContent.Register(catalogue);
         BootContent.Register(catalogue);
+        CarContent.Register(catalogue);
+        HomeContent.Register(catalogue);
+        VyraContent.Register(catalogue);
     }
 }

@@ -61,6 +61,7 @@ public sealed class NativeTests : IDisposable
     private AdmobNativeUI Panel()
     {
         UiRect canvas = Widgets.Screen("Home", 0);
+        World.KeepAcrossScenes(canvas.SceneObject);
         AdmobNativeUI panel = NativeAdPanel.Build(canvas);
         game.Host.Step();
         return panel;

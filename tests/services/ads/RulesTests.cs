@@ -84,7 +84,9 @@ public sealed class RulesTests : IDisposable
     public void A_start_up_while_one_runs_answers_false_and_after_success_true_at_once()
     {
         var results = new List<bool>();
-        var fresh = new SceneObject("Fresh").Add<AdmobHelper>();
+        var freshObject = new SceneObject("Fresh");
+        World.KeepAcrossScenes(freshObject);
+        var fresh = freshObject.Add<AdmobHelper>();
         fresh.StartRoutine(fresh.DOInit(results.Add));
         fresh.StartRoutine(fresh.DOInit(results.Add));
         game.Host.Step(3);
@@ -126,6 +128,7 @@ public sealed class RulesTests : IDisposable
     public void Banner_areas_make_room_for_the_banner_and_give_it_back_when_ads_are_removed()
     {
         UiRect root = Widgets.Screen("Home", 0);
+        World.KeepAcrossScenes(root.SceneObject);
         root.SceneObject.Add<UIAnimManager>();
         var area = UiRect.Create("Panel", root).Stretch().SceneObject.Add<AdsBannerArea>();
         game.Host.Run(0.5f);

@@ -15,7 +15,7 @@ public sealed class StandAloneTests : IDisposable
     [Fact]
     public void A_stand_alone_interstitial_loads_then_answers_success_and_close_around_its_show()
     {
-        var inter = new SceneObject("Inter").Add(new AdmobInterstitial { adType = AdType.InterOpen });
+        var inter = Kept(new SceneObject("Inter")).Add(new AdmobInterstitial { adType = AdType.InterOpen });
         inter.StartRoutine(inter.LoadAd(Record, "plover-interstitial-1", "ftue_open", "try", 2f, false));
         game.Host.Run(0.5f);
         Assert.Equal([(AdEvent.LoadAvaiable, AdType.InterOpen)], answers);
@@ -36,7 +36,7 @@ public sealed class StandAloneTests : IDisposable
     {
         LocalServices.LocalAds.Behaviour = LocalAdBehaviour.NeverAnswer;
         game.Host.ExpectError("TIME OUT");
-        var inter = new SceneObject("Inter").Add<AdmobInterstitial>();
+        var inter = Kept(new SceneObject("Inter")).Add<AdmobInterstitial>();
         inter.StartRoutine(inter.LoadAd(Record, "plover-interstitial-1", "", "", 1f, false));
         game.Host.Run(3f);
         Assert.Equal([(AdEvent.LoadTimeOut, AdType.AppOpen)], answers);
@@ -119,11 +119,11 @@ public sealed class StandAloneTests : IDisposable
     private AdmobMrecInter MrecInterstitial()
     {
         UiRect canvas = UiRect.Create("Canvas");
-        canvas.SceneObject.Add<Canvas>();
+        Kept(canvas.SceneObject).Add<Canvas>();
         var overlay = UiRect.Create("Overlay", canvas).Stretch().SceneObject.Add<UiGroup>();
         var status = UiRect.Create("Status", canvas).SceneObject.Add<Label>();
         var close = UiRect.Create("Close", canvas).SceneObject.Add<Button>();
-        var mrecInter = new SceneObject("MrecInter").Add(new AdmobMrecInter
+        var mrecInter = Kept(new SceneObject("MrecInter")).Add(new AdmobMrecInter
         {
             content = overlay,
             timeEnableCloseStatus = status,
@@ -132,6 +132,13 @@ public sealed class StandAloneTests : IDisposable
         });
         game.Host.Step();
         return mrecInter;
+    }
+
+    /// <summary>The game's own scenes follow the loading scene; what a check builds must outlive them.</summary>
+    private static SceneObject Kept(SceneObject root)
+    {
+        World.KeepAcrossScenes(root);
+        return root;
     }
 
     private void Record(AdEvent adEvent, AdType adType) => answers.Add((adEvent, adType));
