@@ -12,6 +12,7 @@ internal sealed class Showroom : IDisposable
     public Showroom(bool returning = true)
     {
         Host = new TestHost(GameContent.Register);
+        Plover.Services.Local.LocalConsentSdk.RememberAccepted();
         Scenes.Load(0);
         if (returning)
         {

@@ -23,6 +23,9 @@ public sealed class LocalConsentSdk : IConsentSdk
     /// <summary>For checks: the update and the form answer with an error.</summary>
     public string? FailsWith { get; set; }
 
+    /// <summary>Stores an accepted form, as a player's earlier run would have, so that a check that boots the game is not asked.</summary>
+    public static void RememberAccepted() => Preferences.SetInt(StoredKey, 1);
+
     /// <summary>Readable before the first update: an answer stored in an earlier run counts at once.</summary>
     public ConsentStatus Status
     {

@@ -24,7 +24,7 @@ public sealed class AdsScenario : Scenario
         game.Launch();
         game.Wait(0.3f);
         game.Shot("launch");
-        game.WaitFor("Your privacy");
+        game.WaitFor(ConsentSteps.FormTitle);
         game.Shot("consent");
         game.Click("Accept");
         game.WaitUntil(() => Scenes.Active?.Name == LoadingScene && !game.Sees("Loading main scene"), 20f);
@@ -35,6 +35,6 @@ public sealed class AdsScenario : Scenario
         // The answer is remembered: the next run goes straight through.
         game.Launch();
         game.WaitUntil(() => Scenes.Active?.Name == LoadingScene && !game.Sees("Loading main scene"), 20f);
-        game.Expect(!game.Sees("Your privacy"));
+        game.Expect(!game.Sees(ConsentSteps.FormTitle));
     }
 }
