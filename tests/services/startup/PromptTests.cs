@@ -60,6 +60,23 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
+    public void Confirming_a_stepped_birth_year_stores_it_and_counts_a_banner()
+    {
+        AdsSplash splash = World.Find<AdsSplash>()!;
+        splash.actionScreen!.SetActive(true);
+        splash.yearSelected = Time.WallClock.Year - 20;
+        Assert.Equal(Time.WallClock.Year - 20, splash.yearSelected);
+        Assert.True(splash.yearPrevButton!.Interactable && splash.yearNextButton!.Interactable);
+
+        splash.yearConfirmButton!.SceneObject.SetActive(true);
+        game.Host.Step(2);
+        game.Host.Click(splash.yearConfirmButton.UiRect.ScreenBounds.Center);
+        game.Host.Step();
+        Assert.Equal(Time.WallClock.Year - 20, Preferences.GetInt("yearSelected"));
+        Assert.Equal(1, Preferences.GetInt("isShowBanner"));
+    }
+
+    [Fact]
     public void A_privacy_link_is_opened_only_when_it_is_a_web_address()
     {
         Assert.False(App.OpenLink("file:///etc/passwd"));

@@ -34,6 +34,16 @@ public sealed class SafetyTests : IDisposable
     }
 
     [Fact]
+    public void The_services_hold_no_code_that_could_reach_the_network()
+    {
+        string[] network = ["System.Net.Http", "System.Net.Sockets", "System.Net.WebClient", "System.Net.Requests", "System.Net.NameResolution"];
+        foreach (System.Reflection.AssemblyName used in typeof(AdsManager).Assembly.GetReferencedAssemblies())
+        {
+            Assert.DoesNotContain(used.Name, network);
+        }
+    }
+
+    [Fact]
     public void The_identifiers_the_services_report_are_random_values_of_this_installation()
     {
         game.BootWithoutForm();
