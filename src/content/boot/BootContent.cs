@@ -10,6 +10,6 @@ public static class BootContent
         catalogue.AddResource(AdsSettings.fileName, () => ContentFiles.Read<AdsSettings>("boot/ads-settings.json"));
         catalogue.AddResource(AdsManager.TemplateName, () => new Template(AdsManager.TemplateName, root => AdsManagerTree.Build(root)));
         LaunchPictures.Register(catalogue);
-        catalogue.AddScene(BootScene.SceneName, _ => BootScene.Build(), BootScene.Index);
+        catalogue.AddScene(LaunchScene.SceneName, _ => LaunchScene.Build(), LaunchScene.Index);
     }
 }

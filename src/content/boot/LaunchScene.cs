@@ -8,7 +8,7 @@ namespace Plover.Content;
 /// The first scene: the profile holder, the analytics facade, the ad manager, consent, attribution and the update prompt,
 /// and the splash whose launch routine takes the game to "Loading".
 /// </summary>
-public static class BootScene
+public static class LaunchScene
 {
     public const string SceneName = "Boot";
     public const int Index = 0;
