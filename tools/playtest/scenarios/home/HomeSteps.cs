@@ -43,9 +43,15 @@ internal static class HomeSteps
 
         game.WaitUntil(() => Scenes.Active.Name == DataManager.Instance.allChapter.levelTutorial.sceneName, 30f);
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("CHAPTER"), 600f);
-        game.Click("BackToMain");
-        game.Click("BackToMain");
-        game.WaitFor("GARAGE");
+        // Home opens on the races of the chapter; back leads from there to the home screen.
+        game.WaitFor("NEXT RACE", 20f);
+        game.Shot("home-races");
+        foreach (string screen in (string[])["CHAPTER", "GAME MODE", "GARAGE"])
+        {
+            game.Wait(SettleSeconds);
+            game.Click("BackToMain");
+            game.WaitFor(screen);
+        }
         return true;
     }
 }
