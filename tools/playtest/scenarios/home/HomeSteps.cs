@@ -26,8 +26,14 @@ internal static class HomeSteps
     /// <summary>Whether the game has the tutorial race that the drive-off leads to.</summary>
     public static bool HasTutorial => Catalogue.Current.FindScene(DataManager.Instance.allChapter.levelTutorial.sceneName) is not null;
 
+    /// <summary>
+    /// Drives the tutorial race from its start to the finish line, by keys. None while the playtests have no driver, and the
+    /// way home then ends when the race begins.
+    /// </summary>
+    public static Action<Playthrough>? RaceTutorial { get; set; }
+
     /// <summary>From a new install to the home screen: the opening, the middle car, the drive-off, the tutorial and its prizes.</summary>
-    /// <returns>False when the game has no tutorial race yet, and the way home ends at the drive-off.</returns>
+    /// <returns>False when the way home ends early: at the drive-off without a tutorial race, or at its start without a driver.</returns>
     public static bool ReachHome(Playthrough game)
     {
         game.Launch();
@@ -41,8 +47,18 @@ internal static class HomeSteps
             return false;
         }
 
-        game.WaitUntil(() => Scenes.Active.Name == DataManager.Instance.allChapter.levelTutorial.sceneName, 30f);
-        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("CHAPTER"), 600f);
+        string tutorial = DataManager.Instance.allChapter.levelTutorial.sceneName;
+        game.WaitUntil(() => Scenes.Active.Name == tutorial, 30f);
+        if (RaceTutorial is not { } drive)
+        {
+            game.Report("home", "no driver for the tutorial race; stopped at its start");
+            return false;
+        }
+
+        drive(game);
+        TakeTutorialPrize(game);
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 60f);
+
         // Home opens on the races of the chapter; back leads from there to the home screen.
         game.WaitFor("NEXT RACE", 20f);
         game.Shot("home-races");
@@ -52,6 +68,19 @@ internal static class HomeSteps
             game.Click("BackToMain");
             game.WaitFor(screen);
         }
+
         return true;
+    }
+
+    /// <summary>The tutorial's prize: a pack that opens on a car, and the car's own scene.</summary>
+    private static void TakeTutorialPrize(Playthrough game)
+    {
+        game.Click("CLAIM", 20f);
+        game.Click("OPEN", 20f);
+        game.Wait(1.5f);
+        game.Shot("prize-card");
+        game.WaitUntil(() => Scenes.All.Any(scene => scene.Index == GameManager.VehicleUnlockSceneIndex), 20f);
+        game.Wait(2f);
+        game.Shot("prize-car");
     }
 }
