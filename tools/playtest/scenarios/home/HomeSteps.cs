@@ -24,7 +24,7 @@ internal static class HomeSteps
     }
 
     /// <summary>Whether the game has the tutorial race that the drive-off leads to.</summary>
-    public static bool HasTutorial => Catalogue.Current.FindScene(DataManager.Instance.allChapter.levelTutorial.sceneName) is not null;
+    public static bool HasTutorial => Catalogue.Current.FindScene(Tutorial) is not null;
 
     /// <summary>
     /// Drives the tutorial race from its start to the finish line, by keys. None while the playtests have no driver, and the
@@ -40,6 +40,19 @@ internal static class HomeSteps
         WaitForDialogue(game);
         TapThroughDialogue(game);
         game.Click("SELECT");
+        if (!FinishTutorial(game))
+        {
+            return false;
+        }
+
+        LeaveRacesForHome(game);
+        return true;
+    }
+
+    /// <summary>After the choice of a first car: the tutorial race, its prizes, and the way back to the showroom's races.</summary>
+    /// <returns>False when there is no tutorial race yet, or no driver for it.</returns>
+    public static bool FinishTutorial(Playthrough game)
+    {
         if (!HasTutorial)
         {
             game.Wait(6f);
@@ -47,8 +60,7 @@ internal static class HomeSteps
             return false;
         }
 
-        string tutorial = DataManager.Instance.allChapter.levelTutorial.sceneName;
-        game.WaitUntil(() => Scenes.Active.Name == tutorial, 30f);
+        game.WaitUntil(() => Scenes.Active.Name == Tutorial, 30f);
         if (RaceTutorial is not { } drive)
         {
             game.Report("home", "no driver for the tutorial race; stopped at its start");
@@ -59,18 +71,24 @@ internal static class HomeSteps
         TakeTutorialPrize(game);
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 60f);
 
-        // Home opens on the races of the chapter; back leads from there to the home screen.
+        // Home opens on the races of the chapter.
         game.WaitFor("NEXT RACE", 20f);
-        game.Shot("home-races");
+        return true;
+    }
+
+    /// <summary>Back leads from the races to the home screen.</summary>
+    public static void LeaveRacesForHome(Playthrough game)
+    {
         foreach (string screen in (string[])["CHAPTER", "GAME MODE", "GARAGE"])
         {
             game.Wait(SettleSeconds);
             game.Click("BackToMain");
             game.WaitFor(screen);
         }
-
-        return true;
     }
+
+    /// <summary>The tutorial's scene, once the tables have loaded.</summary>
+    private static string Tutorial => DataManager.Existing?.allChapter.levelTutorial.sceneName ?? "";
 
     /// <summary>The tutorial's prize: a pack that opens on a car, and the car's own scene.</summary>
     private static void TakeTutorialPrize(Playthrough game)
