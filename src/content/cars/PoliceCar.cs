@@ -40,7 +40,10 @@ internal static class PoliceCar
         CabinPlan cabin = Plan.Cabin;
         var top = new Vector3(0f, cabin.RoofHeight + 0.02f, float.Lerp(cabin.RoofBack, cabin.RoofFront, 0.55f));
         SceneObject bar = vehicle.AddChild("Light Bar", top);
-        Model.Build("Light Bar", mesh => mesh.Use(CarMaterials.Trim).Paint(0x1A1B1E).Box(new Vector3(0f, 0.03f, 0f), new Vector3(1.1f, 0.06f, 0.26f))).AddTo(bar);
+        Model.Build("Light Bar", mesh => mesh
+            .Use(CarMaterials.Trim).Paint(0x1A1B1E).Box(new Vector3(0f, 0.03f, 0f), new Vector3(1.1f, 0.06f, 0.26f))
+            .Use(CarMaterials.TailLamp).Paint(0x8A1016).Box(new Vector3(-0.27f, 0.09f, 0f), new Vector3(0.46f, 0.07f, 0.2f))
+            .Paint(0x10308A).Box(new Vector3(0.27f, 0.09f, 0f), new Vector3(0.46f, 0.07f, 0.2f))).AddTo(bar);
         bar.Add(new LightBar { Red = Lamp(bar, "Red", -1f, 0xFF1A22), Blue = Lamp(bar, "Blue", 1f, 0x1E5AFF) });
     }
 
