@@ -124,13 +124,7 @@ public sealed class CarTemplateTests : IDisposable
     [Fact]
     public void Every_car_comes_to_life_with_a_clean_log()
     {
-        var data = new SceneObject("Data").Add(new DataManager { allColors = [.. CarContent.Paints] });
-        foreach (PlayerCarSpec car in CarContent.PlayerCars)
-        {
-            Preferences.SetText($"{car.Label}{UPGRADETYPE.Color}", car.DefaultPaint);
-            Preferences.SetText($"{car.Label}{UPGRADETYPE.Rim}", car.DefaultRim);
-        }
-
+        StockTheGarage();
         string[] labels = [.. CarContent.PlayerCarLabels, .. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels, .. CarContent.RimLabels];
         for (int i = 0; i < labels.Length; i++)
         {
@@ -142,7 +136,42 @@ public sealed class CarTemplateTests : IDisposable
         }
 
         host.Run(1f);
-        Assert.NotNull(data);
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayerCarLabels))]
+    public void A_players_car_rests_on_its_wheels_and_drives_off_straight(string label)
+    {
+        Testing.Scenery.Ground(GameLayers.GroundSurfaces);
+        StockTheGarage();
+        SceneObject car = Root(label).Instantiate(Vector3.Up, Quaternion.Identity);
+        car.Require<VehicleStuntDetect>().Enabled = false;
+        var controller = car.Require<PlayerCar>();
+        PlayerCar.Active = controller;
+        host.Run(2f);
+        Assert.InRange(car.Transform.Position.Y, 0.5f, 1f);
+
+        controller.StartEngine();
+        for (int frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
+        {
+            PlayerCar.Input.Throttle = 1f;
+            host.Step();
+        }
+
+        Assert.InRange(controller.SpeedKmh, 100f, CarContent.PlayerCar(label).TopSpeed + 5f);
+        Assert.True(Vector3.Dot(car.Transform.Up, Vector3.Up) > 0.99f);
+        Assert.InRange(MathF.Abs(car.Transform.Position.X), 0f, 1f);
+    }
+
+    /// <summary>The paints, and each car's stored choice of paint and rims, as the tables' first start leaves them.</summary>
+    private static void StockTheGarage()
+    {
+        new SceneObject("Data").Add(new DataManager { allColors = [.. CarContent.Paints] });
+        foreach (PlayerCarSpec car in CarContent.PlayerCars)
+        {
+            Preferences.SetText($"{car.Label}{UPGRADETYPE.Color}", car.DefaultPaint);
+            Preferences.SetText($"{car.Label}{UPGRADETYPE.Rim}", car.DefaultRim);
+        }
     }
 
     private SceneObject Root(string label)
