@@ -97,8 +97,8 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 var end = new Vector3(side * x, y, z - 0.06f);
-                mesh.Use(CarMaterials.Chrome).Paint(0xC9CDD2).Cylinder(end + (Vector3.Forward * 0.22f), end, PipeRadius, 10);
-                mesh.Use(CarMaterials.Trim).Paint(GrilleBlack).Cylinder(end + (Vector3.Forward * 0.005f), end - (Vector3.Forward * 0.002f), PipeRadius * 0.75f, 10);
+                mesh.Use(CarMaterials.Chrome).Paint(0xC9CDD2).Cone(end + (Vector3.Forward * 0.22f), end, PipeRadius, PipeRadius, 8, capped: false);
+                mesh.Use(CarMaterials.Trim).Paint(GrilleBlack).Cylinder(end + (Vector3.Forward * 0.005f), end - (Vector3.Forward * 0.002f), PipeRadius * 0.9f, 8);
                 PipeEnds.Add(end);
             }
         }
@@ -123,7 +123,7 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
             mesh.Use(material).Paint(colour);
             if (style == LampStyle.Round)
             {
-                mesh.Cylinder(centre - (Vector3.Forward * outward * 0.02f), centre + (Vector3.Forward * outward * 0.02f), size.X / 2f, 12);
+                mesh.Cylinder(centre - (Vector3.Forward * outward * 0.02f), centre + (Vector3.Forward * outward * 0.02f), size.X / 2f, 10);
             }
             else
             {

@@ -18,7 +18,7 @@ internal static class PlayerCars
                 Top = [new(-1.895f, 0.92f), new(-1.72f, 0.98f), new(-1.3f, 1f), new(0.6f, 0.98f), new(1f, 0.93f), new(1.6f, 0.84f), new(2.055f, 0.72f)],
                 NoseSquareness = 3.5f, TailSquareness = 7f, NoseLift = 0.1f, TailLift = 0.06f,
                 Cabin = new CabinPlan { ScreenBase = 1f, RoofFront = 0.2f, RoofBack = -1.45f, RearBase = -1.8f, RoofHeight = 1.5f, Tumblehome = 0.82f },
-                Details = new BodyDetails { HeadLamps = LampStyle.Wide, TailLamps = LampStyle.Wide, Wing = WingStyle.Lip, Grille = new(0.46f, 0.26f) },
+                Details = new BodyDetails { HeadLamps = LampStyle.Wide, TailLamps = LampStyle.Wide, Grille = new(0.46f, 0.26f) },
             },
         },
         new()

@@ -80,11 +80,15 @@ public sealed class CarTemplateTests : IDisposable
 
     [Theory]
     [MemberData(nameof(PlayerCarLabels))]
-    public void A_players_car_is_a_low_poly_model_of_two_to_six_thousand_triangles(string label)
+    public void A_players_car_is_a_low_poly_model_of_two_to_six_thousand_triangles_whichever_rims_it_wears(string label)
     {
-        int triangles = Root(label).GetAllInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.TriangleCount);
+        SceneObject car = Root(label);
+        var rims = car.Require<VehicleUpgrade>().rimMeshs.SelectMany(mount => mount.GetAllInChildren<MeshRenderer>()).ToHashSet();
+        int rest = car.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(renderer => !rims.Contains(renderer)).Sum(renderer => renderer.Mesh!.TriangleCount);
+        int[] rimTriangles = [.. CarContent.RimLabels.Select(rim => Root(rim).Require<MeshRenderer>().Mesh!.TriangleCount)];
 
-        Assert.InRange(triangles, 2000, 6000);
+        Assert.InRange(rest + (4 * rimTriangles.Min()), 2000, 6000);
+        Assert.InRange(rest + (4 * rimTriangles.Max()), 2000, 6000);
     }
 
     [Fact]

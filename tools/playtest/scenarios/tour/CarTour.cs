@@ -8,7 +8,7 @@ namespace Plover.Playtest;
 internal static class CarTour
 {
     private const string SceneName = "Tour of cars";
-    private const float CameraDistance = 7f;
+    private const float CameraDistance = 5.4f;
 
     /// <summary>Degrees round from straight ahead of the car, and up.</summary>
     private static readonly (string Name, float Bearing, float Elevation)[] Views = [("front", 35f, 14f), ("rear", 150f, 16f)];
@@ -71,7 +71,8 @@ internal static class CarTour
         sun.Add(new Atmosphere { FogStart = 150f, FogEnd = 700f, CloudCover = 0.35f });
 
         var ground = new SceneObject("Ground") { Layer = GameLayers.GroundSurfaces };
-        Model yard = Model.Build("Yard", mesh => mesh.Paint(0x50545C).Box(new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f)));
+        var floor = new Material(Shaders.GlossyFloor) { Name = "Yard", Smoothness = 0.3f };
+        Model yard = Model.Build("Yard", mesh => mesh.Use(floor).Paint(0x2E3138).Floor(Vector3.Zero, 400f, 400f));
         yard.AddTo(ground);
         ground.Add(new MeshCollider { Mesh = yard.Mesh });
 
