@@ -23,6 +23,9 @@ public sealed record BodyDetails
     /// <summary>Vents behind the front wheels.</summary>
     public bool SideVents { get; init; }
 
+    /// <summary>Louvres over an engine behind the cabin.</summary>
+    public bool Louvres { get; init; }
+
     /// <summary>A splitter under the nose.</summary>
     public bool Splitter { get; init; }
 

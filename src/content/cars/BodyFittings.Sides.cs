@@ -98,6 +98,22 @@ internal sealed partial class BodyFittings
         mesh.Use(CarMaterials.Trim).Paint(GrilleBlack).Box(new Vector3(0f, top + 0.03f, z + 0.16f), new Vector3(0.36f, 0.06f, 0.02f));
     }
 
+    /// <summary>Dark slats across the deck between the cabin and the tail.</summary>
+    private void DrawLouvres()
+    {
+        const int Slats = 5;
+        float from = Plan.Cabin.RearBase - 0.08f;
+        float to = float.Lerp(from, Plan.TailZ, 0.55f);
+        mesh.Use(CarMaterials.Trim).Paint(GrilleBlack);
+        for (int i = 0; i < Slats; i++)
+        {
+            float z = float.Lerp(from, to, (i + 0.5f) / Slats);
+            float half = shape.HalfWidth(z) * 0.5f;
+            float y = shape.TopAt(z, 0.25f) + 0.005f;
+            mesh.Box(new Vector3(0f, y, z), new Vector3(2f * half, 0.02f, 0.05f));
+        }
+    }
+
     /// <summary>Two bands along the middle, over bonnet, roof and boot; not over the glass.</summary>
     private void DrawStripes()
     {

@@ -40,6 +40,11 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
         {
             DrawStripes();
         }
+
+        if (Details.Louvres)
+        {
+            DrawLouvres();
+        }
     }
 
     /// <summary>The flat face at an end: its z, half width, underside and shoulder.</summary>
