@@ -19,6 +19,16 @@ internal static class PoliceCar
 
     private static readonly Material Livery = KitShapes.Livery("Police", 0xF4F5F7, 0x8E96A4);
 
+    /// <summary>Metres along the door and up it.</summary>
+    private static readonly Vector2 LetteringSize = new(1.15f, 0.2f);
+
+    private static readonly Material Lettering = new()
+    {
+        Name = "Police Lettering",
+        Blend = BlendMode.Cutout,
+        MainTexture = Texture.Draw("Police Lettering", 512, 90, canvas => canvas.Letter("POLICE", 256f, 45f, 86f, 490f, 0xFFFFFF)),
+    };
+
     private static BodyPlan Plan { get; } = PlayerCars.All.First(car => car.Label == "Imai_Oakley_Vehicle").Body with
     {
         Details = new BodyDetails { HeadLamps = LampStyle.Slim, LowerTone = 0x15171C, Splitter = true, Grille = new(0.6f, 0.28f), CalliperColour = 0x2A2C30 },
@@ -27,12 +37,26 @@ internal static class PoliceCar
     public static Template Template() => new(Label, root =>
     {
         SceneObject vehicle = root.AddChild("Vehicle");
-        Vehicle car = KitCar.Build(vehicle, KitShapes.Of(Plan, Livery, "Rim_04"), KitCarTuning.Named("Police"));
+        KitCarShape shape = KitShapes.Of(Plan, Livery, "Rim_04");
+        Vehicle car = KitCar.Build(vehicle, shape with { Body = Lettered(shape.Body) }, KitCarTuning.Named("Police"));
         KitDrivers.AddPolice(car);
         vehicle.Add<PoliceAI>();
         AddLightBar(vehicle);
         vehicle.Add(new SoundSource { Clip = CarSounds.Siren, Loop = true, PlayOnEnable = true, SpatialBlend = 1f, Volume = 0.7f });
         AddTrigger(root);
+    });
+
+    /// <summary>The body with "POLICE" on both doors.</summary>
+    private static Model Lettered(Model body) => Model.Build(body.Mesh.Name, mesh =>
+    {
+        var shape = new BodyShape(Plan);
+        float z = float.Lerp(shape.RearAxle, shape.FrontAxle, 0.52f);
+        Vector2[] outline = shape.Section(z);
+        float y = float.Lerp(outline[3].Y, outline[4].Y, 0.5f);
+        float x = float.Lerp(outline[3].X, outline[4].X, 0.5f) + 0.008f;
+        mesh.Append(body).Use(Lettering).Paint(0x142A6A)
+            .Rectangle(new Vector3(x, y, z), Vector3.Forward * LetteringSize.X, Vector3.Up * LetteringSize.Y)
+            .Rectangle(new Vector3(-x, y, z), Vector3.Back * LetteringSize.X, Vector3.Up * LetteringSize.Y);
     });
 
     private static void AddLightBar(SceneObject vehicle)
