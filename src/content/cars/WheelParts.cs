@@ -6,7 +6,7 @@ namespace Plover.Content;
 /// </summary>
 internal static class WheelParts
 {
-    private const int TyreSides = 20;
+    private const int TyreSides = 18;
     private const uint TreadBlack = 0x131416;
     private const uint WallGrey = 0x1E2023;
     private const uint Lettering = 0x5A5D62;
