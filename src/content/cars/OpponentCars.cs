@@ -17,6 +17,10 @@ internal static class OpponentCars
     {
         var (_, model, tuning, livery, rim) = All.First(opponent => opponent.Label == label);
         BodyPlan plan = PlayerCars.All.First(car => car.Label == model).Body;
-        return KitCar.Template(label, KitShapes.Of(plan, livery, rim), KitCarTuning.Named(tuning), car => KitDrivers.AddOpponent(car));
+        return KitCar.Template(label, KitShapes.Of(plan, livery, rim), KitCarTuning.Named(tuning), car =>
+        {
+            ContactShadow.AddUnder(car.Chassis!.SceneObject, plan);
+            KitDrivers.AddOpponent(car);
+        });
     }
 }

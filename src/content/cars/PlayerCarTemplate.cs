@@ -31,6 +31,7 @@ internal static partial class PlayerCarTemplate
         MeshRenderer shell = body.Model.AddUnder(root);
         Transform[] mounts = FitWheels(root, car.Wheels, spec);
         DriverFigure.Seat(root, body.Shape);
+        ContactShadow.AddUnder(root, spec.Body);
 
         root.Add(new VehicleUpgrade
         {

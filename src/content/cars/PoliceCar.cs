@@ -39,6 +39,7 @@ internal static class PoliceCar
         SceneObject vehicle = root.AddChild("Vehicle");
         KitCarShape shape = KitShapes.Of(Plan, Livery, "Rim_04");
         Vehicle car = KitCar.Build(vehicle, shape with { Body = Lettered(shape.Body) }, KitCarTuning.Named("Police"));
+        ContactShadow.AddUnder(car.Chassis!.SceneObject, Plan);
         KitDrivers.AddPolice(car);
         vehicle.Add<PoliceAI>();
         AddLightBar(vehicle);
