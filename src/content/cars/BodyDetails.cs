@@ -31,7 +31,7 @@ public sealed record BodyDetails
 
     public uint CalliperColour { get; init; } = 0xC8202A;
 
-    /// <summary>A colour for the lower half of the sides, under the paint, as on a police car; none leaves the paint alone.</summary>
+    /// <summary>A tint for the paint on the lower half of the sides, as on a police car: it multiplies the paint. None leaves it alone.</summary>
     public uint? LowerTone { get; init; }
 }
 
