@@ -34,29 +34,3 @@ public sealed record BodyDetails
     /// <summary>A tint for the paint on the lower half of the sides, as on a police car: it multiplies the paint. None leaves it alone.</summary>
     public uint? LowerTone { get; init; }
 }
-
-public enum LampStyle
-{
-    /// <summary>A broad lamp at each corner.</summary>
-    Wide,
-
-    /// <summary>A thin slit at each corner.</summary>
-    Slim,
-
-    /// <summary>Two round lamps at each corner.</summary>
-    Round,
-
-    /// <summary>One band from side to side.</summary>
-    Band,
-}
-
-public enum WingStyle
-{
-    None,
-
-    /// <summary>A lip on the edge of the boot.</summary>
-    Lip,
-
-    /// <summary>A blade on two posts.</summary>
-    Tall,
-}
