@@ -167,6 +167,25 @@ public sealed class CarTemplateTests : IDisposable
         Assert.InRange(MathF.Abs(car.Transform.Position.X), 0f, 1f);
     }
 
+    [Fact]
+    public void The_police_entrance_cuts_between_the_copys_own_two_cameras()
+    {
+        SceneObject police = Root(CarContent.PoliceLabel).Instantiate(Vector3.Zero, Quaternion.Identity);
+        var trigger = police.GetInChildren<PoliceTrigger>()!;
+        var entrance = trigger.Require<CutScene>();
+
+        entrance.Play();
+        host.Step();
+        Assert.Same(trigger.vCam1, VirtualCamera.Live);
+        Assert.Same(police.Transform, trigger.vCam1.Transform.Parent!.Parent);
+
+        host.Run(2f);
+        Assert.Same(trigger.vCam2, VirtualCamera.Live);
+
+        // The end of the entrance hands the chase back to a race, which this test has not got.
+        entrance.Enabled = false;
+    }
+
     /// <summary>The paints, and each car's stored choice of paint and rims, as the tables' first start leaves them.</summary>
     private static void StockTheGarage()
     {
