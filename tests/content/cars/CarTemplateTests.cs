@@ -168,6 +168,20 @@ public sealed class CarTemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_nitro_flame_that_is_lit_while_no_nitro_burns_goes_out_by_itself()
+    {
+        StockTheGarage();
+        SceneObject car = Root(CarContent.PlayerCarLabels.First()).Instantiate(Vector3.Up, Quaternion.Identity);
+        car.Require<VehicleStuntDetect>().Enabled = false;
+        SceneObject flame = car.Require<VehicleUpgrade>().nitros[0];
+
+        flame.SetActive(true);
+        host.Step(2);
+
+        Assert.False(flame.ActiveSelf);
+    }
+
+    [Fact]
     public void The_police_entrance_cuts_between_the_copys_own_two_cameras()
     {
         SceneObject police = Root(CarContent.PoliceLabel).Instantiate(Vector3.Zero, Quaternion.Identity);
