@@ -12,7 +12,8 @@ internal static class ContactShadow
         IsDecal = true,
     };
 
-    private static readonly Model Patch = Model.Build("Contact Shadow", mesh => mesh.Use(Shade).Floor(Vector3.Zero, 1f, 1f));
+    // "Effect" in its name keeps the vehicle kit from counting it in a car's size.
+    private static readonly Model Patch = Model.Build("Contact Shadow Effect", mesh => mesh.Use(Shade).Floor(Vector3.Zero, 1f, 1f));
 
     /// <summary>Lays the patch a little above the ground, which lies at <paramref name="ground"/> in the parent's space.</summary>
     public static void AddUnder(SceneObject parent, BodyPlan plan, float ground = 0f)
