@@ -8,7 +8,7 @@ public static class VyraTuning
     public static void Car(CarController car)
     {
         CarController.EngineConfig engine = car.Engine;
-        engine.MaxMotorTorque = 230f;
+        engine.MaxMotorTorque = 300f;
         engine.MotorTorqueFromRpmCurve = Curve.Smooth((0.7f, 0.62f), (2.5f, 0.86f), (4.6f, 1f), (6.4f, 0.92f), (7f, 0.75f));
         engine.EnableTurbo = true;
         engine.EnableBoost = true;
