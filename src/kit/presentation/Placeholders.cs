@@ -3,17 +3,6 @@
 
 namespace Kestrel.Core
 {
-    public partial class Vehicle
-    {
-        internal sealed class VFXSheet(Vehicle vehicle)
-        {
-            public void Update() { }
-            public void Collision(Contact contact) { }
-            public void EmitNOSFlames(bool emit) { }
-            public void ShootExhaustFlames() { }
-        }
-    }
-
     public sealed partial class VehicleWheel
     {
         internal sealed class SFXSheet(VehicleWheel wheel)
