@@ -3,21 +3,6 @@
 
 namespace Kestrel.Core
 {
-    public sealed partial class VehicleWheel
-    {
-        internal sealed class SFXSheet(VehicleWheel wheel)
-        {
-            public void Update() { }
-            public void ExplodeTire() { }
-        }
-
-        internal sealed class VFXSheet(VehicleWheel wheel)
-        {
-            public void Update() { }
-            public void ExplodeTire() { }
-        }
-    }
-
     public sealed class VehicleWheelSpin : ToolkitBehaviour
     {
         public void Restart() { }
