@@ -3,34 +3,6 @@
 
 namespace Kestrel.Core
 {
-    public partial class Vehicle
-    {
-        internal sealed class SFXSheet(Vehicle vehicle)
-        {
-            public void Update() { }
-            public void Dispose() { }
-            public void EngineStart() { }
-            public void GearboxShiftUp() { }
-            public void GearboxShiftDown() { }
-            public void TurbochargerGearBlowout() { }
-            public void SuperchargerGearBlowout() { }
-            public void ExhaustPop() { }
-            public void ExhaustGurgle() { }
-            public void NOSStart() { }
-            public void IndicatorChange() { }
-            public void CarImpact(float speedSquared, Vector3 position) { }
-            public void WallImpact(float speedSquared, Vector3 position) { }
-        }
-
-        internal sealed class VFXSheet(Vehicle vehicle)
-        {
-            public void Update() { }
-            public void Collision(Contact contact) { }
-            public void EmitNOSFlames(bool emit) { }
-            public void ShootExhaustFlames() { }
-        }
-    }
-
     public sealed partial class VehicleWheel
     {
         internal sealed class SFXSheet(VehicleWheel wheel)
