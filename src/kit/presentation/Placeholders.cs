@@ -14,42 +14,6 @@ namespace Kestrel.Core
         }
     }
 
-    public sealed class VehicleCamera : ToolkitComponent
-    {
-        private string name = "New Camera";
-
-        public VehicleCamera() { }
-        public VehicleCamera(string name) => Name = name;
-
-        public enum FollowerFeature { SpeedShaking = 128, OffRoadShaking = 256, NOSShaking = 512, SidewaysSlipShaking = 1024, ForwardSlipShaking = 2048, BrakeSlipShaking = 4096 }
-        public enum PivotFeature { SpeedShaking = 64, OffRoadShaking = 128, NOSShaking = 256 }
-
-        public string Name
-        {
-            get => name;
-            set => name = UniqueName.Among(ToolkitSettings.Instance?.Cameras.Where(other => other != this).Select(other => other.name), value, "New Camera");
-        }
-    }
-
-    public struct VehicleCameraAccess
-    {
-        public Utility.Interval shakeSpeedInterval;
-
-        public static implicit operator VehicleCameraAccess(VehicleCamera camera) => default;
-        public readonly bool HasFollowerFeature(VehicleCamera.FollowerFeature feature) => false;
-        public readonly bool HasPivotFeature(VehicleCamera.PivotFeature feature) => false;
-    }
-
-    public sealed class VehicleFollower : ToolkitBehaviour
-    {
-        public float idleMaximumSpeed;
-
-        public static VehicleFollower? Instance => null;
-        public VehicleCamera[]? Cameras => null;
-        public int CurrentCameraIndex => -1;
-        public bool IsInsideVehicle => false;
-        public void ApplyCollisionShaking(Vector2 strength) { }
-    }
 }
 
 namespace Kestrel.Base
@@ -60,8 +24,6 @@ namespace Kestrel.Base
         public void Update() { }
         public void DrawSelected() { }
     }
-
-    public sealed class VehicleFollowerPivot : ToolkitBehaviour;
 
     public sealed class VehicleIKPivot : ToolkitBehaviourExtension<Vehicle>;
 
@@ -81,7 +43,9 @@ namespace Kestrel.UI
             public readonly MobileInput SteeringWheelLeft = new(), SteeringWheelRight = new(), FuelPedal = new(), BrakePedal = new(), ClutchPedal = new(),
                 Handbrake = new(), GearShiftUp = new(), GearShiftDown = new(), EngineStartSwitch = new(), NOS = new(), LaunchControlSwitch = new(),
                 Reset = new(), LightSwitch = new(), HighBeamLightSwitch = new(), InteriorLightSwitch = new(), LeftSideSignalSwitch = new(),
-                RightSideSignalSwitch = new(), HazardLightsSwitch = new(), TrailerLinkSwitch = new();
+                RightSideSignalSwitch = new(), HazardLightsSwitch = new(), TrailerLinkSwitch = new(), ChangeCamera = new();
+
+            public bool AnyInputWasPressed => false;
 
             public bool AnyInputInUse => false;
 
