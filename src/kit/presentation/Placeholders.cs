@@ -25,9 +25,6 @@ namespace Kestrel.Base
         public void DrawSelected() { }
     }
 
-    public sealed class VehicleIKPivot : ToolkitBehaviourExtension<Vehicle>;
-
-    public sealed class VehicleDriver : ToolkitBehaviour;
 }
 
 namespace Kestrel.UI
