@@ -1,21 +1,6 @@
 // The surface that the simulation calls, until sound, effects, lights, cameras and the dashboard are written.
 #pragma warning disable CS9113, IDE0161
 
-namespace Kestrel.Core
-{
-    public sealed class VehicleWheelSpin : ToolkitBehaviour
-    {
-        public void Restart() { }
-        public SpinMaterialModule? GetSpinMaterial(int materialIndex) => null;
-
-        public sealed class SpinMaterialModule : ToolkitModule
-        {
-            public Material? RuntimeSpinMaterial => null;
-        }
-    }
-
-}
-
 namespace Kestrel.Base
 {
     public sealed class VehicleLight : ToolkitComponent
