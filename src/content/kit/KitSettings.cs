@@ -16,6 +16,7 @@ public static class KitSettings
         settings.walkableLayers = LayerMask.Of(Layers.Default, GameLayers.GroundSurfaces);
         settings.nonWalkableLayers = LayerMask.Of(GameLayers.Barriers, GameLayers.Traffic, GameLayers.PlayerCar);
         KitSounds.Fill(settings);
+        KitEffects.Fill(settings);
         return settings;
     }
 }
