@@ -134,7 +134,7 @@ public sealed partial class VehicleWheelSpin : ToolkitBehaviour
     }
 
     /// <summary>A copy whose faces point the other way: each sub-mesh's triangles reversed in place.</summary>
-    private static Mesh Flipped(Mesh mesh)
+    internal static Mesh Flipped(Mesh mesh)
     {
         Mesh copy = mesh.Clone();
         for (int subMesh = 0; subMesh < copy.SubMeshCount; subMesh++)

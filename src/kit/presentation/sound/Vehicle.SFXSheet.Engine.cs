@@ -63,7 +63,7 @@ public partial class Vehicle
         }
 
         /// <summary>The largest number among the parts of a clip's name; 0 when there is none.</summary>
-        private static float RPMOf(string name)
+        internal static float RPMOf(string name)
         {
             float rpm = 0f;
             foreach (string part in name.Split(Settings.engineSFXNameSplitter, StringSplitOptions.RemoveEmptyEntries))
