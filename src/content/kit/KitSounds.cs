@@ -49,6 +49,39 @@ public static class KitSounds
                 ? EngineSounds.Of(voice).Start
                 : null;
         }
+
+        if (SoundSystem.Output is not null)
+        {
+            // A one-shot whose samples are still being made when it plays would go unheard.
+            SoundClip.PrepareInTurn([.. Clips(settings)]);
+        }
+    }
+
+    /// <summary>Every clip that the settings hold, but the engines' loops, which load from their folders.</summary>
+    public static IEnumerable<SoundClip> Clips(ToolkitSettings settings)
+    {
+        IEnumerable<SoundClip?> all =
+        [
+            .. Levels(settings.impactClips.cars),
+            .. Levels(settings.impactClips.walls),
+            .. settings.gearShiftingClips.up,
+            .. settings.gearShiftingClips.down,
+            .. settings.NOSClips.starting,
+            .. settings.NOSClips.active,
+            .. settings.transmissionWhineGroups.SelectMany(group => group.clips.Select(whine => whine.clip)),
+            .. ExhaustSounds.All.SelectMany(exhaust => exhaust.Gurgles.Concat(exhaust.Pops)),
+            .. settings.Chargers.SelectMany(charger => new[] { charger.Audio.idleClip, charger.Audio.activeClip, charger.Audio.gearBlowoutClip, charger.Audio.fuelBlowoutClip, charger.Audio.revBlowoutClip }),
+            .. settings.Grounds.SelectMany(ground => new[] { ground.forwardSkidClip, ground.brakeSkidClip, ground.sidewaysSkidClip, ground.rollClip, ground.flatSkidClip, ground.flatRollClip }),
+            .. settings.Engines.Select(engine => engine.Audio.startingClip),
+            settings.reversingClip,
+            settings.indicatorClip,
+            settings.windClip,
+            settings.brakeClip,
+            settings.tireExplosionClip,
+        ];
+        return all.OfType<SoundClip>().Distinct();
+
+        static IEnumerable<SoundClip> Levels(ToolkitSettings.LevelledClipsGroup group) => [.. group.low, .. group.medium, .. group.high];
     }
 
     private static VehicleAudio.MixersGroup Mixers()

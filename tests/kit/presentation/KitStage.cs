@@ -20,14 +20,21 @@ internal sealed class KitStage : IDisposable
             SoundLibrary.Register(catalogue);
             addResources?.Invoke(catalogue);
         });
+        SoundSystem.Output = Output;
         Settings = ToolkitSettings.LoadData()!;
+
+        // As a loading screen would, let every clip be made before the first one plays.
+        foreach (SoundClip clip in KitSounds.Clips(Settings))
+        {
+            _ = clip.Samples;
+        }
+
         Settings.engineStartMode = ToolkitSettings.EngineStartMode.Always;
         adjust?.Invoke(Settings);
         var ground = new SceneObject("Asphalt") { Layer = GameLayersOfGround };
         ground.Transform.Position = Vector3.Down;
         ground.Add(new BoxCollider { Size = new Vector3(20000f, 2f, 20000f) });
         Ground = ground.Add(new VehicleGroundMapper { map = [KitGrounds.Asphalt] });
-        SoundSystem.Output = Output;
         Listener = new SceneObject("Ears").Add<SoundListener>();
     }
 
