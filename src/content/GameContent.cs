@@ -8,5 +8,6 @@ public static class GameContent
     {
         SoundLibrary.Register(catalogue);
         KitContent.Register(catalogue);
+        CarContent.Register(catalogue);
     }
 }
