@@ -10,12 +10,24 @@ internal static class KitCarEffects
     private const float ExhaustSide = 0.45f;
     private const float ExhaustRise = 0.12f;
 
+    private const float PipeRadius = 0.045f;
+    private const float PipeLength = 0.25f;
+
     private static readonly Dictionary<Material, Material> SpinLooks = [];
+
+    private static readonly Model Tailpipe = Model.Build("Tailpipe", mesh => mesh.Use(Surfaces.Metal).Paint(0x9A9EA3)
+        .Cylinder(Vector3.Zero, Vector3.Forward * PipeLength, PipeRadius, sides: 12));
 
     public static void Add(Vehicle car, Model body)
     {
         Bounds shell = body.Mesh.Bounds;
-        car.Exhausts = [new VehicleExhaust(car) { localPosition = new Vector3(ExhaustSide, shell.Min.Y + ExhaustRise, shell.Min.Z) }];
+        var exhaust = new Vector3(ExhaustSide, shell.Min.Y + ExhaustRise, shell.Min.Z);
+        car.Exhausts = [new VehicleExhaust(car) { localPosition = exhaust }];
+        if (car.Chassis is { } chassis)
+        {
+            chassis.ExhaustModel = Tailpipe.AddUnder(chassis.SceneObject, exhaust).Transform;
+        }
+
         foreach (VehicleWheel.WheelModule wheel in car.Wheels)
         {
             if (wheel.Rim?.Get<MeshRenderer>() is { } rim)

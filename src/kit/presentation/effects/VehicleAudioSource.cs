@@ -10,13 +10,54 @@ public sealed class VehicleAudioSource : ToolkitBehaviour
     [Transient]
     public SoundSource? source;
 
+    /// <summary>Where a play-once stands; stepped each frame while one runs, so that playing a one-shot allocates nothing.</summary>
+    private enum PlayOnceStep
+    {
+        Idle,
+        Delaying,
+        Started,
+        Playing,
+    }
+
+    [Transient]
+    private PlayOnceStep playOnce;
+
+    [Transient]
+    private float playOnceDelay;
+
+    [Transient]
+    private bool playOnceLoop;
+
+    [Transient]
+    private int playOnceFrame;
+
+    /// <summary>Plays the clip's pass once and then disables the sound; a looping clip ends after its current pass.</summary>
     public void PlayOnceAndDisable() => PlayOnceDelayedAndDisable(0f);
 
     /// <param name="delay">Seconds of scaled time before it plays.</param>
     public void PlayOnceDelayedAndDisable(float delay)
     {
         StopAllRoutines();
-        StartRoutine(PlayOnce(delay));
+        if (playOnce is PlayOnceStep.Playing && source is not null)
+        {
+            source.Loop = playOnceLoop;
+        }
+
+        playOnce = PlayOnceStep.Idle;
+        if (source?.Clip is null)
+        {
+            Enabled = false;
+            return;
+        }
+
+        source.Enabled = true;
+        playOnceDelay = delay;
+        playOnce = PlayOnceStep.Delaying;
+        Enabled = true;
+        if (delay <= 0f)
+        {
+            StepPlayOnce(0f);
+        }
     }
 
     public void StopAndDisable()
@@ -49,31 +90,42 @@ public sealed class VehicleAudioSource : ToolkitBehaviour
         source ??= Get<SoundSource>();
     }
 
-    private IEnumerator PlayOnce(float delay)
+    protected override void OnStart() => Enabled = playOnce != PlayOnceStep.Idle;
+
+    protected override void OnFrame() => StepPlayOnce(Time.Delta);
+
+    private void StepPlayOnce(float elapsed)
     {
-        if (source?.Clip is null)
+        if (source is null)
         {
-            yield break;
+            playOnce = PlayOnceStep.Idle;
+            Enabled = false;
+            return;
         }
 
-        source.Enabled = true;
-        if (delay > 0f)
+        switch (playOnce)
         {
-            yield return Wait.Seconds(delay);
+            case PlayOnceStep.Delaying:
+                playOnceDelay -= elapsed;
+                if (playOnceDelay <= 0f)
+                {
+                    source.Play();
+                    playOnce = PlayOnceStep.Started;
+                    playOnceFrame = Time.Frame;
+                }
+
+                break;
+            case PlayOnceStep.Started when Time.Frame > playOnceFrame:
+                playOnceLoop = source.Loop;
+                source.Loop = false;
+                playOnce = PlayOnceStep.Playing;
+                break;
+            case PlayOnceStep.Playing when !source.IsPlaying:
+                source.Loop = playOnceLoop;
+                source.Enabled = false;
+                playOnce = PlayOnceStep.Idle;
+                Enabled = false;
+                break;
         }
-
-        source.Play();
-        yield return null;
-
-        // A looping clip ends after the pass that is playing.
-        bool loop = source.Loop;
-        source.Loop = false;
-        while (source.IsPlaying)
-        {
-            yield return null;
-        }
-
-        source.Loop = loop;
-        source.Enabled = false;
     }
 }

@@ -22,7 +22,7 @@ public partial class Vehicle
 
         private static void PlayBlowout(VehicleAudioSource? blowout, float level)
         {
-            if (blowout.IsAlive() && blowout.source is { } sound)
+            if (ToolkitBehaviour.Listener is not null && blowout.IsAlive() && blowout.source is { } sound)
             {
                 sound.Volume = level;
                 blowout.PlayOnceAndDisable();

@@ -195,13 +195,19 @@ public partial class Vehicle
                 else if (record.enabled)
                 {
                     sound.Enabled = true;
-                    if (!sound.IsPlaying)
+                    if (sound.IsPaused)
+                    {
+                        sound.Resume();
+                    }
+                    else if (!sound.IsPlaying)
                     {
                         sound.Play();
                     }
                 }
-                else
+                else if (sound.Enabled)
                 {
+                    // Paused, a loop keeps its voice while disabled, so that coming back costs nothing.
+                    sound.Pause();
                     sound.Enabled = false;
                 }
 

@@ -45,9 +45,10 @@ public partial class Vehicle
 
         private static VehicleAudioSource? AnyOf(VehicleAudioSource?[] sources) => sources.Length == 0 ? null : sources[Rng.Range(0, sources.Length)];
 
+        /// <summary>Nothing plays while nobody listens, as the sheet's update does not run then either.</summary>
         private static VehicleAudioSource? PlayOnce(VehicleAudioSource? once, float level)
         {
-            if (!once.IsAlive() || once.source is not { } sound)
+            if (ToolkitBehaviour.Listener is null || !once.IsAlive() || once.source is not { } sound)
             {
                 return null;
             }
