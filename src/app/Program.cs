@@ -37,7 +37,7 @@ internal static class Program
         var catalogue = new Catalogue();
         GameContent.Register(catalogue);
         var first = (options.Scene is null ? catalogue.FindScene(0) : catalogue.FindScene(options.Scene))
-            ?? throw new UsageException($"There is no scene \"{options.Scene}\".");
+            ?? throw new UsageException(options.Scene is null ? "The game has no first scene." : $"There is no scene \"{options.Scene}\".");
 
         var host = new HostOptions
         {

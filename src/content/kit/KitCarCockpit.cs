@@ -1,5 +1,6 @@
 using Kestrel.Base;
 using Kestrel.Core;
+using Kestrel.IK;
 
 namespace Plover.Content;
 

@@ -17,7 +17,8 @@ internal sealed class CityLots(Scenery scenery, MeshBuilder surface, Breakables 
     private static readonly Material Turf = new() { Name = nameof(Turf), MainTexture = GroundMaterials.Land.MainTexture, IsDecal = true };
 
     private static readonly Prop Lawn = Prop.Build(nameof(Lawn), 0f, 700f, mesh => mesh.Use(Turf).Paint(0x5CA048).Around(Vector3.UnitY, 4, () =>
-        mesh.Floor(new((LawnSize / 4f) + 2f, 0.03f, (LawnSize / 4f) + 2f), (LawnSize / 2f) - 4f, (LawnSize / 2f) - 4f, new Rect(0f, 0f, 4f, 4f)))) with { CastsShadows = false };
+        mesh.Floor(new((LawnSize / 4f) + 2f, 0.03f, (LawnSize / 4f) + 2f), (LawnSize / 2f) - 4f, (LawnSize / 2f) - 4f, new Rect(0f, 0f, 4f, 4f)))) with
+    { CastsShadows = false };
 
     /// <summary>It climbs towards +z and falls again, so that it can be taken from either end.</summary>
     private static readonly Prop Ramp = Prop.Build(nameof(Ramp), 8f, 500f, mesh =>

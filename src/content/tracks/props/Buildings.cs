@@ -50,7 +50,8 @@ internal static class Buildings
         }
 
         BladeSign(mesh, number, isLit);
-    }) with { Solid = new Vector3(BlockSize, GroundFloor + (storeys * Storey), BlockSize) };
+    }) with
+    { Solid = new Vector3(BlockSize, GroundFloor + (storeys * Storey), BlockSize) };
 
     private static Prop Tower(int number, Material facade, int[] tiers, bool isLit) => Prop.Build($"Tower {number}", TowerSize * 0.62f, 0f, mesh =>
     {
@@ -71,7 +72,8 @@ internal static class Buildings
 
         mesh.Use(Surfaces.Matte).Paint(0x9CA0A8).Taper(new(0f, top, 0f), new(size), new(size * (number % 2)), 5f + (5f * (1 - (number % 2))));
         mesh.Taper(new(0f, top, 0f), new(1.4f), new(0.2f), 28f);
-    }) with { Solid = new Vector3(TowerSize, GroundFloor + (tiers[0] * Storey), TowerSize) };
+    }) with
+    { Solid = new Vector3(TowerSize, GroundFloor + (tiers[0] * Storey), TowerSize) };
 
     private static void Shops(MeshBuilder mesh, float size, int number, bool isLit)
     {

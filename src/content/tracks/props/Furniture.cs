@@ -45,7 +45,8 @@ internal static class Furniture
         mesh.Paint(0xF0643C).Triangle(new(0.8f, 1.8f, 1f), new(0f, 12.5f, 0.8f), new(0f, 1.4f, 5.8f));
 
         static Vector3[] HullSection(float halfBeam, float z) => Outlines.Mirrored(new(halfBeam, 1.1f), new(halfBeam * 0.6f, -0.4f)).AtZ(z);
-    }) with { CastsShadows = false };
+    }) with
+    { CastsShadows = false };
 
     /// <summary>Pale, to be tinted; twelve metres along z.</summary>
     public static Prop Container { get; } = Prop.Build(nameof(Container), 6f, 600f, mesh =>
@@ -55,10 +56,12 @@ internal static class Furniture
         {
             mesh.BothSides(() => mesh.Rectangle(new(1.23f, 1.3f, z), Vector3.UnitZ * 0.4f, Vector3.UnitY * 2.3f));
         }
-    }) with { Solid = new Vector3(2.4f, 2.6f, 12f) };
+    }) with
+    { Solid = new Vector3(2.4f, 2.6f, 12f) };
 
     public static Prop HayBale { get; } = Prop.Build(nameof(HayBale), 1.4f, 320f, mesh =>
-        mesh.Paint(0xE2BE5C).Cylinder(new(-0.7f, 0.8f, 0f), new(0.7f, 0.8f, 0f), 0.9f, sides: 8)) with { Solid = new Vector3(1.4f, 1.6f, 1.6f) };
+        mesh.Paint(0xE2BE5C).Cylinder(new(-0.7f, 0.8f, 0f), new(0.7f, 0.8f, 0f), 0.9f, sides: 8)) with
+    { Solid = new Vector3(1.4f, 1.6f, 1.6f) };
 
     private static Prop Chevron(string name, Rect face) => Prop.Build(name, 0.8f, 340f, mesh =>
     {

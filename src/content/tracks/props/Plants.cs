@@ -16,10 +16,12 @@ internal static class Plants
 
     /// <summary>A bare cone, white so that it takes any tint, for forests on far slopes.</summary>
     public static Prop FarTree { get; } = Prop.Build(nameof(FarTree), 3f, 1500f, mesh =>
-        mesh.Cone(new(0f, -2f, 0f), new(0f, 15f, 0f), 4.6f, sides: 5, capped: false)) with { CastsShadows = false };
+        mesh.Cone(new(0f, -2f, 0f), new(0f, 15f, 0f), 4.6f, sides: 5, capped: false)) with
+    { CastsShadows = false };
 
     public static Prop Cypress { get; } = Prop.Build(nameof(Cypress), 1.2f, TreeDistance, mesh =>
-        mesh.Paint(0x2F6638).Lathe([new(0.3f, -1f), new(1.15f, 1.6f), new(0.95f, 5.5f), new(0f, 10f)], sides: 5)) with { Solid = Trunk };
+        mesh.Paint(0x2F6638).Lathe([new(0.3f, -1f), new(1.15f, 1.6f), new(0.95f, 5.5f), new(0f, 10f)], sides: 5)) with
+    { Solid = Trunk };
 
     public static IReadOnlyList<Prop> SummerTrees { get; } = [Broadleaf("Oak", 0x4E9A3C), Broadleaf("Lime", 0x7DB542)];
 
@@ -37,7 +39,8 @@ internal static class Plants
     public static Prop Cactus { get; } = Prop.Build(nameof(Cactus), 1.2f, 450f, mesh => mesh.Paint(0x4F8A4A)
         .Tube([new(0f, -0.5f, 0f), new(0f, 5.6f, 0f)], 0.45f, sides: 5)
         .Tube([new(0f, 2f, 0f), new(1.3f, 2.3f, 0f), new(1.45f, 4.3f, 0f)], 0.3f, sides: 4)
-        .Tube([new(0f, 2.9f, 0f), new(-1.2f, 3.1f, 0f), new(-1.3f, 4.8f, 0f)], 0.3f, sides: 4)) with { Solid = Trunk };
+        .Tube([new(0f, 2.9f, 0f), new(-1.2f, 3.1f, 0f), new(-1.3f, 4.8f, 0f)], 0.3f, sides: 4)) with
+    { Solid = Trunk };
 
     /// <summary>White, to be tinted like the rock around them.</summary>
     public static IReadOnlyList<Prop> Rocks { get; } = [Rock("Boulder", new(1.5f, 1.2f, 1.2f)), Rock("Crag", new(1.2f, 1.9f, 1.1f))];
@@ -57,14 +60,16 @@ internal static class Plants
                 mesh.Paint(green.Shaded(0.8f)).Polygon(Outlines.Circle(radius, 6).AtY(hem));
             }
         }
-    }) with { Solid = Trunk };
+    }) with
+    { Solid = Trunk };
 
     private static Prop Broadleaf(string name, uint leaves) => Prop.Build(name, 2.4f, TreeDistance, mesh =>
     {
         var dice = new Dice(name);
         mesh.Paint(Bark).Cone(new(0f, -1.5f, 0f), new(0.2f, 7f, 0f), 0.45f, sides: 4, capped: false);
         mesh.Paint(leaves).Lump(new(0.2f, 6f, 0f), new(3f, 2.6f, 3f), dice).Lump(new(-1.8f, 4.4f, 0.9f), new(2f, 1.6f, 2f), dice, sides: 5, bands: 3);
-    }) with { Solid = Trunk };
+    }) with
+    { Solid = Trunk };
 
     private static Prop Shrub(string name, uint leaves) => Prop.Build(name, 1f, 240f, mesh =>
         mesh.Paint(leaves).Lump(new(0f, 0.45f, 0f), new(1.3f, 1f, 1.2f), new Dice(name), sides: 6, bands: 3));

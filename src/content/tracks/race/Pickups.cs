@@ -28,7 +28,12 @@ internal sealed class Pickups(SceneObject level)
 
     /// <summary>One metre wide.</summary>
     private static readonly Model Pad = Model.Build(nameof(Pad), mesh => mesh
-        .Use(new Material { Name = nameof(Pad), IsDecal = true, Glow = 1.1f, MainTexture = Texture.Draw(nameof(Pad), 128, 256, canvas =>
+        .Use(new Material
+        {
+            Name = nameof(Pad),
+            IsDecal = true,
+            Glow = 1.1f,
+            MainTexture = Texture.Draw(nameof(Pad), 128, 256, canvas =>
         {
             canvas.Fill(0f, 0f, 128f, 256f, 0x3CFF9C);
             canvas.Fade(6f, 0f, 116f, 256f, 0x0C5C44, 0x082C2C);
@@ -36,7 +41,8 @@ internal sealed class Pickups(SceneObject level)
             {
                 canvas.Stroke(20f, 0x5CFFB0, new(26f, tip + 46f), new(64f, tip), new(102f, tip + 46f));
             }
-        }) })
+        })
+        })
         .Floor(new(0f, 0.05f, 0f), 1f, PadLength));
 
     private readonly SceneObject root = level.AddChild(nameof(Pickups));

@@ -18,7 +18,8 @@ internal sealed class StreetLamps(Scenery scenery, bool areLit)
             .Block(new(0f, Height - 0.05f, -Reach), new(0.5f, 0.16f, 1.5f));
         mesh.Use(isLit ? Surfaces.Glow : Surfaces.Matte).Paint(isLit ? Warm : Color.Hex(0xE4E8EC))
             .Box(new(0f, Height - 0.11f, -Reach), new(0.4f, 0.12f, 1.3f));
-    }) with { Solid = new Vector3(0.3f, Height, 0.3f) });
+    }) with
+    { Solid = new Vector3(0.3f, Height, 0.3f) });
 
     public static Color Warm => Color.Hex(0xFFDCA0);
 

@@ -5,19 +5,24 @@ using Plover.Content;
 namespace Plover.Playtest;
 
 /// <summary>
-/// Drives the kit car in its yard by keys and by the on-screen pads, through every camera, and by night to show its
-/// lamps. It is meant to be run with pictures, and looked at.
+/// Drives the kit car in its yard by keys and by the on-screen pads: through every camera, onto the trailer and across
+/// every ground, and by night to show its lamps. It is meant to be run with pictures, and looked at.
 /// </summary>
 public sealed class KitYardScenario : Scenario
 {
     public override string Name => "kit-yard";
 
-    public override string Description => "Drives the kit car by keys and pads, through each camera, and at night with its lamps lit.";
+    public override string Description =>
+        "Drives a kit car by keys and pads through each camera, backs onto the trailer, tows it, lets it go, crosses every ground, "
+        + "and shows its lamps at night.";
 
     public override void Play(Playthrough game)
     {
         game.Launch(KitYard.SceneName);
         KitYardDay.Play(game);
+
+        game.Launch(KitYard.SceneName);
+        KitYardTowing.Play(game);
         if (!game.Options.IsShort)
         {
             KitYardDay.Showcase(game);
