@@ -24,6 +24,9 @@ public sealed class HomeCanvasTests : IDisposable
         Assert.All(Showroom.Tables.allChapter.racingChapter, chapter => Assert.Equal(canvas.contentTitle.Children.Count, chapter.levelInfoDatas.Length));
         Assert.All(new[] { canvas.textRace, canvas.textMode, canvas.textDes, canvas.textVehicleNameIntro, canvas.textBrandNameIntro },
             label => Assert.NotNull(label.Get<TextBlinkEffect>()));
+        Label name = canvas.vehicleNames[0];
+        Assert.Equal(LevelManager.Instance.currentVehicleAddresLabel.Replace("_Vehicle", "").ToUpperInvariant(), name.Text);
+        Assert.DoesNotContain('_', name.PlainText);
     }
 
     [Fact]

@@ -16,11 +16,7 @@ internal sealed class Showroom : IDisposable
             Preferences.SetText(nameof(GameDatas.FirstTimeToGame), Progress.True);
             Preferences.SetText(nameof(GameDatas.FirstTimeLevel), Progress.True);
             Progress.Unlock(GameDatas.CurrentVehicle);
-            Host.Restart();
-            Scenes.Load(0);
-            Host.RunUntil(() => GUIManager.Instance.canvasHome is not null && Gui.currentPanel == PANEL.Main, 60f);
-            Host.RunUntil(() => LevelManager.Instance.currentVehicleAddresLabel.Length > 0 && Tweens.CountPlaying(GUIManager.BlockingTweenId) == 0);
-            Host.Run(1f);
+            Reopen(TimeSpan.Zero);
         }
     }
 
@@ -35,6 +31,24 @@ internal sealed class Showroom : IDisposable
     public static DataManager Tables => DataManager.Instance;
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>Quits, lets the clock move on, and starts again as far as the home screen.</summary>
+    public void Reopen(TimeSpan later)
+    {
+        Host.StartDate += later;
+        Host.Restart();
+        Scenes.Load(0);
+        Host.RunUntil(() => GUIManager.Instance.canvasHome is not null && Gui.currentPanel == PANEL.Main, 60f);
+        Host.RunUntil(() => LevelManager.Instance.currentVehicleAddresLabel.Length > 0 && Tweens.CountPlaying(GUIManager.BlockingTweenId) == 0);
+        Host.Run(1f);
+    }
+
+    /// <summary>Opens one of the canvas's panels and lets it come in.</summary>
+    public void Show(string panel)
+    {
+        PopupManager.Popup.ShowPopup(panel);
+        Host.Run(1f);
+    }
 
     /// <summary>Gives a command as its button would, and lets its steps play out.</summary>
     public void Give(Action command, float seconds = 2.5f)

@@ -13,7 +13,7 @@ public static partial class HomeCanvasBuilder
     {
         UiRect choice = canvas.Shelf.Column("Car Choice", Theme.Gap / 2f).Place(Anchor.Bottom, 0f, Theme.Margin);
         home.textBrandNameIntro = Blinking(choice.Caption("BRAND", Theme.HeadingSize).Named("Intro Brand").Tinted(Theme.AccentLight));
-        home.textVehicleNameIntro = Blinking(choice.Figure("CAR", Theme.BannerSize * 0.7f).Named("Intro Car"));
+        home.textVehicleNameIntro = Blinking(CarName(choice.Figure("CAR", Theme.BannerSize * 0.7f).Named("Intro Car")));
         choice.Box("Gap", 1f, Theme.Gap);
         choice.Button("SELECT", ButtonStyle.Primary, Icons.Check, 300f, 64f).Command(ButtonName.SelectCarIntro);
         canvas.Popup(PopupHome.SelectCarOpening).With(choice, Entrance.FromBelow);

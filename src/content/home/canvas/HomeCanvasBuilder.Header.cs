@@ -33,6 +33,7 @@ public static partial class HomeCanvasBuilder
         actions.Button("DRIVE", ButtonStyle.Primary, Icons.Flag, StartButtonWidth, StartButtonHeight).Command(ButtonName.ToSelectMode);
 
         UiRect side = canvas.Shelf.Column("Home Extras", Theme.Gap).PlaceAtMargin(Anchor.BottomLeft);
+        AddRewardButtons(side);
         side.Button("SETTINGS", ButtonStyle.Plain, Icons.Gear).Command(ButtonName.ToSetting);
 
         UiRect brand = canvas.Shelf.Column("Brand", 0f).Place(Anchor.Top, 0f, Theme.Margin);

@@ -6,6 +6,9 @@ namespace Plover.Content;
 public static partial class HomeCanvasBuilder
 {
     /// <summary>The cards unfold to the game's fixed width, so their row is scaled to fit the screen.</summary>
+    /// <summary>The name of the dialog of the ramps, which the stunts card opens.</summary>
+    public const string RampPanel = "MegaRamps";
+
     private const float ModeCardWidth = 500f;
     private const float ModeCardHeight = 420f;
     private const float ModeRowScale = 0.76f;
@@ -28,8 +31,9 @@ public static partial class HomeCanvasBuilder
         home.mode2Layout = ModeCard(cards, "FREE ROAM", "Drive where you like, as long as you like.", Icons.Map,
             ("CITY", ButtonName.ToFreeRoam), ("HILLS", ButtonName.ToFreeCityMode));
         home.mode3Layout = ModeCard(cards, "STUNTS", "Fly off the mega ramp, or clear the jump.", Icons.Ramp,
-            ("RAMP", ButtonName.ToMegaRampMode), ("JUMP", ButtonName.ToJumpMode));
+            ("RAMP", ButtonName.None), ("JUMP", ButtonName.ToJumpMode));
         canvas.Popup(PopupHome.SelectMode).With(cards).OnShow(home.PlayModeEffect).OnClosed(home.ResetPlayModeEffect);
+        AddRampMenu(canvas);
     }
 
     /// <summary>A card whose width the game unfolds from nothing; what it holds is masked meanwhile.</summary>
@@ -46,11 +50,40 @@ public static partial class HomeCanvasBuilder
         UiRect buttons = inside.Row("Ways", Theme.Gap * 2f).Place(Anchor.Bottom, 0f, Theme.Padding + 8f);
         foreach (var (caption, command) in ways)
         {
-            buttons.Button(caption, ways.Length == 1 ? ButtonStyle.Primary : ButtonStyle.Plain, null, ways.Length == 1 ? 300f : 200f, 64f)
-                .Command(command);
+            Button way = buttons.Button(caption, ways.Length == 1 ? ButtonStyle.Primary : ButtonStyle.Plain, null, ways.Length == 1 ? 300f : 200f, 64f);
+            _ = command == ButtonName.None ? way.Calls(() => PopupManager.Popup.ShowPopup(RampPanel)) : way.Command(command);
         }
 
         return width;
+    }
+
+    /// <summary>The ramps, with their times and stars. Nothing raises the ramp level, so there is one.</summary>
+    private static void AddRampMenu(PopupCanvas canvas)
+    {
+        Image scrim = canvas.Shelf.Scrim("Ramp Scrim");
+        UiRect dialog = canvas.Shelf.Dialog("Ramp Dialog", "MEGA RAMP", 520f, 330f);
+        UiRect ramps = dialog.Column("Ramps", Theme.Gap).Place(Anchor.Top, 0f, Theme.HeaderHeight + Theme.Padding);
+        Button entry = ramps.Card("Ramp 1", 440f, 120f);
+        Image title = entry.Body.Icon(Icons.Ramp, 56f).Place(Anchor.Left, 24f);
+        Label name = entry.Body.Title("Level_01", Theme.HeadingSize).Named("Ramp Name").Place(Anchor.TopLeft, 100f, 20f);
+        Label time = entry.Body.Caption("00:00,00", Theme.TextSize).Named("Ramp Time").Place(Anchor.BottomLeft, 100f, 22f);
+        UiRect stars = entry.Body.Stars(0, 3, 28f).Place(Anchor.Right, 24f);
+        Image[] star = stars.GetAllInChildren<Image>();
+        UiRect locked = entry.Body.Backdrop("Locked", Shapes.Cut, Theme.Scrim).UiRect;
+        locked.Icon(Icons.Lock, 48f, Theme.Muted);
+        var ramp = entry.SceneObject.Add(new ItemMegaRamp
+        {
+            textLevelName = name,
+            textLevelTime = time,
+            star1 = star[0],
+            star2 = star[1],
+            star3 = star[2],
+            lockGO = locked.SceneObject,
+            titleImage = title,
+        });
+        entry.Calls(ramp.OnClick);
+        dialog.Button("CLOSE").Place(Anchor.Bottom, 0f, Theme.Padding).Calls(() => PopupManager.Popup.ClosePopup(RampPanel));
+        canvas.Popup(RampPanel).With(scrim).With(dialog, Entrance.Pop);
     }
 
     private static void AddChapterMenus(PopupCanvas canvas, CanvasHome home)

@@ -32,6 +32,8 @@ public static partial class HomeCanvasBuilder
         AddModeChoice(canvas, home);
         AddChapterMenus(canvas, home);
         AddFirstRun(canvas, home);
+        AddCalendar(canvas, home);
+        AddMissions(canvas, home);
         AddTemplates(home);
         canvas.EmptyPopups(PopupHome.UpgradeButton);
         return canvas.Root.SceneObject;
@@ -72,6 +74,13 @@ public static partial class HomeCanvasBuilder
     private static Label Blinking(Label label)
     {
         label.SceneObject.Add(new TextBlinkEffect { label = label });
+        return label;
+    }
+
+    /// <summary>A car's name is its key in the tables; its underscores read as blanks.</summary>
+    internal static Label CarName(Label label)
+    {
+        label.DrawsUnderscoresAsBlanks = true;
         return label;
     }
 }

@@ -83,7 +83,7 @@ public static partial class PrizeScenes
         face.Shape("Glow", Shapes.Glow, CardWidth, CardWidth, Theme.Accent.WithAlpha(0.3f)).Place(Anchor.Top, 0f, 20f);
         Image icon = face.Picture("Picture", Icons.CarSide, CardWidth - 80f, 200f).Place(Anchor.Top, 0f, 60f);
         face.Badge("NEW CAR").Place(Anchor.Top, 0f, 20f);
-        Label name = face.Title("CAR", Theme.HeadingSize + 2f).Named("Card Name").Sized(CardWidth - 40f, 40f).Place(Anchor.Bottom, 0f, 90f);
+        Label name = HomeCanvasBuilder.CarName(face.Title("CAR", Theme.HeadingSize + 2f)).Named("Card Name").Sized(CardWidth - 40f, 40f).Place(Anchor.Bottom, 0f, 90f);
         Label maker = face.Caption("MAKER", Theme.HeadingSize).Named("Card Maker").Tinted(Theme.AccentLight).Place(Anchor.Bottom, 0f, 50f);
         root.SceneObject.Add(new VehicleFullCard { icon = icon, textname = name, textDetail = maker });
         return root.SceneObject;

@@ -68,7 +68,7 @@ public static partial class ShowroomScene
     private static CameraAndHightLight IntroEntry(SceneObject parent, Transform stand, string side)
     {
         Vector3 middle = stand.Position + (Vector3.Up * 0.65f);
-        var camera = Shot(parent, $"Intro Camera {side}", middle + new Vector3(-2.6f, 0.9f, -6.2f), middle, IntroCar);
+        var camera = Shot(parent, $"Intro Camera {side}", middle + new Vector3(-2.6f, 0.9f, -6.8f), middle - (Vector3.Up * 0.6f), IntroCar);
         var light = parent.AddChild($"Intro Highlight {side}", stand.Position);
         var spot = light.AddChild("Spot", new Vector3(0f, 6f, -1.5f));
         spot.Transform.LookAt(stand.Position);

@@ -14,7 +14,7 @@ public static partial class ShowroomScene
     private static readonly Color Dark = Color.Hex(0x0B0E16);
     private static readonly Material Floor = new(Shaders.GlossyFloor) { Name = "Studio Floor", Color = Color.Hex(0x1C2029), Smoothness = 0.55f };
     private static readonly Material Wall = new() { Name = "Studio Wall", Color = Color.Hex(0x121622) };
-    private static readonly Material Strip = new() { Name = "Light Strip", Color = Theme.Accent, Glow = 2.2f };
+    private static readonly Material Strip = new() { Name = "Light Strip", Color = Color.Hex(0xF06A0A), Glow = 1.5f };
     private static readonly Material CoolStrip = new() { Name = "Cool Strip", Color = Color.Hex(0x8FB8FF), Glow = 1.6f };
     private static readonly Material Turntable = new() { Name = "Turntable", Color = Color.Hex(0x262B36), Smoothness = 0.8f, Metallic = 0.5f };
 

@@ -82,10 +82,10 @@ internal static class StandInLoading
         overlay.blackImage = canvas.Root.Backdrop("Black", null, Color.Black.WithAlpha(0f));
         overlay.textLoadingAds = canvas.Root.Text("").Hidden();
 
-        UiRect box = canvas.Shelf.Dialog("Dialogue", "", 760f, 170f).Place(Anchor.Bottom, 0f, Theme.Margin);
+        UiRect box = canvas.Shelf.Panel("Dialogue", 760f, 170f).Place(Anchor.Bottom, 0f, Theme.Margin);
         overlay.characterImage = box.Avatar(Portraits.Names[0], 120f).Place(Anchor.Left, Theme.Padding, 0f);
-        overlay.textCharacterName = box.GetInChildren<Label>()!;
-        overlay.textTutorialDialouge = box.Paragraph("", 560f, 80f).Place(Anchor.TopLeft, 160f, 76f);
+        overlay.textCharacterName = box.Header("GUIDE", Theme.HeadingSize).Place(Anchor.TopLeft, 166f, 20f).GetInChildren<Label>()!;
+        overlay.textTutorialDialouge = box.Paragraph("", 560f, 84f).Place(Anchor.TopLeft, 166f, 62f);
         canvas.Popup(PopupMultiScene.Tutorial).With(box, Entrance.FromBelow);
         canvas.EmptyPopups(PopupMultiScene.Setting, PopupMultiScene.GarageButton, PopupMultiScene.InterAdsLoading, PopupMultiScene.GlitchBackground);
         return canvas.Root.SceneObject;

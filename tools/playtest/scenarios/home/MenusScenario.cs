@@ -50,7 +50,19 @@ public sealed class MenusScenario : Scenario
             game.WaitFor(back);
         }
 
+        foreach (var (open, sees) in (ReadOnlySpan<(string, string)>)[("CALENDAR", "DAILY LOGIN"), ("MISSIONS", "TODAY'S POINTS")])
+        {
+            game.Click(open);
+            game.WaitFor(sees);
+            game.Click("CLOSE");
+            game.WaitFor("GARAGE");
+        }
+
         game.Click("DRIVE");
+        game.Click("RAMP");
+        game.WaitFor("MEGA RAMP");
+        game.Shot("ramps");
+        game.Click("CLOSE");
         game.Click("ToLevelChapter");
         game.WaitFor("CHAPTER 1");
         game.Shot("chapters");
