@@ -77,6 +77,22 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
+    public void The_open_ad_step_brings_the_sound_back_in_twenty_frames_and_removes_the_splash()
+    {
+        AdsSplash splash = World.Find<AdsSplash>()!;
+        SoundListener.Volume = 0f;
+        splash.CheckButton();
+        game.Host.Step(18);
+        Assert.True(SoundListener.Volume < 1f);
+        game.Host.Step(2);
+        Assert.Equal(1f, SoundListener.Volume);
+        game.Host.Run(1.5f);
+        Assert.False(AdsSplash.IsShowing);
+        Assert.False(splash.IsAlive());
+        Assert.True(AdsManager.IsInit);
+    }
+
+    [Fact]
     public void A_privacy_link_is_opened_only_when_it_is_a_web_address()
     {
         Assert.False(App.OpenLink("file:///etc/passwd"));
