@@ -18,6 +18,8 @@ public sealed class SafetyTests : IDisposable
         DebugMode.IsOn = true;
         AdsManager.IsDebug = true;
         LocalServices.Attribution.SetDebug(true);
+        const string networkKey = "iron-network-key";
+        AdsManager.SettingsAds.ironAndroidAppKey = networkKey;
         AdsManager.instance!.iron!.Init(true);
         AdsManager.instance.iron.BannerInit();
         World.Find<AppsFlyerHelper>()!.isDebug = true;
@@ -31,6 +33,9 @@ public sealed class SafetyTests : IDisposable
         Assert.NotEmpty(key);
         Assert.DoesNotContain(game.Host.Log, entry => entry.Text.Contains(key, StringComparison.Ordinal));
         Assert.DoesNotContain(LocalCalls.Recent, call => call.Contains(key, StringComparison.Ordinal));
+        Assert.Equal(networkKey, AdsManager.instance.iron.appKey);
+        Assert.True(game.Host.HasLogged("IRON BannerInit bannerPosition"));
+        Assert.DoesNotContain(game.Host.Log, entry => entry.Text.Contains(networkKey, StringComparison.Ordinal));
     }
 
     [Fact]
