@@ -1,0 +1,43 @@
+using PloverGame.Ultilities;
+
+namespace Plover.Content;
+
+/// <summary>The scenes of play and the canvases they show.</summary>
+public static class GameScenes
+{
+    /// <summary>The scene that the launch sequence adds beside the loading scene.</summary>
+    private const string BackdropName = "Backdrop";
+    private const int BackdropIndex = 3;
+
+    /// <summary>Call before the home content, whose stand-ins give way to these scenes.</summary>
+    public static void Register(Catalogue catalogue)
+    {
+        AddIfFree(catalogue, BootScene.Name, 0, BootScene.Build);
+        catalogue.AddScene(LoadingScene.Name, _ => LoadingScene.Build(), LoadingScene.Index);
+        AddIfFree(catalogue, BackdropName, BackdropIndex, () => { });
+        AddIfFree(catalogue, MoneyScene.Name, MoneyScene.Index, MoneyScene.Build);
+        RaceScenes.Register(catalogue);
+        FreeRoamScenes.Register(catalogue);
+        catalogue.AddAddress(GameCanvas.Template());
+        catalogue.AddAddress(OverlayCanvas.Template());
+    }
+
+    /// <summary>Call last: it fills in the cars and the loading cover that no other content has given.</summary>
+    public static void RegisterStandIns(Catalogue catalogue)
+    {
+        if (!catalogue.AddressNames.Contains(CanvasAddresses.LoadingOverlay))
+        {
+            catalogue.AddAddress(LoadingCover.Template());
+        }
+
+        CarTemplates.RegisterMissing(catalogue);
+    }
+
+    private static void AddIfFree(Catalogue catalogue, string name, int index, Action build)
+    {
+        if (catalogue.FindScene(index) is null && catalogue.FindScene(name) is null)
+        {
+            catalogue.AddScene(name, _ => build(), index);
+        }
+    }
+}

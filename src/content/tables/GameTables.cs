@@ -1,0 +1,100 @@
+using PloverGame.Ultilities;
+
+namespace Plover.Content;
+
+/// <summary>
+/// Fills the table holder from the JSON files of this folder. What a race level is raced for (its clock, its opponents, its
+/// mode and its time of day) comes from the level's own record, so the chapter file only says who races where, and for what.
+/// </summary>
+public static class GameTables
+{
+    private const string Folder = "tables";
+
+    /// <summary>The files of the daily login, the missions and the achievements, which the home side provides.</summary>
+    private const string DailyLoginFile = "tables/home/daily-login.json";
+    private const string DailyMissionFile = "tables/home/daily-missions.json";
+    private const string AchievementFile = "tables/home/achievements.json";
+
+    /// <summary>The opponents' cars: at least as many different ones as a grid has places.</summary>
+    public static IReadOnlyList<string> OpponentCars { get; } = ContentFiles.Read<List<string>>($"{Folder}/opponents.json");
+
+    public static IReadOnlyList<VehicleUnlockInfo> Vehicles { get; } = Read<VehicleUnlockExcelDatas>("vehicles").Sheet1;
+
+    /// <summary>The paints, without their swatches.</summary>
+    public static IReadOnlyList<ColorUpgrade> Colors { get; } = ContentFiles.Read<List<ColorUpgrade>>($"{Folder}/colors.json");
+
+    private static IReadOnlyList<VehicleAdvanceUpgradeInfo> Cosmetics { get; } = Read<VehicleAdvanceUpgradeExcelDatas>("upgrades").Sheet1;
+
+    /// <summary>Gives a table holder, before its create hook, every table and icon. A bad file throws, naming the file and the key.</summary>
+    public static DataManager Fill(DataManager tables)
+    {
+        tables.vehicleUnlockData = Read<VehicleUnlockExcelDatas>("vehicles");
+        tables.vehicleStatsExcelDatas = Read<VehicleStatsExcelDatas>("vehicleStats");
+        tables.vehicleAdvanceUpgradeData = Read<VehicleAdvanceUpgradeExcelDatas>("upgrades");
+        tables.dailyLoginExcelDatas = ReadIfThere<DailyLoginExcelDatas>(DailyLoginFile);
+        tables.dailyMissionExcelDatas = ReadIfThere<DailyMissionExcelDatas>(DailyMissionFile);
+        tables.achievmentExcelDatas = ReadIfThere<AchievmentExcelDatas>(AchievementFile);
+        tables.allChapter = Chapters();
+        tables.aiCarName = [.. OpponentCars];
+        tables.allColors = [.. Colors.Select(WithSwatch)];
+        tables.characterIcons = [.. Portraits.Names.Select(name => new ObjectIcon(name, Portraits.Of(name)))];
+        tables.vehicleIcons = [.. tables.vehicleUnlockData.Sheet1.Select(row => new ObjectIcon(row.vehicleName, CarTemplates.IconOf(row.vehicleName)))];
+        tables.rimIcons = [.. RimNames().Select(rim => new ObjectIcon(rim, Icons.Rim))];
+        tables.aiRaceDatas = [.. Enum.GetValues<AIDIFFICULT>().Select(SpeedCurves)];
+        return tables;
+    }
+
+    /// <summary>The rims that the garage offers, which are also the addresses of their models.</summary>
+    public static IEnumerable<string> RimNames() => Cosmetics
+        .Where(item => item.upgradeType == UPGRADETYPE.Rim)
+        .Select(item => item.upgradeName);
+
+    /// <summary>The tutorial, then every chapter's levels in order.</summary>
+    public static IEnumerable<LevelInfoData> Levels(AllChapter chapters) =>
+        [chapters.levelTutorial, .. chapters.racingChapter.SelectMany(chapter => chapter.levelInfoDatas)];
+
+    internal static AllChapter Chapters()
+    {
+        var chapters = ContentFiles.Read<AllChapter>($"{Folder}/chapters.json");
+        chapters.levelTutorial = FromTrack(chapters.levelTutorial);
+        foreach (ChapterData chapter in chapters.racingChapter)
+        {
+            for (int i = 0; i < chapter.levelInfoDatas.Length; i++)
+            {
+                chapter.levelInfoDatas[i] = FromTrack(chapter.levelInfoDatas[i]);
+            }
+        }
+
+        return chapters;
+    }
+
+    private static LevelInfoData FromTrack(LevelInfoData level)
+    {
+        TrackRecord track = Plover.Content.Levels.Races.FirstOrDefault(race => race.Name == level.sceneName)
+            ?? throw new InvalidDataException($"{Folder}/chapters.json: no race level is named \"{level.sceneName}\".");
+        level.levelPrefab = RaceScenes.LevelOf(track);
+        level.levelMode = track.IsPerfectLap ? LEVELMODE.PerfectLap : LEVELMODE.RaceAI;
+        level.levelTime = track.TimeLimit;
+        level.numberOfAI = track.Opponents;
+        level.timeRace = track.TimeOfDay == TimeOfDay.Day ? TIME.Day : TIME.Night;
+        return level;
+    }
+
+    private static ColorUpgrade WithSwatch(ColorUpgrade paint) => paint with { colorIcon = Swatch(paint) };
+
+    private static Sprite Swatch(ColorUpgrade paint) => Sketch.Square(paint.colorName, 24f, pen => pen
+        .In(paint.colorDark).Disc(12f, 12f, 11f)
+        .In(paint.color).Disc(11f, 11f, 9f));
+
+    /// <summary>Opponents hold their path's pace, a little slower on an easy setting and a little faster on a hard one.</summary>
+    private static AiRaceData SpeedCurves(AIDIFFICULT difficulty)
+    {
+        float pace = 0.85f + (0.075f * (int)difficulty);
+        return new AiRaceData(difficulty, [Curve.Constant(pace)]);
+    }
+
+    private static T Read<T>(string name) => ContentFiles.Read<T>($"{Folder}/{name}.json");
+
+    private static T ReadIfThere<T>(string path)
+        where T : new() => ContentFiles.In(Path.GetDirectoryName(path)!).Contains(path) ? ContentFiles.Read<T>(path) : new T();
+}
