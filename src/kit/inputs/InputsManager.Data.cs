@@ -30,8 +30,10 @@ public static partial class InputsManager
         set => dataChanged = App.IsEditor ? value : dataChanged;
     }
 
+    private static DateTime dataLastWriteTime;
+
     /// <summary>When the data was last loaded.</summary>
-    public static DateTime DataLastWriteTime { get; private set; }
+    public static DateTime DataLastWriteTime => dataLastWriteTime;
 
     public static int Count => Inputs.Length;
 
@@ -111,7 +113,7 @@ public static partial class InputsManager
         return loaded;
     }
 
-    /// <summary>Takes over the record's settings and its very inputs. A started manager starts afresh with them.</summary>
+    /// <summary>Takes over the record's settings and its very inputs. A started manager starts its records afresh with them.</summary>
     public static bool LoadDataFromSheet(InputsManagerData? data)
     {
         if (!data)
@@ -122,11 +124,11 @@ public static partial class InputsManager
 
         ReplaceInputs(data.Inputs);
         TakeSettings(data);
-        DataLastWriteTime = Time.WallClock;
+        dataLastWriteTime = Time.WallClock;
         dataLoadedOnBuild = !App.IsEditor;
         if (started)
         {
-            BuildRecords();
+            started = StartRecords();
         }
 
         dataChanged = !App.IsPlaying;
@@ -138,7 +140,7 @@ public static partial class InputsManager
     {
         if (!App.IsPlaying)
         {
-            DataLastWriteTime = DateTime.MinValue;
+            dataLastWriteTime = DateTime.MinValue;
             MarkChanged();
         }
     }

@@ -7,19 +7,53 @@ namespace Utilities.Inputs;
 // The devices themselves, apart from any named input. Only the touches and the vibration work before Start.
 public static partial class InputsManager
 {
-    private static readonly ButtonAccess[] mouseButtons = new ButtonAccess[MouseDevice.ButtonCount];
     private static readonly GamepadButton[] gamepadButtons = Enum.GetValues<GamepadButton>();
 
-    public static KeyboardDevice Keyboard { get; } = new();
+    private static Gamepad?[]? gamepads;
+    private static string[]? gamepadNames;
+    private static KeyboardDevice? keyboard;
+    private static MouseDevice? mouse;
 
-    public static MouseDevice Mouse { get; } = new();
+    /// <summary>The engine merges every keyboard into this one, which is always attached.</summary>
+    public static KeyboardDevice Keyboard => keyboard ??= new KeyboardDevice();
 
-    /// <summary>The gamepads that were connected at the last start or update.</summary>
-    public static Gamepad[] Gamepads { get; private set; } = [];
+    /// <summary>The engine merges every mouse into this one, which is always attached.</summary>
+    public static MouseDevice Mouse => mouse ??= new MouseDevice();
 
-    public static string[] GamepadNames { get; private set; } = [];
+    /// <summary>The gamepads in use, one slot for each; a slot is empty when its gamepad went before the next update.</summary>
+    public static Gamepad?[] Gamepads
+    {
+        get
+        {
+            if (gamepads?.Length != gamepadsCount)
+            {
+                IReadOnlyList<Gamepad> connected = EngineGamepads.All;
+                gamepads = new Gamepad?[gamepadsCount];
+                for (int slot = 0; slot < gamepads.Length && slot < connected.Count; slot++)
+                {
+                    gamepads[slot] = connected[slot];
+                }
+            }
 
-    public static int GamepadsCount => Gamepads.Length;
+            return gamepads;
+        }
+    }
+
+    /// <summary>The names of <see cref="Gamepads"/>, empty for an empty slot.</summary>
+    public static string[] GamepadNames
+    {
+        get
+        {
+            if (gamepadNames?.Length != gamepadsCount)
+            {
+                gamepadNames = Array.ConvertAll(Gamepads, static gamepad => gamepad?.Name ?? string.Empty);
+            }
+
+            return gamepadNames;
+        }
+    }
+
+    public static int GamepadsCount => gamepadsCount;
 
     public static Touch[] Touches => TouchCount == 0 ? [] : [.. EngineTouches.All];
 
@@ -30,36 +64,6 @@ public static partial class InputsManager
     public static bool InputKeyDown(KeyboardKey key) => KeyHas(key, ButtonStates.Down);
 
     public static bool InputKeyUp(KeyboardKey key) => KeyHas(key, ButtonStates.Up);
-
-    public static bool InputMouseButtonPress(MouseButton type) => MouseHas(type, ButtonStates.Press);
-
-    public static bool InputMouseButtonPress(int type) => MouseHas((MouseButton)type, ButtonStates.Press);
-
-    public static bool InputMouseAnyButtonPress() => AnyMouseButtonHas(ButtonStates.Press);
-
-    public static bool InputMouseButtonDown(MouseButton type) => MouseHas(type, ButtonStates.Down);
-
-    public static bool InputMouseButtonDown(int type) => MouseHas((MouseButton)type, ButtonStates.Down);
-
-    public static bool InputMouseAnyButtonDown() => AnyMouseButtonHas(ButtonStates.Down);
-
-    public static bool InputMouseButtonUp(MouseButton type) => MouseHas(type, ButtonStates.Up);
-
-    public static bool InputMouseButtonUp(int type) => MouseHas((MouseButton)type, ButtonStates.Up);
-
-    public static bool InputMouseAnyButtonUp() => AnyMouseButtonHas(ButtonStates.Up);
-
-    public static bool InputMouseButtonHold(MouseButton type) => MouseHas(type, ButtonStates.Hold);
-
-    public static bool InputMouseButtonHold(int type) => MouseHas((MouseButton)type, ButtonStates.Hold);
-
-    public static bool InputMouseAnyButtonHold() => AnyMouseButtonHas(ButtonStates.Hold);
-
-    public static bool InputMouseButtonDoublePress(MouseButton type) => MouseHas(type, ButtonStates.DoublePress);
-
-    public static bool InputMouseButtonDoublePress(int type) => MouseHas((MouseButton)type, ButtonStates.DoublePress);
-
-    public static bool InputMouseAnyButtonDoublePress() => AnyMouseButtonHas(ButtonStates.DoublePress);
 
     /// <summary>Pixels from the bottom left.</summary>
     public static Vector2 InputMousePosition() => WhenStarted(EngineMouse.Position);
@@ -87,37 +91,25 @@ public static partial class InputsManager
     public static void GamepadVibration(float leftMotorIntensity, float rightMotorIntensity, Gamepad? gamepad) =>
         gamepad?.Rumble(leftMotorIntensity, rightMotorIntensity);
 
-    /// <inheritdoc cref="GamepadVibration(float, float, Gamepad)"/>
+    /// <summary>The same on a gamepad of <see cref="Gamepads"/>; nothing for an index outside them or an empty slot.</summary>
     public static void GamepadVibration(float leftMotorIntensity, float rightMotorIntensity, int gamepadIndex = 0)
     {
-        IReadOnlyList<Gamepad> known = started ? Gamepads : EngineGamepads.All;
-        GamepadVibration(leftMotorIntensity, rightMotorIntensity, gamepadIndex >= 0 && gamepadIndex < known.Count ? known[gamepadIndex] : null);
-    }
-
-    private static bool HaveGamepadsChanged()
-    {
-        bool changed = EngineGamepads.All.Count != GamepadsCount;
-        for (int i = 0; i < GamepadsCount && !changed; i++)
+        if (gamepadIndex >= 0 && gamepadIndex < gamepadsCount)
         {
-            changed = EngineGamepads.All[i] != Gamepads[i];
+            GamepadVibration(leftMotorIntensity, rightMotorIntensity, Gamepads[gamepadIndex]);
         }
-
-        return changed;
     }
 
-    private static void FetchGamepads()
+    /// <summary>A change of the gamepad count gives the gamepads new records at the update, with a new list.</summary>
+    private static void CheckGamepadsCount()
     {
-        Gamepads = [.. EngineGamepads.All];
-        GamepadNames = Array.ConvertAll(Gamepads, static gamepad => gamepad.Name);
-        LastDefaultInputSource = GamepadsCount == 0 ? InputSource.Keyboard : inputSourcePriority;
-    }
-
-    private static void UpdateMouse(in InputTimings timings)
-    {
-        for (int button = 0; button < mouseButtons.Length; button++)
+        newGamepadsCount = EngineGamepads.All.Count;
+        if (newGamepadsCount != gamepadsCount)
         {
-            mouseButtons[button].Read(Mouse[(MouseButton)button]);
-            mouseButtons[button].Evaluate(timings);
+            lastDefaultInputSource = newGamepadsCount == 0 ? InputSource.Keyboard : inputSourcePriority;
+            gamepadsCount = newGamepadsCount;
+            gamepads = null;
+            gamepadNames = null;
         }
     }
 
@@ -130,30 +122,7 @@ public static partial class InputsManager
     private static bool KeyHas(KeyboardKey key, ButtonStates state)
     {
         RequireStarted();
-        return Keyboard[key] is { } control && (control.States & state) != 0;
-    }
-
-    private static bool MouseHas(MouseButton type, ButtonStates state)
-    {
-        RequireStarted();
-        if (type is < MouseButton.Left or > MouseButton.Forward)
-        {
-            throw new ArgumentException("The `type` argument has to be within the `InputMouseButton` enum range", nameof(type));
-        }
-
-        // Only the timed states wait for an update: the others are read live.
-        return state is ButtonStates.Hold or ButtonStates.DoublePress ? mouseButtons[(int)type].Has(state) : (Mouse[type].States & state) != 0;
-    }
-
-    private static bool AnyMouseButtonHas(ButtonStates state)
-    {
-        bool found = false;
-        for (MouseButton button = MouseButton.Left; button <= MouseButton.Forward && !found; button++)
-        {
-            found = MouseHas(button, state);
-        }
-
-        return found;
+        return InputUtilities.KeyToKeyControl(key) is { } control && (control.States & state) != 0;
     }
 
     private static bool AnyInputHas(ButtonStates state, bool ignoreMouse)
@@ -164,11 +133,16 @@ public static partial class InputsManager
 
     private static bool AnyGamepadButtonHas(ButtonStates state)
     {
-        foreach (Gamepad gamepad in Gamepads)
+        if (gamepads is null)
+        {
+            return false;
+        }
+
+        foreach (Gamepad? gamepad in gamepads)
         {
             foreach (GamepadButton button in gamepadButtons)
             {
-                bool found = state switch
+                bool found = gamepad is not null && state switch
                 {
                     ButtonStates.Down => gamepad.WasPressed(button),
                     ButtonStates.Up => gamepad.WasReleased(button),

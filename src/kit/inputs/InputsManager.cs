@@ -1,3 +1,5 @@
+using EngineGamepads = Plover.Engine.Input.Gamepads;
+
 namespace Utilities.Inputs;
 
 /// <summary>
@@ -6,12 +8,18 @@ namespace Utilities.Inputs;
 /// </summary>
 public static partial class InputsManager
 {
-    private static InputAccess[] inputsAccess = [];
-    private static InputSourceAccess[] inputsKeyboardAccess = [];
+    private static InputAccess[]? inputsAccess;
+    private static InputSourceAccess[]? inputsKeyboardAccess;
 
     /// <summary>By input, then by gamepad.</summary>
-    private static InputSourceAccess[][] inputsGamepadAccess = [];
+    private static InputSourceAccess[]?[]? inputsGamepadAccess;
+    private static InputSource lastDefaultInputSource;
     private static bool started;
+
+    /// <summary>The gamepad count seen at the last check, the count in use, and the count at the end of the last update.</summary>
+    private static int newGamepadsCount;
+    private static int gamepadsCount;
+    private static int t_gamepadsCount;
 
     static InputsManager()
     {
@@ -23,107 +31,165 @@ public static partial class InputsManager
     internal static bool Started => started;
 
     /// <summary>Whether the keyboard or the default gamepad last moved a main axis.</summary>
-    public static InputSource LastDefaultInputSource { get; private set; }
+    public static InputSource LastDefaultInputSource => lastDefaultInputSource;
 
     /// <summary>The default gamepad's index when that gamepad is connected, else 0.</summary>
-    public static byte DefaultGamepadIndexFallback => defaultGamepadIndex < GamepadsCount ? defaultGamepadIndex : (byte)0;
+    public static byte DefaultGamepadIndexFallback => defaultGamepadIndex < gamepadsCount ? defaultGamepadIndex : (byte)0;
 
     /// <summary>Loads the data and clears every input's state. Without inputs the manager stays stopped.</summary>
     public static void Start()
     {
         RequirePlayMode(nameof(Start));
-        FetchGamepads();
+        newGamepadsCount = gamepadsCount = EngineGamepads.All.Count;
+        lastDefaultInputSource = gamepadsCount == 0 ? InputSource.Keyboard : inputSourcePriority;
         LoadData();
-        BuildRecords();
+        started = StartRecords();
     }
 
     public static void Update()
     {
         RequirePlayMode(nameof(Update));
         RequireStarted();
-
-        bool gamepadsChanged = HaveGamepadsChanged();
-        if (gamepadsChanged)
+        CheckGamepadsCount();
+        if (Mouse is not null)
         {
-            FetchGamepads();
+            UpdateMouse();
         }
 
-        if (dataChanged)
+        Input[] all = inputs ?? [];
+        if (all.Length == 0 || (Keyboard is null && Gamepads.Length == 0))
         {
-            BuildRecords();
-        }
-        else if (gamepadsChanged)
-        {
-            BuildGamepadRecords();
+            return;
         }
 
-        var timings = new InputTimings(interpolationTime, holdTriggerTime, holdWaitTime, doublePressTimeout, Utility.DeltaTime);
-        UpdateMouse(timings);
-        ReadControls();
-        Evaluate(timings);
-        UpdateLastDefaultInputSource();
+        if (dataChanged && all.Length != inputsAccess!.Length)
+        {
+            AllocateRecords(all.Length);
+        }
+
+        bool gamepadsCountChanged = gamepadsCount != t_gamepadsCount;
+        for (int i = 0; i < all.Length; i++)
+        {
+            if (dataChanged)
+            {
+                StartInput(i, all[i]);
+            }
+            else if (gamepadsCountChanged)
+            {
+                inputsGamepadAccess![i] = NewGamepadRecords(all[i]);
+            }
+
+            if (gamepadsCountChanged)
+            {
+                all[i].ResolveGamepadControls();
+            }
+
+            ReadControls(i, all[i]);
+        }
+
+        dataChanged = false;
+        t_gamepadsCount = gamepadsCount;
+        RunJobs(new InputEvaluation(interpolationTime, holdTriggerTime, holdWaitTime, doublePressTimeout, Utility.DeltaTime));
+        if (gamepadsCount > 0)
+        {
+            UpdateLastDefaultInputSource();
+        }
     }
 
     /// <summary>Stops the manager and drops every input's state. The data stays loaded.</summary>
     public static void Dispose()
     {
-        inputsAccess = [];
-        inputsKeyboardAccess = [];
-        inputsGamepadAccess = [];
+        inputsAccess = null;
+        inputsKeyboardAccess = null;
+        inputsGamepadAccess = null;
         started = false;
     }
 
-    private static void BuildRecords()
+    /// <summary>Makes every input's records anew, as at rest. False when there are no inputs.</summary>
+    private static bool StartRecords()
     {
         Input[] all = inputs ?? [];
-        Array.ForEach(all, static input => input.Start());
-        inputsAccess = Array.ConvertAll(all, static input => new InputAccess(input));
-        inputsKeyboardAccess = new InputSourceAccess[all.Length];
-        BuildGamepadRecords();
-        dataChanged = false;
-        started = all.Length > 0;
+        if (all.Length == 0)
+        {
+            return false;
+        }
+
+        AllocateRecords(all.Length);
+        for (int i = 0; i < all.Length; i++)
+        {
+            StartInput(i, all[i]);
+        }
+
+        return true;
     }
 
-    private static void BuildGamepadRecords() => inputsGamepadAccess = Array.ConvertAll(inputs ?? [], static input =>
+    /// <summary>Keeps the arrays whose length still fits the input count.</summary>
+    private static void AllocateRecords(int count)
     {
-        input.InitializeGamepads();
-        return new InputSourceAccess[GamepadsCount];
-    });
-
-    private static void ReadControls()
-    {
-        for (int i = 0; i < inputsAccess.Length; i++)
+        if (inputsAccess?.Length != count)
         {
-            Input input = inputs![i];
-            inputsKeyboardAccess[i].UpdateControls(input.KeyboardControls);
-            for (int gamepad = 0; gamepad < GamepadsCount; gamepad++)
-            {
-                inputsGamepadAccess[i][gamepad].UpdateControls(input.GamepadControls[gamepad]);
-            }
+            inputsAccess = new InputAccess[count];
+            inputsKeyboardAccess = new InputSourceAccess[count];
+        }
+
+        if (inputsGamepadAccess?.Length != count)
+        {
+            inputsGamepadAccess = new InputSourceAccess[count][];
         }
     }
 
-    private static void Evaluate(in InputTimings timings)
+    /// <summary>Starts the input and puts its records at rest.</summary>
+    private static void StartInput(int index, Input input)
     {
-        new InputKeyboardJob(inputsKeyboardAccess, inputsAccess, timings).Run();
-        for (int i = 0; i < inputsAccess.Length; i++)
+        input.Start();
+        inputsAccess![index] = new InputAccess(input);
+        inputsKeyboardAccess![index] = new InputSourceAccess(input, InputSource.Keyboard);
+        inputsGamepadAccess![index] = NewGamepadRecords(input, inputsGamepadAccess[index]);
+    }
+
+    /// <summary>Records at rest for every gamepad, in <paramref name="kept"/> when its length still fits.</summary>
+    private static InputSourceAccess[] NewGamepadRecords(Input input, InputSourceAccess[]? kept = null)
+    {
+        InputSourceAccess[] records = kept?.Length == gamepadsCount ? kept : new InputSourceAccess[gamepadsCount];
+        Array.Fill(records, new InputSourceAccess(input, InputSource.Gamepad));
+        return records;
+    }
+
+    private static void ReadControls(int index, Input input)
+    {
+        input.ReadKeyboard(ref inputsKeyboardAccess![index]);
+        InputSourceAccess[] records = inputsGamepadAccess![index]!;
+        for (int gamepad = 0; gamepad < records.Length; gamepad++)
         {
-            new InputGamepadJob(inputsGamepadAccess[i], inputsAccess[i], timings).Run();
+            input.ReadGamepad(gamepad, ref records[gamepad]);
         }
     }
 
+    private static void RunJobs(InputEvaluation evaluation)
+    {
+        new InputKeyboardJob(inputsKeyboardAccess!, inputsAccess!, evaluation).Run();
+        for (int i = 0; i < inputsAccess!.Length && gamepadsCount > 0; i++)
+        {
+            new InputGamepadJob(inputsGamepadAccess![i]!, inputsAccess[i], evaluation).Run();
+        }
+    }
+
+    /// <summary>The last input whose main axis the keyboard or the default gamepad moves decides.</summary>
     private static void UpdateLastDefaultInputSource()
     {
-        for (int i = 0; i < inputsAccess.Length && GamepadsCount > 0; i++)
+        byte fallback = DefaultGamepadIndexFallback;
+        for (int i = 0; i < inputsAccess!.Length; i++)
         {
-            float keyboardValue = inputsKeyboardAccess[i].ValueOf(InputAxisType.Main);
-            if (GamepadWins(inputsGamepadAccess[i][DefaultGamepadIndexFallback].ValueOf(InputAxisType.Main), keyboardValue))
+            InputSourceAccess[] pads = inputsGamepadAccess![i]!;
+            float gamepadValue = fallback < pads.Length ? pads[fallback].mainValue : 0f;
+            float keyboardValue = inputsKeyboardAccess![i].mainValue;
+            if (GamepadWins(gamepadValue, keyboardValue))
             {
-                LastDefaultInputSource = InputSource.Gamepad;
+                lastDefaultInputSource = InputSource.Gamepad;
             }
             else if (keyboardValue != 0f)
             {
-                LastDefaultInputSource = InputSource.Keyboard;
+                lastDefaultInputSource = InputSource.Keyboard;
             }
         }
     }
@@ -151,10 +217,11 @@ public static partial class InputsManager
         Dispose();
         ReplaceInputs(null);
         TakeSettings(new InputsManagerData([]));
-        Array.Clear(mouseButtons);
-        (Gamepads, GamepadNames) = ([], []);
-        LastDefaultInputSource = InputSource.Keyboard;
-        DataLastWriteTime = default;
+        ResetMouse();
+        (gamepads, gamepadNames, keyboard, mouse) = (null, null, null, null);
+        newGamepadsCount = gamepadsCount = t_gamepadsCount = 0;
+        lastDefaultInputSource = InputSource.Keyboard;
+        dataLastWriteTime = default;
         dataChanged = dataLoadedOnBuild = false;
     }
 }

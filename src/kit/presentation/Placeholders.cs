@@ -1,100 +1,6 @@
 // The surface that the simulation calls, until sound, effects, lights, cameras and the dashboard are written.
 #pragma warning disable CS9113, IDE0161
 
-namespace Kestrel.Core
-{
-    public partial class Vehicle
-    {
-        internal sealed class SFXSheet(Vehicle vehicle)
-        {
-            public void Update() { }
-            public void Dispose() { }
-            public void EngineStart() { }
-            public void GearboxShiftUp() { }
-            public void GearboxShiftDown() { }
-            public void TurbochargerGearBlowout() { }
-            public void SuperchargerGearBlowout() { }
-            public void ExhaustPop() { }
-            public void ExhaustGurgle() { }
-            public void NOSStart() { }
-            public void IndicatorChange() { }
-            public void CarImpact(float speedSquared, Vector3 position) { }
-            public void WallImpact(float speedSquared, Vector3 position) { }
-        }
-
-        internal sealed class VFXSheet(Vehicle vehicle)
-        {
-            public void Update() { }
-            public void Collision(Contact contact) { }
-            public void EmitNOSFlames(bool emit) { }
-            public void ShootExhaustFlames() { }
-        }
-    }
-
-    public sealed partial class VehicleWheel
-    {
-        internal sealed class SFXSheet(VehicleWheel wheel)
-        {
-            public void Update() { }
-            public void ExplodeTire() { }
-        }
-
-        internal sealed class VFXSheet(VehicleWheel wheel)
-        {
-            public void Update() { }
-            public void ExplodeTire() { }
-        }
-    }
-
-    public sealed class VehicleWheelSpin : ToolkitBehaviour
-    {
-        public void Restart() { }
-        public SpinMaterialModule? GetSpinMaterial(int materialIndex) => null;
-
-        public sealed class SpinMaterialModule : ToolkitModule
-        {
-            public Material? RuntimeSpinMaterial => null;
-        }
-    }
-
-    public sealed class VehicleCamera : ToolkitComponent
-    {
-        private string name = "New Camera";
-
-        public VehicleCamera() { }
-        public VehicleCamera(string name) => Name = name;
-
-        public enum FollowerFeature { SpeedShaking = 128, OffRoadShaking = 256, NOSShaking = 512, SidewaysSlipShaking = 1024, ForwardSlipShaking = 2048, BrakeSlipShaking = 4096 }
-        public enum PivotFeature { SpeedShaking = 64, OffRoadShaking = 128, NOSShaking = 256 }
-
-        public string Name
-        {
-            get => name;
-            set => name = UniqueName.Among(ToolkitSettings.Instance?.Cameras.Where(other => other != this).Select(other => other.name), value, "New Camera");
-        }
-    }
-
-    public struct VehicleCameraAccess
-    {
-        public Utility.Interval shakeSpeedInterval;
-
-        public static implicit operator VehicleCameraAccess(VehicleCamera camera) => default;
-        public readonly bool HasFollowerFeature(VehicleCamera.FollowerFeature feature) => false;
-        public readonly bool HasPivotFeature(VehicleCamera.PivotFeature feature) => false;
-    }
-
-    public sealed class VehicleFollower : ToolkitBehaviour
-    {
-        public float idleMaximumSpeed;
-
-        public static VehicleFollower? Instance => null;
-        public VehicleCamera[]? Cameras => null;
-        public int CurrentCameraIndex => -1;
-        public bool IsInsideVehicle => false;
-        public void ApplyCollisionShaking(Vector2 strength) { }
-    }
-}
-
 namespace Kestrel.Base
 {
     public sealed class VehicleLight : ToolkitComponent
@@ -104,11 +10,6 @@ namespace Kestrel.Base
         public void DrawSelected() { }
     }
 
-    public sealed class VehicleFollowerPivot : ToolkitBehaviour;
-
-    public sealed class VehicleIKPivot : ToolkitBehaviourExtension<Vehicle>;
-
-    public sealed class VehicleDriver : ToolkitBehaviour;
 }
 
 namespace Kestrel.UI
@@ -124,7 +25,9 @@ namespace Kestrel.UI
             public readonly MobileInput SteeringWheelLeft = new(), SteeringWheelRight = new(), FuelPedal = new(), BrakePedal = new(), ClutchPedal = new(),
                 Handbrake = new(), GearShiftUp = new(), GearShiftDown = new(), EngineStartSwitch = new(), NOS = new(), LaunchControlSwitch = new(),
                 Reset = new(), LightSwitch = new(), HighBeamLightSwitch = new(), InteriorLightSwitch = new(), LeftSideSignalSwitch = new(),
-                RightSideSignalSwitch = new(), HazardLightsSwitch = new(), TrailerLinkSwitch = new();
+                RightSideSignalSwitch = new(), HazardLightsSwitch = new(), TrailerLinkSwitch = new(), ChangeCamera = new();
+
+            public bool AnyInputWasPressed => false;
 
             public bool AnyInputInUse => false;
 

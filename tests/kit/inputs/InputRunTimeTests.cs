@@ -63,6 +63,45 @@ public sealed class InputRunTimeTests : IDisposable
         Assert.Equal(0.09f, host.RunUntil(() => InputsManager.InputHold(Handbrake)), 0.02f);
     }
 
+    [Fact]
+    public void AKeyHeldFromTheStartPulsesAtOnceAndThreeQuickReleasesAreTwoDoublePresses()
+    {
+        InputsManager.Start();
+        InputQueue.Key(Key.Space, down: true);
+        host.Step();
+        Assert.True(InputsManager.InputHold(Handbrake));
+
+        bool[] doublePresses = new bool[3];
+        for (int release = 0; release < doublePresses.Length; release++)
+        {
+            InputQueue.Key(Key.Space, down: false);
+            host.Step();
+            doublePresses[release] = InputsManager.InputDoublePress(Handbrake);
+            InputQueue.Key(Key.Space, down: true);
+            host.Run(0.1f);
+        }
+
+        Assert.Equal([false, true, true], doublePresses);
+    }
+
+    [Theory]
+    [InlineData(Handbrake, false, 0f, 1f)]
+    [InlineData(Handbrake, true, 1f, 0f)]
+    [InlineData("Camera Forward", false, 0.5f, 1f)]
+    public void AValueRestsAtItsIntervalsEnd(string name, bool invert, float atRest, float held)
+    {
+        Input input = InputsManager.GetInput(name);
+        input.Invert = invert;
+        input.ValueInterval = input.ValueInterval with { X = 0f };
+        input.Interpolation = InputInterpolation.Instant;
+        host.Step();
+        Assert.Equal(atRest, InputsManager.InputMainAxisValue(name));
+
+        InputQueue.Key(input.Main.Positive == KeyboardKey.Space ? Key.Space : Key.Numpad8, down: true);
+        host.Step();
+        Assert.Equal(held, InputsManager.InputMainAxisValue(name));
+    }
+
     [Theory]
     [InlineData(0.1f, true)]
     [InlineData(0.25f, false)]
@@ -131,6 +170,21 @@ public sealed class InputRunTimeTests : IDisposable
 
         Assert.Equal(0.6f, InputsManager.InputValue("Fuel Pedal"));
         Assert.Equal(0, host.BytesAllocatedIn(60));
+    }
+
+    [Fact]
+    public void WithoutInputsTheManagerStaysStoppedButStillRumbles()
+    {
+        float lowMotor = 0f;
+        InputQueue.ConnectGamepad(1, setMotors: (low, _) => lowMotor = low);
+        host.Step();
+        InputsManager.LoadDataFromSheet(new InputsManagerData([]));
+        InputsManager.Start();
+
+        InputsManager.GamepadVibration(0.5f, 0f);
+        Assert.Equal(0.5f, lowMotor);
+        Assert.False(InputsManager.Started);
+        Assert.Throws<InvalidOperationException>(() => InputsManager.InputValue(Steering));
     }
 
     [Fact]

@@ -1,15 +1,37 @@
 namespace Utilities.Inputs;
 
+// The run-time side of an input: the controls behind its bindings, kept apart from the stored data.
 public sealed partial class Input
 {
-    [field: NonSerialized]
-    internal InputControls KeyboardControls { get; private set; }
+    [NonSerialized]
+    private ButtonControl? keyboardPositiveMainControl;
 
-    /// <summary>One entry per connected gamepad, once the input has started.</summary>
-    [field: NonSerialized]
-    internal InputControls[] GamepadControls { get; private set; } = [];
+    [NonSerialized]
+    private ButtonControl? keyboardNegativeMainControl;
 
-    /// <summary>Trims the input, once, and finds the controls behind its bindings as they are now.</summary>
+    [NonSerialized]
+    private ButtonControl? keyboardPositiveAltControl;
+
+    [NonSerialized]
+    private ButtonControl? keyboardNegativeAltControl;
+
+    // One slot per gamepad of the manager's list; null where a side is unbound or not yet resolved.
+    [NonSerialized]
+    private ButtonControl?[]? gamepadPositiveMainControls;
+
+    [NonSerialized]
+    private ButtonControl?[]? gamepadNegativeMainControls;
+
+    [NonSerialized]
+    private ButtonControl?[]? gamepadPositiveAltControls;
+
+    [NonSerialized]
+    private ButtonControl?[]? gamepadNegativeAltControls;
+
+    /// <summary>
+    /// Trims the input, once, works out which sides are bound, and finds the controls behind its bindings as they are now.
+    /// The manager starts an input again after every change of the data, so a rebinding takes effect.
+    /// </summary>
     public void Start()
     {
         if (!trimmed)
@@ -19,20 +41,60 @@ public sealed partial class Input
 
         RefreshKeyboardFlags();
         RefreshGamepadFlags();
-        KeyboardControls = new InputControls(
-            InputUtilities.KeyToKeyControl(Main.Positive),
-            InputUtilities.KeyToKeyControl(Main.Negative),
-            InputUtilities.KeyToKeyControl(Alt.Positive),
-            InputUtilities.KeyToKeyControl(Alt.Negative));
+        keyboardPositiveMainControl = KeyboardPositiveMainBindable ? InputUtilities.KeyToKeyControl(Main.Positive) : null;
+        keyboardNegativeMainControl = KeyboardNegativeMainBindable ? InputUtilities.KeyToKeyControl(Main.Negative) : null;
+        keyboardPositiveAltControl = KeyboardPositiveAltBindable ? InputUtilities.KeyToKeyControl(Alt.Positive) : null;
+        keyboardNegativeAltControl = KeyboardNegativeAltBindable ? InputUtilities.KeyToKeyControl(Alt.Negative) : null;
+        ResolveGamepadControls();
+    }
+
+    /// <summary>
+    /// Gives every gamepad of the manager's list a slot, keeping the slots it had, and fills the empty slots of the bound
+    /// sides.
+    /// </summary>
+    public void InitializeGamepads()
+    {
+        int count = InputsManager.GamepadsCount;
+        Array.Resize(ref gamepadPositiveMainControls, count);
+        Array.Resize(ref gamepadNegativeMainControls, count);
+        Array.Resize(ref gamepadPositiveAltControls, count);
+        Array.Resize(ref gamepadNegativeAltControls, count);
+        Gamepad?[] gamepads = InputsManager.Gamepads;
+        for (int gamepad = 0; gamepad < count && gamepad < gamepads.Length; gamepad++)
+        {
+            Resolve(GamepadPositiveMainBindable, gamepadPositiveMainControls, gamepad, gamepads[gamepad], Main.GamepadPositive);
+            Resolve(GamepadNegativeMainBindable, gamepadNegativeMainControls, gamepad, gamepads[gamepad], Main.GamepadNegative);
+            Resolve(GamepadPositiveAltBindable, gamepadPositiveAltControls, gamepad, gamepads[gamepad], Alt.GamepadPositive);
+            Resolve(GamepadNegativeAltBindable, gamepadNegativeAltControls, gamepad, gamepads[gamepad], Alt.GamepadNegative);
+        }
+    }
+
+    /// <summary>Resolves every gamepad slot afresh, for the gamepads connected now.</summary>
+    internal void ResolveGamepadControls()
+    {
+        gamepadPositiveMainControls = gamepadNegativeMainControls = gamepadPositiveAltControls = gamepadNegativeAltControls = null;
         InitializeGamepads();
     }
 
-    /// <summary>Finds the controls behind the gamepad bindings on each of the manager's gamepads.</summary>
-    public void InitializeGamepads() => GamepadControls = Array.ConvertAll(InputsManager.Gamepads, gamepad => new InputControls(
-        InputUtilities.GamepadBindingToButtonControl(gamepad, Main.GamepadPositive),
-        InputUtilities.GamepadBindingToButtonControl(gamepad, Main.GamepadNegative),
-        InputUtilities.GamepadBindingToButtonControl(gamepad, Alt.GamepadPositive),
-        InputUtilities.GamepadBindingToButtonControl(gamepad, Alt.GamepadNegative)));
+    internal void ReadKeyboard(ref InputSourceAccess record) => record.UpdateControls(
+        keyboardPositiveMainControl, keyboardNegativeMainControl, keyboardPositiveAltControl, keyboardNegativeAltControl);
+
+    internal void ReadGamepad(int gamepad, ref InputSourceAccess record) => record.UpdateControls(
+        Slot(gamepadPositiveMainControls, gamepad),
+        Slot(gamepadNegativeMainControls, gamepad),
+        Slot(gamepadPositiveAltControls, gamepad),
+        Slot(gamepadNegativeAltControls, gamepad));
+
+    private static ButtonControl? Slot(ButtonControl?[]? controls, int gamepad) =>
+        controls is not null && gamepad < controls.Length ? controls[gamepad] : null;
+
+    private static void Resolve(bool bindable, ButtonControl?[] controls, int slot, Gamepad? gamepad, GamepadBinding binding)
+    {
+        if (bindable && controls[slot] is null)
+        {
+            controls[slot] = InputUtilities.GamepadBindingToButtonControl(gamepad, binding);
+        }
+    }
 
     private void RefreshKeyboardFlags()
     {

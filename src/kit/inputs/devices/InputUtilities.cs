@@ -3,6 +3,12 @@ namespace Utilities.Inputs;
 /// <summary>Finds the controls behind stored bindings.</summary>
 public static class InputUtilities
 {
+    /// <summary>Reads one flag of a record, for the queries.</summary>
+    internal delegate bool FlagOf(in InputSourceAccess record);
+
+    /// <summary>Reads one value of a record, for the queries.</summary>
+    internal delegate float ValueOf(in InputSourceAccess record);
+
     /// <inheritdoc cref="KeyboardDevice.this"/>
     public static ButtonControl? KeyToKeyControl(KeyboardKey key) => InputsManager.Keyboard[key];
 
@@ -35,4 +41,38 @@ public static class InputUtilities
         GamepadBinding.RightStickLeft => new StickControl(gamepad, GamepadAxis.RightX, -1f),
         _ => null,
     };
+
+    /// <summary>
+    /// The keyboard's flag counts for the default gamepad <paramref name="fallback"/> and for an index beyond the gamepads;
+    /// a connected gamepad adds its own. A negative index reads nothing.
+    /// </summary>
+    internal static bool ChooseFlag(in InputSourceAccess keyboard, InputSourceAccess[] gamepads, int gamepadIndex, byte fallback, FlagOf flag)
+    {
+        if (flag(keyboard) && (gamepadIndex == fallback || gamepadIndex >= gamepads.Length))
+        {
+            return true;
+        }
+
+        return gamepadIndex >= 0 && gamepadIndex < gamepads.Length && flag(gamepads[gamepadIndex]);
+    }
+
+    /// <summary>
+    /// A gamepad other than the default one <paramref name="fallback"/> answers alone; the default one answers when it wins
+    /// over the keyboard; otherwise, and for an index outside the gamepads, the keyboard answers.
+    /// </summary>
+    internal static float ChooseValue(
+        in InputSourceAccess keyboard, InputSourceAccess[] gamepads, int gamepadIndex, byte fallback, InputSource priority, ValueOf value)
+    {
+        if (gamepadIndex < 0 || gamepadIndex >= gamepads.Length)
+        {
+            return value(keyboard);
+        }
+
+        float gamepadValue = value(gamepads[gamepadIndex]);
+        return gamepadIndex != fallback || GamepadWins(gamepadValue, value(keyboard), priority) ? gamepadValue : value(keyboard);
+    }
+
+    /// <summary>Whether a gamepad's value stands over the keyboard's.</summary>
+    internal static bool GamepadWins(float gamepadValue, float keyboardValue, InputSource priority) =>
+        gamepadValue != 0f && (keyboardValue == 0f || priority == InputSource.Gamepad);
 }

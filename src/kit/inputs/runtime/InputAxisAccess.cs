@@ -1,18 +1,22 @@
 namespace Utilities.Inputs;
 
 /// <summary>The value copy of an <see cref="InputAxis"/>.</summary>
-internal readonly record struct InputAxisAccess(
-    InputAxisStrongSide StrongSide,
-    KeyboardKey Positive,
-    KeyboardKey Negative,
-    InputAxisStrongSide GamepadStrongSide,
-    GamepadBinding GamepadPositive,
-    GamepadBinding GamepadNegative)
+internal readonly struct InputAxisAccess(InputAxis axis)
 {
-    public InputAxisAccess(InputAxis axis)
-        : this(axis.StrongSide, axis.Positive, axis.Negative, axis.GamepadStrongSide, axis.GamepadPositive, axis.GamepadNegative)
-    {
-    }
+    public readonly InputAxisStrongSide strongSide = axis.StrongSide;
+    public readonly KeyboardKey positive = axis.Positive;
+    public readonly KeyboardKey negative = axis.Negative;
+    public readonly InputAxisStrongSide gamepadStrongSide = axis.GamepadStrongSide;
+    public readonly GamepadBinding gamepadPositive = axis.GamepadPositive;
+    public readonly GamepadBinding gamepadNegative = axis.GamepadNegative;
 
-    public InputAxisStrongSide StrongSideFor(InputSource source) => source == InputSource.Keyboard ? StrongSide : GamepadStrongSide;
+    public void Deconstruct(
+        out InputAxisStrongSide strongSide,
+        out KeyboardKey positive,
+        out KeyboardKey negative,
+        out InputAxisStrongSide gamepadStrongSide,
+        out GamepadBinding gamepadPositive,
+        out GamepadBinding gamepadNegative) =>
+        (strongSide, positive, negative, gamepadStrongSide, gamepadPositive, gamepadNegative) =
+            (this.strongSide, this.positive, this.negative, this.gamepadStrongSide, this.gamepadPositive, this.gamepadNegative);
 }

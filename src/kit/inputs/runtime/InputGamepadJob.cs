@@ -1,13 +1,19 @@
 namespace Utilities.Inputs;
 
-/// <summary>Evaluates one input's record of every gamepad.</summary>
-internal readonly struct InputGamepadJob(InputSourceAccess[] sourceAccess, InputAccess input, InputTimings timings)
+/// <summary>Evaluates one input's record of every gamepad, one gamepad to a batch.</summary>
+internal struct InputGamepadJob(InputSourceAccess[] sourceAccess, InputAccess input, InputEvaluation evaluation)
 {
+    private readonly InputSourceAccess[] sourceAccess = sourceAccess;
+    private readonly InputAccess input = input;
+    private InputEvaluation evaluation = evaluation;
+
+    public void Execute(int gamepad) => evaluation.Evaluate(ref sourceAccess[gamepad], input);
+
     public void Run()
     {
-        foreach (ref InputSourceAccess gamepad in sourceAccess.AsSpan())
+        for (int gamepad = 0; gamepad < sourceAccess.Length; gamepad++)
         {
-            gamepad.Evaluate(input, InputSource.Gamepad, timings);
+            Execute(gamepad);
         }
     }
 }

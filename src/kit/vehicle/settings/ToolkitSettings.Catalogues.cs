@@ -18,6 +18,9 @@ public sealed partial class ToolkitSettings
 
     public VehicleCamera[] Cameras => Required(cameras);
 
+    /// <summary>The cameras as they stand, without the check that an empty list raises.</summary>
+    internal VehicleCamera[] CameraList => cameras;
+
     public VehicleEngine[] Engines => Required(engines);
 
     public VehicleCharger[] Chargers => chargers;

@@ -57,7 +57,7 @@ public partial class Vehicle
                 stats = ref vehicle.stats;
                 components = followsCamera ? ShakesOf(camera) : Settings.gamepadRumbleMask;
                 speedInterval = followsCamera ? camera.shakeSpeedInterval : Settings.GamepadRumbleSpeedInterval;
-                idleMaximumSpeed = follower.idleMaximumSpeed;
+                idleMaximumSpeed = follower.IdleMaximumSpeed;
                 skidSlip = vehicle.grounds[stats.ClampedGroundIndex].slipValue;
                 levelled = Settings.useGamepadLevelledRumble;
             }

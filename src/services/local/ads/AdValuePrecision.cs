@@ -1,0 +1,9 @@
+namespace Plover.Services.Local;
+
+public enum AdValuePrecision
+{
+    Unknown,
+    Estimated,
+    PublisherProvided,
+    Precise,
+}

@@ -1,0 +1,8 @@
+namespace Plover.Services.Local;
+
+public enum AdViewPosition
+{
+    Top,
+    Bottom,
+    Center,
+}

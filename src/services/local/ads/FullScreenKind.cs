@@ -1,0 +1,9 @@
+namespace Plover.Services.Local;
+
+public enum FullScreenKind
+{
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+    AppOpen,
+}

@@ -1,0 +1,9 @@
+namespace Plover.Services.Local;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}

@@ -1,0 +1,8 @@
+namespace Plover.Services.Local;
+
+public enum PrivacyOptionsRequirement
+{
+    Unknown,
+    NotRequired,
+    Required,
+}

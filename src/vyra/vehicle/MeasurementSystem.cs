@@ -1,0 +1,7 @@
+namespace Vyra;
+
+public enum MeasurementSystem
+{
+    KM = 0,
+    Mile = 1,
+}
