@@ -7,7 +7,7 @@ internal static class RaceCameras
     public static VirtualCamera End(SceneObject holder)
     {
         SceneObject eye = holder.AddChild("End Camera");
-        eye.Add(new CameraFollow { Offset = new Vector3(-3.2f, 1.5f, 7f), Lag = 0.25f });
+        eye.Add(new CameraFollow { Offset = new Vector3(-3.2f, 1.5f, 7f) });
         VirtualCamera camera = eye.Add(new VirtualCamera { Priority = 20, FieldOfView = 48f, LookOffset = Vector3.Up * 0.7f, BlendSeconds = 1.2f });
         eye.SetActive(false);
         return camera;

@@ -48,7 +48,7 @@ internal static partial class GameCanvas
         game.moneyStuntText = money.Title("+0", Theme.HeadingSize).Tinted(Theme.Gold);
         game.stuntNameAnim = game.stuntText.SceneObject.Add<Animator>();
         game.moneyAnim = money.SceneObject.Add<Animator>();
-        UiRect total = root.Row("Total Money").Place(Anchor.TopRight, Theme.Margin, 150f);
+        UiRect total = holder.Row("Total Money");
         game.totalMoneyIcon = total.Icon(Icons.Money, Theme.IconSize, Theme.Gold).Transform;
         game.totalMoneyText = total.Title("", Theme.HeadingSize);
         game.totalMoneyText.SceneObject.Add<Animator>();

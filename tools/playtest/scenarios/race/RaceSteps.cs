@@ -1,0 +1,89 @@
+using System.Globalization;
+using Plover.Driving;
+using PloverGame.Ultilities;
+
+namespace Plover.Playtest;
+
+/// <summary>Steps that the race scenarios share, taken as a player would.</summary>
+internal static class RaceSteps
+{
+    private const string HomeScene = GameManager.HOMESCENENAME;
+
+    /// <summary>Scaled seconds from the first light to green.</summary>
+    private const float LightsSeconds = 4.25f;
+
+    public static GameManager Flow => GameManager.Instance;
+
+    public static GameModeBase Mode => Flow.gameModeBase!;
+
+    /// <summary>From a fresh start through the opening and the choice of a first car, which leads to the tutorial race.</summary>
+    public static void ChooseFirstCar(Playthrough game)
+    {
+        game.Launch();
+        game.WaitFor("LOADING", 10f);
+        game.Shot("loading");
+        if (Catalogue.Current.FindScene(HomeScene) is null)
+        {
+            // Until the showroom exists, the choice is recorded as the showroom would record it.
+            Preferences.SetText(nameof(GameDatas.FirstTimeToGame), Progress.True);
+            game.Launch();
+            return;
+        }
+
+        game.WaitFor("Welcome", 40f);
+        var middle = new Vector2(Display.Width / 2f, Display.Height / 2f);
+        game.WaitUntil(() =>
+        {
+            game.Click(middle);
+            game.Wait(1.2f);
+            return game.Sees("SELECT");
+        }, 30f, "the dialogue has ended");
+        game.Click("SELECT");
+    }
+
+    /// <summary>Watches the intro and the lights; gives the scaled seconds from the first light to the start.</summary>
+    public static void WatchStart(Playthrough game, string level)
+    {
+        game.WaitUntil(() => Scenes.Active.Name == level && Gui.canvasGame is not null, 40f, $"the level {level} is on");
+        game.WaitUntil(() => VirtualCamera.Live is not null, 10f, "the intro has a camera");
+        game.Wait(1f);
+        game.Shot("intro");
+        game.Expect(!Mode.hasInitRace && PlayerCar.Active is { SpeedKmh: < 1f });
+        game.WaitFor("GET READY", 10f);
+        float lightsAt = Time.Now;
+        game.Wait(2f);
+        game.Shot("count-down");
+        game.Expect(!Mode.hasInitRace);
+        game.WaitUntil(() => Flow.gameStatus == GAMESTATUS.Playing, 10f, "the race has started");
+        float countDown = Time.Now - lightsAt;
+        game.Report("count-down", $"{countDown:F2} s");
+        game.Expect(MathF.Abs(countDown - LightsSeconds) < 0.2f);
+    }
+
+    /// <summary>The place that the display shows, checked against the number of racers.</summary>
+    public static int ShownRank(Playthrough game)
+    {
+        string[] parts = game.Read("Rank").Split('/');
+        int rank = int.Parse(parts[0], CultureInfo.InvariantCulture);
+        int racers = int.Parse(parts[1], CultureInfo.InvariantCulture);
+        game.Expect(racers == Mode.AICount + 1 && rank >= 1 && rank <= racers);
+        return rank;
+    }
+
+    /// <summary>The player's place by the order of the racers' progress, 1 for the leader.</summary>
+    public static int RankByProgress()
+    {
+        float player = Flow.vehicleStuntDetect!.raceData.raceProgess;
+        return 1 + Mode.aiVehicles.Values.Count(car => ProgressOf(car) > player);
+    }
+
+    private static GUIManager Gui => GUIManager.Instance;
+
+    private static float ProgressOf(SceneObject car)
+    {
+        Spline road = Mode.spline;
+        float start = (float)road.Project(Mode.spawnPoint.Position).Percent;
+        float finish = (float)road.Project(Mode.finish.Position).Percent;
+        return Scalar.InverseLerp(start, finish, (float)road.Project(car.Transform.Position).Percent);
+    }
+}
