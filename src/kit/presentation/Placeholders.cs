@@ -1,42 +1,67 @@
 // The surface that the simulation calls, until sound, effects, lights, cameras and the dashboard are written.
 #pragma warning disable CS9113, IDE0161
 
-namespace Kestrel.Base
+namespace Kestrel.Core
 {
-    public sealed class VehicleLight : ToolkitComponent
+    public partial class Vehicle
+    {
+        internal sealed class SFXSheet(Vehicle vehicle)
+        {
+            public void Update() { }
+            public void Dispose() { }
+            public void EngineStart() { }
+            public void GearboxShiftUp() { }
+            public void GearboxShiftDown() { }
+            public void TurbochargerGearBlowout() { }
+            public void SuperchargerGearBlowout() { }
+            public void ExhaustPop() { }
+            public void ExhaustGurgle() { }
+            public void NOSStart() { }
+            public void IndicatorChange() { }
+            public void CarImpact(float speedSquared, Vector3 position) { }
+            public void WallImpact(float speedSquared, Vector3 position) { }
+        }
+
+        internal sealed class VFXSheet(Vehicle vehicle)
+        {
+            public void Update() { }
+            public void Collision(Contact contact) { }
+            public void EmitNOSFlames(bool emit) { }
+            public void ShootExhaustFlames() { }
+        }
+    }
+
+    public sealed partial class VehicleWheel
+    {
+        internal sealed class SFXSheet(VehicleWheel wheel)
+        {
+            public void Update() { }
+            public void ExplodeTire() { }
+        }
+
+        internal sealed class VFXSheet(VehicleWheel wheel)
+        {
+            public void Update() { }
+            public void ExplodeTire() { }
+        }
+    }
+
+    public sealed class VehicleWheelSpin : ToolkitBehaviour
     {
         public void Restart() { }
-        public void Update() { }
-        public void DrawSelected() { }
+        public SpinMaterialModule? GetSpinMaterial(int materialIndex) => null;
+
+        public sealed class SpinMaterialModule : ToolkitModule
+        {
+            public Material? RuntimeSpinMaterial => null;
+        }
     }
 
 }
 
-namespace Kestrel.UI
+namespace Kestrel.Base
 {
-    public sealed class VehicleUIController : ToolkitBehaviour
-    {
-        public static VehicleUIController? Instance => null;
-        public MobileInputPreset[] MobilePresets => [];
-        public int ActiveMobilePreset => 0;
+    public sealed class VehicleIKPivot : ToolkitBehaviourExtension<Vehicle>;
 
-        public sealed class MobileInputPreset
-        {
-            public readonly MobileInput SteeringWheelLeft = new(), SteeringWheelRight = new(), FuelPedal = new(), BrakePedal = new(), ClutchPedal = new(),
-                Handbrake = new(), GearShiftUp = new(), GearShiftDown = new(), EngineStartSwitch = new(), NOS = new(), LaunchControlSwitch = new(),
-                Reset = new(), LightSwitch = new(), HighBeamLightSwitch = new(), InteriorLightSwitch = new(), LeftSideSignalSwitch = new(),
-                RightSideSignalSwitch = new(), HazardLightsSwitch = new(), TrailerLinkSwitch = new(), ChangeCamera = new();
-
-            public bool AnyInputWasPressed => false;
-
-            public bool AnyInputInUse => false;
-
-            public sealed class MobileInput
-            {
-                public float Value => 0f;
-                public ScreenControl? Source => null;
-                public bool IsValid => false;
-            }
-        }
-    }
+    public sealed class VehicleDriver : ToolkitBehaviour;
 }

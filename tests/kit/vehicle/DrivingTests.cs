@@ -102,6 +102,36 @@ public sealed class DrivingTests(ITestOutputHelper output)
         Assert.True(car.Stats.CurrentSpeed > 20f);
     }
 
+    [Theory]
+    [InlineData("Muscle")]
+    [InlineData("Hatch")]
+    [InlineData("Super")]
+    public void A_car_held_at_full_lock_and_throttle_turns_circles_without_a_NaN(string name)
+    {
+        using var drive = new TestDrive(settings => settings.transmissionType = ToolkitSettings.TransmissionType.Automatic);
+        Vehicle car = drive.Spawn(name);
+        Press(car, throttle: 1f, steer: 1f);
+        float yawRate = drive.Peak(6f, () =>
+        {
+            AssertFinite(car);
+            return car.Rigidbody.AngularVelocity.Y;
+        });
+
+        Assert.True(yawRate > 0.5f, $"{yawRate} rad/s");
+        Assert.True(float.IsFinite(car.Transform.Position.Length()));
+    }
+
+    [Fact]
+    public void An_overturned_car_is_stood_back_on_its_wheels()
+    {
+        using var drive = new TestDrive(settings => settings.useReset = true);
+        Vehicle car = drive.Spawn(at: Vector3.Up * 2f);
+        car.Transform.Rotation = Quaternion.Euler(0f, 30f, 180f);
+        drive.Host.RunUntil(() => Vector3.Dot(car.Transform.Up, Vector3.Up) > 0.99f && car.Stats.IsStationary, timeout: drive.Settings.resetTimeout + 10f);
+
+        Assert.Equal(30f, car.Transform.EulerAngles.Y, 1f);
+    }
+
     private static void AssertFinite(Vehicle car)
     {
         object stats = car.Stats;

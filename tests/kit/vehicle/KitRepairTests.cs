@@ -109,5 +109,101 @@ public sealed class KitRepairTests
         Assert.All(car.Wheels, wheel => Assert.True(float.IsFinite(wheel.Instance.motorTorque)));
     }
 
+    [Fact]
+    public void A_vehicles_own_box_does_not_depend_on_its_heading()
+    {
+        using var drive = new TestDrive();
+        Vehicle north = drive.Spawn(at: Vector3.Left * 20f);
+        Vehicle south = drive.Spawn(at: Vector3.Right * 20f, yaw: 180f);
+
+        Assert.True(Vector3.Distance(north.Bounds.Center, south.Bounds.Center) < 1e-3f, $"{north.Bounds.Center} against {south.Bounds.Center}");
+        Assert.True(Vector3.Distance(north.ChassisBounds.Center, south.ChassisBounds.Center) < 1e-3f);
+    }
+
+    [Fact]
+    public void A_car_removed_while_passing_through_others_lets_vehicles_collide_again()
+    {
+        using var drive = new TestDrive(settings => settings.useDamage = true);
+        Vehicle first = drive.Spawn();
+        Vehicle second = drive.Spawn(at: Vector3.Right * 0.5f);
+        int layer = drive.Settings.vehiclesLayer;
+
+        second.ResetVehicle();
+        drive.Host.Step();
+        Assert.True(PhysicsWorld.IsLayerCollisionIgnored(layer, layer));
+
+        second.SceneObject.Destroy();
+        drive.Host.Step();
+        Assert.False(PhysicsWorld.IsLayerCollisionIgnored(layer, layer));
+        Assert.True(first.IsAlive());
+    }
+
+    [Fact]
+    public void A_hard_hit_without_a_camera_rig_is_only_a_sound()
+    {
+        using var drive = new TestDrive(settings => settings.useDamage = true);
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = new Vector3(0f, 1f, 60f);
+        wall.Add(new BoxCollider { Size = new Vector3(20f, 2f, 1f) });
+        Vehicle car = drive.Spawn();
+
+        drive.Accelerate(car, 70f);
+        drive.Host.RunUntil(() => car.Transform.Position.Z > 55f || ForwardSpeed(car) < 30f, timeout: 10f);
+        drive.Host.Run(0.5f);
+
+        Assert.True(ForwardSpeed(car) < 30f);
+        Assert.Null(ToolkitBehaviour.Follower);
+    }
+
+    [Fact]
+    public void A_car_without_a_chassis_is_switched_off_with_a_message_in_the_console_and_the_log()
+    {
+        using var drive = new TestDrive();
+        drive.Host.ExpectError("has been disabled");
+        var car = new Template("Bare", static root => root.Add<Vehicle>()).Instantiate(Vector3.Zero, Quaternion.Identity).Require<Vehicle>();
+        drive.Host.Step();
+
+        Assert.False(car.Awaken);
+        Assert.Contains("has been disabled", File.ReadAllText(ToolkitDebug.LogFilePath));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void A_reverb_zone_around_the_listener_keeps_a_finite_reach(float core)
+    {
+        using var drive = new TestDrive();
+        new SceneObject("Ears").Add<SoundListener>();
+
+        // The zone takes the listener that the kit's plainer behaviours, such as the car's wheels, found.
+        drive.Spawn(at: Vector3.Forward * 100f);
+        var room = new SceneObject("Room");
+        room.Transform.LocalScale = Vector3.One * 10f;
+        var zone = room.Add<VehicleAudioZone>();
+        zone.MinZoneDistanceMultiplier = core;
+        drive.Host.Run(0.1f);
+
+        Assert.Equal(Vector3.One, zone.BoxCollider!.Size);
+        Assert.InRange(zone.ReverbZone!.MaxDistance, 5f, 10f);
+        Assert.InRange(zone.ReverbZone.MinDistance, 5f * MathF.Max(core, 0.5f), 10f);
+    }
+
+    [Fact]
+    public void A_manager_placed_in_the_scene_lists_the_ground_mappers_that_start_after_it()
+    {
+        using var drive = new TestDrive();
+        var yard = new Template("Yard", static root =>
+        {
+            root.AddChild("_GameController").Add<VehicleManager>();
+            SceneObject gravel = root.AddChild("Gravel");
+            gravel.Add(new BoxCollider { Size = new Vector3(10f, 1f, 10f) });
+            gravel.Add<VehicleGroundMapper>();
+        }).Instantiate(Vector3.Zero, Quaternion.Identity);
+
+        var mapper = yard.Transform.Find("Gravel")!.SceneObject.Require<VehicleGroundMapper>();
+        Assert.Equal(VehicleGroundMapper.GroundType.Collider, mapper.Type);
+        Assert.Contains(mapper, VehicleManager.Instance!.GroundMappers);
+    }
+
     private static int IndexOfEngine(ToolkitSettings settings, string name) => Array.FindIndex(settings.Engines, engine => engine.Name == name);
 }

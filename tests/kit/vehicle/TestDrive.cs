@@ -1,4 +1,5 @@
 using Kestrel;
+using Kestrel.Base;
 using Kestrel.Core;
 using Plover.Content;
 
@@ -43,6 +44,15 @@ internal sealed class TestDrive : IDisposable
         var car = KitCar.Template("Car", Shape, tuning, finish).Instantiate(at, Quaternion.Euler(0f, yaw, 0f)).Require<Vehicle>();
         Host.Run(0.5f);
         return car;
+    }
+
+    /// <summary>A car with a hitch, and a trailer behind it whose hitch stands <paramref name="gap"/> metres short of the car's.</summary>
+    public (Vehicle Car, VehicleTrailer Trailer) SpawnCarAndTrailer(float gap)
+    {
+        Vehicle car = Spawn(finish: static car => KitTrailer.AddHitch(car));
+        Vector3 behind = car.Require<VehicleTrailerLink>().WorldPoint with { Y = 0f } + Vector3.Back * (KitTrailer.Reach + gap);
+        var trailer = new Template("Trailer", static root => KitTrailer.Build(root)).Instantiate(behind, Quaternion.Identity).Require<VehicleTrailer>();
+        return (car, trailer);
     }
 
     /// <summary>Full throttle up to a speed in km/h; gives the seconds it took.</summary>

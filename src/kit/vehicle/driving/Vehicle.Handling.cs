@@ -174,8 +174,8 @@ public partial class Vehicle
         float speed = stats.Direction < 0 ? -stats.CurrentSpeed : stats.CurrentSpeed;
         float wheelSpin = inputs.RawFuel * Utility.Clamp01(stats.AverageMotorWheelsSpeed / DonutSpeed);
 
-        // With all-wheel drive only the rear axle's share of the torque swings the tail.
-        float drivenAxles = stats.groundedMotorWheelsCount * 0.5f * (centerDifferential?.BiasAB ?? 1f);
+        // Half a unit for each driven wheel on the ground: a pair of driven wheels makes one axle's worth.
+        float drivenAxles = stats.groundedMotorWheelsCount * 0.5f;
         return (1f - Utility.Clamp01(speed / DonutSpeed)) * wheelSpin * DonutDrive() * GroundedSteerShare * drivenAxles * donutDirection;
     }
 

@@ -6,6 +6,18 @@ public partial class Vehicle
     /// <summary>The smoothed input, -1 to 1.</summary>
     private float steeringWheel;
 
+    /// <summary>How far speed has narrowed the steer limit towards its minimum; not capped at 1.</summary>
+    private float steerAngleFactor;
+
+    /// <summary>1 while the input changes sides, else how much of the lock is being let go (positive) or added (negative).</summary>
+    private float steeringSmoothnessFactor;
+
+    /// <summary>Degrees; the last wheel's limit under Ackermann steering.</summary>
+    private float ackermannSteerAngle;
+
+    /// <summary>Metres; the turn in which the inner wheel stands at 45 degrees.</summary>
+    private float turnRadius;
+
     /// <summary>The turn that the vehicle is actually making, as the steering helper sees it.</summary>
     private Quaternion velocityDirection = Quaternion.Identity;
     private float oldYEulerAngle;
@@ -35,14 +47,14 @@ public partial class Vehicle
     private void Steer()
     {
         SteeringModule module = Steering;
+        steerAngleFactor = Utility.ClampInfinity(stats.CurrentSpeed * stats.Direction / module.LowSteerAngleSpeed);
         steeringWheel = SmoothedSteering(inputs.SteeringWheel);
-        float speedFactor = Utility.ClampInfinity(stats.CurrentSpeed * stats.Direction / module.LowSteerAngleSpeed);
         float widestLimit = 0f;
         foreach (VehicleWheel.WheelModule wheel in wheels)
         {
             if (wheel.IsSteerWheel || module.UseDynamicSteering)
             {
-                float limit = SteerLimit(module, wheel.side, speedFactor);
+                float limit = SteerLimit(module, wheel.side);
                 stats.CurrentMaximumSteerAngle = widestLimit = Utility.Max(widestLimit, limit);
                 wheel.Instance.steerAngle = SteerAngleOf(module, wheel, limit);
             }
@@ -60,10 +72,10 @@ public partial class Vehicle
         }
 
         // Letting go, and above all changing sides, is quicker than turning in.
-        float release = KitMath.SameSide(input, steeringWheel) ? MathF.Abs(steeringWheel) - MathF.Abs(input) : 1f;
+        steeringSmoothnessFactor = KitMath.SameSide(input, steeringWheel) ? MathF.Abs(steeringWheel) - MathF.Abs(input) : 1f;
         float rate = AI is null
-            ? Utility.Lerp(Settings.steerIntensity, Settings.steerReleaseIntensity, release)
-            : Settings.AISteeringIntensity * Utility.Lerp(2.5f, 10f, release);
+            ? Utility.Lerp(Settings.steerIntensity, Settings.steerReleaseIntensity, steeringSmoothnessFactor)
+            : Settings.AISteeringIntensity * Utility.Lerp(2.5f, 10f, steeringSmoothnessFactor);
         return Settings.steeringInterpolation switch
         {
             ToolkitSettings.SteeringInterpolation.Linear => Scalar.MoveTowards(steeringWheel, input, rate * Time.PhysicsStep),
@@ -72,18 +84,18 @@ public partial class Vehicle
         };
     }
 
-    private float SteerLimit(SteeringModule module, VehicleWheel.Side side, float speedFactor)
+    private float SteerLimit(SteeringModule module, VehicleWheel.Side side)
     {
         float atRest = module.MaximumSteerAngle;
         if (module.Method == SteeringModule.SteerMethod.Ackermann)
         {
-            // The turn is the one in which the inner wheel stands at 45 degrees, scaled to this vehicle's lock.
-            float turnRadius = WheelBase + RearTrack * 0.5f;
+            // The inner wheel stands at 45 degrees, scaled to this vehicle's lock.
+            turnRadius = WheelBase + RearTrack * 0.5f;
             float inwards = (int)side * Scalar.Sign(inputs.SteeringWheel);
-            atRest *= MathF.Atan2(WheelBase, turnRadius - RearTrack * inwards * 0.5f) * Scalar.RadToDeg / 45f;
+            atRest = ackermannSteerAngle = MathF.Atan2(WheelBase, turnRadius - RearTrack * inwards * 0.5f) * Scalar.RadToDeg * atRest / 45f;
         }
 
-        return Utility.LerpUnclamped(atRest, module.MinimumSteerAngle, speedFactor);
+        return Utility.LerpUnclamped(atRest, module.MinimumSteerAngle, steerAngleFactor);
     }
 
     private float SteerAngleOf(SteeringModule module, VehicleWheel.WheelModule wheel, float limit)

@@ -14,6 +14,19 @@ public partial class Vehicle
         public MixerGroup? turbocharger;
         public MixerGroup? supercharger;
 
+        private readonly Vehicle vehicle = vehicle;
+        private float interiorLowPassFreq = 5000f;
+
+        // Each 0 to 1.
+        private float engineVolume = 1f;
+        private float exhaustVolume = 1f;
+        private float exhaustEffectsVolume = 1f;
+        private float transmissionVolume = 1f;
+        private float brakeEffectsVolume = 1f;
+        private float chargersEffectsVolume = 1f;
+        private float turbochargerVolume = 1f;
+        private float superchargerVolume = 1f;
+
         public bool IsValid => vehicle.IsAlive();
 
         public MixerGroup? Engine => engine ?? EngineGroups.engine;
@@ -33,23 +46,59 @@ public partial class Vehicle
         public MixerGroup? Supercharger => supercharger ?? KitGroups.supercharger;
 
         /// <summary>Hz; how muffled the world sounds from the driver's seat.</summary>
-        public float InteriorLowPassFreq { get; set => field = Scalar.Clamp(value, 10f, 22000f); } = 5000f;
+        public float InteriorLowPassFreq
+        {
+            get => interiorLowPassFreq;
+            set => interiorLowPassFreq = Scalar.Clamp(value, 10f, 22000f);
+        }
 
-        public float EngineVolume { get; set => field = Scalar.Clamp01(value); } = 1f;
+        public float EngineVolume
+        {
+            get => engineVolume;
+            set => engineVolume = Scalar.Clamp01(value);
+        }
 
-        public float ExhaustVolume { get; set => field = Scalar.Clamp01(value); } = 1f;
+        public float ExhaustVolume
+        {
+            get => exhaustVolume;
+            set => exhaustVolume = Scalar.Clamp01(value);
+        }
 
-        public float ExhaustEffectsVolume { get; set => field = Scalar.Clamp01(value); } = 1f;
+        public float ExhaustEffectsVolume
+        {
+            get => exhaustEffectsVolume;
+            set => exhaustEffectsVolume = Scalar.Clamp01(value);
+        }
 
-        public float TransmissionVolume { get; set => field = Scalar.Clamp01(value); } = 1f;
+        public float TransmissionVolume
+        {
+            get => transmissionVolume;
+            set => transmissionVolume = Scalar.Clamp01(value);
+        }
 
-        public float BrakeEffectsVolume { get; set => field = Scalar.Clamp01(value); } = 1f;
+        public float BrakeEffectsVolume
+        {
+            get => brakeEffectsVolume;
+            set => brakeEffectsVolume = Scalar.Clamp01(value);
+        }
 
-        public float ChargersEffectsVolume { get; set => field = Scalar.Clamp01(value); } = 1f;
+        public float ChargersEffectsVolume
+        {
+            get => chargersEffectsVolume;
+            set => chargersEffectsVolume = Scalar.Clamp01(value);
+        }
 
-        public float TurbochargerVolume { get; set => field = Scalar.Clamp01(value); } = 1f;
+        public float TurbochargerVolume
+        {
+            get => turbochargerVolume;
+            set => turbochargerVolume = Scalar.Clamp01(value);
+        }
 
-        public float SuperchargerVolume { get; set => field = Scalar.Clamp01(value); } = 1f;
+        public float SuperchargerVolume
+        {
+            get => superchargerVolume;
+            set => superchargerVolume = Scalar.Clamp01(value);
+        }
 
         private static VehicleAudio.MixersGroup KitGroups => HasInternalErrors ? default : Settings.audioMixers;
 

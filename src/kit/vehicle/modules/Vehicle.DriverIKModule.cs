@@ -13,6 +13,12 @@ public partial class Vehicle
         private VehicleDriver? driver;
         private VehicleFollowerPivot? fpsFollowerPivot;
 
+        // Where the driver's hands and feet reach; read by the driver.
+        private VehicleIKPivot? leftHandSteeringWheelPivot;
+        private VehicleIKPivot? rightHandSteeringWheelPivot;
+        private VehicleIKPivot? leftFootPivot;
+        private VehicleIKPivot? rightFootPivot;
+
         public bool IsValid => vehicle.IsAlive();
 
         /// <summary>Setting a driver seats it in the vehicle; setting none lets the current one go.</summary>
@@ -56,13 +62,29 @@ public partial class Vehicle
             }
         }
 
-        public VehicleIKPivot? LeftHandSteeringWheelPivot { get => IsValid ? field : null; set => field = IsValid ? value : field; }
+        public VehicleIKPivot? LeftHandSteeringWheelPivot
+        {
+            get => IsValid ? leftHandSteeringWheelPivot : null;
+            set => leftHandSteeringWheelPivot = IsValid ? value : leftHandSteeringWheelPivot;
+        }
 
-        public VehicleIKPivot? RightHandSteeringWheelPivot { get => IsValid ? field : null; set => field = IsValid ? value : field; }
+        public VehicleIKPivot? RightHandSteeringWheelPivot
+        {
+            get => IsValid ? rightHandSteeringWheelPivot : null;
+            set => rightHandSteeringWheelPivot = IsValid ? value : rightHandSteeringWheelPivot;
+        }
 
-        public VehicleIKPivot? LeftFootPivot { get => IsValid ? field : null; set => field = IsValid ? value : field; }
+        public VehicleIKPivot? LeftFootPivot
+        {
+            get => IsValid ? leftFootPivot : null;
+            set => leftFootPivot = IsValid ? value : leftFootPivot;
+        }
 
-        public VehicleIKPivot? RightFootPivot { get => IsValid ? field : null; set => field = IsValid ? value : field; }
+        public VehicleIKPivot? RightFootPivot
+        {
+            get => IsValid ? rightFootPivot : null;
+            set => rightFootPivot = IsValid ? value : rightFootPivot;
+        }
 
         public bool HasAllSteeringWheelPivots => LeftHandSteeringWheelPivot.IsAlive() && RightHandSteeringWheelPivot.IsAlive();
 

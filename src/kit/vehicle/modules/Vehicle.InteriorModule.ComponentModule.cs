@@ -14,14 +14,29 @@ public partial class Vehicle
             public bool overrideTarget;
 
             private Vector3? orgEulerAngles;
+            private float startAngle;
+            private float targetAngle = 180f;
+            private float target = 1f;
             private bool awaken;
 
-            public float StartAngle { get; set => field = Scalar.Clamp(value, -360f, 360f); }
+            public float StartAngle
+            {
+                get => startAngle;
+                set => startAngle = Scalar.Clamp(value, -360f, 360f);
+            }
 
-            public float TargetAngle { get; set => field = Scalar.Clamp(value, -360f, 360f); } = 180f;
+            public float TargetAngle
+            {
+                get => targetAngle;
+                set => targetAngle = Scalar.Clamp(value, -360f, 360f);
+            }
 
             /// <summary>The value at which the part reaches <see cref="TargetAngle"/>.</summary>
-            public float Target { get; set => field = Utility.ClampInfinity(value, 1f); } = 1f;
+            public float Target
+            {
+                get => target;
+                set => target = Utility.ClampInfinity(value, 1f);
+            }
 
             public void Restart()
             {

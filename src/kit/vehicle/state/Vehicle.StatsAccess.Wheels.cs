@@ -7,6 +7,9 @@ public partial class Vehicle
     {
         internal readonly int steerWheelsCount, motorWheelsCount, frontWheelsCount, rearWheelsCount;
         internal readonly int leftWheelsCount, centerWheelsCount, rightWheelsCount;
+        internal readonly int nonSteerWheelsCount, nonMotorWheelsCount, motorLeftWheelsCount, motorCenterWheelsCount, motorRightWheelsCount;
+        internal readonly int frontLeftWheelsCount, frontCenterWheelsCount, frontRightWheelsCount;
+        internal readonly int rearLeftWheelsCount, rearCenterWheelsCount, rearRightWheelsCount;
         internal int groundedSteerWheelsCount, groundedMotorWheelsCount, groundedNonSteerWheelsCount;
 
         /// <summary>The motor wheels' mean of forward times sideways stiffness.</summary>

@@ -47,6 +47,17 @@ public partial class Vehicle
             leftWheelsCount = vehicle.LeftWheels.Length;
             centerWheelsCount = vehicle.CenterWheels.Length;
             rightWheelsCount = vehicle.RightWheels.Length;
+            nonSteerWheelsCount = vehicle.NonSteerWheels.Length;
+            nonMotorWheelsCount = vehicle.NonMotorWheels.Length;
+            motorLeftWheelsCount = vehicle.MotorLeftWheels.Length;
+            motorCenterWheelsCount = vehicle.MotorCenterWheels.Length;
+            motorRightWheelsCount = vehicle.MotorRightWheels.Length;
+            frontLeftWheelsCount = vehicle.FrontLeftWheels.Length;
+            frontCenterWheelsCount = vehicle.FrontCenterWheels.Length;
+            frontRightWheelsCount = vehicle.FrontRightWheels.Length;
+            rearLeftWheelsCount = vehicle.RearLeftWheels.Length;
+            rearCenterWheelsCount = vehicle.RearCenterWheels.Length;
+            rearRightWheelsCount = vehicle.RearRightWheels.Length;
             isElectric = vehicle.IsElectric;
             isTrailer = vehicle.IsTrailer;
             isManualGearbox = !isTrailer && vehicle.Transmission.Gearbox == TransmissionModule.GearboxType.Manual;

@@ -1,0 +1,34 @@
+namespace Plover.Content;
+
+/// <summary>A lofted body and its fittings, built once for each model and shared by every copy of the car.</summary>
+internal sealed class CarBody
+{
+    private CarBody(BodyPlan plan, Material paint)
+    {
+        var shape = new BodyShape(plan);
+        Shape = shape;
+        var mesh = new MeshBuilder();
+        BodyShell.DrawBody(mesh, shape, paint);
+        BodyShell.DrawCabin(mesh, shape, paint);
+        var fittings = new BodyFittings(shape, mesh, paint);
+        fittings.DrawAll();
+        Model = mesh.Build("Body");
+        PipeEnds = fittings.PipeEnds;
+        HeadLamps = fittings.HeadLampCentres;
+        BrakeLights = [.. fittings.TailLampBoxes.Select((lamp, index) => Model.Build($"Brake Light {index + 1}", brake => brake
+            .Use(CarMaterials.BrakeLight).Paint(0xFF2A2A).Box(lamp.Centre, lamp.Size)))];
+    }
+
+    public BodyShape Shape { get; }
+
+    public Model Model { get; }
+
+    public IReadOnlyList<Vector3> PipeEnds { get; }
+
+    public IReadOnlyList<Vector3> HeadLamps { get; }
+
+    /// <summary>One for each tail lamp, laid over it.</summary>
+    public IReadOnlyList<Model> BrakeLights { get; }
+
+    public static CarBody Build(BodyPlan plan, Material paint) => new(plan, paint);
+}

@@ -1,0 +1,31 @@
+namespace Plover.Content;
+
+/// <summary>Turns a body and a rim into the shape of a kit car, for the computer's cars.</summary>
+internal static class KitShapes
+{
+    public static KitCarShape Of(BodyPlan plan, Material paint, string rim)
+    {
+        WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
+        Model rimModel = RimDesigns.All.First(design => design.Name == rim).Model;
+        var wheel = new KitWheelShape(parts.Tyre, Scaled(rimModel, plan.RimRadius / RimDesigns.Radius), parts.Disc, parts.Calliper);
+        var hub = new Vector3(plan.Track / 2f, plan.WheelRadius, plan.Wheelbase / 2f);
+        return new KitCarShape(Bodies.Of(plan, paint).Model, wheel, hub, hub with { Z = -hub.Z });
+    }
+
+    /// <summary>A paint that no garage changes: its name holds neither "Paint" nor "Body".</summary>
+    public static Material Livery(string name, uint colour, uint dark) => new(Shaders.CarPaint)
+    {
+        Name = $"{name} Livery",
+        Color = Color.Hex(colour),
+        DarkColor = Color.Hex(dark),
+        Smoothness = 0.9f,
+    };
+
+    private static Model Scaled(Model model, float scale) => Model.Build(model.Mesh.Name, mesh =>
+    {
+        using (mesh.At(Vector3.Zero, 0f, scale))
+        {
+            mesh.Append(model);
+        }
+    });
+}

@@ -1,0 +1,154 @@
+using Kestrel.AI;
+using Kestrel.Core;
+using Plover.Driving;
+using PloverGame.Ultilities;
+
+namespace Plover.Content.Tests;
+
+public sealed class CarTemplateTests : IDisposable
+{
+    private readonly TestHost host = new(GameContent.Register);
+
+    public static TheoryData<string> PlayerCarLabels => [.. CarContent.PlayerCarLabels];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Every_car_and_rim_is_registered_under_its_own_label_and_no_label_ends_in_a_digit()
+    {
+        string[] labels =
+        [
+            .. CarContent.PlayerCarLabels, .. CarContent.RimLabels, .. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels,
+        ];
+
+        Assert.Equal(labels.Length, labels.Distinct().Count());
+        Assert.All(labels, label => Assert.True(Addresses.Exists(label), label));
+        Assert.All(labels.Except(CarContent.RimLabels), label => Assert.False(char.IsDigit(label[^1]), label));
+        Assert.Equal(["Rim_01", "Rim_02", "Rim_03", "Rim_04", "Rim_05", "Rim_06"], CarContent.RimLabels);
+        Assert.Equal(8, CarContent.PlayerCars.Count);
+        Assert.Equal(12, CarContent.Paints.Select(paint => paint.colorName).Distinct().Count());
+        Assert.Subset(CarContent.PlayerCarLabels.ToHashSet(), new HashSet<string> { "Giotti_Bomba_Vehicle", "Imai_Oakley_Vehicle", "Sumiko_Compact_Vehicle", "Imai_XStreet_Vehicle", "Bamford_Monza_Vehicle" });
+    }
+
+    [Fact]
+    public void The_garage_runs_from_rank_c_to_s_and_each_car_has_its_own_engine_and_tuning()
+    {
+        IReadOnlyList<PlayerCarSpec> cars = CarContent.PlayerCars;
+
+        Assert.Equal(VEHICLERANK.C, cars[0].Rank);
+        Assert.Equal(VEHICLERANK.S, cars[^1].Rank);
+        Assert.Equal(cars.Count, cars.Select(car => car.Engine).Distinct().Count());
+        Assert.Equal(cars.Count, cars.Select(car => (car.TopSpeed, car.Traction, car.Handling)).Distinct().Count());
+        Assert.Equal(cars.OrderBy(car => car.RankPoint), cars);
+        Assert.All(cars, car => Assert.Contains(car.DefaultRim, CarContent.RimLabels));
+        Assert.All(cars, car => CarPaints.Named(car.DefaultPaint));
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayerCarLabels))]
+    public void A_players_car_carries_all_that_the_race_and_the_garage_look_for(string label)
+    {
+        SceneObject car = Root(label);
+
+        Assert.Equal(label, car.Name);
+        Assert.NotNull(car.Get<Body>());
+        Assert.Equal(4, car.Require<PlayerCar>().Wheels.Length);
+        Assert.False(car.Require<VehicleFollowPathRace>().Enabled);
+        Assert.NotNull(car.Get<VehicleCameraSetting>());
+        Assert.NotNull(car.GetInChildren<DriverRigging>(includeInactive: true));
+
+        var looks = car.Require<VehicleUpgrade>();
+        Assert.Equal(4, looks.rimMeshs.Length);
+        Assert.All(looks.rimMeshs, mount => Assert.NotNull(mount.Children.Single().SceneObject.Get<MeshRenderer>()));
+        Assert.Contains(looks.vehicleBound.Transform.Parent!.GetAllInChildren<MeshRenderer>(), renderer => renderer.SharedMaterials.Any(material => material!.Name.Contains("Paint")));
+        Assert.NotEmpty(looks.nitros);
+        Assert.All(looks.nitros, flame => Assert.False(flame.ActiveSelf));
+        Assert.NotNull(looks.smokeParticle);
+        Assert.NotNull(looks.rearLeftAnimator);
+
+        var race = car.Require<VehicleStuntDetect>();
+        Assert.NotEmpty(race.brakeLens!.Children);
+        Assert.False(race.headLight!.ActiveSelf);
+        var sound = car.Require<engineAudio>();
+        Assert.All([sound.lowAccelClip, sound.lowDecelClip, sound.highAccelClip, sound.highDecelClip], Assert.NotNull);
+
+        Bounds body = looks.vehicleBound.Bounds;
+        Assert.True(Vector3.Distance(body.Center.WithY(0f), Vector3.Zero) < 0.05f, $"The origin is {body.Center} from the middle of the body.");
+        float ground = car.Require<PlayerCar>().Wheels.Min(wheel => wheel.Model.Position.Y) - CarContent.PlayerCar(label).Body.WheelRadius;
+        Assert.InRange(-ground, 0.5f, 1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayerCarLabels))]
+    public void A_players_car_is_a_low_poly_model_of_two_to_six_thousand_triangles(string label)
+    {
+        int triangles = Root(label).GetAllInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.TriangleCount);
+
+        Assert.InRange(triangles, 2000, 6000);
+    }
+
+    [Fact]
+    public void Opponents_police_and_traffic_are_built_as_the_race_expects()
+    {
+        Assert.True(CarContent.OpponentLabels.Count() >= 4);
+        foreach (string opponent in CarContent.OpponentLabels)
+        {
+            SceneObject car = Root(opponent);
+            Assert.Equal(VehicleAI.AIType.FollowPath, car.Require<VehicleAI>().type);
+            Assert.NotNull(car.Get<Vehicle>());
+            Assert.Null(car.GetInChildren<VehicleUpgrade>(includeInactive: true));
+        }
+
+        SceneObject police = Root(CarContent.PoliceLabel);
+        SceneObject vehicle = police.Transform.Children.Single(child => child.Name == "Vehicle").SceneObject;
+        Assert.NotNull(vehicle.Get<Vehicle>());
+        Assert.NotNull(vehicle.Get<PoliceAI>());
+        Assert.NotNull(vehicle.GetInChildren<MeshCollider>(includeInactive: true));
+        var trigger = police.GetInChildren<PoliceTrigger>(includeInactive: true)!;
+        Assert.Equal(police.Transform, trigger.Transform.Parent);
+        Assert.NotNull(trigger.Get<CutScene>());
+        Assert.True(trigger.Require<BoxCollider>().IsTrigger);
+        Assert.NotSame(trigger.vCam1, trigger.vCam2);
+
+        Assert.Equal(4, CarContent.TrafficModels.Count);
+        foreach (string traffic in CarContent.TrafficLabels)
+        {
+            SceneObject car = Root(traffic);
+            Assert.Equal(GameLayers.Traffic, car.Layer);
+            Assert.True(car.Require<Body>().Mass > 0f);
+            Assert.NotNull(car.Transform.Children.Select(child => child.SceneObject.Get<TrafficUpgrade>()).Single(found => found is not null));
+            Assert.Contains(car.GetAllInChildren<MeshRenderer>(), renderer => renderer.SharedMaterials.Any(material => material!.Name.Contains("Body")));
+        }
+    }
+
+    [Fact]
+    public void Every_car_comes_to_life_with_a_clean_log()
+    {
+        var data = new SceneObject("Data").Add(new DataManager { allColors = [.. CarContent.Paints] });
+        foreach (PlayerCarSpec car in CarContent.PlayerCars)
+        {
+            Preferences.SetText($"{car.Label}{UPGRADETYPE.Color}", car.DefaultPaint);
+            Preferences.SetText($"{car.Label}{UPGRADETYPE.Rim}", car.DefaultRim);
+        }
+
+        string[] labels = [.. CarContent.PlayerCarLabels, .. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels, .. CarContent.RimLabels];
+        for (int i = 0; i < labels.Length; i++)
+        {
+            // As the showroom places a car: its race parts stay off.
+            SceneObject car = Root(labels[i]).Instantiate(new Vector3(i * 8f, 1f, 0f), Quaternion.Identity);
+            car.Get<PlayerCar>()?.Enabled = false;
+            car.Get<VehicleStuntDetect>()?.Enabled = false;
+            car.Get<VehicleCameraSetting>()?.Enabled = false;
+        }
+
+        host.Run(1f);
+        Assert.NotNull(data);
+    }
+
+    private SceneObject Root(string label)
+    {
+        var load = Addresses.Load<Template>(label);
+        host.RunUntil(() => load.IsDone);
+        return load.Result!.Root;
+    }
+}

@@ -1,0 +1,108 @@
+using Kestrel;
+using Kestrel.Base;
+using Kestrel.Core;
+
+namespace Plover.Kit.Tests;
+
+public sealed class CameraRigTests
+{
+    /// <summary>Presets A (follower), B (pivot, in the cabin) and C (follower) after the settings' own.</summary>
+    private static (TestDrive Drive, Vehicle Car, VehicleFollower Rig) Rig(int pivotsNamingB)
+    {
+        var drive = new TestDrive(settings =>
+        {
+            settings.AddCamera(new VehicleCamera("A"));
+            settings.AddCamera(new VehicleCamera("B") { Type = VehicleCamera.CameraType.Pivot, PivotPosition = VehicleCamera.PivotPositionType.Inside });
+            settings.AddCamera(new VehicleCamera("C"));
+        });
+        int b = Array.FindIndex(drive.Settings.Cameras, camera => camera.Name == "B");
+        Vehicle car = drive.Spawn("GT", car =>
+        {
+            for (int i = 0; i < pivotsNamingB; i++)
+            {
+                var pivot = car.Chassis!.SceneObject.AddChild($"Pivot {i}", new Vector3(0.3f * i, 1f, 0f)).Add<VehicleFollowerPivot>();
+                pivot.CameraIndex = b;
+            }
+        });
+        VehicleFollower rig = VehicleFollower.GetOrCreateInstance()!;
+        drive.Host.Run(0.5f);
+        return (drive, car, rig);
+    }
+
+    private static string[] Names(VehicleFollower rig) => [.. rig.Cameras!.Select(camera => camera.Name)];
+
+    [Fact]
+    public void Each_pivot_gets_its_own_entry_and_changing_camera_walks_the_list_and_the_pivots()
+    {
+        (TestDrive drive, _, VehicleFollower rig) = Rig(pivotsNamingB: 2);
+        using (drive)
+        {
+            Assert.Equal(["Default", "A", "B", "B", "C"], Names(rig));
+            Assert.Same(rig, ToolkitBehaviour.Follower);
+
+            rig.CurrentCameraIndex = 3;
+            Assert.Equal(1, rig.CurrentPivotIndex);
+            Assert.True(rig.IsInsideVehicle);
+
+            drive.Host.Tap(Key.C);
+            Assert.Equal(4, rig.CurrentCameraIndex);
+            Assert.False(rig.IsInsideVehicle);
+            Assert.Equal(0, rig.CurrentPivotIndex);
+
+            rig.CurrentCameraIndex = 7;
+            Assert.Equal(4, rig.CurrentCameraIndex);
+        }
+    }
+
+    [Fact]
+    public void A_car_without_pivots_is_followed_by_the_follower_presets_at_their_field_of_view()
+    {
+        (TestDrive drive, Vehicle car, VehicleFollower rig) = Rig(pivotsNamingB: 0);
+        using (drive)
+        {
+            Assert.Equal(["Default", "A", "C"], Names(rig));
+            Assert.Equal(-1, rig.CurrentPivotIndex);
+            Assert.False(rig.IsInsideVehicle);
+
+            TestDrive.Press(car, throttle: 1f);
+            drive.Host.Run(3f);
+            Camera eye = rig.GetInChildren<Camera>()!;
+            Vector3 behind = car.Transform.PointToLocal(rig.Transform.Position);
+            Assert.InRange(eye.FieldOfView, 49f, 61f);
+            Assert.True(behind.Z < -2f, $"The rig stands at {behind} from the car.");
+            Assert.InRange(behind.Y, 0.5f, 3f);
+            Assert.True(float.IsFinite(rig.Transform.Rotation.W));
+        }
+    }
+
+    [Fact]
+    public void An_impact_shakes_only_along_the_camera_axes_and_a_second_one_waits_for_the_first_to_fade()
+    {
+        (TestDrive drive, _, VehicleFollower rig) = Rig(pivotsNamingB: 0);
+        using (drive)
+        {
+            Camera eye = rig.GetInChildren<Camera>()!;
+            rig.ApplyCollisionShaking(new Vector2(0.5f, 0.5f));
+            drive.Host.Step();
+            Assert.Equal(Vector3.Zero, eye.Transform.LocalPosition with { Y = 0f });
+
+            rig.ApplyCollisionShaking(new Vector2(3f, 0f));
+            drive.Host.Step();
+            float first = eye.Transform.LocalPosition.X;
+            rig.ApplyCollisionShaking(new Vector2(-30f, 0f));
+            drive.Host.Step();
+            Assert.True(first > 2f && eye.Transform.LocalPosition.X > 0f, $"{first}, then {eye.Transform.LocalPosition.X}");
+        }
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void A_blend_from_an_unset_rotation_lands_on_its_target(float amount)
+    {
+        Quaternion target = Quaternion.Euler(0f, 40f, 0f);
+        Quaternion blend = CameraMath.Blend(default, target, amount);
+        Assert.Equal(target, blend);
+        Assert.Equal(181f - 360f, CameraMath.WrapAngle(181f));
+    }
+}
