@@ -22,15 +22,13 @@ public static class GameScenes
         catalogue.AddAddress(OverlayCanvas.Template());
     }
 
-    /// <summary>Call last: it fills in the cars and the loading cover that no other content has given.</summary>
+    /// <summary>Call last: it fills in the loading cover, unless other content has given one.</summary>
     public static void RegisterStandIns(Catalogue catalogue)
     {
         if (!catalogue.AddressNames.Contains(CanvasAddresses.LoadingOverlay))
         {
             catalogue.AddAddress(LoadingCover.Template());
         }
-
-        CarTemplates.RegisterMissing(catalogue);
     }
 
     private static void AddIfFree(Catalogue catalogue, string name, int index, Action build)

@@ -17,7 +17,7 @@ public sealed class LevelHookup : Component
         mode.miniMap = level.Map.OrNull() ?? mode.miniMap;
         if (level.Traffic.OrNull() is { } traffic)
         {
-            traffic.Models = [.. CarTemplates.TrafficModels];
+            traffic.Models = [.. CarContent.TrafficModels];
             mode.trafficComponent = traffic;
         }
     }

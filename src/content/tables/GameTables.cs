@@ -15,13 +15,7 @@ public static class GameTables
     private const string DailyMissionFile = "tables/home/daily-missions.json";
     private const string AchievementFile = "tables/home/achievements.json";
 
-    /// <summary>The opponents' cars: at least as many different ones as a grid has places.</summary>
-    public static IReadOnlyList<string> OpponentCars { get; } = ContentFiles.Read<List<string>>($"{Folder}/opponents.json");
-
     public static IReadOnlyList<VehicleUnlockInfo> Vehicles { get; } = Read<VehicleUnlockExcelDatas>("vehicles").Sheet1;
-
-    /// <summary>The paints, without their swatches.</summary>
-    public static IReadOnlyList<ColorUpgrade> Colors { get; } = ContentFiles.Read<List<ColorUpgrade>>($"{Folder}/colors.json");
 
     private static IReadOnlyList<VehicleAdvanceUpgradeInfo> Cosmetics { get; } = Read<VehicleAdvanceUpgradeExcelDatas>("upgrades").Sheet1;
 
@@ -35,11 +29,11 @@ public static class GameTables
         tables.dailyMissionExcelDatas = ReadIfThere<DailyMissionExcelDatas>(DailyMissionFile);
         tables.achievmentExcelDatas = ReadIfThere<AchievmentExcelDatas>(AchievementFile);
         tables.allChapter = Chapters();
-        tables.aiCarName = [.. OpponentCars];
-        tables.allColors = [.. Colors.Select(WithSwatch)];
+        tables.aiCarName = [.. CarContent.OpponentLabels];
+        tables.allColors = [.. CarContent.Paints];
         tables.characterIcons = [.. Portraits.Names.Select(name => new ObjectIcon(name, Portraits.Of(name)))];
-        tables.vehicleIcons = [.. tables.vehicleUnlockData.Sheet1.Select(row => new ObjectIcon(row.vehicleName, CarTemplates.IconOf(row.vehicleName)))];
-        tables.rimIcons = [.. RimNames().Select(rim => new ObjectIcon(rim, Icons.Rim))];
+        tables.vehicleIcons = [.. tables.vehicleUnlockData.Sheet1.Select(row => new ObjectIcon(row.vehicleName, CarContent.VehicleIcon(row.vehicleName)))];
+        tables.rimIcons = [.. RimNames().Select(rim => new ObjectIcon(rim, CarContent.RimIcon(rim)))];
         tables.aiRaceDatas = [.. Enum.GetValues<AIDIFFICULT>().Select(SpeedCurves)];
         return tables;
     }
@@ -79,12 +73,6 @@ public static class GameTables
         level.timeRace = track.TimeOfDay == TimeOfDay.Day ? TIME.Day : TIME.Night;
         return level;
     }
-
-    private static ColorUpgrade WithSwatch(ColorUpgrade paint) => paint with { colorIcon = Swatch(paint) };
-
-    private static Sprite Swatch(ColorUpgrade paint) => Sketch.Square(paint.colorName, 24f, pen => pen
-        .In(paint.colorDark).Disc(12f, 12f, 11f)
-        .In(paint.color).Disc(11f, 11f, 9f));
 
     /// <summary>Opponents hold their path's pace, a little slower on an easy setting and a little faster on a hard one.</summary>
     private static AiRaceData SpeedCurves(AIDIFFICULT difficulty)
