@@ -7,7 +7,7 @@ internal static class OverlayCanvas
 {
     private const int SortOrder = 20;
     private const float DialogWidth = 520f;
-    private const float DialogHeight = 420f;
+    private const float DialogHeight = 340f;
 
     /// <summary>How far above the middle the settings panel stands.</summary>
     private const float DialogRise = 30f;

@@ -35,13 +35,14 @@ internal sealed class KeyDriver(Playthrough game)
 
     private static Spline Road => GameManager.Instance.gameModeBase!.spline;
 
-    /// <summary>Drives until the condition holds, and then lets go of everything.</summary>
-    public float DriveUntil(Func<bool> done, float timeout, string description, Action? eachSecond = null)
+    /// <summary>Drives until the condition holds, or for some seconds of play, and then lets go of everything.</summary>
+    public float DriveUntil(Func<bool> done, float timeout, string description, Action? eachSecond = null, float limit = float.PositiveInfinity)
     {
         double next = game.SecondsPlayed + 1d;
+        double end = game.SecondsPlayed + limit;
         float seconds = game.WaitUntil(() =>
         {
-            if (done())
+            if (done() || game.SecondsPlayed >= end)
             {
                 return true;
             }
