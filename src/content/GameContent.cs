@@ -10,6 +10,7 @@ public static class GameContent
         KitContent.Register(catalogue);
         CarContent.Register(catalogue);
         GameScenes.Register(catalogue);
-        GameScenes.RegisterStandIns(catalogue);
+        HomeContent.Register(catalogue);
+        VyraContent.Register(catalogue);
     }
 }

@@ -15,20 +15,10 @@ public static class GameScenes
         AddIfFree(catalogue, BootScene.Name, 0, BootScene.Build);
         catalogue.AddScene(LoadingScene.Name, _ => LoadingScene.Build(), LoadingScene.Index);
         AddIfFree(catalogue, BackdropName, BackdropIndex, () => { });
-        AddIfFree(catalogue, MoneyScene.Name, MoneyScene.Index, MoneyScene.Build);
         RaceScenes.Register(catalogue);
         FreeRoamScenes.Register(catalogue);
         catalogue.AddAddress(GameCanvas.Template());
         catalogue.AddAddress(OverlayCanvas.Template());
-    }
-
-    /// <summary>Call last: it fills in the loading cover, unless other content has given one.</summary>
-    public static void RegisterStandIns(Catalogue catalogue)
-    {
-        if (!catalogue.AddressNames.Contains(CanvasAddresses.LoadingOverlay))
-        {
-            catalogue.AddAddress(LoadingCover.Template());
-        }
     }
 
     private static void AddIfFree(Catalogue catalogue, string name, int index, Action build)

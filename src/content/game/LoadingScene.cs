@@ -38,7 +38,7 @@ internal static class LoadingScene
     private static void AddInterface(GUIManager gui)
     {
         (gui.BackGroundUI, gui.HomeCanvas, gui.GameCanvas, gui.MultiSceneCanvas) =
-            (CanvasAddresses.LoadingOverlay, CanvasAddresses.Home, CanvasAddresses.Game, CanvasAddresses.Overlay);
+            (LoadingOverlay.Address, HomeCanvasBuilder.Address, CanvasAddresses.Game, CanvasAddresses.Overlay);
         SceneObject events = gui.SceneObject.AddChild("EventSystem");
         events.Add<PointerDispatcher>();
         gui.EventSystem = events;

@@ -10,11 +10,6 @@ public static class GameTables
 {
     private const string Folder = "tables";
 
-    /// <summary>The files of the daily login, the missions and the achievements, which the home side provides.</summary>
-    private const string DailyLoginFile = "tables/home/daily-login.json";
-    private const string DailyMissionFile = "tables/home/daily-missions.json";
-    private const string AchievementFile = "tables/home/achievements.json";
-
     public static IReadOnlyList<VehicleUnlockInfo> Vehicles { get; } = Read<VehicleUnlockExcelDatas>("vehicles").Sheet1;
 
     private static IReadOnlyList<VehicleAdvanceUpgradeInfo> Cosmetics { get; } = Read<VehicleAdvanceUpgradeExcelDatas>("upgrades").Sheet1;
@@ -25,9 +20,7 @@ public static class GameTables
         tables.vehicleUnlockData = Read<VehicleUnlockExcelDatas>("vehicles");
         tables.vehicleStatsExcelDatas = Read<VehicleStatsExcelDatas>("vehicleStats");
         tables.vehicleAdvanceUpgradeData = Read<VehicleAdvanceUpgradeExcelDatas>("upgrades");
-        tables.dailyLoginExcelDatas = ReadIfThere<DailyLoginExcelDatas>(DailyLoginFile);
-        tables.dailyMissionExcelDatas = ReadIfThere<DailyMissionExcelDatas>(DailyMissionFile);
-        tables.achievmentExcelDatas = ReadIfThere<AchievmentExcelDatas>(AchievementFile);
+        HomeTables.Fill(tables);
         tables.allChapter = Chapters();
         tables.aiCarName = [.. CarContent.OpponentLabels];
         tables.allColors = [.. CarContent.Paints];
@@ -82,7 +75,4 @@ public static class GameTables
     }
 
     private static T Read<T>(string name) => ContentFiles.Read<T>($"{Folder}/{name}.json");
-
-    private static T ReadIfThere<T>(string path)
-        where T : new() => ContentFiles.In(Path.GetDirectoryName(path)!).Contains(path) ? ContentFiles.Read<T>(path) : new T();
 }

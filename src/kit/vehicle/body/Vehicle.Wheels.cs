@@ -14,6 +14,9 @@ public partial class Vehicle
     private Train drivetrain;
     private Train steertrain;
 
+    [Transient]
+    private VehicleWheelSpin[] wheelSpins = [];
+
     public WheelModule[] Wheels
     {
         get => wheels;
@@ -104,8 +107,8 @@ public partial class Vehicle
 
     public Train Steertrain => Refreshed(ref steertrain);
 
-    [field: Transient]
-    public VehicleWheelSpin[] WheelSpins { get; private set; } = [];
+    /// <summary>The spin effects on the wheels' discs.</summary>
+    public VehicleWheelSpin[] WheelSpins => wheelSpins;
 
     public void RefreshWheels()
     {
@@ -133,7 +136,7 @@ public partial class Vehicle
         RearCenterMotorWheelsCount = PlacedIn(WheelGroup.RearCenter).Count(wheel => wheel.IsMotorWheel);
         drivetrain = TrainOf(CanFrontMotor, CanRearMotor);
         steertrain = TrainOf(CanFrontSteer, CanRearSteer);
-        WheelSpins = GetAllInChildren<VehicleWheelSpin>();
+        wheelSpins = GetAllInChildren<VehicleWheelSpin>();
     }
 
     /// <summary>Outside play, poses the wheel models as the suspension settings would.</summary>

@@ -71,12 +71,6 @@ public sealed class PauseScenario : Scenario
 
     private static void GoHome(Playthrough game)
     {
-        if (Catalogue.Current.FindScene(GameManager.HOMESCENENAME) is null)
-        {
-            game.Click("RESUME");
-            return;
-        }
-
         game.Click("HOME");
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 20f, "the game is home");
         game.Expect(Time.Scale == 1f);

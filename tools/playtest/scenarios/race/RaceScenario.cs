@@ -23,7 +23,53 @@ public sealed class RaceScenario : Scenario
         game.WaitFor("WELL DRIVEN", 10f);
         game.Aim("CLAIM");
         game.Shot("reward-tutorial");
+        RaceSteps.ClaimTheTutorialPrize(game);
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
+        game.Shot("home-levels");
+        RaceTheFirstChapterLevel(game);
     }
+
+    /// <summary>Chapter 1's first level, with three opponents and traffic, to the money scene and home; all of it kept.</summary>
+    private static void RaceTheFirstChapterLevel(Playthrough game)
+    {
+        string level = DataManager.Instance.allChapter.racingChapter[0].levelInfoDatas[0].sceneName;
+        game.Click("Race 1");
+        game.Click("RACE");
+        RaceSteps.WatchStart(game, level);
+        game.Expect(RaceSteps.Mode.AICount == 3 && RaceSteps.Mode.trafficComponent is { Cars.Count: > 0 });
+        int moneyBefore = GameDatas.Money;
+        RaceToTheLine(game);
+        int moneyAtLine = GameDatas.Money;
+        game.WaitFor("COMPLETE", 10f);
+        game.WaitUntil(() => game.Sees("Player") && game.Read("Rows").Split(' ').Length >= 8, 5f, "every racer has a row");
+        game.Shot("results");
+        game.Click("CONTINUE");
+        game.WaitFor("REWARD", 5f);
+        game.Aim("CLAIM");
+        game.Shot("reward");
+        int reward = RaceSteps.Flow.totalLevelMoney;
+        game.Expect(reward == DataManager.Instance.CurrentLevelInfo.moneyReward + Bonus(RaceSteps.Flow.finalPlayerPos));
+        game.Click("CLAIM");
+        game.WaitUntil(() => Scenes.Active.Index == GameManager.MoneySceneIndex, 10f, "the money is counted out");
+        game.Wait(1f);
+        game.Shot("money");
+        game.Expect(GameDatas.Money == moneyAtLine + reward);
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 30f, "the game is home");
+        game.Shot("home-after");
+        game.Report("money", $"{moneyBefore} before the race, {GameDatas.Money} after it");
+
+        game.Launch();
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 40f, "the game has started again");
+        game.Expect(GameDatas.Money == moneyAtLine + reward && Progress.OpenLevel(1) == 2);
+    }
+
+    private static int Bonus(int place) => place switch
+    {
+        1 => 500,
+        2 => 250,
+        3 => 100,
+        _ => 0,
+    };
 
     private static void RaceToTheLine(Playthrough game)
     {

@@ -7,8 +7,6 @@ namespace Plover.Playtest;
 /// <summary>Steps that the race scenarios share, taken as a player would.</summary>
 internal static class RaceSteps
 {
-    private const string HomeScene = GameManager.HOMESCENENAME;
-
     /// <summary>Scaled seconds from the first light to green.</summary>
     private const float LightsSeconds = 4.25f;
 
@@ -20,16 +18,8 @@ internal static class RaceSteps
     public static void ChooseFirstCar(Playthrough game)
     {
         game.Launch();
-        game.WaitFor("LOADING", 10f);
+        game.WaitFor("PLOVER", 10f);
         game.Shot("loading");
-        if (Catalogue.Current.FindScene(HomeScene) is null)
-        {
-            // Until the showroom exists, the choice is recorded as the showroom would record it.
-            Preferences.SetText(nameof(GameDatas.FirstTimeToGame), Progress.True);
-            game.Launch();
-            return;
-        }
-
         game.WaitFor("Welcome", 40f);
         var middle = new Vector2(Display.Width / 2f, Display.Height / 2f);
         game.WaitUntil(() =>
@@ -58,6 +48,21 @@ internal static class RaceSteps
         float countDown = Time.Now - lightsAt;
         game.Report("count-down", $"{countDown:F2} s");
         game.Expect(MathF.Abs(countDown - LightsSeconds) < 0.2f);
+    }
+
+    /// <summary>Drives the tutorial race home, and claims and opens its prize; the game then goes home by itself.</summary>
+    public static void FinishTheTutorial(Playthrough game)
+    {
+        WatchStart(game, DataManager.Instance.allChapter.levelTutorial.sceneName);
+        new KeyDriver(game).DriveUntil(() => Mode.isFinish, 300f, "the tutorial race is won");
+        ClaimTheTutorialPrize(game);
+    }
+
+    public static void ClaimTheTutorialPrize(Playthrough game)
+    {
+        game.WaitFor("WELL DRIVEN", 10f);
+        game.Click("CLAIM");
+        game.Click("OPEN", 20f);
     }
 
     /// <summary>The place that the display shows, checked against the number of racers.</summary>
