@@ -7,8 +7,8 @@ internal static partial class GameCanvas
 {
     private const float LightSize = 64f;
 
-    /// <summary>Seconds that a perfect lap's failure stays up before it closes itself.</summary>
-    private const float FailWarningSeconds = 2f;
+    /// <summary>Seconds that a warning of the race's end stays up before it closes itself.</summary>
+    private const float WarningSeconds = 1.5f;
 
     private const int PerfectLapHits = 3;
 
@@ -20,12 +20,13 @@ internal static partial class GameCanvas
     {
         canvas.Popup(PopupGame.CountDownRace).With(StartLights(canvas.Shelf, game), Entrance.FromAbove);
         canvas.Popup(PopupGame.WrongWayWarning).With(Warning(canvas.Shelf, "Wrong Way", "WRONG WAY", Icons.TurnBack), Entrance.Pop);
-        canvas.Popup(PopupGame.TimeUpWarning).With(Banner(canvas.Shelf, "Time Up", "TIME UP!", Theme.Bad), Entrance.Slam);
-        canvas.Popup(PopupGame.LevelFailWarning)
-            .With(Banner(canvas.Shelf, "Lap Failed", "LAP FAILED", Theme.Bad), Entrance.Slam)
-            .OnShown(() => GameManager.Instance.DelayFucn(FailWarningSeconds, () => PopupManager.Popup.ClosePopup(PopupGame.LevelFailWarning)));
+        // The race asks to close the time-up warning in the frame it opens it, before it is up; so both close themselves.
+        canvas.Popup(PopupGame.TimeUpWarning).With(Banner(canvas.Shelf, "Time Up", "TIME UP!", Theme.Bad), Entrance.Slam).OnShown(() => CloseLater(PopupGame.TimeUpWarning));
+        canvas.Popup(PopupGame.LevelFailWarning).With(Banner(canvas.Shelf, "Lap Failed", "LAP FAILED", Theme.Bad), Entrance.Slam).OnShown(() => CloseLater(PopupGame.LevelFailWarning));
         canvas.Popup(PopupGame.PerfectLapMode).With(PerfectLap(canvas.Shelf, game), Entrance.FromAbove);
     }
+
+    private static void CloseLater(string warning) => GameManager.Instance.DelayFucn(WarningSeconds, () => PopupManager.Popup.ClosePopup(warning));
 
     private static UiRect StartLights(UiRect shelf, CanvasGame game)
     {

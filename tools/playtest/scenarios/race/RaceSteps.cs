@@ -34,7 +34,10 @@ internal static class RaceSteps
     /// <summary>Watches the intro and the lights; gives the scaled seconds from the first light to the start.</summary>
     public static void WatchStart(Playthrough game, string level)
     {
-        game.WaitUntil(() => Scenes.Active.Name == level && Gui.canvasGame is not null, 40f, $"the level {level} is on");
+        game.WaitUntil(
+            () => Scenes.Active.Name == level && Gui.canvasGame is not null && Flow.gameModeBase.OrNull() is { isInGameMode: true, isFinish: false },
+            40f,
+            $"the level {level} is on");
         game.WaitUntil(() => VirtualCamera.Live is not null, 10f, "the intro has a camera");
         game.Wait(1f);
         game.Shot("intro");
@@ -63,6 +66,41 @@ internal static class RaceSteps
         game.WaitFor("WELL DRIVEN", 10f);
         game.Click("CLAIM");
         game.Click("OPEN", 20f);
+    }
+
+    /// <summary>From a fresh start through the first car and the tutorial to the level menu at home.</summary>
+    public static void ReachTheLevels(Playthrough game)
+    {
+        ChooseFirstCar(game);
+        FinishTheTutorial(game);
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
+    }
+
+    /// <summary>The scene of a level of the first chapter, counted from 1.</summary>
+    public static string LevelScene(int level) => DataManager.Instance.allChapter.racingChapter[0].levelInfoDatas[level - 1].sceneName;
+
+    /// <summary>From the level menu: picks a level of the first chapter and starts it, up to the green light.</summary>
+    public static void StartLevel(Playthrough game, int level)
+    {
+        game.Click($"Race {level}", 40f);
+        game.Click("RACE");
+        WatchStart(game, LevelScene(level));
+    }
+
+    /// <summary>Drives to the line, for the win.</summary>
+    public static void WinTheRace(Playthrough game)
+    {
+        new KeyDriver(game).DriveUntil(() => Mode.isFinish, 300f, "the player has crossed the line");
+        game.Expect(!Mode.isLose && Flow.finalPlayerPos == RankByProgress());
+    }
+
+    /// <summary>From the line to the level menu at home, through the results, the reward and the money scene.</summary>
+    public static void TakeTheReward(Playthrough game)
+    {
+        game.WaitFor("COMPLETE", 10f);
+        game.Click("CONTINUE");
+        game.Click("CLAIM");
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
     }
 
     /// <summary>The place that the display shows, checked against the number of racers.</summary>
