@@ -10,6 +10,7 @@ public static class GameContent
         KitContent.Register(catalogue);
         BootContent.Register(catalogue);
         CarContent.Register(catalogue);
+        GameScenes.Register(catalogue);
         HomeContent.Register(catalogue);
         VyraContent.Register(catalogue);
     }
