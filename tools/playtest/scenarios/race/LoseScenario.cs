@@ -3,6 +3,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>The two ways to lose a race, and the two ways on from a loss.</summary>
 public sealed class LoseScenario : Scenario
 {

@@ -3,6 +3,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>A new player's first race, from the loading screen to the reward, driven by keys.</summary>
 public sealed class RaceScenario : Scenario
 {

@@ -4,6 +4,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>Steps that the race scenarios share, taken as a player would.</summary>
 internal static class RaceSteps
 {
