@@ -19,6 +19,7 @@ public static class AdsManagerTree
     public static AdsManager Build(SceneObject root, bool withDebugPanel = false)
     {
         var admob = root.Add<AdmobHelper>();
+        AdsToast toast = BuildOverlay(root.Transform, withDebugPanel);
         admob.mRec = new SceneObject("Mrec", root.Transform).Add<AdmobMrec>();
         admob.appOpen = new SceneObject("AppOpen", root.Transform).Add<AdmobAppOpen>();
         return root.Add(new AdsManager
@@ -27,7 +28,10 @@ public static class AdsManagerTree
             max = root.Add<MaxHelper>(),
             admob = admob,
             mrecSelect = new SceneObject("MrecSelect", root.Transform).Add<AdmobMrec>(),
-            adsToast = BuildOverlay(root.Transform, withDebugPanel),
+            adsToast = toast,
+
+            // Banner areas are measured against a screen of the theme's size, as every canvas of the game is.
+            parentTransform = (UiRect)toast.Transform.Parent!,
         });
     }
 

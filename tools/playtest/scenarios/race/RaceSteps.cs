@@ -23,6 +23,7 @@ internal static class RaceSteps
         game.Launch();
         game.WaitFor("PLOVER", 10f);
         game.Shot("loading");
+        ConsentSteps.AcceptIfAsked(game);
         game.WaitFor("Welcome", 40f);
         var middle = new Vector2(Display.Width / 2f, Display.Height / 2f);
         game.WaitUntil(() =>
@@ -37,6 +38,7 @@ internal static class RaceSteps
     /// <summary>Watches the intro and the lights; gives the scaled seconds from the first light to the start.</summary>
     public static void WatchStart(Playthrough game, string level)
     {
+        AdSteps.CloseIfShown(game);
         game.WaitUntil(
             () => Scenes.Active.Name == level && Gui.canvasGame is not null && Flow.gameModeBase.OrNull() is { isInGameMode: true, isFinish: false },
             40f,
@@ -67,6 +69,7 @@ internal static class RaceSteps
     public static void ClaimTheTutorialPrize(Playthrough game)
     {
         game.WaitFor("WELL DRIVEN", 10f);
+        AdSteps.CloseIfShown(game);
         game.Click("CLAIM");
         game.Click("OPEN", 20f);
     }
@@ -101,6 +104,7 @@ internal static class RaceSteps
     public static void TakeTheReward(Playthrough game)
     {
         game.WaitFor("COMPLETE", 10f);
+        AdSteps.CloseIfShown(game);
         game.Click("CONTINUE");
         game.Click("CLAIM");
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
