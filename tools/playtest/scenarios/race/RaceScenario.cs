@@ -44,6 +44,7 @@ public sealed class RaceScenario : Scenario
         RaceToTheLine(game);
         int moneyAtLine = GameDatas.Money;
         game.WaitFor("COMPLETE", 10f);
+        AdSteps.CloseIfShown(game);
         game.WaitUntil(() => game.Sees("Player") && game.Read("Rows").Split(' ').Length >= 8, 5f, "every racer has a row");
         game.Shot("results");
         game.Click("CONTINUE");

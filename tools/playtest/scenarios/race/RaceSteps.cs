@@ -69,7 +69,6 @@ internal static class RaceSteps
     public static void ClaimTheTutorialPrize(Playthrough game)
     {
         game.WaitFor("WELL DRIVEN", 10f);
-        AdSteps.CloseIfShown(game);
         game.Click("CLAIM");
         game.Click("OPEN", 20f);
     }
