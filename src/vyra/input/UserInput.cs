@@ -173,8 +173,9 @@ public sealed class UserInput : InitializePlayer, ICarControl
                 return;
             }
 
-            foreach (Touch touch in touches)
+            for (int i = 0; i < touches.Count; i++)
             {
+                Touch touch = touches[i];
                 if (touch.Id == FingerIDRotateCamera)
                 {
                     ViewDelta = (touch.Position - PrevMousePos) * CameraRotateSensitivity;
@@ -187,8 +188,9 @@ public sealed class UserInput : InitializePlayer, ICarControl
             return;
         }
 
-        foreach (Touch touch in touches)
+        for (int i = 0; i < touches.Count; i++)
         {
+            Touch touch = touches[i];
             if (touch.Phase != TouchPhase.Began)
             {
                 continue;
