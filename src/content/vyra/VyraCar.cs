@@ -35,7 +35,9 @@ public static class VyraCar
         car.VehicleName = shape.Name;
         car.COM = root.AddChild("COM", new Vector3(0f, 0.42f, 0.1f)).Transform;
         body.AddUnder(root).SceneObject.Name = "Body";
-        car.FirstPersonCameraPos = root.AddChild("Cockpit", new Vector3(-0.36f, foot.Y + 0.32f, foot.Z + 0.15f)).Transform;
+        // The first-person view rides on the bonnet, just ahead of the screen.
+        Vector2 scuttle = shape.Profile[3];
+        car.FirstPersonCameraPos = root.AddChild("Cockpit", new Vector3(0f, scuttle.Y + 0.25f, scuttle.X + 0.35f)).Transform;
         car.TrailerConnectorMask = LayerMask.Of(Layers.IgnoreRays);
         car.TrailerConnectorPosition = root.AddChild("Hitch", new Vector3(0f, HitchHeight, drawn.Min.Z - HitchBehind)).Transform;
         VyraCarModels.TowBall.AddTo(car.TrailerConnectorPosition.SceneObject);
