@@ -1,7 +1,8 @@
-namespace Kestrel.Core;
+namespace Kestrel.Utilities;
 
-public static class VehicleAudio
+public static partial class VehicleAudio
 {
+    /// <summary>The settings' mixer groups of the sounds that are not the engine's.</summary>
     public struct MixersGroup
     {
         public MixerGroup? chargersEffects;
@@ -13,11 +14,5 @@ public static class VehicleAudio
         public MixerGroup? wheelEffects;
         public MixerGroup? NOS;
         public MixerGroup? environmentalEffects;
-    }
-
-    public struct EngineMixersGroup
-    {
-        public MixerGroup? engine;
-        public MixerGroup? exhaust;
     }
 }
