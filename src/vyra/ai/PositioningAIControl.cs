@@ -54,6 +54,9 @@ public class PositioningAIControl : BaseAIControl
 
     protected override void StartDriver() => StartPositioning();
 
+    /// <summary>On its own the driver only keeps its place on the path; the race and drift drivers do this first, then drive.</summary>
+    protected override void StepDriver() => StepPositioning();
+
     /// <summary>The route point a look-ahead in front of the progress point: a fixed part and a part per m/s.</summary>
     protected AIPath.RoutePoint LookAhead(float offset, float perSpeed) =>
         AIPath!.GetRoutePoint(ProgressDistance + offset + perSpeed * Car.CurrentSpeed);
