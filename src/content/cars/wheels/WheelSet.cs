@@ -1,7 +1,7 @@
 namespace Plover.Content;
 
 /// <summary>The parts of a wheel that follow a car's size; see <see cref="WheelParts"/>.</summary>
-internal sealed record WheelSet(Model Tyre, Model Disc, Model Calliper)
+internal sealed record WheelSet(Model Tyre, Model Disc, Model Calliper, Model UpsideDownCalliper)
 {
     private static readonly Dictionary<(float Radius, float RimRadius, uint Calliper), WheelSet> Built = [];
 
@@ -15,7 +15,8 @@ internal sealed record WheelSet(Model Tyre, Model Disc, Model Calliper)
                 Built[key] = set = new WheelSet(
                     WheelParts.Tyre(plan.WheelRadius, plan.RimRadius),
                     WheelParts.Disc(plan.RimRadius),
-                    WheelParts.Calliper(plan.RimRadius, calliperColour));
+                    WheelParts.Calliper(plan.RimRadius, calliperColour),
+                    WheelParts.Calliper(plan.RimRadius, calliperColour, upsideDown: true));
             }
 
             return set;

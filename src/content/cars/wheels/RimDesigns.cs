@@ -36,8 +36,8 @@ internal static class RimDesigns
         mesh.Flat();
         mesh.Use(CarMaterials.Alloy).Paint(colour);
         spokes(mesh);
-        mesh.Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face + 0.008f, 0f, 0f), HubRadius, 10);
-        mesh.Use(CarMaterials.Chrome).Paint(0xDADDE2).Cylinder(new Vector3(Face, 0f, 0f), new Vector3(Face + 0.014f, 0f, 0f), HubRadius * 0.55f, 8);
+        mesh.Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face + 0.008f, 0f, 0f), HubRadius, 8);
+        mesh.Use(CarMaterials.Chrome).Paint(0xDADDE2).Cylinder(new Vector3(Face, 0f, 0f), new Vector3(Face + 0.014f, 0f, 0f), HubRadius * 0.55f, 6);
     });
 
     /// <summary>A spoke from the hub to the lip, wider at one end than the other.</summary>
@@ -53,7 +53,7 @@ internal static class RimDesigns
 
     private static void Mesh(MeshBuilder mesh)
     {
-        mesh.Around(Vector3.Right, 8, () =>
+        mesh.Around(Vector3.Right, 7, () =>
         {
             using (mesh.At(Vector3.Zero, Quaternion.Euler(12f, 0f, 0f)))
             {
@@ -70,8 +70,8 @@ internal static class RimDesigns
     /// <summary>A dish with blades, as on old racing cars.</summary>
     private static void Turbine(MeshBuilder mesh)
     {
-        mesh.Cylinder(new Vector3(Face - 0.045f, 0f, 0f), new Vector3(Face - 0.035f, 0f, 0f), Radius * 0.93f, 20);
-        mesh.Around(Vector3.Right, 12, () =>
+        mesh.Cylinder(new Vector3(Face - 0.045f, 0f, 0f), new Vector3(Face - 0.035f, 0f, 0f), Radius * 0.93f, 16);
+        mesh.Around(Vector3.Right, 10, () =>
         {
             using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 25f, 0f)))
             {

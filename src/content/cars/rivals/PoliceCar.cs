@@ -19,6 +19,16 @@ internal static class PoliceCar
 
     private static readonly Material Livery = KitShapes.Livery("Police", 0xF4F5F7, 0x8E96A4);
 
+    /// <summary>Metres along the door and up it.</summary>
+    private static readonly Vector2 LetteringSize = new(1.15f, 0.2f);
+
+    private static readonly Material Lettering = new()
+    {
+        Name = "Police Lettering",
+        Blend = BlendMode.Cutout,
+        MainTexture = Texture.Draw("Police Lettering", 512, 90, canvas => canvas.Letter("POLICE", 256f, 45f, 86f, 490f, 0xFFFFFF)),
+    };
+
     private static BodyPlan Plan { get; } = PlayerCars.All.First(car => car.Label == "Imai_Oakley_Vehicle").Body with
     {
         Details = new BodyDetails { HeadLamps = LampStyle.Slim, LowerTone = 0x15171C, Splitter = true, Grille = new(0.6f, 0.28f), CalliperColour = 0x2A2C30 },
@@ -27,7 +37,9 @@ internal static class PoliceCar
     public static Template Template() => new(Label, root =>
     {
         SceneObject vehicle = root.AddChild("Vehicle");
-        Vehicle car = KitCar.Build(vehicle, KitShapes.Of(Plan, Livery, "Rim_04"), KitCarTuning.Named("Police"));
+        KitCarShape shape = KitShapes.Of(Plan, Livery, "Rim_04");
+        Vehicle car = KitCar.Build(vehicle, shape with { Body = Lettered(shape.Body) }, KitCarTuning.Named("Police"));
+        ContactShadow.AddUnder(car.Chassis!.SceneObject, Plan);
         KitDrivers.AddPolice(car);
         vehicle.Add<PoliceAI>();
         AddLightBar(vehicle);
@@ -35,12 +47,28 @@ internal static class PoliceCar
         AddTrigger(root);
     });
 
+    /// <summary>The body with "POLICE" on both doors.</summary>
+    private static Model Lettered(Model body) => Model.Build(body.Mesh.Name, mesh =>
+    {
+        var shape = new BodyShape(Plan);
+        float z = float.Lerp(shape.RearAxle, shape.FrontAxle, 0.52f);
+        Vector2[] outline = shape.Section(z);
+        float y = float.Lerp(outline[3].Y, outline[4].Y, 0.5f);
+        float x = float.Lerp(outline[3].X, outline[4].X, 0.5f) + 0.008f;
+        mesh.Append(body).Use(Lettering).Paint(0x142A6A)
+            .Rectangle(new Vector3(x, y, z), Vector3.Forward * LetteringSize.X, Vector3.Up * LetteringSize.Y)
+            .Rectangle(new Vector3(-x, y, z), Vector3.Back * LetteringSize.X, Vector3.Up * LetteringSize.Y);
+    });
+
     private static void AddLightBar(SceneObject vehicle)
     {
         CabinPlan cabin = Plan.Cabin;
         var top = new Vector3(0f, cabin.RoofHeight + 0.02f, float.Lerp(cabin.RoofBack, cabin.RoofFront, 0.55f));
         SceneObject bar = vehicle.AddChild("Light Bar", top);
-        Model.Build("Light Bar", mesh => mesh.Use(CarMaterials.Trim).Paint(0x1A1B1E).Box(new Vector3(0f, 0.03f, 0f), new Vector3(1.1f, 0.06f, 0.26f))).AddTo(bar);
+        Model.Build("Light Bar", mesh => mesh
+            .Use(CarMaterials.Trim).Paint(0x1A1B1E).Box(new Vector3(0f, 0.03f, 0f), new Vector3(1.1f, 0.06f, 0.26f))
+            .Use(CarMaterials.TailLamp).Paint(0x8A1016).Box(new Vector3(-0.27f, 0.09f, 0f), new Vector3(0.46f, 0.07f, 0.2f))
+            .Paint(0x10308A).Box(new Vector3(0.27f, 0.09f, 0f), new Vector3(0.46f, 0.07f, 0.2f))).AddTo(bar);
         bar.Add(new LightBar { Red = Lamp(bar, "Red", -1f, 0xFF1A22), Blue = Lamp(bar, "Blue", 1f, 0x1E5AFF) });
     }
 

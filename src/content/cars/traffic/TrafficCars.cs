@@ -51,6 +51,7 @@ internal static class TrafficCars
             TrafficCar car = TrafficCar.Build(root, chassis);
             car.Body.AngularDamping = 0.5f;
             body.Model.AddUnder(root);
+            ContactShadow.AddUnder(root, plan);
             WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
             float rimScale = plan.RimRadius / RimDesigns.Radius;
             foreach (PlayerWheel wheel in car.Wheels)

@@ -62,8 +62,7 @@ internal static partial class PlayerCarTemplate
     private static Animator AddSpinner(PlayerWheel wheel)
     {
         var clip = new AnimationClip("Wheel Spin", loop: true).Rotation("", (0f, Vector3.Zero), (0.25f, new Vector3(360f, 0f, 0f)));
-        var spin = wheel.Model.SceneObject.Transform.Children[0].SceneObject;
-        return spin.Add(new Animator { Controller = new AnimatorController("Wheel Spin").State(clip), Enabled = false });
+        return Spinner(wheel).SceneObject.Add(new Animator { Controller = new AnimatorController("Wheel Spin").State(clip), Enabled = false });
     }
 
     /// <summary>The lights that come on when the brake is pressed: the children of the returned object, each off at first.</summary>

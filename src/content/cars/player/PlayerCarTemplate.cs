@@ -31,15 +31,16 @@ internal static partial class PlayerCarTemplate
         MeshRenderer shell = body.Model.AddUnder(root);
         Transform[] mounts = FitWheels(root, car.Wheels, spec);
         DriverFigure.Seat(root, body.Shape);
+        ContactShadow.AddUnder(root, spec.Body);
 
         root.Add(new VehicleUpgrade
         {
             rimMeshs = mounts,
             vehicleBound = shell,
-            wheelMeshFL = car.Wheels[LeftFront].Model,
-            wheelMeshFR = car.Wheels[RightFront].Model,
-            bakeMeshFL = car.Wheels[LeftFront].Calliper!,
-            bakeMeshFR = car.Wheels[RightFront].Calliper!,
+            wheelMeshFL = Spinner(car.Wheels[LeftFront]),
+            wheelMeshFR = Spinner(car.Wheels[RightFront]),
+            bakeMeshFL = car.Wheels[LeftFront].Calliper!.Children[0],
+            bakeMeshFR = car.Wheels[RightFront].Calliper!.Children[0],
             smokeParticle = AddSmoke(root, spec.Body),
             nitros = [.. body.PipeEnds.Select(end => AddNitroFlame(root, end))],
             rearLeftAnimator = AddSpinner(car.Wheels[LeftRear]),
@@ -76,18 +77,24 @@ internal static partial class PlayerCarTemplate
             mounts[i] = mount.Transform;
 
             SceneObject brake = root.AddChild($"Brake {model.Name}", model.LocalPosition);
-            AddMirrored(parts.Calliper, brake, isLeft);
+            // Held upside down, so that the showroom's turn of the callipers the other way from the wheels turns them with the wheels.
+            MeshRenderer calliper = AddMirrored(parts.UpsideDownCalliper, brake, isLeft);
+            calliper.Transform.LocalRotation = Quaternion.Euler(0f, 0f, 180f);
             wheels[i].Calliper = brake.Transform;
         }
 
         return mounts;
     }
 
-    private static void AddMirrored(Model model, SceneObject parent, bool isLeft)
+    private static MeshRenderer AddMirrored(Model model, SceneObject parent, bool isLeft)
     {
         MeshRenderer renderer = model.AddUnder(parent);
         renderer.Transform.LocalScale = isLeft ? new Vector3(-1f, 1f, 1f) : Vector3.One;
+        return renderer;
     }
+
+    /// <summary>The part of a wheel that carries its tyre and rim; the showroom turns it to show the front wheels steered.</summary>
+    private static Transform Spinner(PlayerWheel wheel) => wheel.Model.Children[0];
 
     /// <summary>Moves everything under the root, colliders and the centre of mass included, so that the root lies at a point.</summary>
     private static void Rebase(SceneObject root, Vector3 origin)

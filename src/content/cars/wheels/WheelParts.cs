@@ -6,7 +6,7 @@ namespace Plover.Content;
 /// </summary>
 internal static class WheelParts
 {
-    private const int TyreSides = 20;
+    private const int TyreSides = 18;
     private const uint TreadBlack = 0x131416;
     private const uint WallGrey = 0x1E2023;
     private const uint Lettering = 0x5A5D62;
@@ -49,10 +49,13 @@ internal static class WheelParts
         .Cone(new Vector3(-0.05f, 0f, 0f), new Vector3(-0.03f, 0f, 0f), rimRadius * 0.8f, rimRadius * 0.8f, 14));
 
     /// <summary>Behind the axle and above it, where it does not steer into the rim's spokes.</summary>
-    public static Model Calliper(float rimRadius, uint colour) => Model.Build("Calliper", mesh =>
+    /// <param name="rimRadius">Metres.</param>
+    /// <param name="colour">0xRRGGBB.</param>
+    /// <param name="upsideDown">Modelled turned half round the axle, for a holder that is turned back.</param>
+    public static Model Calliper(float rimRadius, uint colour, bool upsideDown = false) => Model.Build("Calliper", mesh =>
     {
         float reach = rimRadius * 0.74f;
-        using (mesh.At(Vector3.Zero, Quaternion.Euler(-35f, 0f, 0f)))
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, upsideDown ? 180f : 0f) * Quaternion.Euler(-35f, 0f, 0f)))
         {
             mesh.Use(CarMaterials.Alloy).Paint(colour).Box(new Vector3(-0.03f, 0f, -reach), new Vector3(0.06f, 0.14f, 0.07f));
         }

@@ -1,15 +1,19 @@
+using System.Collections.Concurrent;
+
 namespace Plover.Content;
 
-/// <summary>The garage's pictures of the cars and rims, rendered from the models themselves.</summary>
+/// <summary>The garage's pictures of the cars and rims, rendered from the models themselves. Each is drawn when it is first shown.</summary>
 internal static class CarIcons
 {
+    private static readonly ConcurrentDictionary<string, Sprite> Made = [];
+
     private static readonly Vector2 VehicleSize = new(320f, 180f);
     private static readonly Vector2 RimSize = new(128f, 128f);
 
     /// <summary>From the front left, a little above.</summary>
     private static readonly Quaternion FrontQuarter = Quaternion.LookRotation(-new Vector3(-0.62f, 0.36f, 0.7f), Vector3.Up);
 
-    public static Sprite Vehicle(PlayerCarSpec car) => Vehicle(car, FrontQuarter);
+    public static Sprite Vehicle(PlayerCarSpec car) => Made.GetOrAdd(car.Label, _ => Vehicle(car, FrontQuarter));
 
     /// <summary>A picture of a car from any side.</summary>
     public static Sprite Vehicle(PlayerCarSpec car, Quaternion view) => Sprite.Drawing($"{car.Label} Icon", VehicleSize, canvas =>
@@ -37,7 +41,9 @@ internal static class CarIcons
         painter.Draw(canvas, VehicleSize, 8f, ground, new Vector2(plan.Width * 0.62f, plan.Length * 0.55f));
     });
 
-    public static Sprite Rim(string label) => Sprite.Drawing($"{label} Icon", RimSize, canvas =>
+    public static Sprite Rim(string label) => Made.GetOrAdd(label, _ => DrawRim(label));
+
+    private static Sprite DrawRim(string label) => Sprite.Drawing($"{label} Icon", RimSize, canvas =>
     {
         var painter = new IconPainter(Quaternion.LookRotation(-Vector3.Right, Vector3.Up), new ColorUpgradeTones(Color.White, Color.Hex(0x808080)));
         const float TyreRadius = RimDesigns.Radius / 0.66f;

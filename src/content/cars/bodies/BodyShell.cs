@@ -44,7 +44,8 @@ internal static class BodyShell
         // The same shell turned inside out, a little smaller: what shows through the glass.
         using (mesh.At(Matrix4x4.CreateScale(-InteriorShrink, InteriorShrink, 1f) * Matrix4x4.CreateTranslation(0f, CabinFoot(shape, rows) * (1f - InteriorShrink), 0f)))
         {
-            mesh.Use(CarMaterials.Cloth).Paint(Interior).Loft(sections, capped: false);
+            Vector3[][] coarse = [.. sections.Where((_, row) => row % 2 == 0 || row == sections.Length - 1)];
+            mesh.Use(CarMaterials.Cloth).Paint(Interior).Loft(coarse, capped: false);
         }
 
         mesh.Flat();

@@ -6,6 +6,7 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
     private const uint TrimBlack = 0x141518;
     private const uint GrilleBlack = 0x0B0C0E;
     private const uint LampWhite = 0xEEF4FF;
+    private const uint LampLens = 0x8C9AAE;
     private const uint Amber = 0xFF9A1E;
     private const uint TailRed = 0xD0141C;
     private const float PipeRadius = 0.045f;
@@ -39,6 +40,11 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
         if (Details.Stripes)
         {
             DrawStripes();
+        }
+
+        if (Details.Louvres)
+        {
+            DrawLouvres();
         }
     }
 
@@ -97,8 +103,8 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 var end = new Vector3(side * x, y, z - 0.06f);
-                mesh.Use(CarMaterials.Chrome).Paint(0xC9CDD2).Cylinder(end + (Vector3.Forward * 0.22f), end, PipeRadius, 10);
-                mesh.Use(CarMaterials.Trim).Paint(GrilleBlack).Cylinder(end + (Vector3.Forward * 0.005f), end - (Vector3.Forward * 0.002f), PipeRadius * 0.75f, 10);
+                mesh.Use(CarMaterials.Chrome).Paint(0xC9CDD2).Cone(end + (Vector3.Forward * 0.22f), end, PipeRadius, PipeRadius, 8, capped: false);
+                mesh.Use(CarMaterials.Trim).Paint(GrilleBlack).Cylinder(end + (Vector3.Forward * 0.005f), end - (Vector3.Forward * 0.002f), PipeRadius * 0.9f, 8);
                 PipeEnds.Add(end);
             }
         }
@@ -120,14 +126,27 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
         {
             var centre = new Vector3(place, y, z + (outward * 0.005f));
             mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Box(centre - (Vector3.Forward * outward * 0.01f), size + new Vector3(0.03f, 0.03f, 0f));
-            mesh.Use(material).Paint(colour);
+            bool hasProjectors = material == CarMaterials.Lamp && style is LampStyle.Wide or LampStyle.Slim;
+            mesh.Use(material).Paint(hasProjectors ? LampLens : colour);
             if (style == LampStyle.Round)
             {
-                mesh.Cylinder(centre - (Vector3.Forward * outward * 0.02f), centre + (Vector3.Forward * outward * 0.02f), size.X / 2f, 12);
+                mesh.Cylinder(centre - (Vector3.Forward * outward * 0.02f), centre + (Vector3.Forward * outward * 0.02f), size.X / 2f, 10);
             }
             else
             {
                 mesh.Box(centre, size);
+            }
+
+            Vector3 face = centre + (Vector3.Forward * outward * (size.Z / 2f));
+            if (hasProjectors)
+            {
+                // Two bright lenses in a paler housing, as a modern lamp shows them.
+                float radius = MathF.Min(size.Y * 0.4f, 0.04f);
+                mesh.Paint(colour).BothSides(() => mesh.Cylinder(face - new Vector3(size.X * 0.25f, 0f, 0f), face - new Vector3(size.X * 0.25f, 0f, -outward * 0.012f), radius, 6));
+            }
+            else if (material == CarMaterials.TailLamp)
+            {
+                mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Box(face, new Vector3(size.X * 0.96f, 0.012f, 0.006f));
             }
 
             centres?.Add(centre);

@@ -18,7 +18,7 @@ internal static class PlayerCars
                 Top = [new(-1.895f, 0.92f), new(-1.72f, 0.98f), new(-1.3f, 1f), new(0.6f, 0.98f), new(1f, 0.93f), new(1.6f, 0.84f), new(2.055f, 0.72f)],
                 NoseSquareness = 3.5f, TailSquareness = 7f, NoseLift = 0.1f, TailLift = 0.06f,
                 Cabin = new CabinPlan { ScreenBase = 1f, RoofFront = 0.2f, RoofBack = -1.45f, RearBase = -1.8f, RoofHeight = 1.5f, Tumblehome = 0.82f },
-                Details = new BodyDetails { HeadLamps = LampStyle.Wide, TailLamps = LampStyle.Wide, Wing = WingStyle.Lip, Grille = new(0.46f, 0.26f) },
+                Details = new BodyDetails { HeadLamps = LampStyle.Wide, TailLamps = LampStyle.Wide, Grille = new(0.46f, 0.26f) },
             },
         },
         new()
@@ -101,7 +101,7 @@ internal static class PlayerCars
                 Top = [new(-2.35f, 0.9f), new(-2.1f, 0.98f), new(-1.3f, 0.98f), new(-0.3f, 0.92f), new(0.5f, 0.82f), new(1.4f, 0.66f), new(2.15f, 0.5f)],
                 NoseSquareness = 3.5f, ArchFlare = 0.06f, FenderHeight = 0.08f, Floor = 0.16f, NoseLift = 0.08f,
                 Cabin = new CabinPlan { ScreenBase = 0.7f, RoofFront = -0.3f, RoofBack = -0.75f, RearBase = -1.5f, RoofHeight = 1.13f, Tumblehome = 0.7f, SolidRearPillar = true },
-                Details = new BodyDetails { HeadLamps = LampStyle.Slim, TailLamps = LampStyle.Band, Wing = WingStyle.Tall, SideVents = true, Splitter = true, Grille = new(0.62f, 0.35f), CalliperColour = 0xF2C418 },
+                Details = new BodyDetails { HeadLamps = LampStyle.Slim, TailLamps = LampStyle.Band, Wing = WingStyle.Tall, SideVents = true, Splitter = true, Louvres = true, Grille = new(0.62f, 0.35f), CalliperColour = 0xF2C418 },
             },
         },
         new()
@@ -115,7 +115,7 @@ internal static class PlayerCars
                 Top = [new(-2.525f, 0.84f), new(-2.3f, 0.94f), new(-1.5f, 0.98f), new(-0.5f, 0.9f), new(0.4f, 0.78f), new(1.3f, 0.6f), new(2.225f, 0.45f)],
                 NoseSquareness = 3f, TailSquareness = 4f, ArchFlare = 0.07f, FenderHeight = 0.07f, Floor = 0.15f, NoseLift = 0.07f,
                 Cabin = new CabinPlan { ScreenBase = 0.55f, RoofFront = -0.35f, RoofBack = -0.85f, RearBase = -1.4f, RoofHeight = 1.1f, Tumblehome = 0.66f, SolidRearPillar = true },
-                Details = new BodyDetails { HeadLamps = LampStyle.Slim, TailLamps = LampStyle.Band, Wing = WingStyle.Tall, SideVents = true, Splitter = true, ExhaustsPerSide = 0, Grille = new(0.7f, 0.3f), CalliperColour = 0x3CB4FF },
+                Details = new BodyDetails { HeadLamps = LampStyle.Slim, TailLamps = LampStyle.Band, Wing = WingStyle.Tall, SideVents = true, Splitter = true, Louvres = true, ExhaustsPerSide = 0, Grille = new(0.7f, 0.3f), CalliperColour = 0x3CB4FF },
             },
         },
     ];

@@ -14,6 +14,8 @@ internal sealed partial class BodyFittings
         float y = Plan.Floor + 0.05f;
         mesh.Use(CarMaterials.Trim).Paint(TrimBlack)
             .BothSides(() => mesh.Beam(new Vector3(x, y, from), new Vector3(x, y, to), 0.06f, 0.1f));
+        DrawDoorGap(to - 0.06f);
+        DrawDoorGap(MathF.Max(from + 0.1f, float.Lerp(Plan.Cabin.RoofBack, Plan.Cabin.RoofFront, 0.3f)));
         if (Details.SideVents)
         {
             float z = to - 0.2f;
@@ -22,17 +24,31 @@ internal sealed partial class BodyFittings
         }
     }
 
+    /// <summary>A thin dark line down the side, from the sill to the shoulder, lying on the paint.</summary>
+    private void DrawDoorGap(float z)
+    {
+        Vector2[] outline = shape.Section(z);
+        mesh.Use(CarMaterials.Trim).Paint(TrimBlack);
+        for (int i = 2; i < 5; i++)
+        {
+            Vector3 from = new(outline[i].X + 0.004f, outline[i].Y, z);
+            Vector3 to = new(outline[i + 1].X + 0.004f, outline[i + 1].Y, z);
+            mesh.BothSides(() => mesh.Beam(from, to, 0.012f, 0.006f));
+        }
+    }
+
+    /// <summary>On the doors just behind the windscreen's foot, on a short arm.</summary>
     private void DrawMirrors()
     {
-        float z = Plan.Cabin.ScreenBase - 0.14f;
-        float foot = shape.Crown(z);
-        float x = BodyShell.CabinHalfWidth(shape, z);
+        float z = Plan.Cabin.ScreenBase - 0.16f;
+        float shoulder = shape.Shoulder(z);
+        float side = shape.HalfWidth(z) * 0.9f;
         mesh.BothSides(() =>
         {
-            var housing = new Vector3(x + 0.1f, foot + 0.1f, z);
-            mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Beam(new Vector3(x - 0.02f, foot + 0.04f, z), housing, 0.03f);
-            mesh.Use(paint).Paint(Color.White).Box(housing, new Vector3(0.1f, 0.08f, 0.13f));
-            mesh.Use(CarMaterials.Chrome).Paint(0x7D8A99).Box(housing - new Vector3(0f, 0f, 0.066f), new Vector3(0.08f, 0.06f, 0.004f));
+            var housing = new Vector3(side + 0.12f, shoulder + 0.09f, z);
+            mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Beam(new Vector3(side - 0.04f, shoulder + 0.02f, z + 0.02f), housing - new Vector3(0.03f, 0f, 0f), 0.035f);
+            mesh.Use(paint).Paint(Color.White).Taper(housing - new Vector3(0f, 0.045f, 0f), new Vector2(0.15f, 0.1f), new Vector2(0.13f, 0.08f), 0.09f, new Vector2(0.01f, 0f));
+            mesh.Use(CarMaterials.Chrome).Paint(0x7D8A99).Box(housing - new Vector3(0f, 0f, 0.051f), new Vector3(0.12f, 0.065f, 0.004f));
         });
     }
 
@@ -80,6 +96,22 @@ internal sealed partial class BodyFittings
         float top = shape.TopAt(z, 0f);
         mesh.Use(paint).Paint(Color.White).Taper(new Vector3(0f, top - 0.03f, z), new Vector2(0.5f, 0.6f), new Vector2(0.42f, 0.42f), 0.11f, new Vector2(0f, -0.06f));
         mesh.Use(CarMaterials.Trim).Paint(GrilleBlack).Box(new Vector3(0f, top + 0.03f, z + 0.16f), new Vector3(0.36f, 0.06f, 0.02f));
+    }
+
+    /// <summary>Dark slats across the deck between the cabin and the tail.</summary>
+    private void DrawLouvres()
+    {
+        const int Slats = 5;
+        float from = Plan.Cabin.RearBase - 0.08f;
+        float to = float.Lerp(from, Plan.TailZ, 0.55f);
+        mesh.Use(CarMaterials.Trim).Paint(GrilleBlack);
+        for (int i = 0; i < Slats; i++)
+        {
+            float z = float.Lerp(from, to, (i + 0.5f) / Slats);
+            float half = shape.HalfWidth(z) * 0.5f;
+            float y = shape.TopAt(z, 0.25f) + 0.005f;
+            mesh.Box(new Vector3(0f, y, z), new Vector3(2f * half, 0.02f, 0.05f));
+        }
     }
 
     /// <summary>Two bands along the middle, over bonnet, roof and boot; not over the glass.</summary>

@@ -23,37 +23,14 @@ public sealed record BodyDetails
     /// <summary>Vents behind the front wheels.</summary>
     public bool SideVents { get; init; }
 
+    /// <summary>Louvres over an engine behind the cabin.</summary>
+    public bool Louvres { get; init; }
+
     /// <summary>A splitter under the nose.</summary>
     public bool Splitter { get; init; }
 
     public uint CalliperColour { get; init; } = 0xC8202A;
 
-    /// <summary>A colour for the lower half of the sides, under the paint, as on a police car; none leaves the paint alone.</summary>
+    /// <summary>A tint for the paint on the lower half of the sides, as on a police car: it multiplies the paint. None leaves it alone.</summary>
     public uint? LowerTone { get; init; }
-}
-
-public enum LampStyle
-{
-    /// <summary>A broad lamp at each corner.</summary>
-    Wide,
-
-    /// <summary>A thin slit at each corner.</summary>
-    Slim,
-
-    /// <summary>Two round lamps at each corner.</summary>
-    Round,
-
-    /// <summary>One band from side to side.</summary>
-    Band,
-}
-
-public enum WingStyle
-{
-    None,
-
-    /// <summary>A lip on the edge of the boot.</summary>
-    Lip,
-
-    /// <summary>A blade on two posts.</summary>
-    Tall,
 }
