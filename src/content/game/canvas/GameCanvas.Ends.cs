@@ -29,8 +29,10 @@ internal static partial class GameCanvas
         canvas.Popup(PopupGame.GiveupButton).With(Choice(shelf, "GIVE UP", ButtonStyle.Danger, Icons.Home, ButtonName.GiveUpButton, -1f), Entrance.FromBelow, 0.1f);
         canvas.Popup(PopupGame.RewardTutorial).With(shelf.Scrim("Tutorial Background")).With(TutorialReward(shelf), Entrance.Pop);
 
-        // Nothing in a race offers these two; they are there for the game to ask for.
-        canvas.EmptyPopups(PopupGame.LuckySpin, PopupGame.RentTheVehicle);
+        LuckyWheel.AddTo(canvas);
+
+        // Nothing in a race offers this one; it is there for the game to ask for.
+        canvas.EmptyPopups(PopupGame.RentTheVehicle);
     }
 
     /// <summary>The verdict and the finishing order. Its rows are added each time it opens.</summary>

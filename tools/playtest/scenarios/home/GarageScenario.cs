@@ -22,6 +22,13 @@ public sealed class GarageScenario : Scenario
     internal static void Browse(Playthrough game)
     {
         game.Wait(HomeSteps.SettleSeconds);
+
+        // The day's login prize pays for an upgrade or two.
+        game.Click("CALENDAR");
+        game.Click("ClaimDaily");
+        game.Click("CLOSE");
+        game.Wait(HomeSteps.SettleSeconds);
+
         game.Click("GARAGE");
         game.WaitFor("VEHICLE INFO");
         game.Shot("garage");
@@ -53,10 +60,7 @@ public sealed class GarageScenario : Scenario
 
         game.Click("PERFORMANCE");
         game.WaitFor("STAGE 1/");
-        int money = GameDatas.Money;
-        game.Click("Upgrade TOP SPEED");
-        game.Wait(1f);
-        game.Report("upgrade", money >= 400 ? "bought" : "refused");
+        BuyUntilRefused(game);
         game.Shot("upgrade");
         game.Click("BackToMain");
         game.Click("BackToMain");
@@ -78,5 +82,25 @@ public sealed class GarageScenario : Scenario
         game.WaitUntil(() => Scenes.Active.Name != GameManager.HOMESCENENAME, 30f);
         game.WaitUntil(() => PlayerCar.Active is not null, 30f);
         game.Expect(PloverHelper.NameRemoveClone(PlayerCar.Active!.Name) == chosen);
+    }
+
+    /// <summary>Buys stages of top speed until the money runs short, or the last stage is had.</summary>
+    private static void BuyUntilRefused(Playthrough game)
+    {
+        const string Button = "Upgrade TOP SPEED";
+        const int MostTries = 12;
+        int bought = 0;
+        bool refused = false;
+        for (int tries = 0; tries < MostTries && !refused && game.Read(Button) != "MAX"; tries++)
+        {
+            int money = GameDatas.Money;
+            game.Click(Button);
+            game.Wait(1f);
+            refused = GameDatas.Money == money;
+            bought += refused ? 0 : 1;
+        }
+
+        game.Report("upgrade", $"{bought} stages bought, then {(refused ? "refused for want of money" : "the last stage")}");
+        game.Expect(bought > 0);
     }
 }
