@@ -26,7 +26,9 @@ internal static partial class GameCanvas
         canvas.Popup(PopupGame.X3Button).With(Choice(shelf, "X3 REWARD", ButtonStyle.Primary, Icons.Video, ButtonName.X3Reward, 1f), Entrance.FromBelow);
         canvas.Popup(PopupGame.MisoutButton).With(Choice(shelf, "CLAIM", ButtonStyle.Confirm, Icons.Money, ButtonName.Missout, -1f), Entrance.FromBelow, 0.1f);
         canvas.Popup(PopupGame.TryAgainButton).With(Choice(shelf, "TRY AGAIN", ButtonStyle.Primary, Icons.Restart, ButtonName.TryAgainButton, 1f), Entrance.FromBelow);
-        canvas.Popup(PopupGame.GiveupButton).With(Choice(shelf, "GIVE UP", ButtonStyle.Danger, Icons.Home, ButtonName.GiveUpButton, -1f), Entrance.FromBelow, 0.1f);
+        canvas.Popup(PopupGame.GiveupButton)
+            .With(Choice(shelf, "GIVE UP", ButtonStyle.Danger, Icons.Home, ButtonName.GiveUpButton, -1f), Entrance.FromBelow, 0.1f)
+            .With(WheelChoice(shelf), Entrance.FromBelow, 0.2f);
         canvas.Popup(PopupGame.RewardTutorial).With(shelf.Scrim("Tutorial Background")).With(TutorialReward(shelf), Entrance.Pop);
 
         LuckyWheel.AddTo(canvas);
@@ -112,6 +114,11 @@ internal static partial class GameCanvas
     private static UiRect Choice(UiRect shelf, string caption, ButtonStyle style, Sprite icon, ButtonName command, float side) =>
         shelf.Button(caption, style, icon, ChoiceButtonWidth, ChoiceButtonHeight).Command(command).UiRect
             .Place(Anchor.Center, side * ChoiceSpread, -ChoiceDrop);
+
+    /// <summary>A lost race may still pay: the lucky wheel, in the corner beside the other two choices.</summary>
+    private static UiRect WheelChoice(UiRect shelf) =>
+        shelf.Button("LUCKY WHEEL", ButtonStyle.Plain, Icons.PrizeWheel, ChoiceButtonWidth, ChoiceButtonHeight).Command(ButtonName.ToLuckySpin).UiRect
+            .PlaceAtMargin(Anchor.BottomRight);
 
     private static UiRect TutorialReward(UiRect shelf)
     {
