@@ -43,6 +43,10 @@ public sealed class GarageScenario : Scenario
         game.Click("CUSTOMIZE");
         game.Click("PAINT");
         game.WaitFor("PAINT CUSTOM");
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Click("UNLOCK");
+        game.Click("BuyItemWithAds");
+        game.Wait(1f);
         game.Shot("paint");
         game.Click("BackToMain");
         game.Click("RIMS");
@@ -80,8 +84,23 @@ public sealed class GarageScenario : Scenario
         game.Click("Chapter 1");
         game.Click("ToStreetRaceScene");
         game.WaitUntil(() => Scenes.Active.Name != GameManager.HOMESCENENAME, 30f);
-        game.WaitUntil(() => PlayerCar.Active is not null, 30f);
-        game.Expect(PloverHelper.NameRemoveClone(PlayerCar.Active!.Name) == chosen);
+        game.WaitUntil(() => PlayerCar.Active is not null && GameManager.Instance.gameModeBase is { hasInitRace: true }, 60f);
+        ExpectTheChosenCar(game, chosen);
+    }
+
+    /// <summary>The car on the grid is the one chosen in the garage, in its paint, on its rims and at its stages.</summary>
+    private static void ExpectTheChosenCar(Playthrough game, string chosen)
+    {
+        var car = PlayerCar.Active!;
+        var tables = DataManager.Instance;
+        var looks = car.Require<VehicleUpgrade>();
+        Color paint = tables.allColorDics[Progress.Choice(chosen, UPGRADETYPE.Color)].color;
+        string rim = Progress.Choice(chosen, UPGRADETYPE.Rim);
+        game.Expect(PloverHelper.NameRemoveClone(car.Name) == chosen);
+        game.Expect(Array.TrueForAll(looks.paintMats, material => material.GetColor(ShaderProperty.Color) == paint));
+        game.Expect(Array.TrueForAll(looks.rimMeshs, mount => mount.Children.Count == 1 && mount.Children[0].Name.StartsWith(rim, StringComparison.Ordinal)));
+        game.Expect(car.Tuning.TopSpeed == tables.StatsOf(chosen).TopSpeed);
+        game.Report("race car", $"{chosen} in {Progress.Choice(chosen, UPGRADETYPE.Color)} on {rim}, {car.Tuning.TopSpeed} km/h");
     }
 
     /// <summary>Buys stages of top speed until the money runs short, or the last stage is had.</summary>
