@@ -71,7 +71,7 @@ public sealed class GameCanvasTests : IDisposable
     {
         host.LoadScene(GameManager.LOADINGSCENENAME);
         string[] rows = [.. ButtonManager.Instance.Buttons.Select(row => row.buttonName)];
-        ButtonName[] given = [.. new[] { CanvasAddresses.Game, CanvasAddresses.Overlay }
+        ButtonName[] given = [.. new[] { CanvasAddresses.Game, CanvasAddresses.Overlay, HomeCanvasBuilder.Address }
             .SelectMany(address => Template(address).Root.GetAllInChildren<ButtonEvents>(includeInactive: true))
             .Select(events => events.buttonName)];
 

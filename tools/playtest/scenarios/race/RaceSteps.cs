@@ -51,6 +51,11 @@ internal static class RaceSteps
         float countDown = Time.Now - lightsAt;
         game.Report("count-down", $"{countDown:F2} s");
         game.Expect(MathF.Abs(countDown - LightsSeconds) < 0.2f);
+
+        // A second clock would run the time twice as fast.
+        float clock = Mode.raceTime;
+        game.Wait(1f);
+        game.Expect(MathF.Abs(MathF.Abs(Mode.raceTime - clock) - 1f) < 0.1f);
     }
 
     /// <summary>Drives the tutorial race home, and claims and opens its prize; the game then goes home by itself.</summary>
