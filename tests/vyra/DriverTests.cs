@@ -109,7 +109,7 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void AStandingRacerOnAPathLimitedToZeroSitsStill()
+    public void ARacerOnAPathLimitedToZeroGetsNoNaNPedals()
     {
         RaceAIControl racer = null!;
         world.Load(() => racer = Driver<RaceAIControl>(Loop(Vector3.Zero, 0f, new RaceAIConfigAsset()), new Vector3(LoopRadius, 0f, 0f)));

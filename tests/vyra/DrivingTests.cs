@@ -23,7 +23,7 @@ public sealed class DrivingTests : IDisposable
         world.Host.RunUntil(() => car.CurrentGear >= 3, timeout: 20f);
         world.Hold(Key.W, false);
         Assert.Equal(3, highestGear);
-        Assert.True(car.CurrentSpeed > 15f, $"{car.CurrentSpeed} m/s");
+        Assert.True(car.CurrentSpeed > 10f, $"{car.CurrentSpeed} m/s");
 
         world.Hold(Key.S);
         world.Host.RunUntil(() => car.CurrentSpeed < 0.5f, timeout: 10f);

@@ -15,6 +15,9 @@ public static class KitSettings
         // Nothing that moves may be walkable: a wheel that touched it would turn it into ground.
         settings.walkableLayers = LayerMask.Of(Layers.Default, GameLayers.GroundSurfaces);
         settings.nonWalkableLayers = LayerMask.Of(GameLayers.Barriers, GameLayers.Traffic, GameLayers.PlayerCar);
+        KitSounds.Fill(settings);
+        KitEffects.Fill(settings);
+        KitCameras.Install(settings);
         return settings;
     }
 }

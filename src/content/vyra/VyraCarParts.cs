@@ -14,7 +14,7 @@ internal static class VyraCarParts
     public static void AddDamage(CarController car, VyraCarShape shape, Bounds drawn)
     {
         SceneObject root = car.SceneObject;
-        var damage = root.Add(new VehicleDamageController { DamageDistanceCurve = Curve.Linear((0f, 1f), (1f, 0f)) });
+        var damage = root.Add(new VehicleDamageController { DamageFactor = 2.5f, MaxDeformRadiusInMaxMag = 6f, DamageDistanceCurve = Curve.Linear((0f, 1f), (1f, 0f)) });
         foreach (Wheel wheel in car.Wheels)
         {
             damage.IgnoreDeformMeshes.AddRange(wheel.WheelView!.GetAllInChildren<MeshRenderer>());
@@ -24,7 +24,7 @@ internal static class VyraCarParts
         VyraCarModels.Cabin(shape).AddTo(glass);
         glass.Add(new GlassDO
         {
-            Health = 40f,
+            Health = 2f,
             GlassMaterialIndex = 0,
             BrokenGlassMaterial = VyraCarModels.CrackedGlass,
             DestroyClip = ImpactSounds.GlassShatter[0],
@@ -123,7 +123,7 @@ internal static class VyraCarParts
             CarLightType = type,
             OnLightMaterial = VyraCarModels.LitLens(hex),
             GlassMaterialIndex = 0,
-            Health = 15f,
+            Health = 8f,
             DestroyClip = ImpactSounds.GlassCrack[0],
         });
         return lamp;

@@ -9,6 +9,6 @@ public static class VyraContent
     {
         catalogue.AddResource(B.SettingsPath, VyraKitSettings.Create);
         catalogue.BeforeFirstScene(VyraInputs.Define);
-        catalogue.AddScene(VyraDemo.SceneName, _ => VyraDemo.Build());
+        catalogue.AddScene(VyraDemo.SceneName, _ => VyraDemo.Build(), VyraDemo.BuildIndex);
     }
 }

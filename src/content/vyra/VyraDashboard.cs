@@ -11,19 +11,20 @@ public static class VyraDashboard
     private const float DialSize = 190f;
     private const float PlanSize = 120f;
 
-    public static CarStateUI Build(Transform parent)
+    /// <param name="mobile">On a phone the gauges go to the top corners, clear of the driving buttons.</param>
+    public static CarStateUI Build(Transform parent, bool mobile)
     {
         UiRect screen = Widgets.Screen("Dashboard", sortOrder: 5, parent);
-        UiRect cluster = screen.Box("Cluster", 330f, 250f).Place(Anchor.BottomRight, Theme.Margin, Theme.Margin);
+        UiRect cluster = screen.Box("Cluster", 330f, 250f).Place(mobile ? Anchor.TopRight : Anchor.BottomRight, Theme.Margin, Theme.Margin);
         cluster.Shape("Backing", Shapes.Disc, DialSize + 26f, DialSize + 26f, Theme.Panel).Place(Anchor.Center, 40f, 18f);
         UiRect dial = cluster.Box("Tachometer", DialSize, DialSize).Place(Anchor.Center, 40f, 18f);
         dial.Shape("Ticks", Shapes.Ticks, DialSize, DialSize, Theme.Muted);
         Image fill = dial.Dial("Revs", DialSize - 18f, Theme.Accent);
         Image needleImage = dial.Shape("Needle", Shapes.Needle, DialSize, DialSize, Color.White);
         Image circle = dial.Shape("Gear Circle", Shapes.Ring, 64f, 64f, Color.White);
-        Label gear = dial.Figure("N", 44f).Place(Anchor.Center, 0f, 2f);
-        Label speed = cluster.Figure("0", 46f).Place(Anchor.Bottom, 40f, -8f);
-        Label units = cluster.Caption("kmh").Place(Anchor.Bottom, 40f, -34f);
+        Label gear = dial.Figure("N", 44f).Place(Anchor.Center, 0f, 2f).Named("Gear");
+        Label speed = cluster.Figure("0", 46f).Place(Anchor.Bottom, 40f, -8f).Named("Speed");
+        Label units = cluster.Caption("kmh").Place(Anchor.Bottom, 40f, -30f).Named("Units");
 
         UiRect turbo = cluster.Box("Turbo", 76f, 76f).Place(Anchor.BottomLeft, 0f, 20f);
         turbo.Shape("Face", Shapes.Disc, 76f, 76f, Theme.Panel);
@@ -36,7 +37,7 @@ public static class VyraDashboard
         boost.Shape("Groove", Shapes.Slanted, 150f, 12f, Theme.Groove).Place(Anchor.Bottom);
         Image boostFill = boost.Bar("Fill", 150f, 12f, Theme.Nitro).Place(Anchor.Bottom);
 
-        UiRect planPanel = screen.Panel("Damage", PlanSize + 40f, PlanSize * 1.5f + 40f).Place(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        UiRect planPanel = screen.Panel("Damage", PlanSize + 40f, PlanSize * 1.5f + 40f).Place(mobile ? Anchor.TopLeft : Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         UiRect plan = planPanel.Box("Plan", PlanSize, PlanSize * 1.5f);
         plan.Shape("Outline", Shapes.Rounded, 44f, 96f, Theme.Groove);
         Image wheel = plan.Shape("Wheel", Shapes.Rounded, 14f, 26f, Theme.Good);

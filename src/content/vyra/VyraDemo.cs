@@ -12,6 +12,9 @@ public static class VyraDemo
 {
     public const string SceneName = "VyraDemo";
 
+    /// <summary>The demo restarts itself by number; it sits well after the game's own scenes.</summary>
+    public const int BuildIndex = 90;
+
     public static readonly Vector3 PlayerStart = new(48f, 0f, -40f);
     public static readonly Vector3 BikeStart = new(72f, 0f, -40f);
     public static readonly Vector3 RacerStart = new(VyraTrack.Radius, 0f, -50f);

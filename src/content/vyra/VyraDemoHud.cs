@@ -11,6 +11,7 @@ public static class VyraDemoHud
     public static void Build(GameController controller)
     {
         UiRect hud = Widgets.Screen("Demo Screen", sortOrder: 10);
+        hud.SceneObject.Add<PointerDispatcher>();
         Label scale = hud.Figure("Time scale: 1", 30f).PlaceAtMargin(Anchor.Top);
         controller.TimeScaleText = scale;
         AddMenu(hud);
@@ -20,7 +21,7 @@ public static class VyraDemoHud
     private static void AddMenu(UiRect hud)
     {
         var menu = hud.SceneObject.Add<Menu>();
-        UiRect help = hud.Dialog("Help", "Keys", 430f, 430f).PlaceAtMargin(Anchor.TopLeft);
+        UiRect help = hud.Dialog("Help", "Keys", 430f, 340f).PlaceAtMargin(Anchor.TopLeft);
         UiRect lines = help.Column("Lines", 4f).Place(Anchor.TopLeft, Theme.Padding, Theme.HeaderHeight + 8f);
         foreach (string line in (string[])
         [
@@ -49,6 +50,7 @@ public static class VyraDemoHud
         menu.CanHideMainMenu = true;
         menu.MainParent = main.SceneObject;
         menu.HelpUIParent = help.SceneObject;
+        help.SceneObject.SetActive(false);
     }
 
     private static void AddMobileButtons(UiRect screen)

@@ -10,6 +10,7 @@ public static class VyraGrounds
         Caption = "Asphalt",
         IdleAudioClip = GroundSounds.Asphalt.Roll,
         SlipAudioClip = GroundSounds.Asphalt.SidewaysSkid,
+        IdleParticles = smoke,
         SlipParticles = smoke,
         TemperatureDependent = true,
         WheelStiffness = 1f,

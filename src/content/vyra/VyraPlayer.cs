@@ -16,7 +16,7 @@ public static class VyraPlayer
         var player = root.Add<PlayerController>();
         var input = root.AddChild("Input").Add(new UserInput { CameraRotateSensitivity = mobile ? 0.25f : 0.3f });
         CameraController camera = AddCamera(root.AddChild("Camera Rig"));
-        CarStateUI dashboard = VyraDashboard.Build(root.Transform);
+        CarStateUI dashboard = VyraDashboard.Build(root.Transform, mobile);
         player.InitializeObjects = [input, camera, dashboard];
         return player;
     }

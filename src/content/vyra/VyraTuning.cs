@@ -8,7 +8,7 @@ public static class VyraTuning
     public static void Car(CarController car)
     {
         CarController.EngineConfig engine = car.Engine;
-        engine.MaxMotorTorque = 230f;
+        engine.MaxMotorTorque = 300f;
         engine.MotorTorqueFromRpmCurve = Curve.Smooth((0.7f, 0.62f), (2.5f, 0.86f), (4.6f, 1f), (6.4f, 0.92f), (7f, 0.75f));
         engine.EnableTurbo = true;
         engine.EnableBoost = true;
@@ -37,7 +37,7 @@ public static class VyraTuning
         bike.Gearbox.ReversGearRatio = 2.8f;
 
         BikeController.BikeConfig config = bike.Bike;
-        config.SpeedRollAngle = Curve.Linear((-40f, 38f), (0f, 0f), (40f, -38f));
+        config.SpeedRollAngle = Curve.Linear((-25f, 45f), (0f, 0f), (25f, -45f));
         config.RollAngualrLimit = Curve.Linear((0f, 0f), (1f, 0.6f), (10f, 2f), (45f, 3f));
         config.MaxHeightDiffWheelsForChangeCom = 0.5f;
         config.MaxPitchAngularInAir = 0.04f;

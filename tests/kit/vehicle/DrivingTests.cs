@@ -42,7 +42,9 @@ public sealed class DrivingTests(ITestOutputHelper output)
         Assert.False(car.Stats.IsEngineRunning);
 
         host.Tap(Key.I);
-        host.Run(2f);
+
+        // The start takes as long as the engine's starting clip.
+        host.Run(2f + (car.Engine!.Audio.startingClip?.Length ?? 0f));
         Assert.Equal(car.Engine!.MinimumRPM, car.Stats.EngineRPM);
         Assert.True(car.Stats.IsStationary);
 

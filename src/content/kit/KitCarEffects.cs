@@ -1,0 +1,62 @@
+using Kestrel.Core;
+using Kestrel.VFX;
+
+namespace Plover.Content;
+
+/// <summary>What a kit car shows of its running: an exhaust at the back, and rims that blur as they spin.</summary>
+internal static class KitCarEffects
+{
+    /// <summary>Metres from the middle, and above the body's underside, of the tailpipe.</summary>
+    private const float ExhaustSide = 0.45f;
+    private const float ExhaustRise = 0.12f;
+
+    private const float PipeRadius = 0.045f;
+    private const float PipeLength = 0.25f;
+
+    private static readonly Dictionary<Material, Material> SpinLooks = [];
+
+    private static readonly Model Tailpipe = Model.Build("Tailpipe", mesh => mesh.Use(Surfaces.Metal).Paint(0x9A9EA3)
+        .Cylinder(Vector3.Zero, Vector3.Forward * PipeLength, PipeRadius, sides: 12));
+
+    public static void Add(Vehicle car, Model body)
+    {
+        Bounds shell = body.Mesh.Bounds;
+        var exhaust = new Vector3(ExhaustSide, shell.Min.Y + ExhaustRise, shell.Min.Z);
+        car.Exhausts = [new VehicleExhaust(car) { localPosition = exhaust }];
+        if (car.Chassis is { } chassis)
+        {
+            chassis.ExhaustModel = Tailpipe.AddUnder(chassis.SceneObject, exhaust).Transform;
+        }
+
+        foreach (VehicleWheel.WheelModule wheel in car.Wheels)
+        {
+            if (wheel.Rim?.Get<MeshRenderer>() is { } rim)
+            {
+                Blur(rim);
+            }
+        }
+    }
+
+    /// <summary>Every material slot of the part blurs with a see-through copy of its own material.</summary>
+    private static void Blur(MeshRenderer part)
+    {
+        VehicleWheelSpin spin = part.SceneObject.Add<VehicleWheelSpin>();
+        for (int slot = 0; slot < part.SharedMaterials.Length; slot++)
+        {
+            spin.AddSpinMaterial(slot, SpinLookOf(part.SharedMaterials[slot]));
+        }
+    }
+
+    private static Material SpinLookOf(Material solid)
+    {
+        if (!SpinLooks.TryGetValue(solid, out Material? look))
+        {
+            look = solid.Clone();
+            look.Name = $"{solid.Name} Spin";
+            look.Blend = BlendMode.Alpha;
+            SpinLooks[solid] = look;
+        }
+
+        return look;
+    }
+}
