@@ -19,6 +19,7 @@ public sealed class GameCanvasTests : IDisposable
         Assert.Equal(Names(typeof(PopupGame)), root.Require<PopupGUI>().Popups.Select(popup => popup.popupName).Order());
         Assert.Equal("Floating", root.Transform.Children[0].Name);
         Assert.Equal(3, game.trafficLight.Length);
+        Assert.Empty(root.GetAllInChildren<CutSceneHook>(includeInactive: true));
         Assert.Single(game.collisions.Select(image => image.Transform.Parent).Distinct());
         Assert.Equal(5, new DrivingButton[] { game.thorttle, game.brake, game.handBrake, game.left, game.right }.Distinct().Count());
         Assert.NotNull(game.UIAIPos.Root.Get<UIAIPos>());
