@@ -52,13 +52,13 @@ public static class KitEffects
 
     public static Template DamageSparks { get; } = Emitter("DamageSparks", SparkLook, emitter =>
     {
-        emitter.RateOverTime = 90f;
-        emitter.MaxParticles = 120;
-        emitter.StartLifetime = new Spread(0.2f, 0.45f);
+        emitter.RateOverTime = 120f;
+        emitter.MaxParticles = 160;
+        emitter.StartLifetime = new Spread(0.25f, 0.6f);
         emitter.StartSpeed = new Spread(3f, 8f);
-        emitter.StartSize = new Spread(0.02f, 0.04f);
+        emitter.StartSize = new Spread(0.05f, 0.1f);
         emitter.GravityScale = 1f;
-        emitter.Stretch = 0.03f;
+        emitter.Stretch = 0.05f;
         emitter.Shape = EmitterShape.Cone(35f);
     });
 

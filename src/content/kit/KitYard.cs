@@ -31,6 +31,7 @@ public static class KitYard
         AddZones();
 
         Vehicle car = KitCar.Build(new SceneObject("Car"), StandIns.Car(Color.Hex(0xF2711C)), KitCarTuning.Named("Tuner"));
+        KitCockpit.Fit(car);
         float hitch = KitTrailer.AddHitch(car).LinkPoint.Z;
         KitTrailer.Build(new SceneObject("Trailer")).Transform.Position = Vector3.Forward * (hitch - KitTrailer.Reach - 2f);
         AddCamera(car.Transform);
