@@ -19,6 +19,7 @@ public sealed partial class VehicleDamageController : Component
 
     private const float AmountScale = 0.3f;
     private const float DeformScale = 0.01f;
+    private const int GizmoCount = 16;
 
     public float DamageFactor = 1f;
 
@@ -48,6 +49,10 @@ public sealed partial class VehicleDamageController : Component
     [Transient] private MoveableDO[] MoveObjects = [];
     [Transient] private float LastHitTime = float.NegativeInfinity;
     [Transient] private Vector3 LocalCenterPoint;
+    [Transient] private int CurrentGizmoIndex;
+
+    /// <summary>The last contacts, for drawing while tuning: point, normal and force.</summary>
+    [Transient] private readonly (Vector3 Point, Vector3 Normal, Vector3 Force)[] GizmosData = new (Vector3, Vector3, Vector3)[GizmoCount];
 
     public event Action<DamageData>? OnDamageAction;
 
@@ -111,6 +116,11 @@ public sealed partial class VehicleDamageController : Component
             }
 
             SetDamage(new DamageData(point.Point, force, normal, massFactor));
+            if (EnableLogAndGizmo)
+            {
+                GizmosData[CurrentGizmoIndex] = (point.Point, normal, force);
+                CurrentGizmoIndex = (CurrentGizmoIndex + 1) % GizmoCount;
+            }
         }
 
         if (EnableLogAndGizmo)

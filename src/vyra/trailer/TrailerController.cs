@@ -84,8 +84,9 @@ public sealed class TrailerController : VehicleController
             ConfigurableJoint.DestroyNow();
         }
 
-        Quaternion rotation = Transform.Rotation;
-        Transform.Rotation = car.Transform.Rotation;
+        // The joint's rest pose is taken as it is added: the trailer lines up with the car for that moment.
+        Quaternion rotation = RB.Rotation;
+        RB.Rotation = car.RB.Rotation;
         SixAxisJoint joint = SceneObject.Add(new SixAxisJoint
         {
             ConnectedBody = car.RB,
@@ -104,7 +105,7 @@ public sealed class TrailerController : VehicleController
             AngularYLimit = JointConfig.AngularYLimit,
             AngularZLimit = JointConfig.AngularZLimit,
         });
-        Transform.Rotation = rotation;
+        RB.Rotation = rotation;
         joint.LinearLimit = HitchGap(car);
         joint.LinearLimitSpring = LimitSpring;
         joint.BreakForce = JointConfig.BrakeForce;

@@ -134,6 +134,57 @@ public sealed class DrivingTests(ITestOutputHelper output)
         Assert.Equal(30f, car.Transform.EulerAngles.Y, 1f);
     }
 
+    [Fact]
+    public void A_burnout_heats_and_wears_the_driven_tyres_until_they_burst()
+    {
+        using var drive = new TestDrive(settings =>
+        {
+            settings.transmissionType = ToolkitSettings.TransmissionType.Automatic;
+            settings.tireDamageIntensity = 20f;
+        });
+        Vehicle car = drive.Spawn("Muscle");
+        car.Stability.useTCS = false;
+        VehicleWheel rear = car.RearWheels[0].Instance;
+        VehicleWheel front = car.FrontWheels[0].Instance;
+        Press(car, throttle: 1f, brake: 1f);
+
+        drive.Host.Run(3f);
+        Assert.True(rear.TireTemperature > front.TireTemperature + 0.2f, $"{rear.TireTemperature} against {front.TireTemperature}");
+        Assert.InRange(rear.TireHealth, 0.01f, 0.999f);
+
+        drive.Host.RunUntil(() => rear.TireHealth == 0f, timeout: 60f);
+        Assert.Equal(rear.RimRadius, rear.CurrentRadius);
+        Assert.Equal(1f, front.TireHealth, 0.01f);
+    }
+
+    [Fact]
+    public void Grass_gives_less_grip_than_asphalt()
+    {
+        float StoppingDistance(int? groundRow)
+        {
+            using var drive = new TestDrive(settings => settings.transmissionType = ToolkitSettings.TransmissionType.Automatic);
+            if (groundRow is int row)
+            {
+                var field = new SceneObject("Field");
+                field.Add(new BoxCollider { Size = new Vector3(40f, 0.004f, 2000f) });
+                field.Add(new VehicleGroundMapper { map = [row] });
+            }
+
+            Vehicle car = drive.Spawn("Hatch", at: Vector3.Back * 900f);
+            drive.Accelerate(car, 80f);
+            float start = car.Transform.Position.Z;
+            Press(car, brake: 1f);
+            drive.Host.RunUntil(() => car.Stats.CurrentSpeed < 1f);
+            return car.Transform.Position.Z - start;
+        }
+
+        float onAsphalt = StoppingDistance(null);
+        float onGrass = StoppingDistance(KitGrounds.Grass);
+
+        output.WriteLine($"From 80 km/h: {onAsphalt:0.0} m on asphalt, {onGrass:0.0} m on grass");
+        Assert.True(onGrass > onAsphalt * 1.3f);
+    }
+
     private static void AssertFinite(Vehicle car)
     {
         object stats = car.Stats;

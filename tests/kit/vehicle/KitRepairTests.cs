@@ -205,5 +205,17 @@ public sealed class KitRepairTests
         Assert.Contains(mapper, VehicleManager.Instance!.GroundMappers);
     }
 
+    [Fact]
+    public void Settings_that_put_wheels_and_bodies_on_one_layer_switch_every_car_off_with_a_message()
+    {
+        using var drive = new TestDrive(settings => settings.vehicleWheelsLayer = settings.vehiclesLayer);
+        drive.Host.ExpectError("Kestrel behaviour has been disabled");
+        Vehicle car = drive.Spawn();
+
+        Assert.False(car.Awaken);
+        Assert.False(car.Enabled);
+        Assert.Contains("Settings Panel's General foldout", File.ReadAllText(ToolkitDebug.LogFilePath));
+    }
+
     private static int IndexOfEngine(ToolkitSettings settings, string name) => Array.FindIndex(settings.Engines, engine => engine.Name == name);
 }

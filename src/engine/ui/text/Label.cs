@@ -24,12 +24,15 @@ public sealed class Label : Graphic
     {
         get
         {
-            block.Set(Text, Typeface);
+            block.Set(Shown, Typeface);
             return block.ToString();
         }
     }
 
     public Typeface Typeface { get; set => Change(ref field, value); } = Typeface.SemiBold;
+
+    /// <summary>Whether an underscore is drawn as a blank, for names that are keys as well; <see cref="Text"/> keeps it.</summary>
+    public bool DrawsUnderscoresAsBlanks { get; set => Change(ref field, value); }
 
     /// <summary>Canvas units to the em.</summary>
     public float FontSize { get; set => Change(ref field, value); } = 20f;
@@ -97,6 +100,8 @@ public sealed class Label : Graphic
         text.PaintLetters(Highlighted(Color));
     }
 
+    private string Shown => DrawsUnderscoresAsBlanks ? Text.Replace('_', ' ') : Text;
+
     private void Change<T>(ref T setting, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(setting, value))
@@ -108,7 +113,7 @@ public sealed class Label : Graphic
 
     private void Arrange(float fontSize)
     {
-        block.Set(Text, Typeface);
+        block.Set(Shown, Typeface);
         block.Wrap(Wraps ? UiRect.Size.X / fontSize : float.PositiveInfinity);
     }
 

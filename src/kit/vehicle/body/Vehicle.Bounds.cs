@@ -6,6 +6,10 @@ public partial class Vehicle
     private Bounds bounds;
     private Bounds chassisBounds;
 
+    // The same boxes in the world, as last measured; their extents do not turn with the vehicle.
+    private Bounds worldBounds;
+    private Bounds chassisWorldBounds;
+
     /// <summary>Where the centre of mass may lie: x spans the local z of the axles, y the chassis' height.</summary>
     private Utility.Interval2 COMInterval;
 
@@ -17,12 +21,12 @@ public partial class Vehicle
     public Bounds Bounds => Measured(ref bounds);
 
     /// <summary>That box where the vehicle is now. Its extents do not turn with the vehicle.</summary>
-    public Bounds WorldBounds => InWorld(Bounds);
+    public Bounds WorldBounds => InWorld(ref worldBounds, Bounds);
 
     /// <summary>The body shell's box, in the chassis' space.</summary>
     public Bounds ChassisBounds => Measured(ref chassisBounds);
 
-    public Bounds ChassisWorldBounds => InWorld(ChassisBounds);
+    public Bounds ChassisWorldBounds => InWorld(ref chassisWorldBounds, ChassisBounds);
 
     /// <summary>Kilograms; the mass of the rigid body.</summary>
     public float ChassisWeight => TrailerInstance?.Behaviour.CurbWeight ?? Behaviour.CurbWeight;
@@ -36,8 +40,8 @@ public partial class Vehicle
     public void RefreshBounds()
     {
         Transform shell = Chassis?.Transform ?? Transform;
-        bounds = LocalBoundsOf(Transform);
-        chassisBounds = LocalBoundsOf(shell);
+        (bounds, worldBounds) = BoundsOf(Transform);
+        (chassisBounds, chassisWorldBounds) = BoundsOf(shell);
 
         Vector3 centre = Transform.PointToLocal(shell.PointToWorld(chassisBounds.Center));
         Vector3 highest = centre + chassisBounds.Extents;
@@ -91,11 +95,11 @@ public partial class Vehicle
 
     private Vector3 CenterOfMass => new(0f, COMInterval.y.Lerp(weightHeight), Utility.Lerp(COMInterval.x.Max, COMInterval.x.Min, weightDistribution));
 
-    /// <summary>The box is measured as if the object were unrotated, so its centre must not be turned back either.</summary>
-    private static Bounds LocalBoundsOf(Transform part)
+    /// <summary>The box in the part's own space, and in the world. It is measured as if the part were unrotated, so its centre must not be turned back either.</summary>
+    private static (Bounds Local, Bounds World) BoundsOf(Transform part)
     {
         Bounds box = Utility.GetObjectBounds(part.SceneObject);
-        return KitMath.IsEmpty(box) ? box : box with { Center = Utility.Divide(box.Center - part.Position, part.WorldScale) };
+        return (KitMath.IsEmpty(box) ? box : box with { Center = Utility.Divide(box.Center - part.Position, part.WorldScale) }, box);
     }
 
     private Bounds Measured(ref Bounds box)
@@ -108,7 +112,17 @@ public partial class Vehicle
         return box;
     }
 
-    private Bounds InWorld(Bounds box) => box with { Center = Transform.PointToWorld(box.Center) };
+    /// <summary>Follows the vehicle: the world box moves to where the local one now lies.</summary>
+    private Bounds InWorld(ref Bounds world, Bounds local)
+    {
+        if (KitMath.IsEmpty(world))
+        {
+            RefreshBounds();
+        }
+
+        world.Center = Transform.PointToWorld(local.Center);
+        return world;
+    }
 
     private void DrawOutlets(Transform shell)
     {

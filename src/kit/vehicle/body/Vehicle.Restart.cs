@@ -14,6 +14,10 @@ public partial class Vehicle
     [Transient]
     private VehicleWheel.WheelStatsAccess[] wheelStats = [];
 
+    /// <summary>One counter per ground row, for the statistics to find the ground under most wheels.</summary>
+    [Transient]
+    private int[] groundsAppearance = [];
+
     [Transient]
     private readonly WheelTotals[] wheelTotals = new WheelTotals[WheelGroups.Count];
 
@@ -287,6 +291,7 @@ public partial class Vehicle
         grounds = Array.ConvertAll(Settings.Grounds, ground => new VehicleGroundMapper.GroundAccess(ground));
         wheelsAccess = Array.ConvertAll(wheels, wheel => new VehicleWheel.WheelAccess(wheel));
         wheelStats = new VehicleWheel.WheelStatsAccess[wheels.Length];
+        groundsAppearance = new int[grounds.Length];
         behaviourAccess = Behaviour;
         transmissionAccess = Transmission;
         engineAccess = Engine;

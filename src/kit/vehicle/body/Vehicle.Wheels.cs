@@ -8,11 +8,22 @@ public partial class Vehicle
     [Transient]
     private readonly Vector3[] groupCentres = new Vector3[WheelGroups.Count];
 
-    [Transient]
-    private WheelModule[][]? groups;
     private WheelModule[] wheels = [];
+
+    // The groups that the wheels fall into; null until first sorted.
+    [Transient]
+    private WheelModule[]? steerWheels, nonSteerWheels, motorWheels, motorLeftWheels, motorCenterWheels, motorRightWheels, nonMotorWheels;
+
+    [Transient]
+    private WheelModule[]? frontWheels, rearWheels, leftWheels, centerWheels, rightWheels;
+
+    [Transient]
+    private WheelModule[]? frontLeftWheels, frontCenterWheels, frontRightWheels, rearLeftWheels, rearCenterWheels, rearRightWheels;
     private Train drivetrain;
     private Train steertrain;
+
+    [Transient]
+    private VehicleWheelSpin[] wheelSpins = [];
 
     public WheelModule[] Wheels
     {
@@ -104,8 +115,8 @@ public partial class Vehicle
 
     public Train Steertrain => Refreshed(ref steertrain);
 
-    [field: Transient]
-    public VehicleWheelSpin[] WheelSpins { get; private set; } = [];
+    /// <summary>The spin effects on the wheels' discs.</summary>
+    public VehicleWheelSpin[] WheelSpins => wheelSpins;
 
     public void RefreshWheels()
     {
@@ -114,12 +125,15 @@ public partial class Vehicle
             return;
         }
 
-        groups = new WheelModule[WheelGroups.Count][];
         foreach (WheelGroup group in Enum.GetValues<WheelGroup>())
         {
             WheelModule[] members = [.. wheels.Where(wheel => group == WheelGroup.All || (wheel.Model is not null && group.Includes(wheel)))];
             Vector3 sum = PlacedIn(group).Aggregate(Vector3.Zero, (total, wheel) => total + Transform.PointToLocal(wheel.Instance.Transform.Position));
-            groups[(int)group] = members;
+            if (group != WheelGroup.All)
+            {
+                Members(group) = members;
+            }
+
             groupCentres[(int)group] = Utility.Divide(sum, members.Length);
         }
 
@@ -133,7 +147,7 @@ public partial class Vehicle
         RearCenterMotorWheelsCount = PlacedIn(WheelGroup.RearCenter).Count(wheel => wheel.IsMotorWheel);
         drivetrain = TrainOf(CanFrontMotor, CanRearMotor);
         steertrain = TrainOf(CanFrontSteer, CanRearSteer);
-        WheelSpins = GetAllInChildren<VehicleWheelSpin>();
+        wheelSpins = GetAllInChildren<VehicleWheelSpin>();
     }
 
     /// <summary>Outside play, poses the wheel models as the suspension settings would.</summary>
@@ -161,12 +175,38 @@ public partial class Vehicle
 
     private WheelModule[] Group(WheelGroup group)
     {
-        if (groups is null)
+        if (Members(group) is null)
         {
             RefreshWheels();
         }
 
-        return groups?[(int)group] ?? [];
+        return Members(group) ?? [];
+    }
+
+    private ref WheelModule[]? Members(WheelGroup group)
+    {
+        switch (group)
+        {
+            case WheelGroup.Steer: return ref steerWheels;
+            case WheelGroup.NonSteer: return ref nonSteerWheels;
+            case WheelGroup.Motor: return ref motorWheels;
+            case WheelGroup.MotorLeft: return ref motorLeftWheels;
+            case WheelGroup.MotorCenter: return ref motorCenterWheels;
+            case WheelGroup.MotorRight: return ref motorRightWheels;
+            case WheelGroup.NonMotor: return ref nonMotorWheels;
+            case WheelGroup.Front: return ref frontWheels;
+            case WheelGroup.Rear: return ref rearWheels;
+            case WheelGroup.Left: return ref leftWheels;
+            case WheelGroup.Center: return ref centerWheels;
+            case WheelGroup.Right: return ref rightWheels;
+            case WheelGroup.FrontLeft: return ref frontLeftWheels;
+            case WheelGroup.FrontCenter: return ref frontCenterWheels;
+            case WheelGroup.FrontRight: return ref frontRightWheels;
+            case WheelGroup.RearLeft: return ref rearLeftWheels;
+            case WheelGroup.RearCenter: return ref rearCenterWheels;
+            case WheelGroup.RearRight: return ref rearRightWheels;
+            default: throw new ArgumentOutOfRangeException(nameof(group), group, "The whole list is not a group.");
+        }
     }
 
     private Train Refreshed(ref Train train)

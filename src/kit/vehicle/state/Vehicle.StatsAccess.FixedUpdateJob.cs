@@ -15,6 +15,9 @@ public partial class Vehicle
             private readonly ReadOnlySpan<VehicleWheel.WheelAccess> wheelsAccess;
             private readonly ReadOnlySpan<VehicleWheel.WheelStatsAccess> wheelStats;
             private readonly Span<WheelTotals> totals;
+
+            /// <summary>How many grounded wheels stand on each ground row in this step.</summary>
+            private readonly Span<int> groundsAppearance;
             private readonly ref readonly VehicleEngineAccess engine;
             private readonly ref readonly BehaviourAccess behaviour;
             private readonly ref readonly TransmissionAccess transmission;
@@ -31,6 +34,7 @@ public partial class Vehicle
                 wheelsAccess = vehicle.wheelsAccess;
                 wheelStats = vehicle.wheelStats;
                 totals = vehicle.wheelTotals;
+                groundsAppearance = vehicle.groundsAppearance;
                 engine = ref vehicle.engineAccess;
                 behaviour = ref vehicle.behaviourAccess;
                 transmission = ref vehicle.transmissionAccess;
@@ -94,19 +98,22 @@ public partial class Vehicle
             /// <summary>The row under the most wheels, the lower on a tie; -1 in the air.</summary>
             private int MostCommonGround()
             {
+                groundsAppearance.Clear();
+                foreach (ref readonly VehicleWheel.WheelStatsAccess wheel in wheelStats)
+                {
+                    if (wheel.isGrounded && (uint)wheel.clampedCurrentGroundIndex < (uint)groundsAppearance.Length)
+                    {
+                        groundsAppearance[wheel.clampedCurrentGroundIndex]++;
+                    }
+                }
+
                 int commonest = -1;
                 int mostWheels = 0;
-                for (int row = 0; row < grounds.Length; row++)
+                for (int row = 0; row < groundsAppearance.Length; row++)
                 {
-                    int wheels = 0;
-                    foreach (ref readonly VehicleWheel.WheelStatsAccess wheel in wheelStats)
+                    if (groundsAppearance[row] > mostWheels)
                     {
-                        wheels += Utility.BoolToNumber(wheel.isGrounded && wheel.clampedCurrentGroundIndex == row);
-                    }
-
-                    if (wheels > mostWheels)
-                    {
-                        (commonest, mostWheels) = (row, wheels);
+                        (commonest, mostWheels) = (row, groundsAppearance[row]);
                     }
                 }
 

@@ -1,0 +1,9 @@
+using Vyra;
+
+namespace Plover.Content;
+
+/// <summary>Starts a car's engine as soon as it exists: the kit leaves that to its cars.</summary>
+public sealed class EngineStarter : Component
+{
+    protected override void OnCreate() => Require<CarController>().StartEngine();
+}

@@ -1,0 +1,82 @@
+using PloverGame.Ultilities;
+
+namespace Plover.Content.Tests;
+
+public sealed class HomeCanvasTests : IDisposable
+{
+    private readonly Showroom showroom = new();
+
+    public void Dispose() => showroom.Dispose();
+
+    [Fact]
+    public void The_canvas_holds_every_panel_and_lists_that_match_the_tables()
+    {
+        var canvas = Showroom.Canvas;
+        string[] panels = [.. typeof(PopupHome).GetFields().Select(field => (string)field.GetValue(null)!)];
+        var registered = canvas.Require<PopupGUI>().Popups.Select(popup => popup.popupName).ToHashSet();
+
+        Assert.Equal(24, panels.Length);
+        Assert.All(panels, name => Assert.Contains(name, registered));
+        Assert.False(canvas.panel!.ActiveSelf);
+        Assert.Equal(Showroom.Tables.TotalCars + 1, canvas.VehicleTotalItems);
+        Assert.Equal(Showroom.Tables.allRimIconDics.Count, canvas.RimTotalItems);
+        Assert.Equal(Showroom.Tables.allChapter.racingChapter.Length, canvas.character.Length);
+        Assert.All(Showroom.Tables.allChapter.racingChapter, chapter => Assert.Equal(canvas.contentTitle.Children.Count, chapter.levelInfoDatas.Length));
+        Assert.All(new[] { canvas.textRace, canvas.textMode, canvas.textDes, canvas.textVehicleNameIntro, canvas.textBrandNameIntro },
+            label => Assert.NotNull(label.Get<TextBlinkEffect>()));
+        Label name = canvas.vehicleNames[0];
+        Assert.Equal(LevelManager.Instance.currentVehicleAddresLabel.Replace("_Vehicle", "").ToUpperInvariant(), name.Text);
+        Assert.DoesNotContain('_', name.PlainText);
+    }
+
+    [Fact]
+    public void Every_colour_and_rim_has_its_row_and_titles_share_one_key_space()
+    {
+        var tables = Showroom.Tables;
+        var rows = tables.vehicleAdvanceUpgradeData.vehicleAdvanceUpgradeDics;
+
+        Assert.All(tables.allColors, paint => Assert.Contains(paint.colorName, rows.Keys));
+        Assert.All(tables.allRimIconDics.Keys, rim => Assert.Contains(rim, rows.Keys));
+        Assert.All(tables.vehicleUnlockData.Sheet1, car => Assert.Contains(car.defaultColor, rows.Keys));
+        string[] titles = [.. tables.dailyMissionExcelDatas.Sheet1.Select(row => row.title), .. tables.achievmentExcelDatas.Sheet1.Select(row => row.title)];
+        Assert.Equal(titles.Length, titles.Distinct().Count());
+        Assert.Equal(Enumerable.Range(1, tables.dailyLoginExcelDatas.Sheet1.Count), tables.dailyLoginExcelDatas.Sheet1.Select(row => row.day));
+        Assert.False(tables.unlockAll);
+    }
+
+    [Fact]
+    public void An_upgrade_is_refused_without_the_money_and_raises_the_stat_with_it()
+    {
+        string car = LevelManager.Instance.currentVehicleAddresLabel;
+        float before = Showroom.Tables.StatsOf(car).TopSpeed;
+        int price = Showroom.Tables.FindStage(car, 1)!.topSpeedMoneyPrice;
+        Showroom.Flow.Money = price - 1;
+
+        Showroom.Flow.UpgradeButton(nameof(UPGRADESTAT.TopSpeed));
+        Assert.Equal(1, Progress.Stage(car, UPGRADESTAT.TopSpeed));
+
+        Showroom.Flow.Money = price;
+        Showroom.Flow.UpgradeButton(nameof(UPGRADESTAT.TopSpeed));
+        Assert.Equal(0, Showroom.Flow.Money);
+        Assert.Equal(2, Progress.Stage(car, UPGRADESTAT.TopSpeed));
+        Assert.True(Showroom.Tables.StatsOf(car).TopSpeed > before);
+        Assert.Equal($"{Showroom.Tables.StatsOf(car).TopSpeed}", Showroom.Canvas.textTopSpeedValues[0].Text);
+    }
+
+    [Fact]
+    public void Back_leads_home_from_the_garage_and_the_menus()
+    {
+        showroom.Give(() => Showroom.Flow.ToGarageHome(true));
+        Assert.Equal(PANEL.VehicleInfo, Showroom.Gui.currentPanel);
+        showroom.Give(Showroom.Flow.BackToMain);
+        Assert.Equal(PANEL.Main, Showroom.Gui.currentPanel);
+
+        showroom.Give(Showroom.Flow.ToSelectMode);
+        showroom.Give(Showroom.Flow.ToLevelChapter);
+        Assert.Equal(PANEL.LevelChapter, Showroom.Gui.currentPanel);
+        showroom.Give(Showroom.Flow.BackToMain);
+        showroom.Give(Showroom.Flow.BackToMain);
+        Assert.Equal(PANEL.Main, Showroom.Gui.currentPanel);
+        Assert.DoesNotContain(showroom.Host.Log, entry => entry.Level == LogLevel.Error);
+    }
+}
