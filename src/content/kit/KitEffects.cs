@@ -50,8 +50,10 @@ public static class KitEffects
         emitter.Shape = EmitterShape.Cone(5f);
     });
 
+    /// <summary>Copied as it is, at every step of a scrape, so it plays on its own.</summary>
     public static Template DamageSparks { get; } = Emitter("DamageSparks", SparkLook, emitter =>
     {
+        emitter.PlayOnEnable = true;
         emitter.RateOverTime = 120f;
         emitter.MaxParticles = 160;
         emitter.StartLifetime = new Spread(0.25f, 0.6f);
