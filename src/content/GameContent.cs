@@ -9,6 +9,7 @@ public static class GameContent
         SoundLibrary.Register(catalogue);
         KitContent.Register(catalogue);
         CarContent.Register(catalogue);
+        GameScenes.Register(catalogue);
         HomeContent.Register(catalogue);
         VyraContent.Register(catalogue);
     }

@@ -49,6 +49,12 @@ public static class CarContent
 
     public static Sprite RimIcon(string label) => CarIcons.Rim(label);
 
+    /// <summary>For <c>vehicleIcons</c>: every player's car with its icon.</summary>
+    public static ObjectIcon[] VehicleIcons() => [.. PlayerCarLabels.Select(label => new ObjectIcon(label, VehicleIcon(label)))];
+
+    /// <summary>For <c>rimIcons</c>: every rim with its icon.</summary>
+    public static ObjectIcon[] RimIcons() => [.. RimLabels.Select(label => new ObjectIcon(label, RimIcon(label)))];
+
     public static void Register(Catalogue catalogue)
     {
         catalogue.BeforeFirstScene(CarLayers.Install);

@@ -15,5 +15,6 @@ public static class KitContent
         catalogue.BeforeFirstScene(GameLayers.Install);
         catalogue.BeforeFirstScene(ToolkitPreBuild.BeforeFirstScene);
         catalogue.AddScene(KitYard.SceneName, _ => KitYard.Build());
+        catalogue.AddScene(KitYard.NightSceneName, _ => KitYard.Build(night: true));
     }
 }

@@ -17,6 +17,7 @@ public static class KitSettings
         settings.nonWalkableLayers = LayerMask.Of(GameLayers.Barriers, GameLayers.Traffic, GameLayers.PlayerCar);
         KitSounds.Fill(settings);
         KitEffects.Fill(settings);
+        KitCameras.Install(settings);
         return settings;
     }
 }

@@ -13,6 +13,9 @@ public static class KitYard
 {
     public const string SceneName = "KitYard";
 
+    /// <summary>The same yard at night, with the car's lamps lit.</summary>
+    public const string NightSceneName = "KitYardNight";
+
     private const float LaneWidth = 16f;
     private const float BayLength = 20f;
     private const float YardSize = 1200f;
@@ -23,37 +26,36 @@ public static class KitYard
     private static readonly Vector3 CircleCentre = new(CircleRadius, 0f, 380f);
     private static readonly Material Markings = new() { Name = nameof(Markings), IsDecal = true };
 
-    public static void Build()
+    public static void Build(bool night = false)
     {
-        new SceneObject("_GameController").Add<VehicleManager>();
-        AddSky();
+        var controller = new SceneObject("_GameController");
+        controller.Add<VehicleManager>().nightMode = night;
+        AddSky(night);
         AddGround();
         AddZones();
 
         Vehicle car = KitCar.Build(new SceneObject("Car"), StandIns.Car(Color.Hex(0xF2711C)), KitCarTuning.Named("Tuner"));
-        KitCockpit.Fit(car);
+        KitCarLights.Fit(car);
+        KitCarCockpit.Fit(car);
+        KitDriverFigure.Seat(car);
         float hitch = KitTrailer.AddHitch(car).LinkPoint.Z;
         KitTrailer.Build(new SceneObject("Trailer")).Transform.Position = Vector3.Forward * (hitch - KitTrailer.Reach - 2f);
-        AddCamera(car.Transform);
+        KitRig.Build();
+        KitDashboard.Build(controller);
     }
 
-    private static void AddSky()
+    private static void AddSky(bool night)
     {
+        if (night)
+        {
+            Sky.Of(Setting.City, TimeOfDay.Night).AddTo(new SceneObject("Night"), sunBearing: 35f);
+            return;
+        }
+
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(42f, 35f, 0f);
         sun.Add(new Light { Kind = LightKind.Directional });
         sun.Add(new Atmosphere { FogStart = 120f, FogEnd = 520f });
-    }
-
-    private static void AddCamera(Transform car)
-    {
-        var eye = new SceneObject("Camera") { Tag = Camera.MainTag };
-        eye.Add<Camera>();
-        eye.Add<SoundListener>();
-
-        var chase = new SceneObject("Chase");
-        chase.Add(new VirtualCamera { Follow = car, LookAt = car, LookOffset = Vector3.Up });
-        chase.Add(new CameraFollow { Offset = new Vector3(3f, 3.4f, -10.5f) });
     }
 
     private static void AddGround()
@@ -63,6 +65,18 @@ public static class KitYard
         AddSurface("Grass", KitGrounds.Grass, 0x5C9A45, mesh => DrawRise(mesh, 60f, 0.03f, rampLength: 0.5f));
         AddSurface("Hump", KitGrounds.Asphalt, 0x6A7079, mesh => DrawRise(mesh, HumpStart, HumpHeight, rampLength: 25f));
         Model.Build("Markings", DrawMarkings).AddTo(new SceneObject("Markings"));
+        AddWall();
+    }
+
+    /// <summary>A wall along the left of the start, which a camera turned to that side has to keep out of.</summary>
+    private static void AddWall()
+    {
+        var size = new Vector3(0.5f, 2.6f, 30f);
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = new Vector3(-3.6f, 0f, 2f);
+        Model.Build("Wall", mesh => mesh.Paint(0x9A9488).Block(Vector3.Zero, size)
+            .Paint(0xD8342A).Box(new Vector3(0.26f, 2.2f, 0f), new Vector3(0.02f, 0.25f, size.Z))).AddTo(wall);
+        wall.Add(new BoxCollider { Center = Vector3.Up * (size.Y / 2f), Size = size });
     }
 
     private static void AddSurface(string name, int groundRow, uint colour, Action<MeshBuilder> draw)

@@ -19,10 +19,13 @@ public static class Levels
     public static IReadOnlyList<string> OpenWorlds { get; } = [City, "GreenLand", "MegaRamp_01", "LevelJump_01"];
 
     /// <summary>A race as the chapter table holds it. Its street lights follow that table's time of day.</summary>
-    public static Template TemplateOf(TrackRecord track) => new(track.Name, root =>
+    /// <param name="track">The level.</param>
+    /// <param name="finish">Adds what else the game needs on the level's root.</param>
+    public static Template TemplateOf(TrackRecord track, Action<SceneObject>? finish = null) => new(track.Name, root =>
     {
         TrackBuilder.Build(track, root);
         root.Transform.Find($"{nameof(Scenery)}/{StreetLamps.GroupName}")!.SceneObject.Add<StreetLight>();
+        finish?.Invoke(root);
     });
 
     /// <summary>Builds a level in the scene that is being built.</summary>

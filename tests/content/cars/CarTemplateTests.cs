@@ -80,11 +80,15 @@ public sealed class CarTemplateTests : IDisposable
 
     [Theory]
     [MemberData(nameof(PlayerCarLabels))]
-    public void A_players_car_is_a_low_poly_model_of_two_to_six_thousand_triangles(string label)
+    public void A_players_car_is_a_low_poly_model_of_two_to_six_thousand_triangles_whichever_rims_it_wears(string label)
     {
-        int triangles = Root(label).GetAllInChildren<MeshRenderer>(includeInactive: true).Sum(renderer => renderer.Mesh!.TriangleCount);
+        SceneObject car = Root(label);
+        var rims = car.Require<VehicleUpgrade>().rimMeshs.SelectMany(mount => mount.GetAllInChildren<MeshRenderer>()).ToHashSet();
+        int rest = car.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(renderer => !rims.Contains(renderer)).Sum(renderer => renderer.Mesh!.TriangleCount);
+        int[] rimTriangles = [.. CarContent.RimLabels.Select(rim => Root(rim).Require<MeshRenderer>().Mesh!.TriangleCount)];
 
-        Assert.InRange(triangles, 2000, 6000);
+        Assert.InRange(rest + (4 * rimTriangles.Min()), 2000, 6000);
+        Assert.InRange(rest + (4 * rimTriangles.Max()), 2000, 6000);
     }
 
     [Fact]
@@ -124,13 +128,7 @@ public sealed class CarTemplateTests : IDisposable
     [Fact]
     public void Every_car_comes_to_life_with_a_clean_log()
     {
-        var data = new SceneObject("Data").Add(new DataManager { allColors = [.. CarContent.Paints] });
-        foreach (PlayerCarSpec car in CarContent.PlayerCars)
-        {
-            Preferences.SetText($"{car.Label}{UPGRADETYPE.Color}", car.DefaultPaint);
-            Preferences.SetText($"{car.Label}{UPGRADETYPE.Rim}", car.DefaultRim);
-        }
-
+        StockTheGarage();
         string[] labels = [.. CarContent.PlayerCarLabels, .. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels, .. CarContent.RimLabels];
         for (int i = 0; i < labels.Length; i++)
         {
@@ -142,7 +140,75 @@ public sealed class CarTemplateTests : IDisposable
         }
 
         host.Run(1f);
-        Assert.NotNull(data);
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayerCarLabels))]
+    public void A_players_car_rests_on_its_wheels_and_drives_off_straight(string label)
+    {
+        Testing.Scenery.Ground(GameLayers.GroundSurfaces);
+        StockTheGarage();
+        SceneObject car = Root(label).Instantiate(Vector3.Up, Quaternion.Identity);
+        car.Require<VehicleStuntDetect>().Enabled = false;
+        var controller = car.Require<PlayerCar>();
+        PlayerCar.Active = controller;
+        host.Run(2f);
+        Assert.InRange(car.Transform.Position.Y, 0.5f, 1f);
+
+        controller.StartEngine();
+        for (int frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
+        {
+            PlayerCar.Input.Throttle = 1f;
+            host.Step();
+        }
+
+        Assert.InRange(controller.SpeedKmh, 100f, CarContent.PlayerCar(label).TopSpeed + 5f);
+        Assert.True(Vector3.Dot(car.Transform.Up, Vector3.Up) > 0.99f);
+        Assert.InRange(MathF.Abs(car.Transform.Position.X), 0f, 1f);
+    }
+
+    [Fact]
+    public void A_nitro_flame_that_is_lit_while_no_nitro_burns_goes_out_by_itself()
+    {
+        StockTheGarage();
+        SceneObject car = Root(CarContent.PlayerCarLabels.First()).Instantiate(Vector3.Up, Quaternion.Identity);
+        car.Require<VehicleStuntDetect>().Enabled = false;
+        SceneObject flame = car.Require<VehicleUpgrade>().nitros[0];
+
+        flame.SetActive(true);
+        host.Step(2);
+
+        Assert.False(flame.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_police_entrance_cuts_between_the_copys_own_two_cameras()
+    {
+        SceneObject police = Root(CarContent.PoliceLabel).Instantiate(Vector3.Zero, Quaternion.Identity);
+        var trigger = police.GetInChildren<PoliceTrigger>()!;
+        var entrance = trigger.Require<CutScene>();
+
+        entrance.Play();
+        host.Step();
+        Assert.Same(trigger.vCam1, VirtualCamera.Live);
+        Assert.Same(police.Transform, trigger.vCam1.Transform.Parent!.Parent);
+
+        host.Run(2f);
+        Assert.Same(trigger.vCam2, VirtualCamera.Live);
+
+        // The end of the entrance hands the chase back to a race, which this test has not got.
+        entrance.Enabled = false;
+    }
+
+    /// <summary>The paints, and each car's stored choice of paint and rims, as the tables' first start leaves them.</summary>
+    private static void StockTheGarage()
+    {
+        new SceneObject("Data").Add(new DataManager { allColors = [.. CarContent.Paints] });
+        foreach (PlayerCarSpec car in CarContent.PlayerCars)
+        {
+            Preferences.SetText($"{car.Label}{UPGRADETYPE.Color}", car.DefaultPaint);
+            Preferences.SetText($"{car.Label}{UPGRADETYPE.Rim}", car.DefaultRim);
+        }
     }
 
     private SceneObject Root(string label)

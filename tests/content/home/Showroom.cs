@@ -6,9 +6,9 @@ namespace Plover.Content.Tests;
 internal sealed class Showroom : IDisposable
 {
     /// <param name="returning">Whether the player has already chosen a first car and raced the tutorial.</param>
-    public Showroom(bool returning = true)
+    public Showroom(bool returning = true, int seed = 1)
     {
-        Host = new TestHost(GameContent.Register);
+        Host = new TestHost(GameContent.Register, seed);
         Scenes.Load(0);
         if (returning)
         {

@@ -29,7 +29,10 @@ public sealed class CameraRigTests
         return (drive, car, rig);
     }
 
-    private static string[] Names(VehicleFollower rig) => [.. rig.Cameras!.Select(camera => camera.Name)];
+    /// <summary>The camera list's names after the kit's own followers, which come first.</summary>
+    private static string[] Names(VehicleFollower rig) => [.. rig.Cameras!.Select(camera => camera.Name).SkipWhile(name => name != "A")];
+
+    private static int KitFollowers(VehicleFollower rig) => Array.FindIndex(rig.Cameras!, camera => camera.Name == "A");
 
     [Fact]
     public void Each_pivot_gets_its_own_entry_and_changing_camera_walks_the_list_and_the_pivots()
@@ -37,20 +40,21 @@ public sealed class CameraRigTests
         (TestDrive drive, _, VehicleFollower rig) = Rig(pivotsNamingB: 2);
         using (drive)
         {
-            Assert.Equal(["Default", "A", "B", "B", "C"], Names(rig));
+            Assert.Equal(["A", "B", "B", "C"], Names(rig));
             Assert.Same(rig, ToolkitBehaviour.Follower);
+            int secondB = KitFollowers(rig) + 2;
 
-            rig.CurrentCameraIndex = 3;
+            rig.CurrentCameraIndex = secondB;
             Assert.Equal(1, rig.CurrentPivotIndex);
             Assert.True(rig.IsInsideVehicle);
 
             drive.Host.Tap(Key.C);
-            Assert.Equal(4, rig.CurrentCameraIndex);
+            Assert.Equal(secondB + 1, rig.CurrentCameraIndex);
             Assert.False(rig.IsInsideVehicle);
             Assert.Equal(0, rig.CurrentPivotIndex);
 
-            rig.CurrentCameraIndex = 7;
-            Assert.Equal(4, rig.CurrentCameraIndex);
+            rig.CurrentCameraIndex = 70;
+            Assert.Equal(rig.Cameras!.Length - 1, rig.CurrentCameraIndex);
         }
     }
 
@@ -60,7 +64,7 @@ public sealed class CameraRigTests
         (TestDrive drive, Vehicle car, VehicleFollower rig) = Rig(pivotsNamingB: 0);
         using (drive)
         {
-            Assert.Equal(["Default", "A", "C"], Names(rig));
+            Assert.Equal(["A", "C"], Names(rig));
             Assert.Equal(-1, rig.CurrentPivotIndex);
             Assert.False(rig.IsInsideVehicle);
 

@@ -7,27 +7,34 @@ namespace Plover.Kit.Tests;
 public sealed class DriverTests
 {
     [Fact]
-    public void A_seated_driver_holds_the_wheel_and_keeps_the_steering_wheels_animator_told_its_angle()
+    public void A_seated_driver_holds_the_wheel_and_rests_on_the_pedals()
     {
         using var stage = new KitStage();
         stage.Host.LoadScene(KitYard.SceneName);
         Vehicle car = World.Find<Vehicle>()!;
-        VehicleDriver driver = car.DriverIK.Driver!;
+        VehicleDriver driver = World.Find<VehicleDriver>()!;
         Assert.Same(car, driver.TargetVehicle);
 
         TestDrive.Press(car, steer: -1f);
         stage.Host.Run(1f);
-        Animator body = driver.Get<Animator>()!;
-        Figure figure = body.Figure!;
+        Figure figure = driver.Get<Animator>()!.Figure!;
         Assert.Equal(car.DriverIK.LeftHandSteeringWheelPivot!.Transform.Position, figure.LeftHand.End!.Position, new Vector3Comparer(0.05f));
         Assert.Equal(car.DriverIK.RightFootPivot!.Transform.Position, figure.RightFoot.End!.Position, new Vector3Comparer(0.05f));
+    }
 
-        Transform wheel = car.Interior.SteeringWheel.transform!;
-        float turned = wheel.LocalEulerAngles.Z;
-        float reported = wheel.Get<Animator>()!.GetFloat(car.DriverIK.steeringWheelAngleParameter);
-        Assert.InRange(reported, -180f, 180f);
-        Assert.Equal(turned > 180f ? turned - 360f : turned, reported, 3);
-        Assert.NotEqual(0f, reported);
+    [Fact]
+    public void The_steering_wheels_animator_is_told_its_angle_within_a_half_turn_either_way()
+    {
+        using var stage = new KitStage();
+        stage.Host.LoadScene(KitYard.SceneName);
+        Vehicle car = World.Find<Vehicle>()!;
+        SceneObject wheel = car.Chassis!.SceneObject.AddChild("Animated Wheel");
+        Animator controller = wheel.Add<Animator>();
+        car.Interior.SteeringWheel.transform = wheel.Transform;
+        car.Interior.SteeringWheel.rotationAxis = Utilities.Utility.Axis3.Z;
+        wheel.Transform.LocalEulerAngles = new Vector3(0f, 0f, 270f);
+        stage.Host.Step(2);
+        Assert.Equal(-90f, controller.GetFloat(car.DriverIK.steeringWheelAngleParameter), 2);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public static partial class HomeCanvasBuilder
     private const float ModeRowScale = 0.76f;
     private const float ChapterCardWidth = 300f;
     private const float ChapterCardHeight = 380f;
-    private const float RaceEntryWidth = 300f;
+    private const float RaceEntryWidth = 440f;
     private const float RaceEntryHeight = 58f;
     private const float PortraitSize = 92f;
     private const float LevelBoardHeight = 480f;
@@ -144,7 +144,7 @@ public static partial class HomeCanvasBuilder
 
         // The chapters stay open underneath, for the way back; the board covers them, and leaves the title bar clear.
         UiRect board = canvas.Shelf.Panel("Level Board", Theme.ReferenceSize.X - Theme.Margin, LevelBoardHeight).Place(Anchor.Center, 0f, -20f);
-        board.Tinted(Theme.Panel.WithAlpha(0.97f));
+        board.Tinted(Theme.Panel.WithAlpha(1f));
         canvas.Popup(PopupHome.LevelProgession)
             .With(board, Entrance.Fade)
             .With(portraits, Entrance.FromLeft)

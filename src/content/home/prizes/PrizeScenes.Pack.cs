@@ -23,7 +23,11 @@ public static partial class PrizeScenes
             mesh.Use(Surfaces.Gloss).Paint(Theme.Accent).Box(Vector3.Zero, new Vector3(1.5f, 2f, 0.25f));
             mesh.Paint(Theme.Ink).Box(new Vector3(0f, 0f, -0.13f), new Vector3(1.2f, 0.5f, 0.02f));
             mesh.Use(Surfaces.Glow).Paint(Theme.AccentLight).Box(new Vector3(0f, 0.85f, -0.13f), new Vector3(1.5f, 0.08f, 0.02f));
+            mesh.Paint(Theme.Accent.Shaded(0.7f)).Box(new Vector3(0f, -0.7f, -0.13f), new Vector3(1.5f, 0.12f, 0.02f));
         }).AddUnder(box);
+        var label = box.AddChild("Label", new Vector3(0f, 0f, -0.15f));
+        label.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        label.Add(new Label3D { Text = "PRIZE", Height = 0.32f, Color = Theme.AccentLight });
         pack.anim = box.Add(new Animator { Controller = PackMoves() });
         pack.effect = Burst(root);
 

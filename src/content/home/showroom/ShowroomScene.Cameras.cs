@@ -25,9 +25,7 @@ public static partial class ShowroomScene
 
         data.initCamera = Shot(cameras, "Home Camera", new Vector3(-3.4f, 1.55f, -6.6f), CarMiddle, Home);
         data.garageCam = Shot(cameras, "Garage Camera", new Vector3(-0.9f, 2.3f, -7.6f), CarMiddle + new Vector3(-1.5f, -0.1f, 0f), Garage).Hidden();
-        data.wheelCam = Shot(cameras, "Wheel Camera", new Vector3(-2.7f, 0.65f, -2.9f), CarMiddle, Wheel).Hidden();
-        data.wheelCam.LookAt = data.frontLeftWheelTarget;
-        data.wheelCam.FieldOfView = 32f;
+        data.wheelCam = WheelView(cameras, "Wheel Camera", data.frontLeftWheelTarget, Wheel, 2.8f).Hidden();
         data.freeLookCamera = Orbiting(cameras, "Inspect Camera", data.vehicleSpawnPoint, Orbit, dragDegrees: 360f).Hidden();
         data.freeLookCameraDecal = Orbiting(cameras, "Decal Camera", data.vehicleSpawnPoint, DecalLow, dragDegrees: 0f);
 
@@ -47,6 +45,21 @@ public static partial class ShowroomScene
         var holder = parent.AddChild(name, position);
         holder.Transform.LookAt(target);
         return holder.Add(new VirtualCamera { Priority = priority, FieldOfView = 40f });
+    }
+
+    /// <summary>A close look at the front wheel on the camera's side, from a little ahead of it.</summary>
+    private static VirtualCamera WheelView(SceneObject parent, string name, Transform wheel, int priority, float metres)
+    {
+        // The car's left side faces a quarter turn left of its heading, so the camera looks a quarter turn right of it.
+        const float FromAhead = 5f;
+        var holder = parent.AddChild(name);
+        holder.Add(new CameraOrbit
+        {
+            Radius = metres,
+            Horizontal = new OrbitAxis { Value = StandYaw + 90f + FromAhead },
+            Vertical = new OrbitAxis { Value = 8f },
+        });
+        return holder.Add(new VirtualCamera { Priority = priority, FieldOfView = 34f, Follow = wheel });
     }
 
     /// <summary>A camera that circles the car and turns with the pointer's drag.</summary>

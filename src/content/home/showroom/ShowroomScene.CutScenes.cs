@@ -80,8 +80,7 @@ public static partial class ShowroomScene
     private static TimeLineHome RimUnlock(SceneObject parent, HomeSceneData data)
     {
         var holder = parent.AddChild("Rim Unlock");
-        var close = Shot(holder, "Rim Unlock Camera", new Vector3(-2.4f, 0.6f, -3.8f), CarMiddle - (Vector3.Up * 0.3f), 0).Hidden();
-        close.LookAt = data.frontLeftWheelTarget;
+        var close = WheelView(holder, "Rim Unlock Camera", data.frontLeftWheelTarget, 0, 3.6f).Hidden();
         var jingle = Event(holder, "Jingle", data.ChoseSound);
         var burnout = Effect<EffectTimeLineActive>(holder, "Burnout");
         holder.Add(new CutScene { Duration = RimUnlockSeconds })

@@ -40,6 +40,14 @@ public sealed class GarageScenario : Scenario
         game.Click("BackToMain");
         game.Click("RIMS");
         game.WaitFor("RIM CUSTOM");
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Click("UNLOCK");
+        game.Wait(1f);
+        game.Shot("rim-preview");
+        game.Click("BuyItemWithAds");
+        game.Wait(1.5f);
+        game.Shot("rim-unlock");
+        game.WaitUntil(() => GUIManager.Instance.canvasHome!.IsCanvas, 10f);
         game.Shot("rims");
         game.Click("BackToMain");
 

@@ -24,16 +24,35 @@ internal static class HomeSteps
     }
 
     /// <summary>Whether the game has the tutorial race that the drive-off leads to.</summary>
-    public static bool HasTutorial => Catalogue.Current.FindScene(DataManager.Instance.allChapter.levelTutorial.sceneName) is not null;
+    public static bool HasTutorial => Catalogue.Current.FindScene(Tutorial) is not null;
+
+    /// <summary>
+    /// Drives the tutorial race from its start to the finish line, by keys. None while the playtests have no driver, and the
+    /// way home then ends when the race begins.
+    /// </summary>
+    public static Action<Playthrough>? RaceTutorial { get; set; } = RaceSteps.FinishTheTutorial;
 
     /// <summary>From a new install to the home screen: the opening, the middle car, the drive-off, the tutorial and its prizes.</summary>
-    /// <returns>False when the game has no tutorial race yet, and the way home ends at the drive-off.</returns>
+    /// <returns>False when the way home ends early: at the drive-off without a tutorial race, or at its start without a driver.</returns>
     public static bool ReachHome(Playthrough game)
     {
         game.Launch();
         WaitForDialogue(game);
         TapThroughDialogue(game);
         game.Click("SELECT");
+        if (!FinishTutorial(game))
+        {
+            return false;
+        }
+
+        LeaveRacesForHome(game);
+        return true;
+    }
+
+    /// <summary>After the choice of a first car: the tutorial race, its prizes, and the way back to the showroom's races.</summary>
+    /// <returns>False when there is no tutorial race yet, or no driver for it.</returns>
+    public static bool FinishTutorial(Playthrough game)
+    {
         if (!HasTutorial)
         {
             game.Wait(6f);
@@ -41,11 +60,45 @@ internal static class HomeSteps
             return false;
         }
 
-        game.WaitUntil(() => Scenes.Active.Name == DataManager.Instance.allChapter.levelTutorial.sceneName, 30f);
-        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("CHAPTER"), 600f);
-        game.Click("BackToMain");
-        game.Click("BackToMain");
-        game.WaitFor("GARAGE");
+        game.WaitUntil(() => Scenes.Active.Name == Tutorial, 30f);
+        if (RaceTutorial is not { } drive)
+        {
+            game.Report("home", "no driver for the tutorial race; stopped at its start");
+            return false;
+        }
+
+        drive(game);
+        TakeTutorialPrize(game);
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 60f);
+
+        // Home opens on the races of the chapter.
+        game.WaitFor("NEXT RACE", 20f);
         return true;
+    }
+
+    /// <summary>Back leads from the races to the home screen.</summary>
+    public static void LeaveRacesForHome(Playthrough game)
+    {
+        foreach (string screen in (string[])["CHAPTER", "GAME MODE", "GARAGE"])
+        {
+            game.Wait(SettleSeconds);
+            game.Click("BackToMain");
+            game.WaitFor(screen);
+        }
+    }
+
+    /// <summary>The tutorial's scene, once the tables have loaded.</summary>
+    private static string Tutorial => DataManager.Existing?.allChapter.levelTutorial.sceneName ?? "";
+
+    /// <summary>The tutorial's prize: a pack that opens on a car, and the car's own scene.</summary>
+    private static void TakeTutorialPrize(Playthrough game)
+    {
+        game.Click("CLAIM", 20f);
+        game.Click("OPEN", 20f);
+        game.Wait(1.5f);
+        game.Shot("prize-card");
+        game.WaitUntil(() => Scenes.All.Any(scene => scene.Index == GameManager.VehicleUnlockSceneIndex), 20f);
+        game.Wait(2f);
+        game.Shot("prize-car");
     }
 }

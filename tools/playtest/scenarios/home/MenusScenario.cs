@@ -30,6 +30,7 @@ public sealed class MenusScenario : Scenario
         {
             game.Click(open);
             game.WaitFor(sees);
+            game.Wait(HomeSteps.SettleSeconds);
             game.Shot(sees.ToLowerInvariant().Replace(' ', '-'));
             for (int i = 0; i < backs; i++)
             {
@@ -61,13 +62,16 @@ public sealed class MenusScenario : Scenario
         game.Click("DRIVE");
         game.Click("RAMP");
         game.WaitFor("MEGA RAMP");
+        game.Wait(HomeSteps.SettleSeconds);
         game.Shot("ramps");
         game.Click("CLOSE");
         game.Click("ToLevelChapter");
         game.WaitFor("CHAPTER 1");
+        game.Wait(HomeSteps.SettleSeconds);
         game.Shot("chapters");
         game.Click("Chapter 1");
         game.WaitFor("NEXT RACE");
+        game.Wait(HomeSteps.SettleSeconds);
         game.Shot("races");
         foreach (string back in (string[])["CHAPTER", "GAME MODE", "HOME"])
         {

@@ -1,68 +1,45 @@
-using Kestrel.Base;
+using Kestrel;
 using Kestrel.Core;
 using Plover.Content;
 
 namespace Plover.Playtest;
 
-/// <summary>Drives the kit's yard by keys: backs onto the trailer, tows it, lets it go and crosses every ground.</summary>
+/// <summary>
+/// Drives the kit car in its yard by keys and by the on-screen pads: through every camera, onto the trailer and across
+/// every ground, and by night to show its lamps. It is meant to be run with pictures, and looked at.
+/// </summary>
 public sealed class KitYardScenario : Scenario
 {
     public override string Name => "kit-yard";
 
-    public override string Description => "Drives a kit car by keys: backs onto the trailer, tows it, lets it go, and crosses gravel, grass and the hump.";
+    public override string Description =>
+        "Drives a kit car by keys and pads through each camera, backs onto the trailer, tows it, lets it go, crosses every ground, "
+        + "and shows its lamps at night.";
 
     public override void Play(Playthrough game)
     {
         game.Launch(KitYard.SceneName);
-        game.Wait(1f);
-        var trailer = World.Find<VehicleTrailer>()!;
-        Vehicle car = Array.Find(World.FindAll<Vehicle>(), vehicle => !vehicle.IsTrailer)!;
-        game.Expect(car.AI is null && car.Awaken && trailer.Awaken);
-        game.Shot("start");
+        KitYardDay.Play(game);
 
-        game.Hold(Key.S);
-        game.WaitUntil(() => trailer.Joint.ConnectedVehicle == car, timeout: 15f);
-        game.Hold(Key.S, false);
-        game.Hold(Key.Space);
-        game.Wait(2f);
-        game.Hold(Key.Space, false);
-        game.Expect(trailer.LiftStands);
-        game.Shot("coupled");
-
-        float trailerStart = trailer.Transform.Position.Z;
-        var grounds = new HashSet<int>();
-        game.Hold(Key.W);
-        game.WaitUntil(() => HasPassed(90f), timeout: 30f);
-        game.Report("towing speed", MathF.Round(car.Stats.CurrentSpeed));
-        game.Expect(trailer.Joint.ConnectedVehicle == car && trailer.Transform.Position.Z - trailerStart > 5f);
-        game.Shot("towing");
-        StopDead(game, car);
-
-        game.Tap(Key.T);
-        game.WaitUntil(() => trailer.Joint.ConnectedLink is null, timeout: 10f);
-        game.Shot("uncoupled");
-
-        game.Hold(Key.W);
-        game.WaitUntil(() => HasPassed(game.Options.IsShort ? 150f : 320f), timeout: 60f);
-        game.Report("grounds crossed", string.Join(", ", grounds.Order()));
-        game.Expect(grounds.IsSupersetOf([KitGrounds.Asphalt, KitGrounds.Gravel, KitGrounds.Grass]));
-        game.Shot("across");
-        StopDead(game, car);
-        game.Report("distance", MathF.Round(car.Transform.Position.Z));
-
-        // Notes the ground under the car on the way.
-        bool HasPassed(float z)
+        game.Launch(KitYard.SceneName);
+        KitYardTowing.Play(game);
+        if (!game.Options.IsShort)
         {
-            grounds.Add(car.Stats.GroundIndex);
-            return car.Transform.Position.Z > z;
+            KitYardDay.Showcase(game);
         }
+
+        game.Launch(KitYard.NightSceneName);
+        KitYardNight.Play(game);
     }
 
-    private static void StopDead(Playthrough game, Vehicle car)
+    /// <summary>The player's car and the rig that follows it.</summary>
+    internal static (Vehicle Car, VehicleFollower Rig) Find(Playthrough game)
     {
-        game.Hold(Key.W, false);
-        game.Hold(Key.Space);
-        game.WaitUntil(() => car.Stats.IsStationary, timeout: 20f);
-        game.Hold(Key.Space, false);
+        Vehicle car = ToolkitBehaviour.Manager?.PlayerVehicle ?? throw new PlaytestFailure("The yard has no player car.");
+        VehicleFollower rig = VehicleFollower.Instance ?? throw new PlaytestFailure("The yard has no camera rig.");
+        game.Expect(rig.Cameras is { Length: >= 4 });
+        return (car, rig);
     }
+
+    internal static float Speed(Vehicle car) => car.Stats.CurrentSpeed;
 }

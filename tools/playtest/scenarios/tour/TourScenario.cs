@@ -5,9 +5,17 @@ public sealed class TourScenario : Scenario
 {
     public override string Name => "tour";
 
-    public override string Description => "Shows each level from the driver's view at three places.";
+    public override string Description => "Shows each car from the front and rear quarter, and each level from the driver's view at three places.";
 
-    public override void AddContent(Catalogue catalogue) => LevelTour.AddContent(catalogue);
+    public override void AddContent(Catalogue catalogue)
+    {
+        CarTour.AddContent(catalogue);
+        LevelTour.AddContent(catalogue);
+    }
 
-    public override void Play(Playthrough game) => LevelTour.Play(game);
+    public override void Play(Playthrough game)
+    {
+        CarTour.Play(game);
+        LevelTour.Play(game);
+    }
 }

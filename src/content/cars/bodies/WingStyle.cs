@@ -1,0 +1,13 @@
+namespace Plover.Content;
+
+/// <summary>What sits on a car's tail.</summary>
+public enum WingStyle
+{
+    None,
+
+    /// <summary>A lip on the edge of the boot.</summary>
+    Lip,
+
+    /// <summary>A blade on two posts.</summary>
+    Tall,
+}

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Plover.Content;
+
+/// <summary>The garage's pictures of the cars and rims, rendered from the models themselves. Each is drawn when it is first shown.</summary>
+internal static class CarIcons
+{
+    private static readonly ConcurrentDictionary<string, Sprite> Made = [];
+
+    private static readonly Vector2 VehicleSize = new(320f, 180f);
+    private static readonly Vector2 RimSize = new(128f, 128f);
+
+    /// <summary>From the front left, a little above.</summary>
+    private static readonly Quaternion FrontQuarter = Quaternion.LookRotation(-new Vector3(-0.62f, 0.36f, 0.7f), Vector3.Up);
+
+    public static Sprite Vehicle(PlayerCarSpec car) => Made.GetOrAdd(car.Label, _ => Vehicle(car, FrontQuarter));
+
+    /// <summary>A picture of a car from any side.</summary>
+    public static Sprite Vehicle(PlayerCarSpec car, Quaternion view) => Sprite.Drawing($"{car.Label} Icon", VehicleSize, canvas =>
+    {
+        var paint = CarPaints.Named(car.DefaultPaint);
+        var painter = new IconPainter(view, new ColorUpgradeTones(paint.color, paint.colorDark));
+        BodyPlan plan = car.Body;
+        painter.Add(Bodies.Of(plan, CarMaterials.Paint).Model, Matrix4x4.Identity);
+        WheelSet wheels = WheelSet.Of(plan, plan.Details.CalliperColour);
+        Model rim = RimDesigns.All.First(design => design.Name == car.DefaultRim).Model;
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            foreach (float axle in (ReadOnlySpan<float>)[plan.Wheelbase / 2f, -plan.Wheelbase / 2f])
+            {
+                var hub = Matrix4x4.CreateTranslation(side * plan.Track / 2f, plan.WheelRadius, axle);
+                Matrix4x4 mirror = Matrix4x4.CreateScale(side, 1f, 1f);
+                painter.Add(wheels.Tyre, hub);
+                painter.Add(wheels.Disc, mirror * hub);
+                painter.Add(wheels.Calliper, mirror * hub);
+                painter.Add(rim, Matrix4x4.CreateScale(plan.RimRadius / RimDesigns.Radius) * mirror * hub);
+            }
+        }
+
+        var ground = new Vector3(0f, 0f, plan.BodyOffset);
+        painter.Draw(canvas, VehicleSize, 8f, ground, new Vector2(plan.Width * 0.62f, plan.Length * 0.55f));
+    });
+
+    public static Sprite Rim(string label) => Made.GetOrAdd(label, _ => DrawRim(label));
+
+    private static Sprite DrawRim(string label) => Sprite.Drawing($"{label} Icon", RimSize, canvas =>
+    {
+        var painter = new IconPainter(Quaternion.LookRotation(-Vector3.Right, Vector3.Up), new ColorUpgradeTones(Color.White, Color.Hex(0x808080)));
+        const float TyreRadius = RimDesigns.Radius / 0.66f;
+        painter.Add(WheelParts.Tyre(TyreRadius, RimDesigns.Radius), Matrix4x4.Identity);
+        painter.Add(RimDesigns.All.First(design => design.Name == label).Model, Matrix4x4.Identity);
+        painter.Draw(canvas, RimSize, 4f, Vector3.Zero, Vector2.Zero);
+    });
+}

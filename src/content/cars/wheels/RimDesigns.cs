@@ -1,0 +1,95 @@
+namespace Plover.Content;
+
+/// <summary>
+/// The six rims of the garage, "Rim_01" to "Rim_06", each modelled once at <see cref="Radius"/> with the axle on x and its face
+/// towards +x. A car scales its rim mounts to its own rims' size.
+/// </summary>
+internal static class RimDesigns
+{
+    /// <summary>In metres.</summary>
+    public const float Radius = 0.225f;
+
+    private const float Face = 0.085f;
+    private const float Back = -0.1f;
+    private const float HubRadius = 0.055f;
+
+    public static IReadOnlyList<(string Name, Model Model)> All { get; } =
+    [
+        ("Rim_01", Build("Rim_01", 0xC9CED6, Silver5Spoke)),
+        ("Rim_02", Build("Rim_02", 0x3B3F46, MultiSpoke)),
+        ("Rim_03", Build("Rim_03", 0xD8B04A, Mesh)),
+        ("Rim_04", Build("Rim_04", 0x9A7444, Turbine)),
+        ("Rim_05", Build("Rim_05", 0xEDEEF0, ThreeSpoke)),
+        ("Rim_06", Build("Rim_06", 0xB5BCC6, DeepDish)),
+    ];
+
+    private static Model Build(string name, uint colour, Action<MeshBuilder> spokes) => Model.Build(name, mesh =>
+    {
+        // The barrel is dark, so that the brake and the spokes stand out against it.
+        mesh.Use(CarMaterials.Trim).Paint(0x202226).Cone(new Vector3(Face - 0.01f, 0f, 0f), new Vector3(Back, 0f, 0f), Radius * 0.97f, Radius * 0.97f, 16, capped: false);
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
+        {
+            mesh.Use(CarMaterials.Alloy).Paint(colour).Smooth(30f).Lathe(
+                [new(Radius * 0.9f, Face - 0.005f), new(Radius, Face - 0.004f), new(Radius * 1.01f, Face - 0.02f), new(Radius * 0.97f, Face - 0.03f)], 16);
+        }
+
+        mesh.Flat();
+        mesh.Use(CarMaterials.Alloy).Paint(colour);
+        spokes(mesh);
+        mesh.Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face + 0.008f, 0f, 0f), HubRadius, 8);
+        mesh.Use(CarMaterials.Chrome).Paint(0xDADDE2).Cylinder(new Vector3(Face, 0f, 0f), new Vector3(Face + 0.014f, 0f, 0f), HubRadius * 0.55f, 6);
+    });
+
+    /// <summary>A spoke from the hub to the lip, wider at one end than the other.</summary>
+    private static void Spoke(MeshBuilder mesh, float innerWidth, float outerWidth, float depth, float sink = 0f)
+    {
+        const float Along = Radius * 0.93f - HubRadius;
+        mesh.Taper(new Vector3(Face - (depth / 2f) - sink, HubRadius * 0.8f, 0f), new Vector2(depth, innerWidth), new Vector2(depth, outerWidth), Along);
+    }
+
+    private static void Silver5Spoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 5, () => Spoke(mesh, 0.075f, 0.055f, 0.03f));
+
+    private static void MultiSpoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 10, () => Spoke(mesh, 0.04f, 0.028f, 0.025f));
+
+    private static void Mesh(MeshBuilder mesh)
+    {
+        mesh.Around(Vector3.Right, 7, () =>
+        {
+            using (mesh.At(Vector3.Zero, Quaternion.Euler(12f, 0f, 0f)))
+            {
+                Spoke(mesh, 0.02f, 0.02f, 0.022f);
+            }
+
+            using (mesh.At(Vector3.Zero, Quaternion.Euler(-12f, 0f, 0f)))
+            {
+                Spoke(mesh, 0.02f, 0.02f, 0.022f, 0.004f);
+            }
+        });
+    }
+
+    /// <summary>A dish with blades, as on old racing cars.</summary>
+    private static void Turbine(MeshBuilder mesh)
+    {
+        mesh.Cylinder(new Vector3(Face - 0.045f, 0f, 0f), new Vector3(Face - 0.035f, 0f, 0f), Radius * 0.93f, 16);
+        mesh.Around(Vector3.Right, 10, () =>
+        {
+            using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 25f, 0f)))
+            {
+                Spoke(mesh, 0.02f, 0.035f, 0.02f, -0.01f);
+            }
+        });
+    }
+
+    private static void ThreeSpoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 3, () => Spoke(mesh, 0.11f, 0.08f, 0.035f));
+
+    /// <summary>Six spokes well back from a wide polished lip.</summary>
+    private static void DeepDish(MeshBuilder mesh)
+    {
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
+        {
+            mesh.Use(CarMaterials.Chrome).Paint(0xE4E7EB).Lathe([new(Radius * 0.72f, Face - 0.05f), new(Radius * 0.9f, Face - 0.006f)], 20);
+        }
+
+        mesh.Use(CarMaterials.Alloy).Paint(0xB5BCC6).Around(Vector3.Right, 6, () => Spoke(mesh, 0.05f, 0.04f, 0.03f, 0.045f));
+    }
+}

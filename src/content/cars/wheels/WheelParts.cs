@@ -1,0 +1,63 @@
+namespace Plover.Content;
+
+/// <summary>
+/// The parts of a right-hand wheel that belong to one car's size: tyre, brake disc and calliper. Each lies about the hub with the
+/// axle on x and the outer face towards +x. Rims are modelled at <see cref="RimDesigns.Radius"/> and scaled to fit.
+/// </summary>
+internal static class WheelParts
+{
+    private const int TyreSides = 18;
+    private const uint TreadBlack = 0x131416;
+    private const uint WallGrey = 0x1E2023;
+    private const uint Lettering = 0x5A5D62;
+
+    /// <summary>The tyre's half width, as a share of its radius.</summary>
+    private const float HalfWidthShare = 0.36f;
+
+    public static float HalfWidth(float radius) => radius * HalfWidthShare;
+
+    /// <summary>A round tread with shoulders, and sidewalls that bulge a little and carry a lettered band.</summary>
+    public static Model Tyre(float radius, float rimRadius) => Model.Build("Tyre", mesh =>
+    {
+        float half = HalfWidth(radius);
+        float wall = radius - rimRadius;
+        Vector2[] profile =
+        [
+            new(rimRadius * 0.97f, -half * 0.92f),
+            new(rimRadius + (wall * 0.45f), -half * 1.04f),
+            new(rimRadius + (wall * 0.85f), -half),
+            new(radius, -half * 0.78f),
+            new(radius, half * 0.78f),
+            new(rimRadius + (wall * 0.85f), half),
+            new(rimRadius + (wall * 0.45f), half * 1.04f),
+            new(rimRadius * 0.97f, half * 0.92f),
+        ];
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
+        {
+            mesh.Use(CarMaterials.Rubber).Smooth(40f).Lathe(profile, TyreSides, (point, _) => mesh.Paint(point switch
+            {
+                1 or 5 => Lettering,
+                3 => TreadBlack,
+                _ => WallGrey,
+            }));
+        }
+
+        mesh.Flat();
+    });
+
+    public static Model Disc(float rimRadius) => Model.Build("Brake Disc", mesh => mesh.Use(CarMaterials.Alloy).Paint(0x6B6E73)
+        .Cone(new Vector3(-0.05f, 0f, 0f), new Vector3(-0.03f, 0f, 0f), rimRadius * 0.8f, rimRadius * 0.8f, 14));
+
+    /// <summary>Behind the axle and above it, where it does not steer into the rim's spokes.</summary>
+    /// <param name="rimRadius">Metres.</param>
+    /// <param name="colour">0xRRGGBB.</param>
+    /// <param name="upsideDown">Modelled turned half round the axle, for a holder that is turned back.</param>
+    public static Model Calliper(float rimRadius, uint colour, bool upsideDown = false) => Model.Build("Calliper", mesh =>
+    {
+        float reach = rimRadius * 0.74f;
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, upsideDown ? 180f : 0f) * Quaternion.Euler(-35f, 0f, 0f)))
+        {
+            mesh.Use(CarMaterials.Alloy).Paint(colour).Box(new Vector3(-0.03f, 0f, -reach), new Vector3(0.06f, 0.14f, 0.07f));
+        }
+    });
+}

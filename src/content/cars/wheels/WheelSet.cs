@@ -1,0 +1,25 @@
+namespace Plover.Content;
+
+/// <summary>The parts of a wheel that follow a car's size; see <see cref="WheelParts"/>.</summary>
+internal sealed record WheelSet(Model Tyre, Model Disc, Model Calliper, Model UpsideDownCalliper)
+{
+    private static readonly Dictionary<(float Radius, float RimRadius, uint Calliper), WheelSet> Built = [];
+
+    public static WheelSet Of(BodyPlan plan, uint calliperColour)
+    {
+        lock (Built)
+        {
+            var key = (plan.WheelRadius, plan.RimRadius, calliperColour);
+            if (!Built.TryGetValue(key, out WheelSet? set))
+            {
+                Built[key] = set = new WheelSet(
+                    WheelParts.Tyre(plan.WheelRadius, plan.RimRadius),
+                    WheelParts.Disc(plan.RimRadius),
+                    WheelParts.Calliper(plan.RimRadius, calliperColour),
+                    WheelParts.Calliper(plan.RimRadius, calliperColour, upsideDown: true));
+            }
+
+            return set;
+        }
+    }
+}

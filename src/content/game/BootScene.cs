@@ -1,0 +1,14 @@
+namespace Plover.Content;
+
+/// <summary>The first scene, until the launch sequence has one of its own: it goes straight on to the loading scene.</summary>
+internal static class BootScene
+{
+    public const string Name = "Boot";
+
+    public static void Build() => new SceneObject(Name).Add<GoToLoading>();
+
+    private sealed class GoToLoading : Component
+    {
+        protected override void OnStart() => Scenes.Load(LoadingScene.Name);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Plover.Content;
+
+/// <summary>The addresses under which the canvases of a level are registered.</summary>
+public static class CanvasAddresses
+{
+    public const string Game = "CanvasGame";
+    public const string Overlay = "CanvasMultiScene";
+}

@@ -1,0 +1,60 @@
+using PloverGame.Ultilities;
+
+namespace Plover.Content;
+
+/// <summary>
+/// Lets a key work the button on its object, only while the button is shown and would answer a click. A held command, such as
+/// nitro, is pressed and released with the key; any other is clicked as the key goes down.
+/// </summary>
+public sealed class KeyControl : Component
+{
+    [Transient] private bool isHeld;
+
+    public Key Key { get; set; }
+
+    /// <summary>A second key that does the same, such as the shift key on the other side.</summary>
+    public Key? OtherKey { get; set; }
+
+    private bool IsKeyDown => Keyboard.IsHeld(Key) || (OtherKey is { } other && Keyboard.IsHeld(other));
+
+    protected override void OnFrame()
+    {
+        Button button = Require<Button>();
+        bool isOffered = button.AnswersPointer && button.UiRect.IsVisible && PointerDispatcher.AcceptsInput;
+        if (isHeld && (!IsKeyDown || !isOffered))
+        {
+            isHeld = false;
+            button.OnRelease(default);
+            Get<ButtonEvents>()?.OnRelease(default);
+        }
+        else if (!isHeld && isOffered && WasPressed())
+        {
+            Press(button);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (isHeld)
+        {
+            isHeld = false;
+            Get<ButtonEvents>()?.OnRelease(default);
+        }
+    }
+
+    private bool WasPressed() => Keyboard.WasPressed(Key) || (OtherKey is { } other && Keyboard.WasPressed(other));
+
+    private void Press(Button button)
+    {
+        if (Get<ButtonEvents>() is { allowEffect: false } held)
+        {
+            isHeld = true;
+            button.OnPress(default);
+            held.OnPress(default);
+        }
+        else
+        {
+            button.OnClick(default);
+        }
+    }
+}

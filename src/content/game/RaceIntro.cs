@@ -1,0 +1,45 @@
+using PloverGame.Ultilities;
+
+namespace Plover.Content;
+
+/// <summary>
+/// The race's intro: two shots of the player's car on the grid, then the start lights, green after 4.25 s. It is the only
+/// cut-scene whose stop starts the race.
+/// </summary>
+internal sealed record RaceIntro(CutScene Director, VirtualCamera[] Cameras)
+{
+    /// <summary>Scaled seconds at which the lights begin and the car rolls off under the autopilot.</summary>
+    public const float LightsAt = 3f;
+
+    /// <summary>From the lights' start to green.</summary>
+    public const float LightsSeconds = 4.25f;
+
+    private const float FirstShotSeconds = 1.6f;
+    private const float ShotBlendSeconds = 0.5f;
+    private const float EngineStartAt = 0.3f;
+
+    public static RaceIntro Add(SceneObject holder)
+    {
+        SceneObject timeline = holder.AddChild("Intro");
+        VirtualCamera front = RaceCameras.Following(timeline, "Intro Front", new Vector3(2.2f, 0.8f, 6.2f), 42f);
+        VirtualCamera side = RaceCameras.Following(timeline, "Intro Side", new Vector3(-5.5f, 2.4f, -1.5f), 50f);
+        CutScene director = timeline.Add<CutScene>()
+            .Shot(front, 0f, FirstShotSeconds)
+            .Shot(side, FirstShotSeconds, LightsAt, ShotBlendSeconds, ShotBlendSeconds)
+            .Signal(EngineStartAt, () => SoundManager.Instance.PlaySound(SoundName.VehicleStartIntro, AudioSetting.Default, 1f))
+            .Signal(LightsAt, StartLights)
+            .Signal(LightsAt, () => SoundManager.Instance.PlayBGMInGame());
+        director.Duration = LightsAt + LightsSeconds;
+        timeline.Add<TimeLineRace>();
+        return new RaceIntro(director, [front, side]);
+    }
+
+    private static void StartLights()
+    {
+        if (GameManager.Instance.streetRaceGameMode.OrNull() is { } race)
+        {
+            race.StartCar();
+            race.StartTimeLine();
+        }
+    }
+}

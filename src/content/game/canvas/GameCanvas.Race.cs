@@ -1,0 +1,79 @@
+using PloverGame.Ultilities;
+
+namespace Plover.Content;
+
+// The start lights, and what the race warns of.
+internal static partial class GameCanvas
+{
+    private const float LightSize = 64f;
+
+    /// <summary>Seconds that a warning of the race's end stays up before it closes itself.</summary>
+    private const float WarningSeconds = 1.5f;
+
+    private const int PerfectLapHits = 3;
+
+    private static readonly Sprite LightOff = Light("Light Off", 0x2A2E38, 0x151820);
+    private static readonly Sprite LightRed = Light("Light Red", 0xFF3A3A, 0x8A0A0A);
+    private static readonly Sprite LightGreen = Light("Light Green", 0x44F08A, 0x0A7A3A);
+
+    private static void AddRacePanels(PopupCanvas canvas, CanvasGame game)
+    {
+        canvas.Popup(PopupGame.CountDownRace).With(StartLights(canvas.Shelf, game), Entrance.FromAbove);
+        canvas.Popup(PopupGame.WrongWayWarning).With(Warning(canvas.Shelf, "Wrong Way", "WRONG WAY", Icons.TurnBack), Entrance.Pop);
+        // The race asks to close the time-up warning in the frame it opens it, before it is up; so both close themselves.
+        canvas.Popup(PopupGame.TimeUpWarning).With(Banner(canvas.Shelf, "Time Up", "TIME UP!", Theme.Bad), Entrance.Slam).OnShown(() => CloseLater(PopupGame.TimeUpWarning));
+        canvas.Popup(PopupGame.LevelFailWarning).With(Banner(canvas.Shelf, "Lap Failed", "LAP FAILED", Theme.Bad), Entrance.Slam).OnShown(() => CloseLater(PopupGame.LevelFailWarning));
+        canvas.Popup(PopupGame.PerfectLapMode).With(PerfectLap(canvas.Shelf, game), Entrance.FromAbove);
+    }
+
+    private static void CloseLater(string warning) => GameManager.Instance.DelayFucn(WarningSeconds, () => PopupManager.Popup.ClosePopup(warning));
+
+    private static UiRect StartLights(UiRect shelf, CanvasGame game)
+    {
+        UiRect holder = shelf.Column("Start Lights", Theme.Gap).Place(Anchor.Top, 0f, 96f);
+        UiRect plate = holder.Panel("Lights", (LightSize * 3f) + (Theme.Gap * 4f), LightSize + (Theme.Gap * 2f));
+        UiRect row = plate.Row("Row", Theme.Gap);
+        game.trafficLight = [.. Enumerable.Range(1, 3).Select(number => row.Picture($"Light {number}", LightOff, LightSize, LightSize))];
+        (game.trafficDefault, game.trafficRed, game.trafficGreen) = (LightOff, LightRed, LightGreen);
+        Label ready = holder.Figure("GET READY", Theme.TitleSize).Named("Ready");
+        Label go = holder.Figure("GO!", Theme.BannerSize).Named("Go").Tinted(Theme.Good);
+        go.SceneObject.SetActive(false);
+        game.timeLineCountDown = holder.SceneObject.Add<CutScene>()
+            .Activate(ready.SceneObject, 0f, RaceIntro.LightsSeconds)
+            .Activate(go.SceneObject, RaceIntro.LightsSeconds, RaceIntro.LightsSeconds + 1f);
+        return holder;
+    }
+
+    private static UiRect Warning(UiRect shelf, string name, string text, Sprite icon)
+    {
+        UiRect plate = shelf.Plate(name, 360f, 70f, Theme.Bad.WithAlpha(0.9f)).Place(Anchor.Top, 0f, 170f);
+        UiRect row = plate.Row("Row", Theme.Gap);
+        row.Icon(icon, 40f);
+        row.Figure(text, Theme.TitleSize);
+        plate.SceneObject.Add(new WarningEffect { rectTransform = plate, loop = true });
+        return plate;
+    }
+
+    private static UiRect Banner(UiRect shelf, string name, string text, Color color)
+    {
+        UiRect plate = shelf.Plate(name, 640f, 110f, color.WithAlpha(0.92f)).Place(Anchor.Center, 0f, 90f);
+        plate.Figure(text, Theme.BannerSize);
+        return plate;
+    }
+
+    /// <summary>The perfect lap's hit counter: a mark for each hit that the lap allows.</summary>
+    private static UiRect PerfectLap(UiRect shelf, CanvasGame game)
+    {
+        UiRect plate = shelf.Plate("Perfect Lap", 330f, 58f).Place(Anchor.Top, 0f, 84f);
+        UiRect row = plate.Row("Row", Theme.Gap);
+        row.Title("PERFECT LAP", Theme.HeadingSize).Tinted(Theme.Gold);
+        UiRect hits = row.Row("Hits", 6f);
+        game.collisions = [.. Enumerable.Range(1, PerfectLapHits).Select(hit => hits.Icon(Icons.Crash, 30f, Color.White.WithAlpha(0.15f)))];
+        return plate;
+    }
+
+    private static Sprite Light(string name, uint lit, uint rim) => Sketch.Square(name, 64f, pen => pen
+        .In(rim).Disc(32f, 32f, 30f)
+        .In(lit).Disc(32f, 32f, 24f)
+        .In(0xFFFFFF, 0.35f).Disc(26f, 24f, 8f));
+}

@@ -1,0 +1,78 @@
+using Kestrel.Base;
+using Kestrel.Core;
+using Head = Kestrel.Base.VehicleLight.HeadlightBehaviour;
+using Rear = Kestrel.Base.VehicleLight.RearLightBehaviour;
+
+namespace Plover.Content;
+
+/// <summary>The stand-in car's lamps: a lens for each, over the lamps drawn on its body, and the light it throws.</summary>
+public static class KitCarLights
+{
+    private const float FrontFace = 2.09f;
+    private const float RearFace = -2.135f;
+    private const float HeadlampHeight = 0.58f;
+    private const float TailLampHeight = 0.72f;
+
+    private static readonly Color Headlamp = new(3.2f, 3f, 2.6f, 1f);
+    private static readonly Color Brake = new(3f, 0.12f, 0.06f, 1f);
+    private static readonly Color Tail = new(1.1f, 0.04f, 0.02f, 1f);
+    private static readonly Color Reverse = new(2.6f, 2.6f, 2.6f, 1f);
+    private static readonly Color Amber = new(3f, 1.3f, 0.05f, 1f);
+
+    /// <summary>What a lamp throws: a cone of light along its facing, metres long and degrees across.</summary>
+    private readonly record struct Beam(Color Color, float Intensity, float Range, float Angle);
+
+    public static void Fit(Vehicle car)
+    {
+        List<VehicleLight> lights = [];
+        foreach (VehicleLight.Side side in (VehicleLight.Side[])[VehicleLight.Side.Left, VehicleLight.Side.Right])
+        {
+            float x = side == VehicleLight.Side.Left ? -1f : 1f;
+            MeshRenderer headlamp = Lens(car, $"Headlamp {side}", new Vector3(0.6f * x, HeadlampHeight, FrontFace), new Vector3(0.34f, 0.09f, 0.03f), 0xE8EEF5);
+            MeshRenderer tailLamp = Lens(car, $"Tail Lamp {side}", new Vector3(0.6f * x, TailLampHeight, RearFace), new Vector3(0.3f, 0.08f, 0.03f), 0x5A0A0C);
+
+            // The high beam comes first: of two lights on one lens, the earlier shows while it is on.
+            lights.Add(Light(car, VehicleLight.Type.Headlight, (int)Head.HighBeam, side, headlamp, Headlamp * 1.3f, new Beam(Color.Hex(0xFFF4DE), 4f, 95f, 26f)));
+            lights.Add(Light(car, VehicleLight.Type.Headlight, (int)Head.LowBeam, side, headlamp, Headlamp, new Beam(Color.Hex(0xFFF1D6), 3f, 45f, 58f)));
+            lights.Add(Light(car, VehicleLight.Type.Headlight, (int)Head.Indicator, side, Lens(car, $"Front Indicator {side}", new Vector3(0.83f * x, HeadlampHeight, FrontFace - 0.04f), new Vector3(0.06f, 0.08f, 0.03f), 0xC87A12), Amber));
+            lights.Add(Light(car, VehicleLight.Type.RearLight, (int)Rear.Brake, side, tailLamp, Brake, new Beam(Color.Hex(0xFF2A1A), 1.6f, 7f, 110f)));
+            lights.Add(Light(car, VehicleLight.Type.RearLight, (int)Rear.Tail, side, tailLamp, Tail));
+            lights.Add(Light(car, VehicleLight.Type.RearLight, (int)Rear.Reverse, side, Lens(car, $"Reverse Lamp {side}", new Vector3(0.33f * x, TailLampHeight, RearFace), new Vector3(0.12f, 0.08f, 0.03f), 0xD8D8D8), Reverse, new Beam(Color.White, 1.4f, 12f, 90f)));
+            lights.Add(Light(car, VehicleLight.Type.RearLight, (int)Rear.Indicator, side, Lens(car, $"Rear Indicator {side}", new Vector3(0.8f * x, TailLampHeight, RearFace), new Vector3(0.08f, 0.08f, 0.03f), 0xC87A12), Amber, new Beam(Color.Hex(0xFFA020), 1f, 4f, 120f)));
+        }
+
+        car.Lights = [.. lights];
+    }
+
+    private static MeshRenderer Lens(Vehicle car, string name, Vector3 centre, Vector3 size, uint glass)
+    {
+        var material = new Material { Name = "Lens", Smoothness = 0.85f };
+        Model lens = Model.Build(name, mesh => mesh.Use(material).Paint(glass).Box(Vector3.Zero, size));
+        return lens.AddUnder(car.Chassis!.SceneObject, centre);
+    }
+
+    private static VehicleLight Light(Vehicle car, VehicleLight.Type type, int behaviour, VehicleLight.Side side, MeshRenderer lens, Color glow, Beam? beam = null)
+    {
+        var light = new VehicleLight(car)
+        {
+            type = type,
+            behaviour = behaviour,
+            side = side,
+            emission = VehicleLight.EmissionType.Color,
+            technologyType = type == VehicleLight.Type.Headlight && behaviour != (int)Head.Indicator ? VehicleLight.Technology.Lamp : VehicleLight.Technology.LED,
+            renderer = lens,
+            emissionColor = glow,
+        };
+        if (beam is { } throws && light.AddLightSource() is { } source)
+        {
+            bool isRear = type == VehicleLight.Type.RearLight;
+            source.Transform.LocalPosition = lens.Transform.LocalPosition + (isRear ? Vector3.Back : Vector3.Forward) * 0.05f;
+            source.Transform.LocalRotation = Quaternion.Euler(isRear ? 10f : 4f, isRear ? 180f : 0f, 0f);
+            Light lamp = source.Get<Light>()!;
+            (lamp.Color, lamp.Intensity, lamp.Range, lamp.SpotAngle, lamp.CastsShadows) = (throws.Color, throws.Intensity, throws.Range, throws.Angle, false);
+            lamp.Priority = type == VehicleLight.Type.Headlight ? 4f : 1.5f;
+        }
+
+        return light;
+    }
+}

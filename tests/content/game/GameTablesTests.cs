@@ -1,0 +1,81 @@
+using PloverGame.Ultilities;
+
+namespace Plover.Content.Tests;
+
+public sealed class GameTablesTests : IDisposable
+{
+    /// <summary>The places on a race's grid.</summary>
+    private const int GridSlots = 3;
+
+    private readonly TestHost host = new(GameContent.Register);
+    private readonly DataManager tables;
+
+    public GameTablesTests() => tables = new SceneObject("Tables").Add(GameTables.Fill(new DataManager()));
+
+    public static TheoryData<string> LevelScenes => [.. GameTables.Levels(GameTables.Chapters()).Select(level => level.sceneName)];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_tables_index_without_a_repeated_key_and_each_vehicle_has_its_car_paint_rim_icon_and_stages()
+    {
+        Assert.Equal(CarContent.PlayerCarLabels.Order(), tables.vehicleUnlockData.vehicleUnlockDics.Keys.Order());
+        Assert.All(tables.vehicleUnlockData.Sheet1, vehicle =>
+        {
+            PlayerCarSpec car = CarContent.PlayerCar(vehicle.vehicleName);
+            Assert.False(char.IsDigit(vehicle.vehicleName[^1]), vehicle.vehicleName);
+            Assert.Equal((car.DefaultPaint, car.DefaultRim, car.Rank), (vehicle.defaultColor, vehicle.defaultRim, vehicle.vehicleRank));
+            Assert.True(tables.allColorDics.ContainsKey(vehicle.defaultColor));
+            Assert.True(tables.allRimIconDics.ContainsKey(vehicle.defaultRim));
+            Assert.NotNull(tables.allVehicleIconDics[vehicle.vehicleName].objectIcon);
+            Assert.Equal(car.TopSpeed, tables.FindStage(vehicle.vehicleName, 1)!.topSpeed);
+            Assert.True(tables.StageCount(vehicle.vehicleName) > 1);
+            Assert.Equal(tables.StageCount(vehicle.vehicleName), Preferences.GetInt($"{vehicle.vehicleName}MaxUpgrade"));
+        });
+        Assert.All(tables.vehicleAdvanceUpgradeData.Sheet1.Where(item => item.upgradeType == UPGRADETYPE.Color), paint => Assert.True(tables.allColorDics.ContainsKey(paint.upgradeName)));
+        Assert.All(GameTables.RimNames(), rim => Assert.True(Addresses.Exists(rim), rim));
+    }
+
+    [Fact]
+    public void Only_money_and_ads_buy_an_upgrade_stage()
+    {
+        ITEMUNLOCKTYPE[] ways = [.. tables.vehicleStatsExcelDatas.Sheet1.SelectMany(row => Enum.GetValues<UPGRADESTAT>().Select(stat => row.Of(stat).UnlockType))];
+
+        Assert.All(ways, way => Assert.Contains(way, new[] { ITEMUNLOCKTYPE.Money, ITEMUNLOCKTYPE.Ad }));
+    }
+
+    [Fact]
+    public void The_opponents_cars_and_the_drivers_portraits_cover_every_grid()
+    {
+        Assert.True(tables.aiCarName.Distinct().Count() >= GridSlots);
+        Assert.All(tables.aiCarName, car => Assert.True(Addresses.Exists(car), car));
+        Assert.True(tables.allCharIcon.ContainsKey(CanvasGame.PlayerName));
+        Assert.Equal(GameTables.Levels(tables.allChapter).Count(), LevelScenes.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelScenes))]
+    public void A_level_has_a_scene_a_track_a_clock_and_at_most_three_opponents_of_different_characters(string scene)
+    {
+        LevelInfoData level = GameTables.Levels(tables.allChapter).Single(level => level.sceneName == scene);
+        CHARACTER[] drivers = [.. new[] { level.firstCharacterName, level.secondCharacterName, level.thirdCharacterName }.Take(level.numberOfAI)];
+
+        Assert.NotNull(Catalogue.Current.FindScene(scene));
+        Assert.Equal(scene, level.levelPrefab.Name);
+        Assert.True(level.levelTime > 0f && level.moneyReward > 0);
+        Assert.InRange(level.numberOfAI, level.levelMode == LEVELMODE.PerfectLap ? 0 : 1, GridSlots);
+        Assert.Equal(drivers.Length, drivers.Distinct().Count());
+        Assert.All(drivers, driver => Assert.True(driver != CHARACTER.None && tables.allCharIcon.ContainsKey(driver.ToString()), $"{driver}"));
+    }
+
+    [Fact]
+    public void A_chapter_has_five_levels_and_rewards_to_claim()
+    {
+        Assert.Equal(3, tables.allChapter.racingChapter.Length);
+        Assert.All(tables.allChapter.racingChapter, chapter =>
+        {
+            Assert.Equal(5, chapter.levelInfoDatas.Length);
+            Assert.InRange(chapter.chapterRewards.Length, 1, 3);
+        });
+    }
+}

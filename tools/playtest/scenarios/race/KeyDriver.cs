@@ -1,0 +1,143 @@
+using Plover.Driving;
+using PloverGame.Ultilities;
+
+namespace Plover.Playtest;
+
+/// <summary>
+/// Drives the player's car by keys as a person would: on the throttle, steering for a point down the road, lifting for tight
+/// bends, and keeping to a lane so as to come past things on the road.
+/// </summary>
+internal sealed class KeyDriver(Playthrough game)
+{
+    /// <summary>Degrees off the line to the aim point within which the wheel is left alone.</summary>
+    private const float DeadZone = 3f;
+
+    /// <summary>Metres ahead of the car at which it aims, at rest and per km/h.</summary>
+    private const float LookAhead = 12f;
+    private const float LookAheadPerKmh = 0.16f;
+
+    /// <summary>Degrees of bend ahead above which the driver lifts off, at this speed.</summary>
+    private const float SharpBend = 28f;
+    private const float LiftAboveKmh = 150f;
+
+    /// <summary>Metres ahead within which the driver goes for a pickup, and how far off the line it will reach for one.</summary>
+    private const float PickupRange = 70f;
+    private const float PickupReach = 7f;
+
+    private static readonly string[] PickupTags = ["Money", "Nitro", "Boost"];
+
+    private readonly List<SceneObject> pickups = [];
+    private Key? steering;
+    private bool isOnThrottle;
+
+    /// <summary>Metres to the right of the middle of the road that the driver keeps to.</summary>
+    public float Lane { get; set; } = 2.5f;
+
+    private static Spline Road => GameManager.Instance.gameModeBase!.spline;
+
+    /// <summary>Drives until the condition holds, or for some seconds of play, and then lets go of everything.</summary>
+    public float DriveUntil(Func<bool> done, float timeout, string description, Action? eachSecond = null, float limit = float.PositiveInfinity)
+    {
+        double next = game.SecondsPlayed + 1d;
+        double end = game.SecondsPlayed + limit;
+        float seconds = game.WaitUntil(() =>
+        {
+            if (done() || game.SecondsPlayed >= end)
+            {
+                return true;
+            }
+
+            Steer();
+            if (game.SecondsPlayed >= next)
+            {
+                next += 1d;
+                eachSecond?.Invoke();
+            }
+
+            return false;
+        }, timeout, description);
+        LetGo();
+        return seconds;
+    }
+
+    public void LetGo()
+    {
+        Press(ref steering, null);
+        if (isOnThrottle)
+        {
+            game.Hold(Key.W, down: false);
+            isOnThrottle = false;
+        }
+    }
+
+    private void Steer()
+    {
+        if (PlayerCar.Active is not { } car || !GameManager.Instance.gameModeBase.IsAlive())
+        {
+            return;
+        }
+
+        Spline road = Road;
+        Vector3 position = car.Transform.Position;
+        double here = road.Project(position).Percent;
+        double ahead = (LookAhead + (car.SpeedKmh * LookAheadPerKmh)) / road.Length;
+        SplineSample aim = road.Evaluate(Math.Min(1d, here + ahead));
+        SplineSample far = road.Evaluate(Math.Min(1d, here + (2d * ahead)));
+        Vector3 target = NearestPickup(road, here, position) ?? aim.Position + (aim.Right * Lane);
+        float offAim = Vector3.SignedAngle(car.Transform.Forward.WithY(0f), (target - position).WithY(0f), Vector3.Up);
+        float bend = MathF.Abs(Vector3.SignedAngle(aim.Forward.WithY(0f), far.Forward.WithY(0f), Vector3.Up));
+        Press(ref steering, offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null);
+        bool wantsThrottle = !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
+        if (wantsThrottle != isOnThrottle)
+        {
+            game.Hold(Key.W, wantsThrottle);
+            isOnThrottle = wantsThrottle;
+        }
+    }
+
+    /// <summary>A pickup on the road ahead, which a player would go for.</summary>
+    private Vector3? NearestPickup(Spline road, double here, Vector3 position)
+    {
+        pickups.Clear();
+        foreach (string tag in PickupTags)
+        {
+            pickups.AddRange(World.FindAllByTag(tag));
+        }
+
+        Vector3? best = null;
+        float nearest = PickupRange;
+        foreach (SceneObject pickup in pickups)
+        {
+            Vector3 place = pickup.Transform.Position;
+            SplineSample onRoad = road.Project(place);
+            float distance = (float)(onRoad.Percent - here) * road.Length;
+            float across = MathF.Abs(Vector3.Dot(place - onRoad.Position, onRoad.Right));
+            if (distance > 4f && distance < nearest && across < PickupReach)
+            {
+                (nearest, best) = (distance, place);
+            }
+        }
+
+        return best;
+    }
+
+    private void Press(ref Key? held, Key? wanted)
+    {
+        if (held == wanted)
+        {
+            return;
+        }
+
+        if (held is { } old)
+        {
+            game.Hold(old, down: false);
+        }
+
+        if (wanted is { } key)
+        {
+            game.Hold(key);
+        }
+
+        held = wanted;
+    }
+}

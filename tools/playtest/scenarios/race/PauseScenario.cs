@@ -1,0 +1,89 @@
+using Plover.Content;
+using Plover.Driving;
+using PloverGame.Ultilities;
+
+namespace Plover.Playtest;
+
+/// <summary>The pause panel in a race: pausing and going on at any moment, the volumes, and the way home.</summary>
+public sealed class PauseScenario : Scenario
+{
+    /// <summary>Real seconds after which an open panel has frozen the game, with some to spare.</summary>
+    private const float FreezeSeconds = 0.8f;
+
+    public override string Name => "pause";
+
+    public override string Description => "Pauses the tutorial race and goes on, quickly too; sets both volumes; goes home from the pause.";
+
+    public override void Play(Playthrough game)
+    {
+        RaceSteps.ChooseFirstCar(game);
+        RaceSteps.WatchStart(game, Levels.Tutorial.Name);
+        var driver = new KeyDriver(game);
+        foreach (float drive in new[] { 3f, 1.3f, 0.4f })
+        {
+            driver.DriveUntil(() => false, drive + 10f, "driving", limit: drive);
+            PauseAndGoOn(game, drive < 1f);
+        }
+
+        SetVolumes(game);
+        GoHome(game);
+    }
+
+    private static void PauseAndGoOn(Playthrough game, bool quickly)
+    {
+        float lap = RaceSteps.Mode.raceTime;
+        game.Click("Pause");
+        game.WaitFor("SETTINGS", 2f);
+        if (quickly)
+        {
+            // A click holds all input for half a second; the first moment the panel can be closed, it has not frozen the game yet,
+            // and it must not freeze it later.
+            game.WaitUntil(() => PointerDispatcher.AcceptsInput, 1f, "the panel answers");
+            game.WaitUntil(() =>
+            {
+                game.Tap(Key.Escape);
+                return !game.Sees("RESUME");
+            }, 1f, "the panel closes at once");
+        }
+        else
+        {
+            game.Wait(FreezeSeconds);
+            game.Expect(Time.Scale == 0f && !game.Sees("POS"));
+            game.Shot("paused");
+            game.Click("RESUME");
+        }
+
+        game.WaitUntil(() => !game.Sees("SETTINGS"), 3f, "the panel has closed");
+        game.Wait(FreezeSeconds);
+        game.Expect(Time.Scale == 1f && RaceSteps.Mode.raceTime > lap && game.Sees("POS"));
+    }
+
+    private static void SetVolumes(Playthrough game)
+    {
+        game.Click("Pause");
+        game.WaitFor("SETTINGS", 2f);
+        Slide(game, "Music Volume", 0f);
+        Slide(game, "Effects Volume", 0.5f);
+        game.Shot("volumes");
+        game.Expect(game.Read("Music Percent") == "0%" && GameDatas.MusicValue <= -79.5f);
+        game.Expect(MathF.Abs(GameDatas.SoundValue + 40f) < 6f);
+    }
+
+    private static void GoHome(Playthrough game)
+    {
+        game.Click("HOME");
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 20f, "the game is home");
+        game.Expect(Time.Scale == 1f);
+        game.Wait(2f);
+        game.Shot("home");
+    }
+
+    /// <summary>Drags a slider's knob to a share of its length.</summary>
+    private static void Slide(Playthrough game, string name, float share)
+    {
+        Vector2 from = game.Aim(name);
+        Rect bounds = game.FindControl(name)!.VisibleBounds;
+        var to = new Vector2(float.Lerp(bounds.Min.X, bounds.Max.X, share), from.Y);
+        game.Drag(from, share == 0f ? to - (Vector2.UnitX * 40f) : to);
+    }
+}

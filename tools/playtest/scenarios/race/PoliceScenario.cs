@@ -1,0 +1,44 @@
+using Kestrel;
+using PloverGame.Ultilities;
+
+namespace Plover.Playtest;
+
+/// <summary>The police of a chapter race: their entrance in slow motion, and the chase that follows at normal speed.</summary>
+public sealed class PoliceScenario : Scenario
+{
+    private const int PoliceLevel = 3;
+
+    public override string Name => "police";
+
+    public override string Description => "Wins the first two races, then drives past the police of the third: slow motion, then the chase.";
+
+    public override void Play(Playthrough game)
+    {
+        RaceSteps.ReachTheLevels(game);
+        for (int level = 1; level < PoliceLevel; level++)
+        {
+            RaceSteps.StartLevel(game, level);
+            RaceSteps.WinTheRace(game);
+            RaceSteps.TakeTheReward(game);
+        }
+
+        RaceSteps.StartLevel(game, PoliceLevel);
+        PoliceTrigger[] posts = World.FindAll<PoliceTrigger>();
+        game.Expect(posts.Length > 0);
+        var driver = new KeyDriver(game);
+        driver.DriveUntil(() => posts.Any(post => post.isCinematic), 120f, "the police come into view");
+        PoliceTrigger post = posts.First(post => post.isCinematic);
+        game.Wait(0.5f);
+        game.Expect(Time.Scale == 0.5f && RaceSteps.Flow.isSloMotion && !game.Sees("POS"));
+        game.Shot("police-cut-scene");
+        game.WaitUntil(() => !post.isCinematic, 15f, "the police cut-scene ends");
+        game.Wait(0.2f);
+        game.Expect(Time.Scale == 1f && !RaceSteps.Flow.isSloMotion && ToolkitBehaviour.Settings!.AIChasingDistance == 250f);
+        Transform police = post.vehicle!.Transform;
+        float before = Vector3.Distance(police.Position, post.Transform.Position);
+        driver.DriveUntil(() => false, 10f, "the chase", limit: 4f);
+        game.Shot("police-chase");
+        game.Expect(Vector3.Distance(police.Position, post.Transform.Position) > before + 20f);
+        game.Expect(ToolkitBehaviour.Settings.AIChasingDistance == 50f && game.Sees("POS"));
+    }
+}
