@@ -17,6 +17,7 @@ public sealed class KitEffectsScenario : Scenario
         Vehicle car = World.Find<Vehicle>()!;
         game.Wait(1.5f);
         game.Shot("standing");
+        HandsOnTheWheel(game);
 
         game.Expect(ShootsFlames(game, car));
         game.Hold(Key.W);
@@ -45,6 +46,29 @@ public sealed class KitEffectsScenario : Scenario
 
         Scrape(game, car);
         BurstTire(game, car);
+    }
+
+    /// <summary>Looks from the cockpit while the wheel turns, then goes back to the chase camera.</summary>
+    private static void HandsOnTheWheel(Playthrough game)
+    {
+        VehicleFollower rig = World.Find<VehicleFollower>()!;
+        for (int change = 0; change < rig.Cameras!.Length && !rig.IsInsideVehicle; change++)
+        {
+            game.Tap(Key.C);
+            game.Wait(1.2f);
+        }
+
+        game.Expect(rig.IsInsideVehicle);
+        game.Hold(Key.A);
+        game.Wait(0.6f);
+        game.Shot("hands-on-the-wheel");
+        game.Hold(Key.A, down: false);
+        while (rig.CurrentCameraIndex != 0)
+        {
+            game.Tap(Key.C);
+        }
+
+        game.Wait(1.2f);
     }
 
     /// <summary>Pulls away and brakes until a shift up pops a flame from the exhaust, which it does one time in two.</summary>
