@@ -4,6 +4,7 @@ using Kestrel.Core;
 using Plover.Content;
 using Plover.Driving;
 using Plover.Engine.Navigation;
+using Utilities;
 
 namespace Plover.Kit.Tests;
 
@@ -13,7 +14,8 @@ internal sealed class AITrack : IDisposable
     /// <summary>km/h that the opponents hold on a straight.</summary>
     public const float Pace = 130f;
 
-    public AITrack(TestRoad road, int seed = 1, bool withRace = true, Action<ToolkitSettings>? adjust = null)
+    /// <param name="withZones">Whether the path gets the zones that the game lays on its roads, or none.</param>
+    public AITrack(TestRoad road, int seed = 1, bool withRace = true, bool withZones = true, Action<ToolkitSettings>? adjust = null)
     {
         Host = new TestHost(KitContent.Register, seed);
         Settings = ToolkitSettings.LoadData()!;
@@ -22,7 +24,7 @@ internal sealed class AITrack : IDisposable
         Ground = Scenery.Box(road.Line[0].Position + new Vector3(0f, -1f, 0f), new Vector3(20000f, 2f, 20000f), GameLayers.GroundSurfaces);
         Level = new SceneObject("Level");
         Line = road.Line;
-        Path = OpponentRoute.Lay(Level, Line, Pace);
+        Path = withZones ? OpponentRoute.Lay(Level, Line, Pace) : LayBare(Level, Line);
 
         // A driver that is not following its path, as after the finish, waits for its agent's way before it does anything.
         Level.Add(new NavSurface { Layers = LayerMask.Of(GameLayers.GroundSurfaces) });
@@ -53,6 +55,16 @@ internal sealed class AITrack : IDisposable
 
     public TestRace? Race { get; }
 
+    /// <summary>A kit car without a driver, standing on the road's line <paramref name="metres"/> from its start.</summary>
+    public Vehicle Park(float metres, float across = 0f)
+    {
+        Vector3 at = Grid(across, -metres);
+        Vehicle car = KitCar.Template("Parked", TestDrive.Shape, KitCarTuning.Named("Hatch")).Instantiate(at, StartRotation).Require<Vehicle>();
+        Vehicle.InputsAccess.OverrideInputs(car, true);
+        Vehicle.InputsAccess.SetHandbrake(car, 1f);
+        return car;
+    }
+
     /// <summary>The way the road leaves its first point.</summary>
     public Quaternion StartRotation => Quaternion.LookRotation(Line[1].Position - Line[0].Position);
 
@@ -81,4 +93,16 @@ internal sealed class AITrack : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    private static VehicleAIPath LayBare(SceneObject level, IReadOnlyList<SplinePoint> line)
+    {
+        var curve = new Bezier.Path(LayerMask.None);
+        foreach (SplinePoint point in line)
+        {
+            curve.AddSegment(point.Position);
+        }
+
+        curve.AutoCalculateControls = true;
+        return level.AddChild(OpponentRoute.Tag).Add(new VehicleAIPath { bezier = curve });
+    }
 }
