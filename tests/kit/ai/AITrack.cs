@@ -82,7 +82,15 @@ internal sealed class AITrack : IDisposable
                 KitDrivers.AddOpponent(car);
             }
         }).Instantiate(at, rotation);
-        return car.Require<VehicleAI>();
+        VehicleAI driver = car.Require<VehicleAI>();
+        if (Race is null && !police)
+        {
+            // Without a race, nobody hands the driver its path.
+            driver.path = Path;
+            driver.Restart();
+        }
+
+        return driver;
     }
 
     /// <summary>A place beside the road's start: <paramref name="across"/> metres to the right and <paramref name="back"/> behind.</summary>
