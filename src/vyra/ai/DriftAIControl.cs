@@ -58,22 +58,14 @@ public sealed class DriftAIControl : PositioningAIControl
             return;
         }
 
-        StepPositioning();
-        if (Reverse)
-        {
-            StepReverse();
-            return;
-        }
-
-        StepForward();
-        CastRay();
+        DriveAlongPath();
     }
 
-    private void StepForward()
+    protected override void DriveForward()
     {
         float speed = Car.CurrentSpeed;
-        TargetPoint = LookAhead(OffsetToTargetPoint, SpeedFactorToTargetPoint);
-        TurnPredictionPoint = LookAhead(OffsetTurnPrediction, SpeedFactorToTurnPrediction);
+        TargetPoint = PointAhead(OffsetToTargetPoint, SpeedFactorToTargetPoint);
+        TurnPredictionPoint = PointAhead(OffsetTurnPrediction, SpeedFactorToTurnPrediction);
         TargetPointResult = (TargetPoint.Position + TurnPredictionPoint.Position) / 2f;
         float bearing = BearingOf(TargetPointResult);
 
@@ -100,7 +92,7 @@ public sealed class DriftAIControl : PositioningAIControl
         HandleStuck(fullReverse: true);
     }
 
-    private void CastRay()
+    protected override void LookAhead()
     {
         if (Time.Now - LastMainHitTime < HitDellayTime)
         {

@@ -30,7 +30,7 @@ internal static class HomeSteps
     /// Drives the tutorial race from its start to the finish line, by keys. None while the playtests have no driver, and the
     /// way home then ends when the race begins.
     /// </summary>
-    public static Action<Playthrough>? RaceTutorial { get; set; } = RaceSteps.FinishTheTutorial;
+    public static Action<Playthrough>? RaceTutorial { get; set; } = RaceSteps.DriveTheTutorial;
 
     /// <summary>From a new install to the home screen: the opening, the middle car, the drive-off, the tutorial and its prizes.</summary>
     /// <returns>False when the way home ends early: at the drive-off without a tutorial race, or at its start without a driver.</returns>

@@ -56,9 +56,15 @@ internal static class RaceSteps
     /// <summary>Drives the tutorial race home, and claims and opens its prize; the game then goes home by itself.</summary>
     public static void FinishTheTutorial(Playthrough game)
     {
+        DriveTheTutorial(game);
+        ClaimTheTutorialPrize(game);
+    }
+
+    /// <summary>Drives the tutorial race from its start to the line, by keys.</summary>
+    public static void DriveTheTutorial(Playthrough game)
+    {
         WatchStart(game, DataManager.Instance.allChapter.levelTutorial.sceneName);
         new KeyDriver(game).DriveUntil(() => Mode.isFinish, 300f, "the tutorial race is won");
-        ClaimTheTutorialPrize(game);
     }
 
     public static void ClaimTheTutorialPrize(Playthrough game)
