@@ -1,3 +1,4 @@
+using Plover.Content;
 using Vyra;
 
 namespace Plover.Vyra.Tests;
@@ -50,5 +51,26 @@ public sealed class GroundTests : IDisposable
         Assert.Same(sand, At(3, 0));
         Assert.Same(rock, At(0, 0));
         Assert.True(world.Host.HasLogged("Dominant textures cached"));
+    }
+
+    [Fact]
+    public void AWheelTakesTheGripOfTheDefaultGroundFromItsFirstStepAndAfterAReset()
+    {
+        var slick = new GroundConfig { Caption = "Slick", WheelStiffness = 0.3f };
+        var ice = new GroundConfig { Caption = "Ice", WheelStiffness = 0.1f };
+        world.Load(() => { });
+        GroundDetection.Instance!.DefaultGroundConfig = slick;
+        CarController car = VyraWorld.Place(VyraCarShape.Hatch.Name, Vector3.Zero).Get<CarController>()!;
+        world.Host.Step();
+        foreach (Wheel wheel in car.Wheels)
+        {
+            Assert.Same(slick, wheel.CurrentGroundConfig);
+            Assert.Equal(0.3f, wheel.WheelCollider.ForwardFriction.Stiffness);
+            Assert.Equal(0.3f, wheel.WheelCollider.SidewaysFriction.Stiffness);
+        }
+
+        GroundDetection.Instance!.DefaultGroundConfig = ice;
+        car.ResetVehicle();
+        Assert.All(car.Wheels, wheel => Assert.Equal(0.1f, wheel.WheelCollider.ForwardFriction.Stiffness));
     }
 }

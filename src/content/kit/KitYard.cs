@@ -38,6 +38,7 @@ public static class KitYard
         Vehicle car = KitCar.Build(new SceneObject("Car"), StandIns.Car(Color.Hex(0xF2711C)), KitCarTuning.Named("Tuner"));
         KitCarLights.Fit(car);
         KitCarCockpit.Fit(car);
+        KitDriverFigure.Seat(car);
         float hitch = KitTrailer.AddHitch(car).LinkPoint.Z;
         VehicleTrailer trailer = KitTrailer.Build(new SceneObject("Trailer"));
         trailer.Transform.Position = Vector3.Forward * (hitch - KitTrailer.Reach - 2f);

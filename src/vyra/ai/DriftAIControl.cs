@@ -7,7 +7,7 @@ namespace Vyra;
 /// </summary>
 public sealed class DriftAIControl : PositioningAIControl
 {
-    /// <summary>Throttle below this (a car more than a fifth too fast) pulls the handbrake in a sharp turn.</summary>
+    /// <summary>Throttle below this (a car more than a quarter faster than it wants) pulls the handbrake in a sharp turn.</summary>
     private const float HandBrakeThrottle = -0.2f;
 
     private const float RayStartMargin = 0.5f;

@@ -27,7 +27,11 @@ internal static class HomeSteps
     public static bool HasTutorial => Catalogue.Current.FindScene(Tutorial) is not null;
 
     /// <summary>Drives the tutorial race by keys to the finish line, and claims its prize. Without one, the way home ends at its start.</summary>
-    public static Action<Playthrough>? RaceTutorial { get; set; } = RaceSteps.FinishTheTutorial;
+    public static Action<Playthrough>? RaceTutorial { get; set; } = game =>
+    {
+        RaceSteps.FinishTheTutorial(game);
+        RaceSteps.ClaimTheTutorialPrize(game);
+    };
 
     /// <summary>From a new install to the home screen: the opening, the middle car, the drive-off, the tutorial and its prizes.</summary>
     /// <returns>False when the way home ends early: at the drive-off without a tutorial race, or at its start without a driver.</returns>

@@ -61,13 +61,6 @@ internal static class RaceSteps
     /// <summary>Drives the tutorial race from its intro over the line.</summary>
     public static void FinishTheTutorial(Playthrough game)
     {
-        DriveTheTutorial(game);
-        ClaimTheTutorialPrize(game);
-    }
-
-    /// <summary>Drives the tutorial race from its start to the line, by keys.</summary>
-    public static void DriveTheTutorial(Playthrough game)
-    {
         WatchStart(game, DataManager.Instance.allChapter.levelTutorial.sceneName);
         new KeyDriver(game).DriveUntil(() => Mode.isFinish, 300f, "the tutorial race is won");
     }
