@@ -40,7 +40,7 @@ public sealed class DamageTests : IDisposable
 
         Vector3[] dented = BodyOf(crasher);
         Assert.Contains(dented.Select((vertex, i) => Vector3.Distance(vertex, before[i])), moved => moved > 0.01f);
-        GlassDO glass = crasher.Transform.Find("Glass")!.Require<GlassDO>();
+        GlassDO glass = crasher.Transform.Find("Body")!.Require<GlassDO>();
         Assert.True(glass.IsDead, $"glass {glass.Health}, engine {crasher.EngineHealth}, lamps {string.Join(",", PartsOf(crasher).Select(p => p.Health))}");
         Assert.Contains(PartsOf(crasher), part => part is LightObject { IsDead: true });
         Assert.True(crasher.EngineHealth < 1f);

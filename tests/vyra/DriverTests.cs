@@ -47,14 +47,20 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
-    public void RaceAndDriftDriversEachLapTheirLoopThreeTimes()
+    public void RaceDriftAndPositioningDriversEachLapTheirLoopThreeTimes()
     {
         RaceAIControl racer = null!;
         DriftAIControl drifter = null!;
+        PositioningAIControl follower = null!;
         world.Load(() =>
         {
             var far = new Vector3(200f, 0f, 0f);
-            racer = Driver<RaceAIControl>(Loop(Vector3.Zero, 12f, new RaceAIConfigAsset()), new Vector3(LoopRadius, 0f, 0f));
+            AIPath loop = Loop(Vector3.Zero, 12f, new RaceAIConfigAsset());
+            SceneObject car = VyraWorld.Place(VyraCarShape.Hatch.Name, new Vector3(LoopRadius, 0f, 0f));
+
+            // A driver that only keeps count rides along; the racer, which starts after it, takes the wheel.
+            follower = car.Add(new PositioningAIControl { AIPath = loop });
+            racer = car.Add(new RaceAIControl { AIPath = loop });
             drifter = Driver<DriftAIControl>(Loop(far, 12f, new DriftAIConfigAsset()), far + new Vector3(LoopRadius, 0f, 0f));
         });
         float length = racer.AIPath!.Length;
@@ -63,7 +69,7 @@ public sealed class DriverTests : IDisposable
         float seconds = world.Host.RunUntil(() =>
         {
             furthest = MathF.Max(furthest, MathF.Abs(racer.Car.Transform.Position.ZeroHeight().Length() - LoopRadius));
-            return racer.ProgressDistance >= 3f * length && drifter.ProgressDistance >= 3f * length;
+            return racer.ProgressDistance >= 3f * length && drifter.ProgressDistance >= 3f * length && follower.ProgressDistance >= 3f * length;
         }, timeout: 120f);
 
         Assert.True(furthest < 6f, $"The racer ran {furthest} m off its line.");

@@ -5,7 +5,11 @@ internal static class BootScene
 {
     public const string Name = "Boot";
 
-    public static void Build() => new SceneObject(Name).Add<GoToLoading>();
+    public static void Build()
+    {
+        SceneCamera.AddMain().Background = Theme.Ink;
+        new SceneObject(Name).Add<GoToLoading>();
+    }
 
     private sealed class GoToLoading : Component
     {

@@ -5,7 +5,7 @@ namespace Plover.Content;
 /// <summary>The scenes of play and the canvases they show.</summary>
 public static class GameScenes
 {
-    /// <summary>The scene that the launch sequence adds beside the loading scene.</summary>
+    /// <summary>The scene that the launch sequence adds beside the loading scene; the first load of a level or home unloads it.</summary>
     private const string BackdropName = "Backdrop";
     private const int BackdropIndex = 3;
 
@@ -14,7 +14,7 @@ public static class GameScenes
     {
         AddIfFree(catalogue, BootScene.Name, 0, BootScene.Build);
         catalogue.AddScene(LoadingScene.Name, _ => LoadingScene.Build(), LoadingScene.Index);
-        AddIfFree(catalogue, BackdropName, BackdropIndex, () => { });
+        AddIfFree(catalogue, BackdropName, BackdropIndex, () => SceneCamera.AddMain().Background = Theme.Ink);
         RaceScenes.Register(catalogue);
         FreeRoamScenes.Register(catalogue);
         catalogue.AddAddress(GameCanvas.Template());

@@ -3,8 +3,8 @@ using PloverGame.Ultilities;
 namespace Plover.Content;
 
 /// <summary>
-/// Lets a key work the button on its object, only while the button is shown and would answer a click. A held command, such as
-/// nitro, is pressed and released with the key; any other is clicked as the key goes down.
+/// Lets a key, or a gamepad button, work the button on its object, only while the button is shown and would answer a click. A
+/// held command, such as nitro, is pressed and released with the key; any other is clicked as the key goes down.
 /// </summary>
 public sealed class KeyControl : Component
 {
@@ -15,7 +15,10 @@ public sealed class KeyControl : Component
     /// <summary>A second key that does the same, such as the shift key on the other side.</summary>
     public Key? OtherKey { get; set; }
 
-    private bool IsKeyDown => Keyboard.IsHeld(Key) || (OtherKey is { } other && Keyboard.IsHeld(other));
+    public GamepadButton? PadButton { get; set; }
+
+    private bool IsKeyDown =>
+        Keyboard.IsHeld(Key) || (OtherKey is { } other && Keyboard.IsHeld(other)) || (PadButton is { } pad && Gamepads.IsHeld(pad));
 
     protected override void OnFrame()
     {
@@ -42,7 +45,8 @@ public sealed class KeyControl : Component
         }
     }
 
-    private bool WasPressed() => Keyboard.WasPressed(Key) || (OtherKey is { } other && Keyboard.WasPressed(other));
+    private bool WasPressed() =>
+        Keyboard.WasPressed(Key) || (OtherKey is { } other && Keyboard.WasPressed(other)) || (PadButton is { } pad && Gamepads.WasPressed(pad));
 
     private void Press(Button button)
     {

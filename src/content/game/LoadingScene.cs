@@ -29,6 +29,8 @@ internal static class LoadingScene
         Manager<DialogueManager>(root, dialogue => dialogue.dialouges = [Dialogues.IntroOpening]);
         Manager<EffectManager>(root, effects => (effects.moneyBlastEffect, effects.nitroBlastEffect) = (Bursts.Money(), Bursts.Nitro()));
         Manager<AdManager>(root);
+        Manager<PopupManager>(root);
+        Manager<QualityManager>(root);
     }
 
     private static void Manager<T>(SceneObject root, Action<T>? fill = null)

@@ -15,23 +15,39 @@ internal sealed record RaceIntro(CutScene Director, VirtualCamera[] Cameras)
     public const float LightsSeconds = 4.25f;
 
     private const float FirstShotSeconds = 1.6f;
+    private const float TitleFrom = 0.4f;
+    private const int TitleSortOrder = 5;
     private const float ShotBlendSeconds = 0.5f;
     private const float EngineStartAt = 0.3f;
 
-    public static RaceIntro Add(SceneObject holder)
+    public static RaceIntro Add(SceneObject holder, TrackRecord track)
     {
         SceneObject timeline = holder.AddChild("Intro");
+        SceneObject title = Title(track);
         VirtualCamera front = RaceCameras.Following(timeline, "Intro Front", new Vector3(2.2f, 0.8f, 6.2f), 42f);
         VirtualCamera side = RaceCameras.Following(timeline, "Intro Side", new Vector3(-5.5f, 2.4f, -1.5f), 50f);
         CutScene director = timeline.Add<CutScene>()
             .Shot(front, 0f, FirstShotSeconds)
             .Shot(side, FirstShotSeconds, LightsAt, ShotBlendSeconds, ShotBlendSeconds)
+            .Activate(title, TitleFrom, LightsAt)
             .Signal(EngineStartAt, () => SoundManager.Instance.PlaySound(SoundName.VehicleStartIntro, AudioSetting.Default, 1f))
             .Signal(LightsAt, StartLights)
             .Signal(LightsAt, () => SoundManager.Instance.PlayBGMInGame());
         director.Duration = LightsAt + LightsSeconds;
         timeline.Add<TimeLineRace>();
         return new RaceIntro(director, [front, side]);
+    }
+
+    /// <summary>The level's name, low on the screen while the cameras look the car over.</summary>
+    private static SceneObject Title(TrackRecord track)
+    {
+        UiRect screen = Widgets.Screen("Intro Title", TitleSortOrder);
+        UiRect plate = screen.Column("Title", 2f).Place(Anchor.Bottom, 0f, 90f);
+        plate.Figure(track.Setting.ToString().ToUpperInvariant(), Theme.HeadingSize).Tinted(Theme.AccentLight);
+        plate.Figure(track.Title.ToUpperInvariant(), Theme.BannerSize);
+        screen.Shade(Anchor.Bottom, 260f).Transform.SiblingIndex = 0;
+        screen.SceneObject.SetActive(false);
+        return screen.SceneObject;
     }
 
     private static void StartLights()

@@ -13,19 +13,19 @@ internal static class RaceScenes
     {
         foreach (TrackRecord track in Levels.Races)
         {
-            catalogue.AddScene(track.Name, _ => Build());
+            catalogue.AddScene(track.Name, _ => Build(track));
         }
     }
 
     /// <summary>A race as the chapter table holds it, which hands its traffic and its map to the mode that races it.</summary>
     public static Template LevelOf(TrackRecord track) => Levels.TemplateOf(track, root => root.Add<LevelHookup>());
 
-    private static void Build()
+    private static void Build(TrackRecord track)
     {
         Camera main = SceneCamera.AddMain();
         ChaseCamera chase = main.SceneObject.Add<ChaseCamera>();
         var holder = new SceneObject(nameof(StreetRaceGameMode));
-        RaceIntro intro = RaceIntro.Add(holder);
+        RaceIntro intro = RaceIntro.Add(holder, track);
         VirtualCamera end = RaceCameras.End(holder);
         holder.Add(new StreetRaceGameMode
         {

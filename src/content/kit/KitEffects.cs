@@ -50,15 +50,17 @@ public static class KitEffects
         emitter.Shape = EmitterShape.Cone(5f);
     });
 
+    /// <summary>Copied as it is, at every step of a scrape, so it plays on its own.</summary>
     public static Template DamageSparks { get; } = Emitter("DamageSparks", SparkLook, emitter =>
     {
-        emitter.RateOverTime = 90f;
-        emitter.MaxParticles = 120;
-        emitter.StartLifetime = new Spread(0.2f, 0.45f);
+        emitter.PlayOnEnable = true;
+        emitter.RateOverTime = 120f;
+        emitter.MaxParticles = 160;
+        emitter.StartLifetime = new Spread(0.25f, 0.6f);
         emitter.StartSpeed = new Spread(3f, 8f);
-        emitter.StartSize = new Spread(0.02f, 0.04f);
+        emitter.StartSize = new Spread(0.05f, 0.1f);
         emitter.GravityScale = 1f;
-        emitter.Stretch = 0.03f;
+        emitter.Stretch = 0.05f;
         emitter.Shape = EmitterShape.Cone(35f);
     });
 

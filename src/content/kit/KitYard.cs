@@ -1,5 +1,6 @@
 using Kestrel;
 using Kestrel.AI;
+using Kestrel.Base;
 using Kestrel.Core;
 using Plover.Driving;
 
@@ -37,8 +38,13 @@ public static class KitYard
         Vehicle car = KitCar.Build(new SceneObject("Car"), StandIns.Car(Color.Hex(0xF2711C)), KitCarTuning.Named("Tuner"));
         KitCarLights.Fit(car);
         KitCarCockpit.Fit(car);
+        KitDriverFigure.Seat(car);
         float hitch = KitTrailer.AddHitch(car).LinkPoint.Z;
-        KitTrailer.Build(new SceneObject("Trailer")).Transform.Position = Vector3.Forward * (hitch - KitTrailer.Reach - 2f);
+        VehicleTrailer trailer = KitTrailer.Build(new SceneObject("Trailer"));
+        trailer.Transform.Position = Vector3.Forward * (hitch - KitTrailer.Reach - 2f);
+
+        // While it tows, the camera stands back and up enough to see over the trailer.
+        (trailer.FollowerModifier.Distance, trailer.FollowerModifier.Height) = (2.1f, 1.7f);
         KitRig.Build();
         KitDashboard.Build(controller);
     }

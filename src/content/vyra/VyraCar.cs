@@ -3,7 +3,10 @@ using Vyra;
 
 namespace Plover.Content;
 
-/// <summary>Builds the kit's cars: a body with glass, lamps, a bonnet that can come loose, an engine that can be hurt, and four wheels.</summary>
+/// <summary>
+/// Builds the kit's cars on the game's lofted bodies: the body with its glass, lamps that can break, a bonnet that can come
+/// loose, an engine that can be hurt, and four wheels.
+/// </summary>
 public static class VyraCar
 {
     public const float WheelRadius = StandIns.WheelRadius;
@@ -23,51 +26,64 @@ public static class VyraCar
     /// <summary>Builds the car on an unrotated root whose origin is on the ground under its middle.</summary>
     public static CarController Build(SceneObject root, VyraCarShape shape)
     {
+        BodyPlan plan = shape.Plan;
+        CarBody body = Bodies.Of(plan, shape.PaintMaterial);
         root.Layer = GameLayers.Vehicles;
         root.Add(new Body { Mass = Mass, AngularDamping = 0.1f });
-        Model body = VyraCarModels.Body(shape);
-        Bounds drawn = body.Mesh.Bounds;
-        root.Add(new BoxCollider { Center = drawn.Center.WithY(drawn.Center.Y + 0.05f), Size = drawn.Size.WithY(drawn.Size.Y - 0.1f) });
-        (Vector3 foot, Vector2 cabinBase, _, float cabinHeight, _) = shape.Cabin;
-        root.Add(new BoxCollider { Center = foot + Vector3.UnitY * (cabinHeight / 2f), Size = new Vector3(cabinBase.X * 0.85f, cabinHeight, cabinBase.Y * 0.7f) });
+        float floor = plan.Floor + 0.05f, shoulder = body.Shape.Crown(0f);
+        root.Add(new BoxCollider
+        {
+            Center = new Vector3(0f, (floor + shoulder) / 2f, plan.BodyOffset),
+            Size = new Vector3(plan.Width * 0.96f, shoulder - floor, plan.Length * 0.98f),
+        });
+        root.Add(new BoxCollider
+        {
+            Center = new Vector3(0f, (shoulder + plan.Cabin.RoofHeight) / 2f, (plan.Cabin.ScreenBase + plan.Cabin.RearBase) / 2f),
+            Size = new Vector3(plan.Width * 0.8f, plan.Cabin.RoofHeight - shoulder, (plan.Cabin.ScreenBase - plan.Cabin.RearBase) * 0.8f),
+        });
 
         var car = root.Add<CarController>();
         car.VehicleName = shape.Name;
         car.COM = root.AddChild("COM", new Vector3(0f, 0.42f, 0.1f)).Transform;
-        body.AddUnder(root).SceneObject.Name = "Body";
-        car.FirstPersonCameraPos = root.AddChild("Cockpit", new Vector3(-0.36f, foot.Y + 0.32f, foot.Z + 0.15f)).Transform;
+        body.Model.AddUnder(root).SceneObject.Name = "Body";
+
+        // The first-person view rides on the bonnet, just ahead of the screen.
+        float scuttle = plan.Cabin.ScreenBase + 0.35f;
+        car.FirstPersonCameraPos = root.AddChild("Cockpit", new Vector3(0f, body.Shape.Crown(scuttle) + 0.25f, scuttle)).Transform;
         car.TrailerConnectorMask = LayerMask.Of(Layers.IgnoreRays);
-        car.TrailerConnectorPosition = root.AddChild("Hitch", new Vector3(0f, HitchHeight, drawn.Min.Z - HitchBehind)).Transform;
+        car.TrailerConnectorPosition = root.AddChild("Hitch", new Vector3(0f, HitchHeight, plan.TailZ - HitchBehind)).Transform;
         VyraCarModels.TowBall.AddTo(car.TrailerConnectorPosition.SceneObject);
 
+        float track = plan.Track / 2f;
         car.Wheels =
         [
-            AddWheel(car, "Wheel FL", new Vector3(-shape.Track, WheelRadius, shape.FrontAxle), front: true),
-            AddWheel(car, "Wheel FR", new Vector3(shape.Track, WheelRadius, shape.FrontAxle), front: true),
-            AddWheel(car, "Wheel RL", new Vector3(-shape.Track, WheelRadius, shape.RearAxle), front: false),
-            AddWheel(car, "Wheel RR", new Vector3(shape.Track, WheelRadius, shape.RearAxle), front: false),
+            AddWheel(car, "Wheel FL", new Vector3(-track, plan.WheelRadius, body.Shape.FrontAxle), front: true, plan: plan),
+            AddWheel(car, "Wheel FR", new Vector3(track, plan.WheelRadius, body.Shape.FrontAxle), front: true, plan: plan),
+            AddWheel(car, "Wheel RL", new Vector3(-track, plan.WheelRadius, body.Shape.RearAxle), front: false, plan: plan),
+            AddWheel(car, "Wheel RR", new Vector3(track, plan.WheelRadius, body.Shape.RearAxle), front: false, plan: plan),
         ];
         VyraTuning.Car(car);
-        VyraCarParts.AddDamage(car, shape, drawn);
-        VyraCarParts.AddLamps(car, drawn);
+        VyraCarParts.AddDamage(car, body, shape);
+        VyraCarParts.AddLamps(car, body);
         VyraCarParts.AddSounds(car);
-        VyraCarParts.AddEffects(car, drawn);
+        VyraCarParts.AddEffects(car, body);
         root.Add<EngineStarter>();
         return car;
     }
 
-    /// <summary>A wheel whose hub rests at <paramref name="hub"/> when the car stands.</summary>
-    public static Wheel AddWheel(VehicleController vehicle, string name, Vector3 hub, bool front, bool bike = false)
+    /// <summary>A wheel whose hub rests at <paramref name="hub"/> when the car stands; the tyre is the game's for the plan, or the stand-in.</summary>
+    public static Wheel AddWheel(VehicleController vehicle, string name, Vector3 hub, bool front, bool bike = false, BodyPlan? plan = null)
     {
         SceneObject holder = vehicle.SceneObject.AddChild(name, hub + Vector3.UnitY * (Travel * (1f - RestShare)));
         holder.Layer = GameLayers.VehicleWheels;
-        holder.Add(new RayWheel { Radius = WheelRadius, Mass = 20f, SuspensionDistance = Travel, Spring = 38000f, Damper = 4200f, TargetPosition = RestShare });
+        float radius = plan?.WheelRadius ?? WheelRadius;
+        holder.Add(new RayWheel { Radius = radius, Mass = 20f, SuspensionDistance = Travel, Spring = 38000f, Damper = 4200f, TargetPosition = RestShare });
         Wheel wheel = bike ? holder.Add<BikeWheel>() : holder.Add<Wheel>();
         wheel.SteerPercent = front ? 1f : 0f;
         wheel.DriveWheel = !front;
         wheel.MaxBrakeTorque = front ? FrontBrake : RearBrake;
         wheel.HandBrakeWheel = !front;
-        wheel.WheelView = VyraCarModels.WheelView(holder, mirrored: hub.X < 0f);
+        wheel.WheelView = plan is null ? VyraCarModels.WheelView(holder, mirrored: hub.X < 0f) : VyraCarModels.WheelView(holder, plan, mirrored: hub.X < 0f);
         return wheel;
     }
 }

@@ -11,7 +11,7 @@ internal static class VyraCarParts
     private const uint ReverseLamp = 0xF4F4F4;
     private const uint Indicator = 0xFFA11A;
 
-    public static void AddDamage(CarController car, VyraCarShape shape, Bounds drawn)
+    public static void AddDamage(CarController car, CarBody body, VyraCarShape shape)
     {
         SceneObject root = car.SceneObject;
         var damage = root.Add(new VehicleDamageController { DamageFactor = 2.5f, MaxDeformRadiusInMaxMag = 6f, DamageDistanceCurve = Curve.Linear((0f, 1f), (1f, 0f)) });
@@ -20,54 +20,47 @@ internal static class VyraCarParts
             damage.IgnoreDeformMeshes.AddRange(wheel.WheelView!.GetAllInChildren<MeshRenderer>());
         }
 
-        SceneObject glass = root.AddChild("Glass");
-        VyraCarModels.Cabin(shape).AddTo(glass);
-        glass.Add(new GlassDO
+        // The glass is a slot of the body's own materials; a break swaps it for crazed glass.
+        SceneObject shell = root.Transform.Find("Body")!.SceneObject;
+        shell.Add(new GlassDO
         {
             Health = 2f,
-            GlassMaterialIndex = 0,
+            GlassMaterialIndex = IndexOf(body.Model, CarMaterials.Glass),
             BrokenGlassMaterial = VyraCarModels.CrackedGlass,
             DestroyClip = ImpactSounds.GlassShatter[0],
-            ShardsParticles = VyraEffects.Shards(glass.AddChild("Shards", shape.Cabin.Foot + Vector3.UnitY * 0.3f)),
+            ShardsParticles = VyraEffects.Shards(shell.AddChild("Shards", new Vector3(0f, body.Shape.Plan.Cabin.RoofHeight - 0.3f, 0f))),
         });
 
-        Vector2 hinge = shape.Profile[3], nose = shape.Profile[4];
-        float length = Vector2.Distance(hinge, nose);
-        float tilt = MathF.Atan2(hinge.Y - nose.Y, nose.X - hinge.X) * Scalar.RadToDeg;
-        SceneObject bonnet = root.AddChild("Bonnet", new Vector3(0f, hinge.Y + 0.005f, hinge.X));
-        bonnet.Transform.LocalRotation = Quaternion.Euler(tilt, 0f, 0f);
-        VyraCarModels.Bonnet(shape, length).AddTo(bonnet);
-        bonnet.Add(new BoxCollider { Center = new Vector3(0f, 0.02f, length / 2f), Size = new Vector3(shape.HalfWidth * 1.7f, 0.05f, length), Enabled = false });
-        bonnet.Add(new DetachableObject
-        {
-            Mass = 14f,
-            LooseForce = 5f,
-            BreakForce = 600f,
-            DamageCheckPoints = [new Vector3(0f, 0f, length * 0.8f)],
-            Joints = [new PartJoint { hingeAxis = Vector3.UnitX, useLimits = true, minLimit = -10f, maxLimit = 75f, bounciness = 0.2f }],
-            SetNewLayerAfterDetach = true,
-            LayerAfterDetach = GameLayers.Props,
-        });
-
-        car.EngineDamageableObject = root.AddChild("Engine", new Vector3(0f, 0.5f, shape.FrontAxle)).Add(new DamageableObject { Health = 100f });
+        AddBonnet(root, body, shape);
+        car.EngineDamageableObject = root.AddChild("Engine", new Vector3(0f, 0.5f, body.Shape.FrontAxle)).Add(new DamageableObject { Health = 100f });
     }
 
-    public static void AddLamps(CarController car, Bounds drawn)
+    public static void AddLamps(CarController car, CarBody body)
     {
         SceneObject root = car.SceneObject;
         root.Add<CarLighting>();
-        float front = drawn.Max.Z - 0.03f, back = drawn.Min.Z + 0.03f, side = drawn.Extents.X - 0.2f;
-        foreach (float x in (float[])[-side, side])
+        BodyPlan plan = body.Shape.Plan;
+        float tail = plan.TailZ;
+        foreach (Vector3 centre in body.HeadLamps)
         {
-            SceneObject head = Lamp(root, "Head Lamp", CarLightType.Main, HeadLamp, new Vector3(x, 0.6f, front), new Vector3(0.34f, 0.1f, 0.06f));
+            SceneObject head = Lamp(root, "Head Lamp", CarLightType.Main, HeadLamp, centre + Vector3.UnitZ * 0.02f, new Vector3(0.3f, 0.09f, 0.05f));
             head.Get<LightObject>()!.LightGO = Beam(head, new Light { Kind = LightKind.Spot, Range = 35f, SpotAngle = 55f, Intensity = 2.2f, Color = Color.Hex(HeadLamp), CastsShadows = false });
-            SceneObject brake = Lamp(root, "Brake Lamp", CarLightType.Brake, TailLamp, new Vector3(x, 0.68f, back), new Vector3(0.36f, 0.09f, 0.06f));
-            brake.Get<LightObject>()!.IsSoftSwitch = true;
-            brake.Get<LightObject>()!.LightGO = Beam(brake, new Light { Kind = LightKind.Point, Range = 4f, Intensity = 1.2f, Color = Color.Hex(TailLamp), CastsShadows = false });
-            Lamp(root, "Reverse Lamp", CarLightType.Reverse, ReverseLamp, new Vector3(x * 0.55f, 0.5f, back), new Vector3(0.14f, 0.06f, 0.05f));
-            CarLightType turn = x < 0f ? CarLightType.TurnLeft : CarLightType.TurnRight;
-            Lamp(root, "Indicator", turn, Indicator, new Vector3(x * 1.18f, 0.52f, front - 0.08f), new Vector3(0.1f, 0.06f, 0.1f));
-            Lamp(root, "Indicator", turn, Indicator, new Vector3(x * 1.18f, 0.58f, back + 0.06f), new Vector3(0.1f, 0.06f, 0.08f));
+            float side = MathF.Sign(centre.X);
+            Lamp(root, "Indicator", side < 0f ? CarLightType.TurnLeft : CarLightType.TurnRight, Indicator,
+                new Vector3(centre.X + side * 0.2f, centre.Y - 0.06f, centre.Z - 0.02f), new Vector3(0.08f, 0.05f, 0.06f));
+        }
+
+        foreach (Model tailLamp in body.BrakeLights)
+        {
+            SceneObject brake = root.AddChild("Brake Lamp");
+            tailLamp.AddTo(brake).SharedMaterials = [VyraCarModels.Lens(TailLamp)];
+            brake.Add(new LightObject { CarLightType = CarLightType.Brake, OnLightMaterial = VyraCarModels.SoftLens(TailLamp), GlassMaterialIndex = 0, Health = 8f, IsSoftSwitch = true, DestroyClip = ImpactSounds.GlassCrack[0] });
+            Vector3 centre = tailLamp.Mesh.Bounds.Center;
+            brake.Get<LightObject>()!.LightGO = Beam(brake, new Light { Kind = LightKind.Point, Range = 4f, Intensity = 1.2f, Color = Color.Hex(TailLamp), CastsShadows = false }, centre);
+            float side = MathF.Sign(centre.X);
+            Lamp(root, "Reverse Lamp", CarLightType.Reverse, ReverseLamp, new Vector3(centre.X * 0.45f, centre.Y - 0.12f, tail + 0.02f), new Vector3(0.12f, 0.05f, 0.05f));
+            Lamp(root, "Indicator", side < 0f ? CarLightType.TurnLeft : CarLightType.TurnRight, Indicator,
+                new Vector3(centre.X + side * 0.05f, centre.Y - 0.11f, centre.Z), new Vector3(0.14f, 0.04f, 0.05f));
         }
     }
 
@@ -96,11 +89,12 @@ internal static class VyraCarParts
         });
     }
 
-    public static void AddEffects(CarController car, Bounds drawn)
+    public static void AddEffects(CarController car, CarBody body)
     {
         SceneObject effects = car.SceneObject.AddChild("Effects");
-        var pipe = new Vector3(0.45f, 0.28f, drawn.Min.Z - 0.05f);
-        var bonnet = new Vector3(0f, drawn.Max.Y - 0.3f, drawn.Max.Z - 0.9f);
+        BodyPlan plan = body.Shape.Plan;
+        Vector3 pipe = body.PipeEnds.Count > 0 ? body.PipeEnds[0] : new Vector3(0.45f, 0.28f, plan.TailZ - 0.05f);
+        var bonnet = new Vector3(0f, body.Shape.Crown(body.Shape.FrontAxle) + 0.05f, body.Shape.FrontAxle);
         effects.Add(new CarVFX
         {
             ExhaustParticles = [VyraEffects.Exhaust(effects.AddChild("Exhaust", pipe))],
@@ -112,6 +106,44 @@ internal static class VyraCarParts
             DefaultCollisionParticles = VyraEffects.Sparks(effects.AddChild("Sparks")),
             TrailRef = VyraEffects.SkidMark(effects.AddChild("Skid Mark")),
         });
+    }
+
+    /// <summary>A bonnet laid over the body from the screen's foot to the nose, hinged at its back edge.</summary>
+    private static void AddBonnet(SceneObject root, CarBody body, VyraCarShape shape)
+    {
+        BodyShape form = body.Shape;
+        float back = form.Plan.Cabin.ScreenBase + 0.08f, front = form.Plan.NoseZ - 0.25f;
+        var hinge = new Vector2(back, form.Crown(back) + 0.008f);
+        var nose = new Vector2(front, form.Crown(front) + 0.008f);
+        float length = Vector2.Distance(hinge, nose);
+        float width = form.HalfWidth((back + front) / 2f) * 1.5f;
+        SceneObject bonnet = root.AddChild("Bonnet", new Vector3(0f, hinge.Y, hinge.X));
+        bonnet.Transform.LocalRotation = Quaternion.Euler(MathF.Atan2(hinge.Y - nose.Y, nose.X - hinge.X) * Scalar.RadToDeg, 0f, 0f);
+        VyraCarModels.Bonnet(shape.Name, shape.PaintMaterial, width, length).AddTo(bonnet);
+        bonnet.Add(new BoxCollider { Center = new Vector3(0f, 0.02f, length / 2f), Size = new Vector3(width, 0.05f, length), Enabled = false });
+        bonnet.Add(new DetachableObject
+        {
+            Mass = 14f,
+            LooseForce = 5f,
+            BreakForce = 600f,
+            DamageCheckPoints = [new Vector3(0f, 0f, length * 0.8f)],
+            Joints = [new PartJoint { hingeAxis = Vector3.UnitX, useLimits = true, minLimit = -10f, maxLimit = 75f, bounciness = 0.2f }],
+            SetNewLayerAfterDetach = true,
+            LayerAfterDetach = GameLayers.Props,
+        });
+    }
+
+    private static int IndexOf(Model model, Material material)
+    {
+        for (int slot = 0; slot < model.Materials.Count; slot++)
+        {
+            if (model.Materials[slot] == material)
+            {
+                return slot;
+            }
+        }
+
+        return -1;
     }
 
     private static SceneObject Lamp(SceneObject root, string name, CarLightType type, uint hex, Vector3 position, Vector3 size)
@@ -129,9 +161,9 @@ internal static class VyraCarParts
         return lamp;
     }
 
-    private static SceneObject Beam(SceneObject lamp, Light light)
+    private static SceneObject Beam(SceneObject lamp, Light light, Vector3 place = default)
     {
-        SceneObject beam = lamp.AddChild("Light");
+        SceneObject beam = lamp.AddChild("Light", place);
         beam.Add(light);
         beam.SetActive(false);
         return beam;

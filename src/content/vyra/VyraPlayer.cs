@@ -45,7 +45,7 @@ public static class VyraPlayer
             [
                 ThirdPerson("Chase", Marker(pitch, "Chase Near", 1.75f, -5.4f, 9f), Marker(pitch, "Chase Far", 4.5f, -15f, 12f)),
                 ThirdPerson("High", Marker(pitch, "High Near", 3.1f, -8f, 16f), Marker(pitch, "High Far", 7f, -20f, 18f)),
-                new CameraController.CameraPreset { PresetName = "Cockpit", IsFirstPerson = true, EnableRotation = true, EnableShake = false, StandardFOV = 68f, BoostFOV = 80f },
+                new CameraController.CameraPreset { PresetName = "Cockpit", IsFirstPerson = true, EnableRotation = true, EnableVelocityOffset = false, EnableShake = false, StandardFOV = 68f, BoostFOV = 80f },
             ],
         });
     }

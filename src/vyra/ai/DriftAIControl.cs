@@ -7,7 +7,7 @@ namespace Vyra;
 /// </summary>
 public sealed class DriftAIControl : PositioningAIControl
 {
-    /// <summary>Throttle below this (a car more than a fifth too fast) pulls the handbrake in a sharp turn.</summary>
+    /// <summary>Throttle below this (a car more than a quarter faster than it wants) pulls the handbrake in a sharp turn.</summary>
     private const float HandBrakeThrottle = -0.2f;
 
     private const float RayStartMargin = 0.5f;
@@ -58,22 +58,14 @@ public sealed class DriftAIControl : PositioningAIControl
             return;
         }
 
-        StepPositioning();
-        if (Reverse)
-        {
-            StepReverse();
-            return;
-        }
-
-        StepForward();
-        CastRay();
+        DriveAlongPath();
     }
 
-    private void StepForward()
+    protected override void DriveForward()
     {
         float speed = Car.CurrentSpeed;
-        TargetPoint = LookAhead(OffsetToTargetPoint, SpeedFactorToTargetPoint);
-        TurnPredictionPoint = LookAhead(OffsetTurnPrediction, SpeedFactorToTurnPrediction);
+        TargetPoint = PointAhead(OffsetToTargetPoint, SpeedFactorToTargetPoint);
+        TurnPredictionPoint = PointAhead(OffsetTurnPrediction, SpeedFactorToTurnPrediction);
         TargetPointResult = (TargetPoint.Position + TurnPredictionPoint.Position) / 2f;
         float bearing = BearingOf(TargetPointResult);
 
@@ -100,7 +92,7 @@ public sealed class DriftAIControl : PositioningAIControl
         HandleStuck(fullReverse: true);
     }
 
-    private void CastRay()
+    protected override void LookAhead()
     {
         if (Time.Now - LastMainHitTime < HitDellayTime)
         {

@@ -54,7 +54,34 @@ public class PositioningAIControl : BaseAIControl
 
     protected override void StartDriver() => StartPositioning();
 
+    /// <summary>On its own the driver only keeps its place on the path; the race and drift drivers do this first, then drive.</summary>
+    protected override void StepDriver() => StepPositioning();
+
+    /// <summary>Keeps the place on the path, then backs out of being stuck or drives on and looks ahead.</summary>
+    protected void DriveAlongPath()
+    {
+        StepPositioning();
+        if (Reverse)
+        {
+            StepReverse();
+            return;
+        }
+
+        DriveForward();
+        LookAhead();
+    }
+
+    /// <summary>Sets the pedals and steering for the way ahead, from what was last seen.</summary>
+    protected virtual void DriveForward()
+    {
+    }
+
+    /// <summary>Casts the driver's sensor rays, each at its own pace.</summary>
+    protected virtual void LookAhead()
+    {
+    }
+
     /// <summary>The route point a look-ahead in front of the progress point: a fixed part and a part per m/s.</summary>
-    protected AIPath.RoutePoint LookAhead(float offset, float perSpeed) =>
+    protected AIPath.RoutePoint PointAhead(float offset, float perSpeed) =>
         AIPath!.GetRoutePoint(ProgressDistance + offset + perSpeed * Car.CurrentSpeed);
 }

@@ -86,23 +86,20 @@ public sealed partial class RaceAIControl : PositioningAIControl
             return;
         }
 
-        StepPositioning();
-        if (Reverse)
-        {
-            StepReverse();
-            return;
-        }
+        DriveAlongPath();
+    }
 
-        StepForward();
+    protected override void LookAhead()
+    {
         CastMainRays();
         CastSideRays();
     }
 
-    private void StepForward()
+    protected override void DriveForward()
     {
         float speed = Car.CurrentSpeed;
-        TargetPoint = LookAhead(OffsetToTargetPoint, SpeedFactorToTargetPoint);
-        TurnPredictionPoint = LookAhead(OffsetTurnPrediction, SpeedFactorToTurnPrediction);
+        TargetPoint = PointAhead(OffsetToTargetPoint, SpeedFactorToTargetPoint);
+        TurnPredictionPoint = PointAhead(OffsetTurnPrediction, SpeedFactorToTurnPrediction);
 
         float turn = TurnFactor(BearingOf(TurnPredictionPoint.Position));
         float wanted = MathExtentions.Clamp(MinSpeed + turn * (SpeedLimit - MinSpeed), MinSpeed, MaxSpeed);

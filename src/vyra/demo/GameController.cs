@@ -160,25 +160,8 @@ public sealed partial class GameController : Singleton<GameController>
         }
 
         mobileButtonsBound = bind;
-        Listen(buttons.SelectNextCarButton, SetNextCar, bind);
-        Listen(buttons.RepairButton, TryResetCar, bind);
-        Listen(buttons.RestartSceneButton, RestartScene, bind);
-    }
-
-    private static void Listen(Button? button, Action call, bool bind)
-    {
-        if (button is null)
-        {
-            return;
-        }
-
-        if (bind)
-        {
-            button.Clicked.AddListener(call);
-        }
-        else
-        {
-            button.Clicked.RemoveListener(call);
-        }
+        buttons.SelectNextCarButton.Listen(SetNextCar, bind);
+        buttons.RepairButton.Listen(TryResetCar, bind);
+        buttons.RestartSceneButton.Listen(RestartScene, bind);
     }
 }

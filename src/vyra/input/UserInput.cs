@@ -173,8 +173,9 @@ public sealed class UserInput : InitializePlayer, ICarControl
                 return;
             }
 
-            foreach (Touch touch in touches)
+            for (int i = 0; i < touches.Count; i++)
             {
+                Touch touch = touches[i];
                 if (touch.Id == FingerIDRotateCamera)
                 {
                     ViewDelta = (touch.Position - PrevMousePos) * CameraRotateSensitivity;
@@ -187,8 +188,9 @@ public sealed class UserInput : InitializePlayer, ICarControl
             return;
         }
 
-        foreach (Touch touch in touches)
+        for (int i = 0; i < touches.Count; i++)
         {
+            Touch touch = touches[i];
             if (touch.Phase != TouchPhase.Began)
             {
                 continue;
@@ -216,33 +218,16 @@ public sealed class UserInput : InitializePlayer, ICarControl
         buttonsBound = bind;
         if (CarLighting is { } lights)
         {
-            Listen(buttons.LightsButton, lights.SwitchMainLights, bind);
-            Listen(buttons.LeftTurnButton, OnLeftTurn, bind);
-            Listen(buttons.RightTurnButton, OnRightTurn, bind);
-            Listen(buttons.AlarmButton, OnAlarm, bind);
+            buttons.LightsButton.Listen(lights.SwitchMainLights, bind);
+            buttons.LeftTurnButton.Listen(OnLeftTurn, bind);
+            buttons.RightTurnButton.Listen(OnRightTurn, bind);
+            buttons.AlarmButton.Listen(OnAlarm, bind);
         }
 
         if (Car is { } car)
         {
-            Listen(buttons.ResetCarButton, car.ResetVehicle, bind);
-            Listen(buttons.TrailerButton, car.TryConnectDisconnectTrailer, bind);
-        }
-    }
-
-    private static void Listen(Button? button, Action call, bool bind)
-    {
-        if (button is null)
-        {
-            return;
-        }
-
-        if (bind)
-        {
-            button.Clicked.AddListener(call);
-        }
-        else
-        {
-            button.Clicked.RemoveListener(call);
+            buttons.ResetCarButton.Listen(car.ResetVehicle, bind);
+            buttons.TrailerButton.Listen(car.TryConnectDisconnectTrailer, bind);
         }
     }
 }

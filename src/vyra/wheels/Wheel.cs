@@ -150,7 +150,7 @@ public partial class Wheel : MoveableDO
         LocalPositionOnAwake = Transform.LocalPosition;
         InitDamageObject();
         ViewChilds = WheelView is null ? [] : [.. WheelView.Children];
-        CurrentGroundConfig = DefaultGroundConfig;
+        SetGroundConfig(DefaultGroundConfig);
         Vehicle.ResetVehicleAction += OnResetVehicle;
     }
 
@@ -246,6 +246,6 @@ public partial class Wheel : MoveableDO
     private void OnResetVehicle()
     {
         ClearSlip();
-        CurrentGroundConfig = DefaultGroundConfig;
+        SetGroundConfig(DefaultGroundConfig);
     }
 }

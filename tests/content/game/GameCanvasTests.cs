@@ -22,6 +22,7 @@ public sealed class GameCanvasTests : IDisposable
         Assert.Equal(Names(typeof(PopupGame)), root.Require<PopupGUI>().Popups.Select(popup => popup.popupName).Order());
         Assert.Equal("Floating", root.Transform.Children[0].Name);
         Assert.Equal(3, game.trafficLight.Length);
+        Assert.Empty(root.GetAllInChildren<CutSceneHook>(includeInactive: true));
         Assert.Single(game.collisions.Select(image => image.Transform.Parent).Distinct());
         Assert.Equal(5, new DrivingButton[] { game.thorttle, game.brake, game.handBrake, game.left, game.right }.Distinct().Count());
         Assert.NotNull(game.UIAIPos.Root.Get<UIAIPos>());
@@ -74,7 +75,7 @@ public sealed class GameCanvasTests : IDisposable
     {
         host.LoadScene(GameManager.LOADINGSCENENAME);
         string[] rows = [.. ButtonManager.Instance.Buttons.Select(row => row.buttonName)];
-        ButtonName[] given = [.. new[] { CanvasAddresses.Game, CanvasAddresses.Overlay }
+        ButtonName[] given = [.. new[] { CanvasAddresses.Game, CanvasAddresses.Overlay, HomeCanvasBuilder.Address }
             .SelectMany(address => Template(address).Root.GetAllInChildren<ButtonEvents>(includeInactive: true))
             .Select(events => events.buttonName)];
 

@@ -136,4 +136,15 @@ public sealed class GarageTests : IDisposable
         Assert.False(PhysicsWorld.IsLayerCollisionIgnored(GameLayers.PlayerCar, GameLayers.Traffic));
         Assert.False(PhysicsWorld.IsLayerCollisionIgnored(GameLayers.PlayerWheels, GameLayers.Vehicles));
     }
+
+    [Fact]
+    public void Every_car_stands_in_the_showroom_within_half_a_second()
+    {
+        foreach (var row in Showroom.Tables.vehicleUnlockData.Sheet1)
+        {
+            Showroom.Flow.homeSceneData!.VehicleSpawner(row.vehicleName);
+            float seconds = showroom.Host.RunUntil(() => LevelManager.Instance.currentVehicleAddresLabel == row.vehicleName, 5f);
+            Assert.True(seconds < 0.5f, $"{row.vehicleName} took {seconds} s");
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using Kestrel;
 using Kestrel.Base;
 using Kestrel.Core;
+using Plover.Content;
 
 namespace Plover.Kit.Tests;
 
@@ -97,6 +98,26 @@ public sealed class CameraRigTests
             drive.Host.Step();
             Assert.True(first > 2f && eye.Transform.LocalPosition.X > 0f, $"{first}, then {eye.Transform.LocalPosition.X}");
         }
+    }
+
+    [Fact]
+    public void Following_a_car_through_a_camera_change_allocates_nothing()
+    {
+        using var drive = new TestDrive(settings => settings.useFuelSystem = true);
+        Vehicle car = drive.Spawn(KitCarTuning.Named("Tuner") with { Gears = 1, TopSpeed = 80f });
+        VehicleFollower rig = VehicleFollower.GetOrCreateInstance()!;
+
+        // Without the rig's listener the car stays silent, so this measures the rig and not the sound it would let play.
+        rig.Get<SoundListener>()!.DestroyNow();
+        InputQueue.Key(Key.W, down: true);
+        InputQueue.Key(Key.D, down: true);
+        drive.Host.Run(3f);
+        drive.Host.Tap(Key.C);
+        drive.Host.Run(1f);
+
+        Assert.Equal(0, drive.Host.BytesAllocatedIn(120));
+        Assert.True(car.Stats.CurrentSpeed > 20f);
+        Assert.True(float.IsFinite(rig.Transform.Position.X + rig.Transform.Position.Y + rig.Transform.Position.Z));
     }
 
     [Theory]

@@ -83,6 +83,19 @@ public sealed class EngineSoundTests
         Assert.True(rms.Min() > 0.3f * median, $"the sound dips to {rms.Min() / median:P0} of its usual level");
     }
 
+    [Fact]
+    public void A_cruising_car_with_everything_sounding_allocates_nothing()
+    {
+        using var stage = new KitStage();
+        Vehicle car = stage.Spawn("Hatch");
+        Press(car, throttle: 0.7f, steer: 0.2f);
+
+        // Round and round, until it holds its gear.
+        stage.Listen(25 * Time.FramesPerSecond);
+        Assert.Contains(KitStage.Sounds(car, "EngineAccel"), layer => layer.source!.IsPlaying);
+        Assert.Equal(0, stage.Host.BytesAllocatedIn(300));
+    }
+
     [Theory]
     [InlineData(new[] { 1000f, 2500f, 4500f, 6500f })]
     [InlineData(new[] { 1000f, 3000f })]

@@ -43,6 +43,19 @@ public sealed class EventSoundTests
         Assert.True(peak > 0.01f, $"peak {peak}");
     }
 
+    [Fact]
+    public void A_hit_at_exactly_the_low_damage_speed_sounds_only_the_low_level_and_in_full()
+    {
+        using var stage = new KitStage();
+        Vehicle car = stage.Spawn("Hatch");
+        float speed = stage.Settings.damageLowVelocity;
+        car.SFX!.WallImpact(speed * speed, car.Transform.Position + Vector3.Forward * 2f);
+        float Loudest(string level) => KitStage.Sounds(car, level).Max(hit => hit.source!.Volume);
+        Assert.Equal(stage.Settings.SFXVolume * stage.Settings.impactClips.walls.Volume, Loudest("LowImpactSFX"), 4);
+        Assert.Equal(0f, Loudest("MediumImpactSFX"));
+        Assert.Equal(0f, Loudest("HighImpactSFX"));
+    }
+
     /// <summary>Mutes every sound of the car but those whose names start so.</summary>
     private static void OnlyHear(Vehicle car, params string[] prefixes)
     {

@@ -19,12 +19,31 @@ public sealed class ExhaustEffectTests
         ]).Instantiate().Require<Vehicle>();
         stage.Host.Run(0.2f);
 
-        Light[] found = car.GetAllInChildren<Light>();
+        Light[] found = [.. car.GetAllInChildren<Light>().Where(lamp => lamp.Name.StartsWith("ExhaustFlameLight", StringComparison.Ordinal))];
         Assert.Equal(lights, found.Length);
         float middle = car.Transform.PointToWorld(new Vector3(apart / 2f, 0.3f, -2.1f)).X;
         Assert.Equal(lights == 1 ? middle : car.Transform.PointToWorld(Vector3.Zero).X, found[0].Transform.Position.X, 3);
         Assert.Equal(2, car.GetAllInChildren<ParticleEmitter>(includeInactive: true).Count(flame => flame.Name == "ExhaustFlame"));
         Assert.Equal(2, car.GetAllInChildren<ParticleEmitter>(includeInactive: true).Count(flame => flame.Name == "NOSFlame"));
+    }
+
+    [Fact]
+    public void A_petrol_exhaust_shoots_a_flame_that_lights_its_light()
+    {
+        using var stage = new KitStage();
+        Vehicle car = stage.Spawn("Hatch");
+        ParticleEmitter flame = car.GetAllInChildren<ParticleEmitter>().Single(emitter => emitter.Name == "ExhaustFlame");
+        Light light = car.GetAllInChildren<Light>().Single(lamp => lamp.Name.StartsWith("ExhaustFlameLight", StringComparison.Ordinal));
+        Assert.Equal(0f, light.Color.R);
+        car.VFX!.ShootExhaustFlames();
+
+        // The light follows the flame's particles, which the emitter makes after the vehicle's update.
+        stage.Host.Step(2);
+        Assert.True(flame.ParticleCount > 0);
+        Assert.True(light.Color.R > 0f);
+        stage.Host.Run(1f);
+        Assert.False(flame.IsPlaying);
+        Assert.Equal(0f, light.Color.R);
     }
 
     [Fact]

@@ -17,16 +17,18 @@ public sealed class MarksTests
         Scenery.Box(new Vector3(3f, 1f, 0f), new Vector3(1f, 2f, 5000f));
         Vehicle car = stage.Spawn("Hatch", at: new Vector3(1.9f, 0f, -2400f));
         var counts = new List<int>();
+        int sparks = 0;
         for (int second = 0; second < ScrapeSeconds; second++)
         {
             // Now and then the handbrake slides the tail, and a new mark begins.
             Press(car, throttle: 0.6f, steer: 0.25f, handbrake: second % 6 == 0 ? 1f : 0f);
             stage.Host.Run(1f);
             counts.Add(World.FindAll<Transform>(includeInactive: true).Count(part => part.Get<VehicleWheelMark>() is null));
+            sparks = Math.Max(sparks, World.FindAll<ParticleEmitter>().Where(emitter => emitter.Name.StartsWith("DamageSparks", StringComparison.Ordinal)).Sum(emitter => emitter.ParticleCount));
         }
 
         Assert.True(car.Transform.Position.Z > -2300f, $"the car is stuck at {car.Transform.Position}");
-        Assert.True(World.FindAll<ParticleEmitter>().Any(emitter => emitter.Name.StartsWith("DamageSparks", StringComparison.Ordinal)), "the car is not scraping the wall");
+        Assert.True(sparks > 0, "no sparks flew");
         Assert.True(counts.Skip(counts.Count / 2).Max() <= counts.Take(counts.Count / 2).Skip(10).Max() + 5, string.Join(" ", counts));
     }
 

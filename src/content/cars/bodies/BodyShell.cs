@@ -38,7 +38,7 @@ internal static class BodyShell
                 3 or 4 => z > cabin.RoofFront || z < cabin.RoofBack,
                 _ => false,
             };
-            mesh.Use(isGlass ? CarMaterials.Glass : paint).Paint(Color.White);
+            mesh.Use(isGlass ? CarMaterials.Glass : paint).Paint(isGlass || cabin.RoofTone is not { } roof ? Color.White : Color.Hex(roof));
         });
 
         // The same shell turned inside out, a little smaller: what shows through the glass.

@@ -24,4 +24,7 @@ public sealed record CabinPlan
 
     /// <summary>Whether the pillars behind the side windows are solid, as on a coupé; otherwise the rear side glass runs to them.</summary>
     public bool SolidRearPillar { get; init; }
+
+    /// <summary>A tint for the paint of the roof and pillars, which multiplies it; none leaves them in the body's colour.</summary>
+    public uint? RoofTone { get; init; }
 }

@@ -88,7 +88,7 @@ internal static partial class PlayerCarTemplate
         {
             Vector3 lamp = body.HeadLamps[i];
             SceneObject glow = lights.AddChild($"Lamp {i + 1}", lamp + (Vector3.Forward * 0.04f));
-            glow.Add(new Halo { Size = 0.9f, Color = Color.Hex(0xFFF4DC, 0.75f), ShinesForward = true });
+            glow.Add(new Halo { Size = 0.55f, Color = Color.Hex(0xFFF4DC, 0.4f), ShinesForward = true });
             if (i < 2)
             {
                 SceneObject beam = lights.AddChild($"Beam {i + 1}", lamp);

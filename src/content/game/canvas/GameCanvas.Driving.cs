@@ -90,14 +90,14 @@ internal static partial class GameCanvas
     private static UiRect PauseButton(UiRect shelf)
     {
         Button pause = shelf.IconButton("Pause", Icons.Pause, height: 48f).Command(ButtonName.ToSetting);
-        pause.SceneObject.Add(new KeyControl { Key = Key.Escape });
+        pause.SceneObject.Add(new KeyControl { Key = Key.Escape, PadButton = GamepadButton.Start });
         return pause.UiRect.PlaceAtMargin(Anchor.TopRight);
     }
 
     private static UiRect NitroPad(UiRect shelf)
     {
         UiRect pad = shelf.Pad("Nitro", Icons.Nitro, "SHIFT", NitroPadSize).Place(Anchor.BottomRight, Theme.Margin + DialSize + 36f, 150f);
-        pad.Holds(ButtonName.Nitro).SceneObject.Add(new KeyControl { Key = Key.LeftShift, OtherKey = Key.RightShift });
+        pad.Holds(ButtonName.Nitro).SceneObject.Add(new KeyControl { Key = Key.LeftShift, OtherKey = Key.RightShift, PadButton = GamepadButton.South });
         pad.Require<Image>().Tinted(Theme.Nitro.Shaded(0.5f).WithAlpha(0.75f));
         return pad;
     }

@@ -26,11 +26,15 @@ internal static partial class GameCanvas
         canvas.Popup(PopupGame.X3Button).With(Choice(shelf, "X3 REWARD", ButtonStyle.Primary, Icons.Video, ButtonName.X3Reward, 1f), Entrance.FromBelow);
         canvas.Popup(PopupGame.MisoutButton).With(Choice(shelf, "CLAIM", ButtonStyle.Confirm, Icons.Money, ButtonName.Missout, -1f), Entrance.FromBelow, 0.1f);
         canvas.Popup(PopupGame.TryAgainButton).With(Choice(shelf, "TRY AGAIN", ButtonStyle.Primary, Icons.Restart, ButtonName.TryAgainButton, 1f), Entrance.FromBelow);
-        canvas.Popup(PopupGame.GiveupButton).With(Choice(shelf, "GIVE UP", ButtonStyle.Danger, Icons.Home, ButtonName.GiveUpButton, -1f), Entrance.FromBelow, 0.1f);
+        canvas.Popup(PopupGame.GiveupButton)
+            .With(Choice(shelf, "GIVE UP", ButtonStyle.Danger, Icons.Home, ButtonName.GiveUpButton, -1f), Entrance.FromBelow, 0.1f)
+            .With(WheelChoice(shelf), Entrance.FromBelow, 0.2f);
         canvas.Popup(PopupGame.RewardTutorial).With(shelf.Scrim("Tutorial Background")).With(TutorialReward(shelf), Entrance.Pop);
 
-        // Nothing in a race offers these two; they are there for the game to ask for.
-        canvas.EmptyPopups(PopupGame.LuckySpin, PopupGame.RentTheVehicle);
+        LuckyWheel.AddTo(canvas);
+
+        // Nothing in a race offers this one; it is there for the game to ask for.
+        canvas.EmptyPopups(PopupGame.RentTheVehicle);
     }
 
     /// <summary>The verdict and the finishing order. Its rows are added each time it opens.</summary>
@@ -110,6 +114,11 @@ internal static partial class GameCanvas
     private static UiRect Choice(UiRect shelf, string caption, ButtonStyle style, Sprite icon, ButtonName command, float side) =>
         shelf.Button(caption, style, icon, ChoiceButtonWidth, ChoiceButtonHeight).Command(command).UiRect
             .Place(Anchor.Center, side * ChoiceSpread, -ChoiceDrop);
+
+    /// <summary>A lost race may still pay: the lucky wheel, in the corner beside the other two choices.</summary>
+    private static UiRect WheelChoice(UiRect shelf) =>
+        shelf.Button("LUCKY WHEEL", ButtonStyle.Plain, Icons.PrizeWheel, ChoiceButtonWidth, ChoiceButtonHeight).Command(ButtonName.ToLuckySpin).UiRect
+            .PlaceAtMargin(Anchor.BottomRight);
 
     private static UiRect TutorialReward(UiRect shelf)
     {

@@ -44,7 +44,7 @@ internal static class OverlayCanvas
         QualityRow(rows);
         Button resume = dialog.Button("RESUME", ButtonStyle.Primary, Icons.Play, WayButtonWidth).Command(ButtonName.BackToMain);
         resume.UiRect.Place(Anchor.BottomRight, Theme.Padding, Theme.Padding);
-        resume.SceneObject.Add(new KeyControl { Key = Key.Escape });
+        resume.SceneObject.Add(new KeyControl { Key = Key.Escape, PadButton = GamepadButton.Start });
         canvas.Popup(PopupMultiScene.Setting)
             .With(scrim)
             .With(dialog, Entrance.Pop)

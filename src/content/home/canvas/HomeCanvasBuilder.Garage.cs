@@ -43,8 +43,8 @@ public static partial class HomeCanvasBuilder
     private static void FillStats(UiRect panel, CanvasHome home)
     {
         UiRect column = panel.Column("Figures", Theme.Gap * 0.75f).Place(Anchor.TopLeft, Theme.Padding, Theme.Padding);
-        home.vehicleBrands = [column.Caption("BRAND", Theme.TextSize).Named("Brand").Tinted(Theme.AccentLight)];
-        home.vehicleNames = [CarName(column.Title("NAME", Theme.HeadingSize + 4f).Named("Car Name"))];
+        home.vehicleBrands = [.. home.vehicleBrands, column.Caption("BRAND", Theme.TextSize).Named("Brand").Tinted(Theme.AccentLight)];
+        home.vehicleNames = [.. home.vehicleNames, CarName(column.Title("NAME", Theme.HeadingSize + 4f).Named("Car Name"))];
         UiRect rank = column.Row("Rank", Theme.Gap / 2f);
         rank.Caption("CLASS");
         home.textVehicleRanks = [Blinking(rank.Title("C", Theme.HeadingSize).Named("Rank Value").Tinted(Theme.Accent))];

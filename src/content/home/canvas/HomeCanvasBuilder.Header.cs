@@ -26,7 +26,7 @@ public static partial class HomeCanvasBuilder
     }
 
     /// <summary>The home screen: the way to a race, the garage, and the settings.</summary>
-    private static void AddStartScreen(PopupCanvas canvas)
+    private static void AddStartScreen(PopupCanvas canvas, CanvasHome home)
     {
         UiRect actions = canvas.Shelf.Column("Home Actions", Theme.Gap).PlaceAtMargin(Anchor.BottomRight);
         actions.Button("GARAGE", ButtonStyle.Plain, Icons.Garage, StartButtonWidth, Theme.ButtonHeight).Command(ButtonName.ToGarage);
@@ -40,10 +40,16 @@ public static partial class HomeCanvasBuilder
         brand.Figure("PLOVER", Theme.BannerSize * 0.6f).Named("Game Title");
         brand.Caption("STREET RACING").Named("Game Subtitle").Tinted(Theme.AccentLight);
 
+        // The car on the stand, named under it.
+        UiRect car = canvas.Shelf.Column("Home Car", 0f).Place(Anchor.Bottom, 0f, Theme.Margin + 6f);
+        home.vehicleBrands = [car.Caption("BRAND", Theme.TextSize).Named("Home Car Brand").Tinted(Theme.AccentLight)];
+        home.vehicleNames = [CarName(car.Figure("NAME", Theme.TitleSize).Named("Home Car Name"))];
+
         canvas.Popup(PopupHome.StartButton)
             .With(actions, Entrance.FromRight)
             .With(side, Entrance.FromLeft)
-            .With(brand, Entrance.FromAbove);
+            .With(brand, Entrance.FromAbove)
+            .With(car, Entrance.FromBelow);
     }
 
     private static T Find<T>(this UiRect parent, string name)

@@ -28,7 +28,7 @@ public static partial class HomeCanvasBuilder
         AddDragSurface(canvas, home);
         AddWipes(canvas, home);
         AddHeader(canvas, home);
-        AddStartScreen(canvas);
+        AddStartScreen(canvas, home);
         AddGarage(canvas, home);
         AddCustomize(canvas, home);
         AddUpgrades(canvas, home);

@@ -3,6 +3,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>Browses, unlocks, paints, fits rims, upgrades, inspects and picks a car, then sees it start the next race.</summary>
 public sealed class GarageScenario : Scenario
 {
@@ -22,6 +25,13 @@ public sealed class GarageScenario : Scenario
     internal static void Browse(Playthrough game)
     {
         game.Wait(HomeSteps.SettleSeconds);
+
+        // The day's login prize pays for an upgrade or two.
+        game.Click("CALENDAR");
+        game.Click("ClaimDaily");
+        game.Click("CLOSE");
+        game.Wait(HomeSteps.SettleSeconds);
+
         game.Click("GARAGE");
         game.WaitFor("VEHICLE INFO");
         game.Shot("garage");
@@ -36,6 +46,10 @@ public sealed class GarageScenario : Scenario
         game.Click("CUSTOMIZE");
         game.Click("PAINT");
         game.WaitFor("PAINT CUSTOM");
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Click("UNLOCK");
+        game.Click("BuyItemWithAds");
+        game.Wait(1f);
         game.Shot("paint");
         game.Click("BackToMain");
         game.Click("RIMS");
@@ -53,10 +67,7 @@ public sealed class GarageScenario : Scenario
 
         game.Click("PERFORMANCE");
         game.WaitFor("STAGE 1/");
-        int money = GameDatas.Money;
-        game.Click("Upgrade TOP SPEED");
-        game.Wait(1f);
-        game.Report("upgrade", money >= 400 ? "bought" : "refused");
+        BuyUntilRefused(game);
         game.Shot("upgrade");
         game.Click("BackToMain");
         game.Click("BackToMain");
@@ -76,7 +87,42 @@ public sealed class GarageScenario : Scenario
         game.Click("Chapter 1");
         game.Click("ToStreetRaceScene");
         game.WaitUntil(() => Scenes.Active.Name != GameManager.HOMESCENENAME, 30f);
-        game.WaitUntil(() => PlayerCar.Active is not null, 30f);
-        game.Expect(PloverHelper.NameRemoveClone(PlayerCar.Active!.Name) == chosen);
+        game.WaitUntil(() => PlayerCar.Active is not null && GameManager.Instance.gameModeBase is { hasInitRace: true }, 60f);
+        ExpectTheChosenCar(game, chosen);
+    }
+
+    /// <summary>The car on the grid is the one chosen in the garage, in its paint, on its rims and at its stages.</summary>
+    private static void ExpectTheChosenCar(Playthrough game, string chosen)
+    {
+        var car = PlayerCar.Active!;
+        var tables = DataManager.Instance;
+        var looks = car.Require<VehicleUpgrade>();
+        Color paint = tables.allColorDics[Progress.Choice(chosen, UPGRADETYPE.Color)].color;
+        string rim = Progress.Choice(chosen, UPGRADETYPE.Rim);
+        game.Expect(PloverHelper.NameRemoveClone(car.Name) == chosen);
+        game.Expect(Array.TrueForAll(looks.paintMats, material => material.GetColor(ShaderProperty.Color) == paint));
+        game.Expect(Array.TrueForAll(looks.rimMeshs, mount => mount.Children.Count == 1 && mount.Children[0].Name.StartsWith(rim, StringComparison.Ordinal)));
+        game.Expect(car.Tuning.TopSpeed == tables.StatsOf(chosen).TopSpeed);
+        game.Report("race car", $"{chosen} in {Progress.Choice(chosen, UPGRADETYPE.Color)} on {rim}, {car.Tuning.TopSpeed} km/h");
+    }
+
+    /// <summary>Buys stages of top speed until the money runs short, or the last stage is had.</summary>
+    private static void BuyUntilRefused(Playthrough game)
+    {
+        const string Button = "Upgrade TOP SPEED";
+        const int MostTries = 12;
+        int bought = 0;
+        bool refused = false;
+        for (int tries = 0; tries < MostTries && !refused && game.Read(Button) != "MAX"; tries++)
+        {
+            int money = GameDatas.Money;
+            game.Click(Button);
+            game.Wait(1f);
+            refused = GameDatas.Money == money;
+            bought += refused ? 0 : 1;
+        }
+
+        game.Report("upgrade", $"{bought} stages bought, then {(refused ? "refused for want of money" : "the last stage")}");
+        game.Expect(bought > 0);
     }
 }

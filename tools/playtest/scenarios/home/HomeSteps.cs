@@ -33,11 +33,12 @@ internal static class HomeSteps
     /// <summary>Whether the game has the tutorial race that the drive-off leads to.</summary>
     public static bool HasTutorial => Catalogue.Current.FindScene(Tutorial) is not null;
 
-    /// <summary>
-    /// Drives the tutorial race from its start to the finish line, by keys. None while the playtests have no driver, and the
-    /// way home then ends when the race begins.
-    /// </summary>
-    public static Action<Playthrough>? RaceTutorial { get; set; } = RaceSteps.FinishTheTutorial;
+    /// <summary>Drives the tutorial race by keys to the finish line, and claims its prize. Without one, the way home ends at its start.</summary>
+    public static Action<Playthrough>? RaceTutorial { get; set; } = game =>
+    {
+        RaceSteps.FinishTheTutorial(game);
+        RaceSteps.ClaimTheTutorialPrize(game);
+    };
 
     /// <summary>From a new install to the home screen: the opening, the middle car, the drive-off, the tutorial and its prizes.</summary>
     /// <returns>False when the way home ends early: at the drive-off without a tutorial race, or at its start without a driver.</returns>
@@ -97,11 +98,9 @@ internal static class HomeSteps
     /// <summary>The tutorial's scene, once the tables have loaded.</summary>
     private static string Tutorial => DataManager.Existing?.allChapter.levelTutorial.sceneName ?? "";
 
-    /// <summary>The tutorial's prize: a pack that opens on a car, and the car's own scene.</summary>
+    /// <summary>The tutorial's prize, once the driver has claimed it and opened its pack: the card, and the car's own scene.</summary>
     private static void TakeTutorialPrize(Playthrough game)
     {
-        game.Click("CLAIM", 20f);
-        game.Click("OPEN", 20f);
         game.Wait(1.5f);
         game.Shot("prize-card");
         game.WaitUntil(() => Scenes.All.Any(scene => scene.Index == GameManager.VehicleUnlockSceneIndex), 20f);

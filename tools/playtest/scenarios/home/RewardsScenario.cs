@@ -14,6 +14,7 @@ public sealed class RewardsScenario : Scenario
         if (HomeSteps.ReachHome(game))
         {
             Collect(game);
+            LoseAndSpin(game);
         }
     }
 
@@ -54,5 +55,27 @@ public sealed class RewardsScenario : Scenario
         game.Shot("calendar-day-2");
         game.Expect(GameDatas.Money > money);
         game.Click("CLOSE");
+    }
+
+    /// <summary>Lets the first race's clock run out without driving, and spins the wheel that a lost race offers.</summary>
+    internal static void LoseAndSpin(Playthrough game)
+    {
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Click("DRIVE");
+        game.Click("ToLevelChapter");
+        game.Click("Chapter 1");
+        game.Click("ToStreetRaceScene");
+        game.WaitUntil(() => Scenes.Active.Name != GameManager.HOMESCENENAME && GameManager.Instance.gameModeBase is { hasInitRace: true }, 60f);
+        game.WaitFor("FAIL", 400f);
+        game.Click("CONTINUE");
+        game.WaitFor("LUCKY WHEEL");
+        game.Shot("lost");
+        int money = GameDatas.Money;
+        game.Click("LUCKY WHEEL");
+        game.WaitFor("CHANCE TO WIN");
+        game.Wait(3f);
+        game.Shot("wheel");
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 120f);
+        game.Report("wheel", GameDatas.Money > money ? $"a hit, {GameDatas.Money - money} paid" : "a miss");
     }
 }

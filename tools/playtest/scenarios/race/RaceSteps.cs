@@ -56,16 +56,21 @@ internal static class RaceSteps
         float countDown = Time.Now - lightsAt;
         game.Report("count-down", $"{countDown:F2} s");
         game.Expect(MathF.Abs(countDown - LightsSeconds) < 0.2f);
+
+        // A second clock would run the time twice as fast.
+        float clock = Mode.raceTime;
+        game.Wait(1f);
+        game.Expect(MathF.Abs(MathF.Abs(Mode.raceTime - clock) - 1f) < 0.1f);
     }
 
-    /// <summary>Drives the tutorial race home, and claims and opens its prize; the game then goes home by itself.</summary>
+    /// <summary>Drives the tutorial race from its intro over the line.</summary>
     public static void FinishTheTutorial(Playthrough game)
     {
         WatchStart(game, DataManager.Instance.allChapter.levelTutorial.sceneName);
         new KeyDriver(game).DriveUntil(() => Mode.isFinish, 300f, "the tutorial race is won");
-        ClaimTheTutorialPrize(game);
     }
 
+    /// <summary>Claims and opens the tutorial's prize; the game then goes home by itself.</summary>
     public static void ClaimTheTutorialPrize(Playthrough game)
     {
         game.WaitFor("WELL DRIVEN", 10f);
@@ -78,6 +83,7 @@ internal static class RaceSteps
     {
         ChooseFirstCar(game);
         FinishTheTutorial(game);
+        ClaimTheTutorialPrize(game);
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
     }
 

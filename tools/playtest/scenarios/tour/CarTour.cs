@@ -71,11 +71,11 @@ internal static class CarTour
         var sun = new SceneObject("Sun");
         sun.Transform.Rotation = Quaternion.Euler(40f, 145f, 0f);
         sun.Add(new Light { Kind = LightKind.Directional, Intensity = 1.2f });
-        sun.Add(new Atmosphere { FogStart = 150f, FogEnd = 700f, CloudCover = 0.35f });
+        sun.Add(new Atmosphere { FogStart = 150f, FogEnd = 1500f, CloudCover = 0.35f });
 
         var ground = new SceneObject("Ground") { Layer = GameLayers.GroundSurfaces };
         var floor = new Material(Shaders.GlossyFloor) { Name = "Yard", Smoothness = 0.3f };
-        Model yard = Model.Build("Yard", mesh => mesh.Use(floor).Paint(0x2E3138).Floor(Vector3.Zero, 400f, 400f));
+        Model yard = Model.Build("Yard", mesh => mesh.Use(floor).Paint(0x2E3138).Floor(Vector3.Zero, 6000f, 6000f));
         yard.AddTo(ground);
         ground.Add(new MeshCollider { Mesh = yard.Mesh });
 

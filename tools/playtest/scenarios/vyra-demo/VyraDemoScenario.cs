@@ -127,7 +127,7 @@ public sealed class VyraDemoScenario : Scenario
         game.WaitUntil(() => car.Transform.Position.Z > VyraDemo.WallZ - 6f && car.CurrentSpeed < 4f, timeout: 20f);
         game.Hold(Key.W, false);
         game.Wait(1.5f);
-        game.Expect(car.Transform.Find("Glass")!.Require<GlassDO>().IsDead);
+        game.Expect(car.Transform.Find("Body")!.Require<GlassDO>().IsDead);
         game.Expect(Array.Exists(car.GetAllInChildren<LightObject>(), lamp => lamp.IsDead));
         game.Expect(World.FindAll<DetachableObject>().Any(panel => panel.Vehicle == car && panel.IsLoose));
         game.Expect(Array.TrueForAll(World.Find<RaceAIControl>()!.Car.GetAllInChildren<DamageableObject>(), part => part.HealthPercent > 0.5f));

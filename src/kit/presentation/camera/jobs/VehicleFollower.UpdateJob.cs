@@ -17,16 +17,25 @@ public sealed partial class VehicleFollower
         private const float HeightWaveShare = 0.25f;
         private const float ShowcaseReach = 3f;
 
-        public float showcaseDistanceMultiplier;
-        public float showcaseHeightMultiplier;
-        public float showcaseHeightRandomization;
-        public float cameraChangeTime;
-        public float showcaseTimeout;
-        public float showcaseSpeed;
-        public float deltaTime;
-        public float time;
-        public bool useSmoothCameraChange;
-        public bool ignorePivotsSmoothing;
+        public float ShowcaseDistanceMultiplier { get; init; }
+
+        public float ShowcaseHeightMultiplier { get; init; }
+
+        public float ShowcaseHeightRandomization { get; init; }
+
+        public float CameraChangeTime { get; init; }
+
+        public float ShowcaseTimeout { get; init; }
+
+        public float ShowcaseSpeed { get; init; }
+
+        public float DeltaTime { get; init; }
+
+        public float Time { get; init; }
+
+        public bool UseSmoothCameraChange { get; init; }
+
+        public bool IgnorePivotsSmoothing { get; init; }
 
         private readonly ref StatsAccess stats = ref stats;
         private readonly ReadOnlySpan<VehicleFollowerPivotAccess> pivots = pivots;
@@ -69,15 +78,15 @@ public sealed partial class VehicleFollower
         private readonly void Blend()
         {
             float factor = 1f;
-            if (useSmoothCameraChange)
+            if (UseSmoothCameraChange)
             {
-                if (stats.cameraChangeTimer < cameraChangeTime)
+                if (stats.cameraChangeTimer < CameraChangeTime)
                 {
-                    stats.cameraChangeTimer = Utility.Clamp(stats.cameraChangeTimer + deltaTime, 0f, cameraChangeTime);
+                    stats.cameraChangeTimer = Utility.Clamp(stats.cameraChangeTimer + DeltaTime, 0f, CameraChangeTime);
                 }
 
                 bool pivotInvolved = stats.currentCamera.isPivotCamera || stats.lastCamera.isPivotCamera;
-                factor = cameraChangeTime <= 0f || (ignorePivotsSmoothing && pivotInvolved) ? 1f : stats.cameraChangeTimer / cameraChangeTime;
+                factor = CameraChangeTime <= 0f || (IgnorePivotsSmoothing && pivotInvolved) ? 1f : stats.cameraChangeTimer / CameraChangeTime;
             }
 
             stats.cameraChangeFactor = factor;
@@ -88,9 +97,9 @@ public sealed partial class VehicleFollower
         {
             stats.canShowcase = stats.currentCamera.HasFollowerFeature(VehicleCamera.FollowerFeature.Showcase);
             bool centred = MathF.Round(stats.xOrbitAngle) == 0f && MathF.Round(stats.mouseYOrbitAngle) == 0f;
-            if (stats.canShowcase && centred && stats.showcaseTimer < showcaseTimeout)
+            if (stats.canShowcase && centred && stats.showcaseTimer < ShowcaseTimeout)
             {
-                stats.showcaseTimer += deltaTime;
+                stats.showcaseTimer += DeltaTime;
             }
 
             if (inputs.anyKeyWasPressed || MathF.Round(vehicleStats.CurrentSpeed) > 0f || (!stats.canShowcase && stats.showcaseTimer > 0f))
@@ -98,21 +107,21 @@ public sealed partial class VehicleFollower
                 stats.showcaseTimer = 0f;
             }
 
-            stats.showcasing = stats.canShowcase && stats.showcaseTimer >= showcaseTimeout;
+            stats.showcasing = stats.canShowcase && stats.showcaseTimer >= ShowcaseTimeout;
             if (stats.showcasing)
             {
                 if (stats.showcaseFactor < 1f)
                 {
-                    stats.showcaseFactor += deltaTime;
+                    stats.showcaseFactor += DeltaTime;
                 }
 
-                stats.showcaseOrbitAngle = CameraMath.WrapAngle(stats.showcaseOrbitAngle + (deltaTime * showcaseSpeed));
+                stats.showcaseOrbitAngle = CameraMath.WrapAngle(stats.showcaseOrbitAngle + (DeltaTime * ShowcaseSpeed));
             }
             else
             {
                 if (stats.showcaseFactor > 0f)
                 {
-                    stats.showcaseFactor -= deltaTime;
+                    stats.showcaseFactor -= DeltaTime;
                 }
 
                 if (stats.showcaseFactor <= 0f)
@@ -127,11 +136,11 @@ public sealed partial class VehicleFollower
 
         private readonly void PlaceShowcase()
         {
-            float lift = showcaseHeightMultiplier * vehicleExtents.Y;
-            float wave = MathF.Sin(showcaseHeightRandomization * time * MathF.PI * HeightWaveRate) * HeightWaveShare * vehicleExtents.Y;
+            float lift = ShowcaseHeightMultiplier * vehicleExtents.Y;
+            float wave = MathF.Sin(ShowcaseHeightRandomization * Time * MathF.PI * HeightWaveRate) * HeightWaveShare * vehicleExtents.Y;
             stats.showcaseLookPoint = vehicleTransform.position + (vehicleTransform.up * lift) + (vehicleTransform.up * wave);
             Quaternion around = vehicleTransform.rotation * Quaternion.Euler(0f, stats.showcaseOrbitAngle, 0f);
-            stats.showcasePosition = stats.showcaseLookPoint - (around * new Vector3(0f, 0f, ShowcaseReach * vehicleExtents.Z * showcaseDistanceMultiplier));
+            stats.showcasePosition = stats.showcaseLookPoint - (around * new Vector3(0f, 0f, ShowcaseReach * vehicleExtents.Z * ShowcaseDistanceMultiplier));
         }
     }
 }

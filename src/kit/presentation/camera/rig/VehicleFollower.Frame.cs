@@ -19,16 +19,16 @@ public sealed partial class VehicleFollower
         Vehicle vehicle = vehicleInstance!;
         new UpdateJob(ref stats, pivots, camerasAccess, in vehicle.Stats, inputsAccess, vehicle.Transform, vehicle.Bounds.Extents)
         {
-            showcaseDistanceMultiplier = showcaseDistanceMultiplier,
-            showcaseHeightMultiplier = showcaseHeightMultiplier,
-            showcaseHeightRandomization = showcaseHeightRandomization,
-            cameraChangeTime = cameraChangeTime,
-            showcaseTimeout = showcaseTimeout,
-            showcaseSpeed = showcaseSpeed,
-            deltaTime = Time.Delta,
-            time = Time.Now,
-            useSmoothCameraChange = useSmoothCameraChange,
-            ignorePivotsSmoothing = ignorePivotsSmoothing,
+            ShowcaseDistanceMultiplier = showcaseDistanceMultiplier,
+            ShowcaseHeightMultiplier = showcaseHeightMultiplier,
+            ShowcaseHeightRandomization = showcaseHeightRandomization,
+            CameraChangeTime = cameraChangeTime,
+            ShowcaseTimeout = showcaseTimeout,
+            ShowcaseSpeed = showcaseSpeed,
+            DeltaTime = Time.Delta,
+            Time = Time.Now,
+            UseSmoothCameraChange = useSmoothCameraChange,
+            IgnorePivotsSmoothing = ignorePivotsSmoothing,
         }.Execute();
     }
 
