@@ -21,7 +21,8 @@ internal static class AdSteps
             return false;
         }
 
-        game.Click("Close");
+        // Escape closes it whatever the game's own interface is doing behind it.
+        game.Tap(Key.Escape);
         game.Wait(0.5f);
         return true;
     }

@@ -86,6 +86,7 @@ public sealed class GarageScenario : Scenario
         game.Click("ToLevelChapter");
         game.Click("Chapter 1");
         game.Click("ToStreetRaceScene");
+        AdSteps.CloseIfShown(game);
         game.WaitUntil(() => Scenes.Active.Name != GameManager.HOMESCENENAME, 30f);
         game.WaitUntil(() => PlayerCar.Active is not null && GameManager.Instance.gameModeBase is { hasInitRace: true }, 60f);
         ExpectTheChosenCar(game, chosen);

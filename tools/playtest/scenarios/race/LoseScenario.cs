@@ -18,6 +18,7 @@ public sealed class LoseScenario : Scenario
         RaceSteps.ReachTheLevels(game);
         RaceSteps.StartLevel(game, 1);
         RunOutOfTime(game);
+        AdSteps.CloseIfShown(game);
         game.Click("TRY AGAIN");
         RaceSteps.WatchStart(game, RaceSteps.LevelScene(1));
         game.Report("try again", "the level starts afresh");
