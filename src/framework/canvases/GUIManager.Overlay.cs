@@ -12,6 +12,10 @@ public sealed partial class GUIManager
     [Transient]
     private Tween? backgroundFadeOut;
 
+    /// <summary>Whether the effects are muted and the game told that it is loading, so that a reused overlay does it once.</summary>
+    [Transient]
+    private bool isCovering;
+
     /// <summary>Fades the loading overlay in, reusing one that is there already. The caller runs the routine.</summary>
     /// <param name="onDoneLoad">Called once the overlay covers the screen.</param>
     /// <param name="withClose">Whether to close it again. Without, the routine ends as the fade begins.</param>
@@ -52,8 +56,14 @@ public sealed partial class GUIManager
         });
     }
 
-    private static void SetLoading(bool isLoading)
+    private void SetLoading(bool isLoading)
     {
+        if (isCovering == isLoading)
+        {
+            return;
+        }
+
+        isCovering = isLoading;
         SoundManager.Instance.MuteSound(isLoading, fade: true);
         GameSignals.ReportLoading(isLoading);
     }

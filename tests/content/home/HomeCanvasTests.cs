@@ -79,4 +79,29 @@ public sealed class HomeCanvasTests : IDisposable
         Assert.Equal(PANEL.Main, Showroom.Gui.currentPanel);
         Assert.DoesNotContain(showroom.Host.Log, entry => entry.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void Back_from_a_chapter_s_races_returns_to_the_chapters()
+    {
+        showroom.Give(Showroom.Flow.ToSelectMode);
+        showroom.Give(Showroom.Flow.ToLevelChapter, 4f);
+        World.FindAll<ItemChapter>().Single(chapter => chapter.Transform.SiblingIndex == 0).OnPressed();
+        showroom.Host.Run(1f);
+
+        showroom.Give(Showroom.Flow.BackToMain);
+
+        Assert.Equal(PANEL.LevelChapter, Showroom.Gui.currentPanel);
+    }
+
+    [Fact]
+    public void Coming_home_keeps_the_music_level_that_the_player_chose()
+    {
+        const float HalfLevel = -40f;
+        GameDatas.MusicValue = HalfLevel;
+
+        showroom.Reopen(TimeSpan.Zero);
+
+        Assert.Equal(HalfLevel, GameDatas.MusicValue);
+        Assert.Equal(-22.5f, SoundManager.Instance.Music!.Decibels, 0.01f);
+    }
 }

@@ -66,6 +66,8 @@ public class CanvasTests
     public void A_second_request_reuses_the_overlay_whether_it_is_loading_shown_or_closing(float later, bool closesBetween)
     {
         using var stage = new Stage();
+        var reports = new List<bool>();
+        GameSignals.LoadingChanged += reports.Add;
         stage.Gui.CloseBackGround();
         stage.Gui.StartRoutine(stage.Gui.ShowBackground(withClose: closesBetween, timeWait: 0.8f));
         stage.Host.Run(later);
@@ -77,6 +79,9 @@ public class CanvasTests
         stage.Gui.CloseBackGround();
         stage.Host.Run(1f);
         Assert.Empty(stage.LiveCanvases());
+
+        // Covering again must not mute the muted effects anew, which would first bring them back at full level.
+        Assert.Equal([true, false], reports);
     }
 
     [Fact]

@@ -8,6 +8,14 @@ public sealed partial class VehicleAI
     private Transform? chaseTarget;
     private Body? rbChase;
 
+    /// <summary>The target is further off than the settings' chasing distance.</summary>
+    [Transient]
+    private bool isChaseTargetDistanceLost;
+
+    /// <summary>Something else stands between the driver and its target, or the target is far and outside the vision angle.</summary>
+    [Transient]
+    private bool isChaseTargetVisibilityLost;
+
     /// <summary>In a race, every restart sets it to the player's car.</summary>
     public Transform? ChaseTarget
     {
@@ -38,15 +46,16 @@ public sealed partial class VehicleAI
 
         Vector3 ownCenter = Car.WorldBounds.Center;
         Vector3 targetCenter = Utility.GetObjectBounds(chaseTarget.SceneObject).Center;
-        bool distanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
-        bool visibilityLost = !HasLineOfSight(ownCenter, targetCenter) || (distanceLost && IsOutsideVision(targetCenter - ownCenter));
+        isChaseTargetDistanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
+        isChaseTargetVisibilityLost = !HasLineOfSight(ownCenter, targetCenter)
+            || (isChaseTargetDistanceLost && IsOutsideVision(targetCenter - ownCenter));
         if (IsChaseTargetLost)
         {
             IsChaseTargetLost = Settings.AIChasingDetection switch
             {
                 ToolkitSettings.AIChasingDetectionMode.Collision => !TakeCollidedVehicles(),
-                ToolkitSettings.AIChasingDetectionMode.Distance => distanceLost,
-                _ => visibilityLost,
+                ToolkitSettings.AIChasingDetectionMode.Distance => isChaseTargetDistanceLost,
+                _ => isChaseTargetVisibilityLost,
             };
             return;
         }
@@ -60,7 +69,7 @@ public sealed partial class VehicleAI
             cursor.Point = TargetPosition;
         }
 
-        IsChaseTargetLost = distanceLost && visibilityLost;
+        IsChaseTargetLost = isChaseTargetDistanceLost && isChaseTargetVisibilityLost;
     }
 
     private bool HasLineOfSight(Vector3 from, Vector3 to)

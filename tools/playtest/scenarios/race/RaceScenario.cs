@@ -50,6 +50,10 @@ public sealed class RaceScenario : Scenario
         int reward = RaceSteps.Flow.totalLevelMoney;
         game.Expect(reward == DataManager.Instance.CurrentLevelInfo.moneyReward + Bonus(RaceSteps.Flow.finalPlayerPos));
         game.Click("CLAIM");
+
+        // A late press on the panel's other button, once the claim has been taken, must pay nothing more.
+        game.WaitUntil(() => GameDatas.Money > moneyAtLine, 2f, "the claim is paid");
+        RaceSteps.Flow.X3Reward();
         game.WaitUntil(() => Scenes.Active.Index == GameManager.MoneySceneIndex, 10f, "the money is counted out");
         game.Wait(1f);
         game.Shot("money");

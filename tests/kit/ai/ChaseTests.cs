@@ -1,0 +1,49 @@
+using Kestrel.AI;
+using Kestrel.Core;
+using Plover.Driving;
+
+namespace Plover.Kit.Tests;
+
+public sealed class ChaseTests
+{
+    [Fact]
+    public void Setting_the_target_lets_the_chaser_see_the_new_one_at_once()
+    {
+        using var track = new AITrack(new TestRoad(new Vector3(0f, 0f, 500f)).Straight(300f), withRace: false);
+        Vehicle first = track.Park(0f);
+        first.Transform.Position = new Vector3(-20f, 0.5f, 0f);
+        Vehicle second = track.Park(0f);
+        second.Transform.Position = new Vector3(20f, 0.5f, 30f);
+        VehicleAI chaser = track.Spawn(Vector3.Zero, Quaternion.Identity, police: true);
+        chaser.ChaseTarget = first.Transform;
+        track.Host.Run(1f);
+
+        chaser.ChaseTarget = second.Transform;
+        track.Host.Run(3f);
+
+        Assert.True(chaser.Transform.Position.X > 2f, $"{chaser.Transform.Position}");
+    }
+
+    [Fact]
+    public void A_chaser_without_a_path_that_senses_traffic_keeps_aiming_at_its_target()
+    {
+        using var track = new AITrack(new TestRoad(new Vector3(0f, 0f, 900f)).Straight(300f), withRace: false);
+        Vector3 start = new(300f, 0f, 300f);
+        Scenery.Box(start + new Vector3(1.5f, 1f, 12f), new Vector3(1.5f, 2f, 1f), GameLayers.Traffic);
+        Vehicle target = track.Park(0f);
+        target.Transform.Position = start + new Vector3(0f, 0.5f, 45f);
+        VehicleAI chaser = track.Spawn(start, Quaternion.Identity, police: true);
+        chaser.ChaseTarget = target.Transform;
+
+        bool sawTraffic = false;
+        track.Host.RunUntil(
+            () =>
+            {
+                sawTraffic |= chaser.IsHitVehicle;
+                return Vector3.Distance(chaser.Transform.Position, target.Transform.Position) < 12f;
+            },
+            timeout: 15f);
+
+        Assert.True(sawTraffic);
+    }
+}
