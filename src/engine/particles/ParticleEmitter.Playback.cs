@@ -2,6 +2,11 @@ namespace Plover.Engine.Particles;
 
 public sealed partial class ParticleEmitter
 {
+    // Made with the type rather than on first use, so that the first flame of a race allocates nothing.
+    private static readonly Action<ParticleEmitter> StartEmittingAction = static emitter => emitter.StartEmitting();
+    private static readonly Action<ParticleEmitter> StopEmittingAction = static emitter => emitter.IsPlaying = emitter.isEmitting = false;
+    private static readonly Action<ParticleEmitter> ReleaseParticlesAction = static emitter => emitter.ReleaseParticles();
+
     [Transient]
     private bool isEmitting;
 
@@ -16,12 +21,12 @@ public sealed partial class ParticleEmitter
     public bool IsStopped => !IsPlaying && ParticleCount == 0;
 
     /// <summary>Starts a cycle, unless one is under way. It does nothing while disabled or inactive.</summary>
-    public void Play(bool withChildren = true) => Apply(static emitter => emitter.StartEmitting(), withChildren);
+    public void Play(bool withChildren = true) => Apply(StartEmittingAction, withChildren);
 
     /// <summary>Ends the emission. Live particles run their course unless they are cleared.</summary>
     public void Stop(bool withChildren = true, bool clear = false)
     {
-        Apply(static emitter => emitter.IsPlaying = emitter.isEmitting = false, withChildren);
+        Apply(StopEmittingAction, withChildren);
         if (clear)
         {
             Clear(withChildren);
@@ -29,7 +34,7 @@ public sealed partial class ParticleEmitter
     }
 
     /// <summary>Removes the live particles.</summary>
-    public void Clear(bool withChildren = true) => Apply(static emitter => emitter.ReleaseParticles(), withChildren);
+    public void Clear(bool withChildren = true) => Apply(ReleaseParticlesAction, withChildren);
 
     protected override void OnEnable()
     {
@@ -104,9 +109,11 @@ public sealed partial class ParticleEmitter
     private void Finish()
     {
         IsPlaying = false;
-        ReleaseParticles();
+
+        // An emitter that plays again keeps its store; one that goes gives it back for the next.
         if (DestroyWhenDone)
         {
+            ReleaseParticles();
             SceneObject.Destroy();
         }
     }

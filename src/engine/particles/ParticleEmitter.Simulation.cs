@@ -51,6 +51,15 @@ public sealed partial class ParticleEmitter
         store[ParticleCount++] = particle;
     }
 
+    /// <summary>Makes room for a full emitter now, so that its first burst, perhaps in the middle of a race, allocates nothing.</summary>
+    public void Reserve()
+    {
+        if (store.Length < MaxParticles)
+        {
+            GrowStore(MaxParticles);
+        }
+    }
+
     /// <summary>A particle as this emitter would emit it now.</summary>
     public Particle NewParticle()
     {
@@ -157,10 +166,10 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    private void GrowStore()
+    private void GrowStore(int capacity = 0)
     {
         int count = ParticleCount;
-        Particle[] larger = ArrayPool<Particle>.Shared.Rent(Math.Max(SmallestStore, count * 2));
+        Particle[] larger = ArrayPool<Particle>.Shared.Rent(Math.Max(Math.Max(SmallestStore, count * 2), capacity));
         Particles.CopyTo(larger);
         ReleaseParticles();
         (store, ParticleCount) = (larger, count);

@@ -40,6 +40,21 @@ public sealed class GameTablesTests : IDisposable
     }
 
     [Fact]
+    public void Defaults_are_written_for_a_vehicle_that_lacks_them_and_an_empty_default_gives_nothing_away()
+    {
+        VehicleUnlockInfo vehicle = tables.vehicleUnlockData.Sheet1[^1];
+        Preferences.Delete($"{vehicle.vehicleName}Color");
+        Preferences.Delete($"{vehicle.vehicleName}Unlock");
+        vehicle.defaultNeon = "";
+
+        tables.InitData();
+
+        Assert.Equal(vehicle.defaultColor, Progress.Choice(vehicle.vehicleName, UPGRADETYPE.Color));
+        Assert.True(Progress.IsUnlocked(vehicle.vehicleName + vehicle.defaultColor));
+        Assert.False(Progress.IsUnlocked(vehicle.vehicleName));
+    }
+
+    [Fact]
     public void Only_money_and_ads_buy_an_upgrade_stage()
     {
         ITEMUNLOCKTYPE[] ways = [.. tables.vehicleStatsExcelDatas.Sheet1.SelectMany(row => Enum.GetValues<UPGRADESTAT>().Select(stat => row.Of(stat).UnlockType))];

@@ -55,6 +55,33 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void AReservedEmitterBurstsAndBurstsAgainWithoutAllocating()
+    {
+        ParticleEmitter emitter = Make(new ParticleEmitter
+        {
+            PlayOnEnable = false,
+            Loop = false,
+            Duration = 0.1f,
+            RateOverTime = 0f,
+            MaxParticles = 3000,
+            StartLifetime = 0.2f,
+            Bursts = [new Burst(3000)],
+        });
+        emitter.Reserve();
+        host.Step();
+
+        for (int round = 0; round < 2; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            emitter.Play();
+            host.Step();
+            int burst = emitter.ParticleCount;
+            host.Run(0.5f);
+            Assert.Equal((0L, 3000, true), (GC.GetAllocatedBytesForCurrentThread() - before, burst, emitter.IsStopped));
+        }
+    }
+
+    [Fact]
     public void SingleParticlesMoveWithoutPlayingAndFeelGravityDriftAndForceFields()
     {
         ParticleEmitter emitter = Make(new ParticleEmitter { PlayOnEnable = false, GravityScale = 1f, VelocityOverLife = Vector3.Forward * 2f });

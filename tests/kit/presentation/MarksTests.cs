@@ -55,6 +55,18 @@ public sealed class MarksTests
     }
 
     [Fact]
+    public void With_particle_effects_off_a_gentle_cruise_lays_no_mark()
+    {
+        using var stage = new KitStage(settings => settings.useParticleSystems = false);
+        Vehicle car = stage.Spawn("Hatch");
+        Press(car, throttle: 0.3f);
+        stage.Host.Run(4f);
+
+        // The ground's skid point still decides when a wheel marks the road.
+        Assert.All(car.Wheels, wheel => Assert.All(wheel.Instance.VFX!.groundMarks, mark => Assert.True(mark is null || mark.AnchorsCount <= 2)));
+    }
+
+    [Fact]
     public void A_grounded_wheel_off_known_ground_lays_no_mark()
     {
         using var stage = new KitStage();

@@ -44,6 +44,12 @@ public sealed partial class DataManager
     {
         foreach (var (kind, item) in row.Defaults)
         {
+            // The vehicle's own ownership key is its name and "Unlock", so an empty item would give the vehicle away.
+            if (item.Length == 0)
+            {
+                continue;
+            }
+
             Progress.Unlock(row.vehicleName + item);
             if (!IsKnownItem(kind, Progress.Choice(row.vehicleName, kind)))
             {

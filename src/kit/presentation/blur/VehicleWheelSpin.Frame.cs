@@ -30,7 +30,8 @@ public sealed partial class VehicleWheelSpin
         }
 
         float spread = Utility.InverseLerp(1f, Settings.WheelSpinRPMThreshold, rpm);
-        int samples = Settings.WheelSpinSamplesCount;
+        // A settings file may hold any count; the copies fit the placements kept for the most samples.
+        int samples = Math.Clamp(Settings.WheelSpinSamplesCount, 1, MostSamples);
         foreach (SpinMaterialModule module in SpinMaterials)
         {
             if (module.RuntimeSpinMaterial is { } material)

@@ -52,6 +52,13 @@ public partial class Vehicle
                         ? VehicleVisuals.NewParticleSystem(model, template, name, position, rotation, loop, false, true)
                         : VehicleVisuals.NewParticleSystem(vehicle, template, name, position, rotation, loop, false, true);
                     made?.Transform.LocalScale = scale;
+
+                    // A backfire comes at random, mid-race: its particles must have room by then.
+                    foreach (ParticleEmitter emitter in made?.GetAllInChildren<ParticleEmitter>(includeInactive: true) ?? [])
+                    {
+                        emitter.Reserve();
+                    }
+
                     return made;
                 }
 

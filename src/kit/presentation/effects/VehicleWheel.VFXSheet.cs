@@ -177,6 +177,8 @@ public sealed partial class VehicleWheel
                 return;
             }
 
+            // The marks read the ground's skid point too, so its row is taken even while particles are off.
+            ground = index < Settings.Grounds.Length ? Settings.Grounds[index] : default;
             if (!Settings.useParticleSystems)
             {
                 return;
@@ -185,7 +187,6 @@ public sealed partial class VehicleWheel
             particleSystem = index < particleSystems.Length ? particleSystems[index] : null;
             damageParticleSystemLeft = 2 * index + 1 < damageParticleSystems.Length ? damageParticleSystems[2 * index] : null;
             damageParticleSystemRight = 2 * index + 1 < damageParticleSystems.Length ? damageParticleSystems[2 * index + 1] : null;
-            ground = index < Settings.Grounds.Length ? Settings.Grounds[index] : default;
         }
 
         private void EmitGround()
