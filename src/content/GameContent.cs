@@ -8,6 +8,7 @@ public static class GameContent
     {
         SoundLibrary.Register(catalogue);
         KitContent.Register(catalogue);
+        BootContent.Register(catalogue);
         CarContent.Register(catalogue);
         GameScenes.Register(catalogue);
         HomeContent.Register(catalogue);

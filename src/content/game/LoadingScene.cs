@@ -3,6 +3,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>
 /// The scene the game starts in. It holds the game manager, which outlives every scene, and under it every other manager, so
 /// that they outlive scenes too.

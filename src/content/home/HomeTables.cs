@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>The login calendar, the daily missions and the achievements, from their files beside the builders.</summary>
 public static class HomeTables
 {

@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>
 /// Fills the table holder from the JSON files of this folder. What a race level is raced for (its clock, its opponents, its
 /// mode and its time of day) comes from the level's own record, so the chapter file only says who races where, and for what.

@@ -5,6 +5,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 public sealed class CarTemplateTests : IDisposable
 {
     private readonly TestHost host = new(GameContent.Register);

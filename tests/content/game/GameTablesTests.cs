@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 public sealed class GameTablesTests : IDisposable
 {
     /// <summary>The places on a race's grid.</summary>

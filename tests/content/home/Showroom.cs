@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>The whole game, started on a fresh data folder and brought to the showroom's home screen.</summary>
 internal sealed class Showroom : IDisposable
 {
@@ -9,6 +12,7 @@ internal sealed class Showroom : IDisposable
     public Showroom(bool returning = true, int seed = 1)
     {
         Host = new TestHost(GameContent.Register, seed);
+        Plover.Services.Local.LocalConsentSdk.RememberAccepted();
         Scenes.Load(0);
         if (returning)
         {

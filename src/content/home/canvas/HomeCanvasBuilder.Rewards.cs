@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 // The login calendar, and the daily missions and achievements, each a dialog over the home screen.
 public static partial class HomeCanvasBuilder
 {

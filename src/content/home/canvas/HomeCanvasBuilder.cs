@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>
 /// The home canvas over the showroom: the title bar and money, the home screen's buttons, the garage, the customise and
 /// upgrade screens, the mode, chapter and race menus, and the first run's choice of car. The car stays in the middle.

@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>One stat of the upgrade screen: the showroom car's stage of it, and the price of the next stage or "MAX".</summary>
 public sealed class StageReadout : Component
 {

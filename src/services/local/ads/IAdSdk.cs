@@ -21,6 +21,8 @@ public interface IAdSdk
 
     IAdView CreateView(string adUnitId, AdViewSize size, AdViewPosition position);
 
+    INativeAdLoader CreateNativeLoader(string adUnitId);
+
     /// <summary>The service's published test unit of a kind, Apple's or the other platforms'.</summary>
     string TestUnitId(AdUnitKind kind, bool apple);
 }

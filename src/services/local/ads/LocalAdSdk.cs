@@ -77,6 +77,8 @@ public sealed class LocalAdSdk : IAdSdk
         return new LocalAdView(this, adUnitId, size, position);
     }
 
+    public INativeAdLoader CreateNativeLoader(string adUnitId) => new LocalNativeAdLoader(this, adUnitId);
+
     public string TestUnitId(AdUnitKind kind, bool apple) => $"local-test-{(apple ? "apple" : "other")}-{kind}".ToLowerInvariant();
 
     /// <summary>Makes every loaded ad too old to show, as an ad that waited too long does.</summary>

@@ -16,6 +16,7 @@ public sealed class LocalFullScreenAd : IFullScreenAd
     private bool expired;
     private bool destroyed;
     private bool closing;
+    private int shownSecond = -1;
 
     internal LocalFullScreenAd(FullScreenKind kind, string adUnitId, bool failsToShow, Func<LocalFullScreenAd, bool> forget)
     {
@@ -135,9 +136,14 @@ public sealed class LocalFullScreenAd : IFullScreenAd
             rewarded(new AdReward("coins", 1));
         }
 
-        countdown?.Text = rewarded is null ? ""
-            : IsRewardEarned ? "Reward earned: close when you like"
-            : $"Reward in {MathF.Ceiling(RewardSeconds - open):0} s";
+        // The text changes once a second, so that an open card costs nothing in the frames between.
+        int second = IsRewardEarned ? 0 : (int)MathF.Ceiling(RewardSeconds - open);
+        if (rewarded is not null && second != shownSecond)
+        {
+            shownSecond = second;
+            countdown?.Text = IsRewardEarned ? "Reward earned: close when you like" : $"Reward in {second} s";
+        }
+
         if (Keyboard.WasPressed(Key.Escape))
         {
             Close();

@@ -23,6 +23,9 @@ public sealed class LocalConsentSdk : IConsentSdk
     /// <summary>For checks: the update and the form answer with an error.</summary>
     public string? FailsWith { get; set; }
 
+    /// <summary>Stores an accepted form, as a player's earlier run would have, so that a check that boots the game is not asked.</summary>
+    public static void RememberAccepted() => Preferences.SetInt(StoredKey, 1);
+
     /// <summary>Readable before the first update: an answer stored in an earlier run counts at once.</summary>
     public ConsentStatus Status
     {
@@ -128,7 +131,7 @@ public sealed class LocalConsentSdk : IConsentSdk
             UiRect sheet = Cards.Sheet("Sheet", Cards.Paper, blocks: true, form);
             sheet.AnchorMin = sheet.AnchorMax = sheet.Pivot = new Vector2(0.5f);
             sheet.AnchoredPosition = Vector2.Zero;
-            sheet.SizeDelta = new Vector2(640f, 300f);
+            sheet.SizeDelta = new Vector2(760f, 300f);
             var top = new Vector2(0.5f, 1f);
             Cards.Text(sheet, "Title", "Your privacy", 32f, Cards.Ink, top, new Vector2(0f, -30f));
             Cards.Text(sheet, "Body", "May Plover Racing show ads chosen with data from this computer?", 20f, Cards.Quiet, top, new Vector2(0f, -100f));

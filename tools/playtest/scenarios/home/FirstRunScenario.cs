@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>A new player's way from the first start to the home screen, quitting on the way and coming back each time.</summary>
 public sealed class FirstRunScenario : Scenario
 {

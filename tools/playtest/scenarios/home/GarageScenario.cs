@@ -3,6 +3,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>Browses, unlocks, paints, fits rims, upgrades, inspects and picks a car, then sees it start the next race.</summary>
 public sealed class GarageScenario : Scenario
 {
@@ -83,6 +86,7 @@ public sealed class GarageScenario : Scenario
         game.Click("ToLevelChapter");
         game.Click("Chapter 1");
         game.Click("ToStreetRaceScene");
+        AdSteps.CloseIfShown(game);
         game.WaitUntil(() => Scenes.Active.Name != GameManager.HOMESCENENAME, 30f);
         game.WaitUntil(() => PlayerCar.Active is not null && GameManager.Instance.gameModeBase is { hasInitRace: true }, 60f);
         ExpectTheChosenCar(game, chosen);

@@ -2,6 +2,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>Steps that several home scenarios take, as a player would.</summary>
 internal static class HomeSteps
 {
@@ -9,7 +12,11 @@ internal static class HomeSteps
     public const float SettleSeconds = 1.5f;
 
     /// <summary>The opening ends in the guide's dialogue box.</summary>
-    public static void WaitForDialogue(Playthrough game) => game.WaitFor("Welcome", 40f);
+    public static void WaitForDialogue(Playthrough game)
+    {
+        ConsentSteps.AcceptIfAsked(game);
+        game.WaitFor("Welcome", 40f);
+    }
 
     /// <summary>Taps the showroom until the guide has said everything and the choice of cars is up.</summary>
     public static void TapThroughDialogue(Playthrough game)

@@ -71,6 +71,7 @@ public sealed class RewardsScenario : Scenario
         game.WaitFor("LUCKY WHEEL");
         game.Shot("lost");
         int money = GameDatas.Money;
+        AdSteps.CloseIfShown(game);
         game.Click("LUCKY WHEEL");
         game.WaitFor("CHANCE TO WIN");
         game.Wait(3f);

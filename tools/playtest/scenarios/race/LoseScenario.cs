@@ -3,6 +3,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>The two ways to lose a race, and the two ways on from a loss.</summary>
 public sealed class LoseScenario : Scenario
 {
@@ -15,6 +18,7 @@ public sealed class LoseScenario : Scenario
         RaceSteps.ReachTheLevels(game);
         RaceSteps.StartLevel(game, 1);
         RunOutOfTime(game);
+        AdSteps.CloseIfShown(game);
         game.Click("TRY AGAIN");
         RaceSteps.WatchStart(game, RaceSteps.LevelScene(1));
         game.Report("try again", "the level starts afresh");

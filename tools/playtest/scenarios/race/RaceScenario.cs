@@ -3,6 +3,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>A new player's first race, from the loading screen to the reward, driven by keys.</summary>
 public sealed class RaceScenario : Scenario
 {
@@ -41,6 +44,7 @@ public sealed class RaceScenario : Scenario
         RaceToTheLine(game);
         int moneyAtLine = GameDatas.Money;
         game.WaitFor("COMPLETE", 10f);
+        AdSteps.CloseIfShown(game);
         game.WaitUntil(() => game.Sees("Player") && game.Read("Rows").Split(' ').Length >= 8, 5f, "every racer has a row");
         game.Shot("results");
         game.Click("CONTINUE");

@@ -4,6 +4,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>Steps that the race scenarios share, taken as a player would.</summary>
 internal static class RaceSteps
 {
@@ -20,6 +23,7 @@ internal static class RaceSteps
         game.Launch();
         game.WaitFor("PLOVER", 10f);
         game.Shot("loading");
+        ConsentSteps.AcceptIfAsked(game);
         game.WaitFor("Welcome", 40f);
         var middle = new Vector2(Display.Width / 2f, Display.Height / 2f);
         game.WaitUntil(() =>
@@ -34,6 +38,7 @@ internal static class RaceSteps
     /// <summary>Watches the intro and the lights; gives the scaled seconds from the first light to the start.</summary>
     public static void WatchStart(Playthrough game, string level)
     {
+        AdSteps.CloseIfShown(game);
         game.WaitUntil(
             () => Scenes.Active.Name == level && Gui.canvasGame is not null && Flow.gameModeBase.OrNull() is { isInGameMode: true, isFinish: false },
             40f,
@@ -104,6 +109,7 @@ internal static class RaceSteps
     public static void TakeTheReward(Playthrough game)
     {
         game.WaitFor("COMPLETE", 10f);
+        AdSteps.CloseIfShown(game);
         game.Click("CONTINUE");
         game.Click("CLAIM");
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");

@@ -4,6 +4,9 @@ using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
 /// <summary>Shows every car, parked on a yard in the sun, from its front quarter and from its rear quarter.</summary>
 internal static class CarTour
 {
