@@ -13,25 +13,25 @@ internal static partial class PlayerCarTemplate
     private const int RightFront = 1;
     private const int LeftRear = 2;
 
-    public static Template Of(PlayerCarSpec spec) => new(spec.Label, root => Build(root, spec));
+    public static Template Of(PlayerCarSpec design) => new(design.Label, root => Build(root, design));
 
-    private static void Build(SceneObject root, PlayerCarSpec spec)
+    private static void Build(SceneObject root, PlayerCarSpec design)
     {
-        CarBody body = Bodies.Of(spec.Body, CarMaterials.Paint);
+        CarBody body = Bodies.Of(design.Body, CarMaterials.Paint);
         var chassis = new Chassis
         {
-            Mass = spec.Mass,
-            Size = new Vector3(spec.Body.Width, spec.Body.Cabin.RoofHeight, spec.Body.Length),
-            BodyOffset = spec.Body.BodyOffset,
-            Wheelbase = spec.Body.Wheelbase,
-            Track = spec.Body.Track,
-            WheelRadius = spec.Body.WheelRadius,
+            Mass = design.Mass,
+            Size = new Vector3(design.Body.Width, design.Body.Cabin.RoofHeight, design.Body.Length),
+            BodyOffset = design.Body.BodyOffset,
+            Wheelbase = design.Body.Wheelbase,
+            Track = design.Body.Track,
+            WheelRadius = design.Body.WheelRadius,
         };
-        PlayerCar car = PlayerCar.Build(root, chassis, spec.BaseTuning);
+        PlayerCar car = PlayerCar.Build(root, chassis, design.BaseTuning);
         MeshRenderer shell = body.Model.AddUnder(root);
-        Transform[] mounts = FitWheels(root, car.Wheels, spec);
+        Transform[] mounts = FitWheels(root, car.Wheels, design);
         DriverFigure.Seat(root, body.Shape);
-        ContactShadow.AddUnder(root, spec.Body);
+        ContactShadow.AddUnder(root, design.Body);
 
         root.Add(new VehicleUpgrade
         {
@@ -41,7 +41,7 @@ internal static partial class PlayerCarTemplate
             wheelMeshFR = Spinner(car.Wheels[RightFront]),
             bakeMeshFL = car.Wheels[LeftFront].Calliper!.Children[0],
             bakeMeshFR = car.Wheels[RightFront].Calliper!.Children[0],
-            smokeParticle = AddSmoke(root, spec.Body),
+            smokeParticle = AddSmoke(root, design.Body),
             nitros = [.. body.PipeEnds.Select(end => AddNitroFlame(root, end))],
             rearLeftAnimator = AddSpinner(car.Wheels[LeftRear]),
             nitroBodyColor = Color.Hex(0x3CB4FF),
@@ -50,17 +50,17 @@ internal static partial class PlayerCarTemplate
         root.Add(new VehicleFollowPathRace { Enabled = false });
         root.Add<VehicleCameraSetting>();
         root.Add(new VehicleStuntDetect { brakeLens = AddBrakeLights(root, body).Transform, headLight = AddHeadLights(root, body) });
-        AddEngineSound(root, spec.Engine);
-        AddCloseCallVolume(root, spec.Body);
-        spec.Stats.ApplyTo(root);
+        AddEngineSound(root, design.Engine);
+        AddCloseCallVolume(root, design.Body);
+        design.Stats.ApplyTo(root);
 
-        Rebase(root, new Vector3(0f, shell.Bounds.Center.Y, spec.Body.BodyOffset));
+        Rebase(root, new Vector3(0f, shell.Bounds.Center.Y, design.Body.BodyOffset));
     }
 
     /// <summary>Gives each wheel its tyre, brake and rim mount, and returns the mounts in the order of the wheels.</summary>
-    private static Transform[] FitWheels(SceneObject root, PlayerWheel[] wheels, PlayerCarSpec spec)
+    private static Transform[] FitWheels(SceneObject root, PlayerWheel[] wheels, PlayerCarSpec design)
     {
-        BodyPlan plan = spec.Body;
+        BodyPlan plan = design.Body;
         WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
         var mounts = new Transform[wheels.Length];
         for (int i = 0; i < wheels.Length; i++)
@@ -73,7 +73,7 @@ internal static partial class PlayerCarTemplate
             SceneObject mount = spin.AddChild("Rim Mount");
             mount.Transform.LocalScale = new Vector3(plan.RimRadius / RimDesigns.Radius);
             mount.Transform.LocalRotation = isLeft ? Quaternion.Euler(0f, 180f, 0f) : Quaternion.Identity;
-            Rims.Fit(spec.DefaultRim, mount.AddChild(spec.DefaultRim));
+            Rims.Fit(design.DefaultRim, mount.AddChild(design.DefaultRim));
             mounts[i] = mount.Transform;
 
             SceneObject brake = root.AddChild($"Brake {model.Name}", model.LocalPosition);
