@@ -20,6 +20,8 @@ public sealed class ItemChapter : Component
 
         PloverHelper.LogFB("x_click_chapter", "chapter", $"{Number}");
         GameDatas.CurrentChapter = Number;
+
+        // The panel of the race list, as on the way back from a race: back and the title know it, not the in-race one.
         Gui.currentPanel = PANEL.LevelProgession;
         HomeCanvas.UpdateTopLeftText();
         HomeCanvas.ShowLevelProgession(true);
