@@ -9,12 +9,12 @@ public sealed class FreeRoamScenario : Scenario
 {
     public override string Name => "free-roam";
 
-    public override string Description => "The city with its map and traffic, the hills and their crates, and the ramp and the jump to the finish.";
+    public override string Description => "The city with its map, traffic and props, the hills and their crates, and the ramp and the jump to the finish.";
 
     public override void Play(Playthrough game)
     {
         game.Expect(HomeSteps.ReachHome(game));
-        DriveAbout(game, "CITY", "City_D21", () => game.Sees("Map Frame") && Minimap.Active is not null && Traffic() > 0, "city");
+        DriveAbout(game, "CITY", "City_D21", () => game.Sees("Map Frame") && Minimap.Active is not null && Traffic() > 0 && Props() > 0, "city");
         DriveAbout(game, "HILLS", "GreenLand", HasBrokenAProp, "hills");
         if (game.Options.IsShort)
         {
@@ -36,6 +36,8 @@ public sealed class FreeRoamScenario : Scenario
         Vector3 car = PlayerCar.Active!.Transform.Position;
         return World.FindAll<CollisionInteractive>().Any(prop => prop.hasBreak && Vector3.Distance(prop.Transform.Position, car) < Reach);
     }
+
+    private static int Props() => World.FindAll<CollisionInteractive>().Count();
 
     private static int Traffic() => RaceSteps.Mode.trafficComponent?.Cars.Count(car => car.ActiveAndEnabled) ?? 0;
 
