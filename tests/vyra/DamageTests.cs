@@ -15,10 +15,10 @@ public sealed class DamageTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private void Load() => world.Load(() =>
+    private void Load(float runUp = RunUp) => world.Load(() =>
     {
         var block = new SceneObject("Wall") { Layer = GameLayers.Barriers };
-        block.Transform.Position = new Vector3(0f, 1f, RunUp);
+        block.Transform.Position = new Vector3(0f, 1f, runUp);
         wall = block.Add(new BoxCollider { Size = new Vector3(8f, 2f, 1f) });
         SceneObject root = VyraWorld.Place(VyraCarShape.Coupe.Name, Vector3.Zero);
         root.Add<TestDriver>().Acceleration = 1f;
@@ -48,6 +48,18 @@ public sealed class DamageTests : IDisposable
 
         Assert.Equal(before, BodyOf(bystander));
         Assert.All(PartsOf(bystander), part => Assert.Equal(1f, part.HealthPercent));
+        Assert.False(World.FindAll<DetachableObject>().Single(panel => panel.Vehicle == bystander).IsLoose);
+    }
+
+    [Fact]
+    public void AHarderCrashTearsTheLoosenedPanelOff()
+    {
+        const float LongRunUp = 2f * RunUp;
+        Load(LongRunUp);
+        world.Host.RunUntil(() => crasher.Transform.Position.Z > LongRunUp - 6f && crasher.CurrentSpeed < 3f, timeout: 30f);
+        world.Host.Run(2f);
+
+        Assert.True(World.FindAll<DetachableObject>().Single(panel => panel.Vehicle == crasher).IsDetached);
         Assert.False(World.FindAll<DetachableObject>().Single(panel => panel.Vehicle == bystander).IsLoose);
     }
 
