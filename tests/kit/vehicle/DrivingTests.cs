@@ -91,16 +91,28 @@ public sealed class DrivingTests(ITestOutputHelper output)
         AssertFinite(car);
     }
 
+    // With the game's sounds, and the hazard lights ticking once a second. The mix is made on the device's thread.
     [Fact]
     public void A_running_car_allocates_nothing()
     {
-        using var drive = new TestDrive(settings => settings.useFuelSystem = true);
-        Vehicle car = drive.Spawn(KitCarTuning.Named("Tuner") with { Gears = 1, TopSpeed = 80f });
+        using var stage = new KitStage(settings => settings.useFuelSystem = true);
+        Vehicle car = stage.Spawn(KitCarTuning.Named("Tuner") with { Gears = 1, TopSpeed = 80f });
+        SoundSource tick = KitStage.Sound(car, "IndicatorSFX")!.source!;
         InputQueue.Key(Key.W, down: true);
         InputQueue.Key(Key.D, down: true);
-        drive.Host.Run(10f);
+        stage.Host.Tap(Key.H);
+        stage.Host.Run(10f);
 
-        Assert.Equal(0, drive.Host.BytesAllocatedIn(300));
+        int ticks = 0;
+        bool wasTicking = tick.IsPlaying;
+        stage.Host.Draw = () =>
+        {
+            ticks += tick.IsPlaying && !wasTicking ? 1 : 0;
+            wasTicking = tick.IsPlaying;
+        };
+
+        Assert.Equal(0, stage.Host.BytesAllocatedIn(300));
+        Assert.InRange(ticks, 4, 6);
         Assert.True(car.Stats.CurrentSpeed > 20f);
     }
 
