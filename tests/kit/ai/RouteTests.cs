@@ -24,6 +24,7 @@ public sealed class RouteTests(ITestOutputHelper output)
         VehicleAI[] drivers = [.. Field.Select((tuning, slot) => track.Spawn(track.Grid(slot % 2 == 0 ? -3.6f : 3.6f, 6f + (slot * 8f)), track.StartRotation, tuning))];
         int[] recoveries = new int[drivers.Length];
         bool[] wasRecovering = new bool[drivers.Length];
+        float[] finishes = new float[drivers.Length];
         float widest = 0f;
         string where = "";
 
@@ -34,6 +35,7 @@ public sealed class RouteTests(ITestOutputHelper output)
                 {
                     recoveries[i] += drivers[i].isRestuck && !wasRecovering[i] ? 1 : 0;
                     wasRecovering[i] = drivers[i].isRestuck;
+                    finishes[i] = finishes[i] == 0f && drivers[i].FinishedPath ? Time.Now : finishes[i];
                     if (OffLine(track, drivers[i]) > widest)
                     {
                         widest = OffLine(track, drivers[i]);
@@ -45,7 +47,7 @@ public sealed class RouteTests(ITestOutputHelper output)
             },
             RaceTimeout);
 
-        output.WriteLine($"road {seed}: {TestRoad.Winding(seed, 3000f).Length:0} m in {seconds:0} s, recoveries {string.Join(", ", recoveries)}, widest {widest:0.0} m off the line {where}");
+        output.WriteLine($"road {seed}: {TestRoad.Winding(seed, 3000f).Length:0} m in {seconds:0} s, finished at {string.Join(", ", finishes.Select(finish => $"{finish:0.0}"))} s, recoveries {string.Join(", ", recoveries)}, widest {widest:0.0} m off the line {where}");
         Assert.All(drivers, driver => Assert.InRange(driver.CurrentPosOnSpline(), 0.98, 1.0));
         Assert.Equal(0, recoveries.Sum());
         Assert.True(widest < (TestRoad.Width / 2f) + Shoulder, $"{widest} m off the line, driver {where}");

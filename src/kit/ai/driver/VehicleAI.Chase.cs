@@ -6,6 +6,9 @@ public sealed partial class VehicleAI
     private const float SightWhileChasing = 5000f;
 
     private Transform? chaseTarget;
+
+    /// <summary>Stored with the driver but never consulted: whether it may chase is <see cref="CanChaseTarget"/>.</summary>
+    internal bool canChase;
     private Body? rbChase;
 
     /// <summary>The target is further off than the settings' chasing distance.</summary>

@@ -32,6 +32,10 @@ public sealed partial class VehicleAI
     [Transient]
     private float obstaclesSensorSteeringInput;
 
+    /// <summary>Kept at 0: the sensors steer by what each ray sees, not by how many rays see something.</summary>
+    [Transient]
+    internal int sensorHitsCount;
+
     private enum Sensor
     {
         LeftSide,

@@ -153,7 +153,7 @@ public sealed partial class VehicleAI : ToolkitBehaviourExtension<Vehicle>
         DestroyAgent();
         Inputs = new InputsSheet();
         cursor = default;
-        CurrentLap = 0;
+        CurrentLap = sensorHitsCount = 0;
         pathProgress = lapsProgress = obstaclesSensorSteeringInput = 0f;
     }
 

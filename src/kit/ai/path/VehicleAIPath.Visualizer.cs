@@ -10,6 +10,8 @@ public sealed partial class VehicleAIPath
     private const float CoolBelowSpeed = 10f;
     private const float HotAboveSpeed = 30f;
 
+    /// <summary>The ribbon's mesh, kept across redraws; the renderer draws it.</summary>
+    private Mesh? visualizerFilter;
     private MeshRenderer? visualizerRenderer;
 
     [Transient]
@@ -62,18 +64,19 @@ public sealed partial class VehicleAIPath
         }
 
         visualizerColors = [.. Enumerable.Repeat(Settings.pathVisualizerHeatColorGradient.Evaluate(0f), vertices.Length)];
-        Mesh mesh = visualizerRenderer.Mesh ??= SceneObject.Scene.Own(new Mesh($"{Name}_visualizer_mesh"));
+        Mesh mesh = visualizerFilter ??= SceneObject.Scene.Own(new Mesh($"{Name}_visualizer_mesh"));
         mesh.Clear();
         mesh.SetVertices(vertices);
         mesh.SetNormals(normals);
         mesh.SetTriangles(triangles);
         mesh.SetColors(visualizerColors);
         mesh.SetUvs(uvs);
+        visualizerRenderer.Mesh = mesh;
     }
 
     public void RefreshPathVisualizer()
     {
-        if (Manager?.PlayerVehicle is not { } player || visualizerRenderer.OrNull()?.Mesh is not { } mesh || !Settings.useAIPathVisualizer)
+        if (Manager?.PlayerVehicle is not { } player || !visualizerRenderer.IsAlive() || visualizerFilter is not { } mesh || !Settings.useAIPathVisualizer)
         {
             return;
         }

@@ -8,7 +8,7 @@ public sealed partial class VehicleChassis
         /// One pose of a moving wing. The "Alt" values hold above the speed range; for the steer pose, they are the pose
         /// for steering left.
         /// </summary>
-        public sealed class BehaviourModule(WingModule wing) : ToolkitModule
+        public sealed class BehaviourModule(WingModule owner) : ToolkitModule
         {
             public Interpolation interpolation = Interpolation.Linear;
             public float interpolationTime = 1f;
@@ -29,8 +29,26 @@ public sealed partial class VehicleChassis
 
             /// <summary>km/h.</summary>
             public Utility.Interval speedRange = new(100f, float.PositiveInfinity);
+            public VehicleChassis chassis = owner.chassis;
 
-            private bool IsSteerPose => this == wing.steer;
+            /// <summary>The wing's place in the chassis' list; negative until the pose is first used.</summary>
+            public int wingIndex = -1;
+
+            /// <summary>The wing in the chassis' list at <see cref="wingIndex"/>, which is filled in on first use.</summary>
+            private WingModule Wing
+            {
+                get
+                {
+                    if (wingIndex < 0)
+                    {
+                        wingIndex = Array.IndexOf(chassis.wings, owner);
+                    }
+
+                    return wingIndex >= 0 && wingIndex < chassis.wings.Length ? chassis.wings[wingIndex] : owner;
+                }
+            }
+
+            private bool IsSteerPose => this == Wing.steer;
 
             public float InterpolationTime(float speed) => speed > speedRange.Max && !IsSteerPose ? interpolationTimeAlt : interpolationTime;
 
@@ -59,7 +77,7 @@ public sealed partial class VehicleChassis
                     return speed > speedRange.Max ? alternative : plain;
                 }
 
-                float steerAngle = wing.Vehicle.Stats.SteerAngle;
+                float steerAngle = Wing.Vehicle.Stats.SteerAngle;
                 float deflection = Utility.Clamp01(KitMath.Share(MathF.Abs(steerAngle) - activePoint, 1f - activePoint));
                 return Utility.Lerp(alternative, plain, (deflection * Scalar.Sign(steerAngle) + 1f) * 0.5f);
             }

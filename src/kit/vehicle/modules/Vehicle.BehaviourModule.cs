@@ -8,6 +8,9 @@ public partial class Vehicle
         public VehicleType vehicleType = VehicleType.Car;
         public CarClass carClass = CarClass.Road;
         public HeavyTruckClass heavyTruckClass = HeavyTruckClass.Road;
+
+        /// <summary>Read from older cars only; the centre differential's bias now splits the drive between the axles.</summary>
+        public float frontRearOutputFactor = 0.5f;
         public Utility.Precision fuelConsumptionPrecision = Utility.Precision.Advanced;
         public bool useRevLimiter = true;
         public bool useExhaustEffects = true;
