@@ -1,8 +1,9 @@
 using Kestrel.AI;
+using Xunit.Abstractions;
 
 namespace Plover.Kit.Tests;
 
-public sealed class RaceTests
+public sealed class RaceTests(ITestOutputHelper output)
 {
     private static TestRoad Straight => new TestRoad(Vector3.Zero).Straight(2500f);
 
@@ -48,17 +49,20 @@ public sealed class RaceTests
         Assert.True(driver.PathPointsPassed > 20, $"{driver.PathPointsPassed} points passed");
     }
 
-    // Once in top gear: the gearbox's own routine allocates at each change.
+    // Through the gears from the grid, with the obstacle sensors, the route and the race position at work.
     [Fact]
     public void Drivers_allocate_nothing_while_they_race()
     {
         using var track = new AITrack(new TestRoad(Vector3.Zero).Straight(6000f), withZones: false);
         VehicleAI[] drivers = [.. Enumerable.Range(0, 3).Select(slot => track.Spawn(track.Grid((slot - 1) * 4f, 6f + (slot * 8f)), track.StartRotation))];
-        track.Host.RunUntil(() => drivers.All(driver => driver.VehicleInstance!.Stats.CurrentGear == driver.VehicleInstance.Transmission.GearsCount - 1), timeout: 60f);
-        track.Host.Run(2f);
+        track.Host.RunUntil(() => drivers.All(driver => driver.VehicleInstance!.Stats.CurrentGear >= 1), timeout: 60f);
+        int[] gears = [.. drivers.Select(driver => driver.VehicleInstance!.Stats.CurrentGear)];
 
-        Assert.Equal(0, track.Host.BytesAllocatedIn(300));
+        long bytes = track.Host.BytesAllocatedIn(300);
+        output.WriteLine($"{bytes} bytes in 5 s, from gears {string.Join(", ", gears.Select(gear => gear + 1))} to {string.Join(", ", drivers.Select(driver => driver.VehicleInstance!.Stats.CurrentGear + 1))}");
+        Assert.Equal(0, bytes);
         Assert.All(drivers, driver => Assert.False(driver.FinishedPath));
+        Assert.True(Enumerable.Range(0, drivers.Length).Sum(i => drivers[i].VehicleInstance!.Stats.CurrentGear - gears[i]) >= 2);
     }
 
     /// <summary>The fastest km/h of a driver on a long straight, with the player's car left at the start.</summary>

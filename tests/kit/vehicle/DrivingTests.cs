@@ -91,29 +91,49 @@ public sealed class DrivingTests(ITestOutputHelper output)
         AssertFinite(car);
     }
 
-    // With the game's sounds, and the hazard lights ticking once a second. The mix is made on the device's thread.
+    // With the game's sounds, the hazard lights ticking once a second and a clunk at each shift up. The mix is made on the
+    // device's thread.
     [Fact]
-    public void A_running_car_allocates_nothing()
+    public void A_running_car_allocates_nothing_while_it_ticks_and_shifts_up()
     {
-        using var stage = new KitStage(settings => settings.useFuelSystem = true);
-        Vehicle car = stage.Spawn(KitCarTuning.Named("Tuner") with { Gears = 1, TopSpeed = 80f });
+        using var stage = new KitStage(settings =>
+        {
+            settings.useFuelSystem = true;
+            settings.transmissionType = ToolkitSettings.TransmissionType.Automatic;
+        });
+        Vehicle car = stage.Spawn("Tuner");
         SoundSource tick = KitStage.Sound(car, "IndicatorSFX")!.source!;
-        InputQueue.Key(Key.W, down: true);
-        InputQueue.Key(Key.D, down: true);
-        stage.Host.Tap(Key.H);
-        stage.Host.Run(10f);
+        VehicleAudioSource[] clunkSounds = [.. KitStage.Sounds(car, "GearShiftUpSFX")];
+        SoundSource[] clunks = [.. clunkSounds.Select(clunk => clunk.source!)];
 
-        int ticks = 0;
-        bool wasTicking = tick.IsPlaying;
+        // A sound's first start makes the voice that its later starts use again: a shift picks one of these at random.
+        Array.ForEach(clunkSounds, clunk => clunk.PlayOnceAndDisable());
+        InputQueue.Key(Key.W, down: true);
+        stage.Host.Tap(Key.H);
+        stage.Host.RunUntil(() => car.Stats.CurrentGear == 1 && !car.Stats.IsChangingGear, timeout: 20f);
+        stage.Host.Run(1f);
+
+        (int ticks, int shifts, int clunksHeard, int gear) = (0, 0, 0, car.Stats.CurrentGear);
+        (bool wasTicking, bool wasClunking) = (tick.IsPlaying, false);
         stage.Host.Draw = () =>
         {
+            bool isClunking = false;
+            foreach (SoundSource clunk in clunks)
+            {
+                isClunking |= clunk.IsPlaying;
+            }
+
             ticks += tick.IsPlaying && !wasTicking ? 1 : 0;
-            wasTicking = tick.IsPlaying;
+            clunksHeard += isClunking && !wasClunking ? 1 : 0;
+            shifts += car.Stats.CurrentGear > gear ? 1 : 0;
+            (wasTicking, wasClunking, gear) = (tick.IsPlaying, isClunking, car.Stats.CurrentGear);
         };
 
-        Assert.Equal(0, stage.Host.BytesAllocatedIn(300));
+        long bytes = stage.Host.BytesAllocatedIn(300);
+        output.WriteLine($"{bytes} bytes in 5 s: {ticks} ticks, {shifts} shifts up with {clunksHeard} clunks, now in gear {car.Stats.CurrentGear + 1} at {car.Stats.CurrentSpeed:0} km/h");
+        Assert.Equal(0, bytes);
         Assert.InRange(ticks, 4, 6);
-        Assert.True(car.Stats.CurrentSpeed > 20f);
+        Assert.True(shifts >= 2 && clunksHeard >= 2, $"{shifts} shifts, {clunksHeard} clunks");
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public partial class Vehicle
         {
             inputs.ResetInputs();
             stats.ResetVehicle(this);
-            StartRoutine(ChangeGear(0, immediate: false));
+            ChangeGear(0, immediate: false);
         }
 
         vehicleRenderers = GetAllInChildren<MeshRenderer>();

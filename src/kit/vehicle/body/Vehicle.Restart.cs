@@ -301,7 +301,7 @@ public partial class Vehicle
     {
         if (Settings.ManualTransmission)
         {
-            StartRoutine(ChangeGear(NeutralGear, immediate: true));
+            ChangeGear(NeutralGear, immediate: true);
         }
 
         RefreshGearShiftRPMFactor();

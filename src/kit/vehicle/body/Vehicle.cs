@@ -207,6 +207,8 @@ public partial class Vehicle : ToolkitBehaviour
 
     protected override void OnAfterFrame()
     {
+        AdvanceGearChanges();
+        AdvanceNOSDelay();
         if (!Awaken)
         {
             return;
@@ -242,7 +244,8 @@ public partial class Vehicle : ToolkitBehaviour
     {
         stats.IsChangingGear = stats.IsChangingGearUp = stats.IsChangingGearDown = stats.IsEngineStarting = false;
         isNOSGettingReady = false;
-        canShiftDown = true;
+        nosDelay.Stop();
+        ForgetGearChanges();
     }
 
     private VehicleWheel.SuspensionModule Bound(ref VehicleWheel.SuspensionModule? suspension) => suspension switch

@@ -9,6 +9,21 @@ public partial class Vehicle
     private const int ReverseGear = -2;
     private const int NeutralGear = -1;
 
+    // A reset can start a change while another waits for its clutch, and up-shifts can follow each other within a spell.
+    private const int MostGearChanges = 4;
+    private const int MostShiftDownSpells = 4;
+
+    /// <summary>The changes that wait for their clutch, oldest first.</summary>
+    [Transient]
+    private readonly GearChange[] gearChanges = new GearChange[MostGearChanges];
+
+    /// <summary>The spells after an up-shift during which down-shifts wait; the first to end allows them again.</summary>
+    [Transient]
+    private readonly Countdown[] shiftDownSpells = new Countdown[MostShiftDownSpells];
+
+    [Transient]
+    private int gearChangesCount;
+
     /// <summary>The engine speed at which the torque has fallen to the shift torque, as a share of the maximum.</summary>
     private float gearShiftRPMFactor;
     private bool canShiftDown = true;
@@ -95,7 +110,7 @@ public partial class Vehicle
         float rollingSpeed = MathF.Round(speed * (1f - inputs.ClutchPedalOrHandbrake));
         if (inputs.FuelPedal * (1f - HoldingBrake) - inputs.ClutchPedalOrHandbrake > 0f || rollingSpeed > 0f)
         {
-            StartRoutine(SearchGear(speed, 1f));
+            SearchGear(speed, 1f);
         }
         else if (AsksForReverse || rollingSpeed < 0f)
         {
@@ -109,7 +124,7 @@ public partial class Vehicle
         bool asksForForward = inputs.FuelPedal * (1f - inputs.BrakePedal) - inputs.ClutchPedalOrHandbrake > 0f;
         if (stats.IsEngineRunning && speed >= slowEnough && asksForForward)
         {
-            StartRoutine(SearchGear(speed, 1f));
+            SearchGear(speed, 1f);
         }
         else if (!stats.IsEngineRunning || (KitMath.ReadsZero(speed) && !AsksForReverse) || (MathF.Round(stats.CurrentSpeed) < 1f && IsCoasting))
         {
@@ -174,7 +189,7 @@ public partial class Vehicle
         }
     }
 
-    private void Shift(int gear) => StartRoutine(ChangeGear(gear, immediate: false));
+    private void Shift(int gear) => ChangeGear(gear, immediate: false);
 
     private void ShiftUp(int gear)
     {
@@ -187,7 +202,7 @@ public partial class Vehicle
     }
 
     /// <summary>Changes to the lowest gear that reaches beyond a speed.</summary>
-    private IEnumerator SearchGear(float speed, float factor)
+    private void SearchGear(float speed, float factor)
     {
         int gear = 0;
         while (!Transmission.IsTopGear(gear) && speed >= Transmission.GetShiftUpSpeed(gear) * factor)
@@ -195,30 +210,102 @@ public partial class Vehicle
             gear++;
         }
 
-        return ChangeGear(gear, immediate: false);
+        ChangeGear(gear, immediate: false);
     }
 
-    private IEnumerator ChangeGear(int gear, bool immediate)
+    /// <summary>
+    /// Takes the clutch out and, after the clutch and shift delays, puts the gear in; the clutch comes back in after its
+    /// own delay. From neutral into first or reverse, or when immediate, all of it happens at once.
+    /// </summary>
+    private void ChangeGear(int gear, bool immediate)
     {
-        if ((gear == ReverseGear && stats.IsReversing) || gear >= Transmission.GearsCount)
+        if ((gear == ReverseGear && stats.IsReversing) || gear >= Transmission.GearsCount || !SceneObject.ActiveInTree)
         {
-            yield break;
+            return;
         }
 
         BeginGearChange(gear);
         immediate |= stats.IsNeutral && (gear is 0 or ReverseGear);
-        if (!immediate)
+        if (immediate)
         {
-            yield return Wait.Seconds(Transmission.ClutchOutDelay + Transmission.ShiftDelay);
+            EngageGear(gear);
+            EndGearChange();
+            return;
         }
 
-        EngageGear(gear);
-        if (!immediate)
+        if (gearChangesCount == MostGearChanges)
         {
-            yield return Wait.Seconds(Transmission.ClutchInDelay);
+            FinishOldestGearChange();
+        }
+
+        ref GearChange change = ref gearChanges[gearChangesCount++];
+        change = new GearChange { gear = gear };
+        change.wait.Start(Transmission.ClutchOutDelay + Transmission.ShiftDelay);
+    }
+
+    /// <summary>Moves the waiting gear changes and shift-down spells on; runs after the frame updates, as routines would.</summary>
+    private void AdvanceGearChanges()
+    {
+        for (int i = 0; i < shiftDownSpells.Length; i++)
+        {
+            if (shiftDownSpells[i].IsDue)
+            {
+                shiftDownSpells[i].Stop();
+                canShiftDown = true;
+            }
+        }
+
+        int index = 0;
+        while (index < gearChangesCount)
+        {
+            ref GearChange change = ref gearChanges[index];
+            if (!change.wait.IsDue)
+            {
+                index++;
+            }
+            else if (!change.isEngaged)
+            {
+                EngageGear(change.gear);
+                change.isEngaged = true;
+                change.wait.Start(Transmission.ClutchInDelay);
+                index++;
+            }
+            else
+            {
+                RemoveGearChangeAt(index);
+                EndGearChange();
+            }
+        }
+    }
+
+    private void FinishOldestGearChange()
+    {
+        GearChange oldest = gearChanges[0];
+        RemoveGearChangeAt(0);
+        if (!oldest.isEngaged)
+        {
+            EngageGear(oldest.gear);
         }
 
         EndGearChange();
+    }
+
+    private void RemoveGearChangeAt(int index)
+    {
+        Array.Copy(gearChanges, index + 1, gearChanges, index, gearChangesCount - index - 1);
+        gearChangesCount--;
+    }
+
+    /// <summary>Deactivating the vehicle ends its waits, as it would end its routines.</summary>
+    private void ForgetGearChanges()
+    {
+        gearChangesCount = 0;
+        for (int i = 0; i < shiftDownSpells.Length; i++)
+        {
+            shiftDownSpells[i].Stop();
+        }
+
+        canShiftDown = true;
     }
 
     private void BeginGearChange(int gear)
@@ -259,7 +346,7 @@ public partial class Vehicle
     {
         if (stats.IsChangingGearUp || (stats.IsChangingGearDown && stats.IsReversing))
         {
-            StartRoutine(WaitForShiftDown());
+            WaitForShiftDown();
         }
 
         CurrentGearToString = stats.IsReversing ? "R" : stats.IsNeutral ? "N" : (stats.CurrentGear + 1).ToString(CultureInfo.InvariantCulture);
@@ -267,11 +354,11 @@ public partial class Vehicle
     }
 
     /// <summary>The speed dips during a shift up, which must not be taken for a reason to shift back.</summary>
-    private IEnumerator WaitForShiftDown()
+    private void WaitForShiftDown()
     {
+        int free = Array.FindIndex(shiftDownSpells, static spell => !spell.IsRunning);
         canShiftDown = false;
-        yield return Wait.Seconds(2f * MathF.Max(Transmission.ClutchOutDelay + Transmission.ShiftDelay + Transmission.ClutchInDelay, 0.25f));
-        canShiftDown = true;
+        shiftDownSpells[Math.Max(free, 0)].Start(2f * MathF.Max(Transmission.ClutchOutDelay + Transmission.ShiftDelay + Transmission.ClutchInDelay, 0.25f));
     }
 
     private void RefreshTargetSpeeds()
@@ -311,5 +398,13 @@ public partial class Vehicle
     {
         SFX?.ExhaustPop();
         VFX?.ShootExhaustFlames();
+    }
+
+    /// <summary>One gear change that waits: first for the clutch to come out and the lever to move, then for the clutch to come back in.</summary>
+    private struct GearChange
+    {
+        public int gear;
+        public bool isEngaged;
+        public Countdown wait;
     }
 }

@@ -15,6 +15,10 @@ public partial class Vehicle
     [Transient]
     private bool isNOSGettingReady;
 
+    /// <summary>The nitrous delay, while the nitrous gets ready.</summary>
+    [Transient]
+    private Countdown nosDelay;
+
     public void RefillFuelTank()
     {
         if (!IsTrailer)
@@ -83,7 +87,7 @@ public partial class Vehicle
     {
         if (Settings.useNOSDelay)
         {
-            StartRoutine(GetNOSReady());
+            GetNOSReady();
         }
         else
         {
@@ -91,13 +95,23 @@ public partial class Vehicle
         }
     }
 
-    private IEnumerator GetNOSReady()
+    /// <summary>Plays the nitrous's start and readies it after the settings' delay, in scaled seconds.</summary>
+    private void GetNOSReady()
     {
         isNOSGettingReady = true;
         SFX?.NOSStart();
-        yield return Wait.Seconds(Settings.useNOSDelay ? Settings.NOSDelay : 0f);
-        isNOSGettingReady = false;
-        isNOSReady = true;
+        nosDelay.Start(Settings.useNOSDelay ? Settings.NOSDelay : 0f);
+    }
+
+    /// <summary>Runs after the frame updates, as a routine's wait would end.</summary>
+    private void AdvanceNOSDelay()
+    {
+        if (nosDelay.IsDue)
+        {
+            nosDelay.Stop();
+            isNOSGettingReady = false;
+            isNOSReady = true;
+        }
     }
 
     /// <summary>Drains the bottles while boosting, and refills them at the same rate after a rest.</summary>
