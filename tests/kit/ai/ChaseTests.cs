@@ -2,10 +2,11 @@ using Kestrel.AI;
 using Kestrel.Core;
 using Plover.Driving;
 using Plover.Engine.Navigation;
+using Xunit.Abstractions;
 
 namespace Plover.Kit.Tests;
 
-public sealed class ChaseTests
+public sealed class ChaseTests(ITestOutputHelper output)
 {
     [Fact]
     public void Setting_the_target_lets_the_chaser_see_the_new_one_at_once()
@@ -68,7 +69,7 @@ public sealed class ChaseTests
         chaser.ChaseTarget = target.Transform;
 
         float widest = 0f;
-        track.Host.RunUntil(
+        float seconds = track.Host.RunUntil(
             () =>
             {
                 widest = MathF.Max(widest, MathF.Abs(chaser.Transform.Position.X - center.X));
@@ -76,6 +77,7 @@ public sealed class ChaseTests
             },
             timeout: 20f);
 
+        output.WriteLine($"heading {heading}: reached the target in {seconds:0.0} s, {widest:0.0} m out from the block's middle");
         Assert.True(widest > BlockSize / 2f, $"{widest} m from the block's middle");
         Assert.False(chaser.IsChaseTargetLost);
     }

@@ -12,6 +12,7 @@ public sealed class RaceTests(ITestOutputHelper output)
     {
         float free = TopSpeed(playerAhead: true, out float freeDrag);
         float held = TopSpeed(playerAhead: false, out float heldDrag);
+        output.WriteLine($"{free:0} km/h with drag {freeDrag} behind the player, {held:0} km/h with drag {heldDrag} ahead of it");
 
         Assert.Equal(0f, freeDrag);
         Assert.Equal(150f, heldDrag);

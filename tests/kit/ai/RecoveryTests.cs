@@ -3,10 +3,11 @@ using Kestrel.AI;
 using Kestrel.Core;
 using Plover.Driving;
 using Plover.Engine.Navigation;
+using Xunit.Abstractions;
 
 namespace Plover.Kit.Tests;
 
-public sealed class RecoveryTests
+public sealed class RecoveryTests(ITestOutputHelper output)
 {
     private static readonly (int Own, int Other)[] GhostPairs =
     [
@@ -32,6 +33,7 @@ public sealed class RecoveryTests
             },
             timeout: 40f);
 
+        output.WriteLine($"passed the parked car {closest:0.0} m from its centre");
         Assert.True(closest > 2f, $"{closest} m from the parked car");
         Assert.False(driver.isRestuck);
     }
@@ -47,7 +49,8 @@ public sealed class RecoveryTests
 
         bool reversed = track.Host.RunUntil(() => driver.Inputs.Direction < 0, timeout: 10f) > 0f;
         float backwardsFor = track.Host.RunUntil(() => driver.Inputs.Direction > 0, timeout: 10f);
-        track.Host.RunUntil(() => driver.Transform.Position.Z > 100f, timeout: 40f);
+        float onwardFor = track.Host.RunUntil(() => driver.Transform.Position.Z > 100f, timeout: 40f);
+        output.WriteLine($"backed off for {backwardsFor:0.0} s, then 60 m on in {onwardFor:0.0} s");
 
         Assert.True(reversed);
         Assert.InRange(backwardsFor, 0.5f, 8f);
@@ -61,7 +64,8 @@ public sealed class RecoveryTests
         using var track = new AITrack(Straight);
         VehicleAI driver = track.Spawn(new Vector3(0f, 1.5f, 100f), Quaternion.Euler(0f, yaw, roll));
 
-        track.Host.RunUntil(() => driver.Transform.Position.Z > 400f && Vector3.Dot(driver.Transform.Forward, Vector3.Forward) > 0.9f, timeout: 60f);
+        float seconds = track.Host.RunUntil(() => driver.Transform.Position.Z > 400f && Vector3.Dot(driver.Transform.Forward, Vector3.Forward) > 0.9f, timeout: 60f);
+        output.WriteLine($"yaw {yaw}, roll {roll}: 300 m on, the right way up and round, in {seconds:0.0} s");
 
         Assert.True(driver.Transform.Up.Y > 0.9f);
     }
