@@ -35,6 +35,21 @@ public sealed class AidTests(ITestOutputHelper output)
         Assert.True(withAid < without - 0.01f);
     }
 
+    // On a surface of little grip the spin would trip the rev limiter again and again; the trimmed torque keeps pulling.
+    [Fact]
+    public void TCS_gets_a_car_away_faster_from_slippery_ground()
+    {
+        (float withAid, float without) = Compare("Muscle", car => car.Stability.useTCS = true, car => car.Stability.useTCS = false, (drive, car) =>
+        {
+            drive.Settings.Grounds[0].FrictionStiffness = 0.4f;
+            Press(car, throttle: 1f);
+            drive.Host.Run(3f);
+            return ForwardSpeed(car);
+        });
+
+        Assert.True(withAid > without * 1.15f);
+    }
+
     [Theory]
     [InlineData("Muscle", 0.5f)]
     [InlineData("Muscle", 1f)]
@@ -51,6 +66,26 @@ public sealed class AidTests(ITestOutputHelper output)
         });
 
         Assert.True(withAid < without * 0.99f);
+    }
+
+    // A swerve at full throttle, from one lock to the other and back to straight: the tail swings out on the way back.
+    [Fact]
+    public void ESP_catches_the_tail_of_a_car_that_swerves_at_speed()
+    {
+        (float withAid, float without) = Compare("GT", car => car.Stability.useESP = true, car => car.Stability.useESP = false, (drive, car) =>
+        {
+            drive.Accelerate(car, 140f);
+            float slide = 0f;
+            foreach ((float steer, float seconds) in (ReadOnlySpan<(float, float)>)[(1f, 0.7f), (-1f, 0.7f), (0f, 2f)])
+            {
+                Press(car, throttle: 1f, steer: steer);
+                drive.Peak(seconds, () => slide += MathF.Abs(Vector3.SignedAngle(car.Rigidbody.Velocity, car.Transform.Forward, car.Transform.Up)));
+            }
+
+            return slide / (3.4f * Time.FramesPerSecond);
+        });
+
+        Assert.True(withAid < without * 0.75f);
     }
 
     [Fact]
