@@ -19,10 +19,6 @@ public static class KitDrivers
     /// <summary>Metres. Any higher, and this much grip would roll the car.</summary>
     private const float WeightHeight = 0.25f;
 
-    /// <summary>The air brake slows the car by this share of its speed each second.</summary>
-    private const float AirBrakeRate = 0.3f;
-    private const float AirBrakeSeconds = 0.15f;
-
     /// <summary>A racer that waits on the grid and then follows the level's path.</summary>
     public static VehicleAI AddOpponent(Vehicle car)
     {
@@ -38,7 +34,6 @@ public static class KitDrivers
     {
         UseMeshCollider(car);
         TuneHandling(car);
-        AddAirBrake(car);
         return car.SceneObject.Add(new VehicleAI { type = type });
     }
 
@@ -69,22 +64,5 @@ public static class KitDrivers
 
         // A driver reverses by swapping its pedals, which only an automatic gearbox understands.
         car.Transmission.Gearbox = Vehicle.TransmissionModule.GearboxType.Automatic;
-    }
-
-    /// <summary>A driver never brakes, it only lifts off: so an unseen wing swings out whenever the throttle is shut.</summary>
-    private static void AddAirBrake(Vehicle car)
-    {
-        VehicleChassis chassis = car.Chassis!;
-        var wing = new VehicleChassis.WingModule(chassis)
-        {
-            transform = chassis.SceneObject.AddChild("Air Brake").Transform,
-            behaviour = VehicleChassisWingBehaviour.Deceleration,
-        };
-        wing.decel.speedRange = new(0f, float.PositiveInfinity);
-        wing.decel.localPosition = Vector3.Up;
-        wing.decel.interpolationTime = AirBrakeSeconds;
-        wing.decel.downforce = 0f;
-        wing.decel.drag = AirBrakeRate * car.Behaviour.CurbWeight;
-        chassis.wings = [.. chassis.wings, wing];
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class VehicleChassis
     /// <summary>Newtons, over all wings.</summary>
     public float CurrentWingsDownforce { get; private set; }
 
-    /// <summary>Newtons for each m/s of speed, like the vehicle's own drag.</summary>
+    /// <summary>The wings' drag, added to the body's damping; the vehicle's own air drag replaces that damping later in the step.</summary>
     public float CurrentWingsDrag { get; private set; }
 
     private void RestartWings()
@@ -63,7 +63,7 @@ public sealed partial class VehicleChassis
 
         if (Settings.useDrag)
         {
-            vehicle.Rigidbody.AddForce(vehicle.Rigidbody.Velocity * -CurrentWingsDrag);
+            vehicle.Rigidbody.LinearDamping += CurrentWingsDrag;
         }
     }
 }
