@@ -60,12 +60,15 @@ public sealed partial class VehicleTrailer
         {
             LetGo();
         }
-        else if (tower == Manager?.PlayerVehicle && tower.WantsTrailerLinkSwitched)
-        {
-            UnlinkTrailer();
-        }
         else
         {
+            linkJustBroke = null;
+            if (tower == Manager?.PlayerVehicle && tower.WantsTrailerLinkSwitched)
+            {
+                UnlinkTrailer();
+                return;
+            }
+
             Settle(linkJoint, link);
         }
     }
@@ -88,8 +91,15 @@ public sealed partial class VehicleTrailer
         targetConnectedAnchor = link.BodyPoint;
         if (KitMath.IsZero(coupling.ConnectedAnchor - targetConnectedAnchor))
         {
-            coupling.BreakForce = Joint.BreakForce;
-            coupling.BreakTorque = Joint.BreakTorque;
+            if (!coupling.AutoConfigureConnectedAnchor)
+            {
+                // Switching it on measures the anchor afresh, a hair off the point that the hitch was drawn to.
+                coupling.AutoConfigureConnectedAnchor = true;
+                coupling.ConnectedAnchor = targetConnectedAnchor;
+                coupling.BreakForce = Joint.BreakForce;
+                coupling.BreakTorque = Joint.BreakTorque;
+            }
+
             return;
         }
 
@@ -116,7 +126,7 @@ public sealed partial class VehicleTrailer
             FindLink();
         }
 
-        if (detectedLink is { VehicleInstance: { } tower } link && MayCoupleTo(tower))
+        if (detectedLink is { VehicleInstance: { } tower } link && link != TrailerLink && MayCoupleTo(tower))
         {
             CoupleTo(link, tower);
         }
@@ -131,7 +141,7 @@ public sealed partial class VehicleTrailer
         int count = PhysicsWorld.OverlapSphere(hitch, SearchRadius, linkHits, LayerMask.Of(Settings.vehiclesLayer), hitTriggers: true);
         foreach (Collider collider in linkHits.AsSpan(0, count))
         {
-            if (collider.GetInParents<VehicleTrailerLink>() is not { } link || link == TrailerLink)
+            if (collider.GetInParents<VehicleTrailerLink>() is not { } link)
             {
                 continue;
             }
@@ -153,6 +163,7 @@ public sealed partial class VehicleTrailer
         Joint.ConnectedLink = link;
         linkJoint = AddOrGetLinkJoint(tower);
         LiftStands = Stands is not null;
+        detectedLink = null;
 
         var towersAids = new StabilityModule(this, tower.Stability);
         towersAids.CopyBodyFrom(Stability);
@@ -174,6 +185,7 @@ public sealed partial class VehicleTrailer
         coupling.EnableCollision = true;
         coupling.BreakForce = Joint.BreakForce;
         coupling.BreakTorque = Joint.BreakTorque;
+        coupling.EditorVisibility |= EditorVisibility.HiddenInInspector;
         return coupling;
     }
 }
