@@ -29,7 +29,7 @@ public partial class Vehicle
     {
         Transform.Rotation = Quaternion.Euler(0f, Transform.EulerAngles.Y, 0f);
         Transform.Position += Transform.Up * ChassisBounds.Extents.Y;
-        float drop = GroundClearance();
+        float drop = SettleWheelsAndMeasureDrop();
         if (!IsTrailer)
         {
             inputs.ResetInputs();
@@ -151,22 +151,12 @@ public partial class Vehicle
     }
 
     /// <summary>
-    /// How far the upright vehicle can be lowered before its floor or a tyre meets the ground; 0 over a void. Each wheel is
-    /// reset once it has been measured.
+    /// Measures how far the upright vehicle can be lowered before its floor or a tyre meets the ground (0 over a void),
+    /// resetting each wheel once it has been measured.
     /// </summary>
-    private float GroundClearance()
+    private float SettleWheelsAndMeasureDrop()
     {
-        float clearance = float.PositiveInfinity;
-        void MeasureFrom(Vector3 point)
-        {
-            LayerMask scenery = ~LayerMask.Of(Settings.vehiclesLayer).Bits;
-            if (PhysicsWorld.Raycast(point, -Transform.Up, out RayHit hit, GroundSearchDistance, scenery, hitTriggers: false))
-            {
-                clearance = MathF.Min(clearance, hit.Distance);
-            }
-        }
-
-        MeasureFrom(ChassisWorldBounds.Center - Transform.Up * ChassisBounds.Extents.Y);
+        float drop = DistanceToGround(ChassisWorldBounds.Center - Transform.Up * ChassisBounds.Extents.Y);
         foreach (VehicleWheel.WheelModule module in wheels)
         {
             if (module?.Instance.OrNull() is not { } wheel)
@@ -177,12 +167,21 @@ public partial class Vehicle
             if (ToolkitSettings.UsingWheelColliderPhysics && wheel.WheelCollider is { } collider)
             {
                 collider.GetWorldPose(out Vector3 hub, out _);
-                MeasureFrom(hub - collider.Transform.Up * wheel.CurrentRadius);
+                drop = MathF.Min(drop, DistanceToGround(hub - collider.Transform.Up * wheel.CurrentRadius));
             }
 
             wheel.ResetWheel();
         }
 
-        return float.IsFinite(clearance) ? clearance : 0f;
+        return float.IsFinite(drop) ? drop : 0f;
+    }
+
+    /// <summary>Metres straight down to anything but a vehicle; infinite when nothing is there.</summary>
+    private float DistanceToGround(Vector3 point)
+    {
+        LayerMask scenery = ~LayerMask.Of(Settings.vehiclesLayer).Bits;
+        return PhysicsWorld.Raycast(point, -Transform.Up, out RayHit hit, GroundSearchDistance, scenery, hitTriggers: false)
+            ? hit.Distance
+            : float.PositiveInfinity;
     }
 }

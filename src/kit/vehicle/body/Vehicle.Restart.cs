@@ -40,6 +40,12 @@ public partial class Vehicle
         Array.ForEach(Lights, light => light.Restart());
         Chassis!.Restart();
         RestartAlone();
+        if (!Awaken)
+        {
+            // Its own check switched the vehicle off and said why; the restart stops there.
+            return;
+        }
+
         AI?.Restart();
         TrailerLink?.Restart();
 
