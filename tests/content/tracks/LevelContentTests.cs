@@ -1,0 +1,135 @@
+using Kestrel.AI;
+using Plover.Driving;
+using PloverGame.Ultilities;
+
+namespace Plover.Content.Tests;
+
+/// <summary>What the game modes, both autopilots and the progress measure look for in every level.</summary>
+public sealed class LevelContentTests
+{
+    /// <summary>Metres above the road from which the ground is felt for.</summary>
+    private const float FeelerHeight = 3f;
+
+    /// <summary>Metres kept from the edge of the road when the ground is felt for.</summary>
+    private const float EdgeMargin = 1f;
+
+    private const int GroundSamples = 160;
+
+    private const string GroundName = "Ground Surfaces";
+
+    public static TheoryData<string> Races => [.. Levels.Races.Select(track => track.Name)];
+
+    public static TheoryData<string> OpenWorlds => [.. Levels.OpenWorlds];
+
+    public static TheoryData<string> WithProps => ["GreenLand", "City_D21", "MegaRamp_01", "LevelJump_01"];
+
+    [Theory]
+    [MemberData(nameof(Races))]
+    public void A_race_level_has_its_grid_routes_finish_and_pickups_in_order(string name)
+    {
+        using var host = RaceIn(name);
+        Level level = World.Find<Level>()!;
+        double Along(Transform place) => level.Spline.Project(place.Position).Percent;
+
+        Assert.All(["SpawnPoint", "Finish", "SpawnAI", "AIPath", "Spline"], tag => Assert.Single(World.FindAllByTag(tag)));
+        Assert.NotNull(World.FindByTag("AIPath")!.Get<VehicleAIPath>());
+        Assert.Empty(World.FindAllByTag("LevelOut"));
+        Assert.Equal(1f, MathF.Abs(level.SpawnPoint.Forward.WithY(0f).Normalized.Z), 3);
+        Assert.True(Along(World.Find<FinishTrigger>()!.Transform) < Along(level.Finish), "The finish trigger lies past the line.");
+        Assert.True(Along(World.Find<StopTrigger>()!.Transform) > Along(level.Finish), "The car is stopped before the line.");
+        Assert.All(["Money", "Boost", "Nitro"], tag => Assert.NotEmpty(World.FindAllByTag(tag)));
+        Assert.All(World.FindAllByTag("Money"), coin =>
+        {
+            SceneObject holder = coin.Transform.Parent!.SceneObject;
+            Assert.Same(holder.Get<Money>(), holder.Get<Pickup>()!.Reward);
+        });
+        AssertAutopilotPath(level, isLoop: false);
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenWorlds))]
+    public void An_open_level_presets_its_mode_and_has_a_path_to_drive_on(string name)
+    {
+        using var host = new TestHost(GameContent.Register);
+        host.LoadScene(name);
+        host.Step();
+        Level level = World.Find<Level>()!;
+        FreeRoamGameMode mode = World.Find<FreeRoamGameMode>()!;
+
+        Assert.Equal((level.SpawnPoint, level.Finish, level.Spline), (mode.spawnPoint, mode.finish, mode.spline));
+        Assert.All([mode.spawnPoint, mode.finish], place => Assert.NotNull(place));
+        Assert.Empty(World.FindAllByTag("LevelOut"));
+        AssertAutopilotPath(level, isLoop: World.Find<Vyra.AIPath>()!.LoopedPath);
+    }
+
+    // Anything but the ground under a wheel counts against a Perfect Lap, and the autopilot plans only over the ground.
+    [Theory]
+    [MemberData(nameof(Races))]
+    [MemberData(nameof(OpenWorlds))]
+    public void The_road_is_ground_surface_from_edge_to_edge_and_end_to_end(string name)
+    {
+        using var host = Levels.Races.Any(track => track.Name == name) ? RaceIn(name) : SceneOf(name);
+        Level level = World.Find<Level>()!;
+        var misses = new List<string>();
+        for (int sample = 0; sample < GroundSamples; sample++)
+        {
+            SplineSample road = level.Spline.Evaluate((sample + 0.5) / GroundSamples);
+            float reach = (road.Size / 2f) - EdgeMargin;
+            string[] row = [.. new[] { -reach, 0f, reach }.Select(across => GroundUnder(road.Position + (road.Right * across)))];
+
+            // A jump's gap has no road from edge to edge, where a hole would have some.
+            if (!row.All(found => found.Length == 0))
+            {
+                misses.AddRange(row.Where(found => found != GroundName).Select(found => $"{road.Percent:P1}: {(found.Length == 0 ? "nothing" : found)}"));
+            }
+        }
+
+        Assert.Empty(misses);
+    }
+
+    [Theory]
+    [MemberData(nameof(WithProps))]
+    public void No_prop_starts_broken_or_breaks_while_nothing_touches_it(string name)
+    {
+        using var host = SceneOf(name);
+        CollisionInteractive[] props = World.FindAll<CollisionInteractive>();
+        host.Run(3f);
+
+        Assert.NotEmpty(props);
+        Assert.Empty(props.Where(prop => prop.hasBreak).Select(prop => $"{prop.Name} at {prop.Transform.Position}"));
+    }
+
+    /// <summary>The ground's layer name, what else is found first below a point of the road, or an empty text.</summary>
+    private static string GroundUnder(Vector3 road)
+    {
+        bool hit = PhysicsWorld.Raycast(road + (Vector3.Up * FeelerHeight), Vector3.Down, out RayHit found, FeelerHeight + 1f, ~LayerMask.Of(GameLayers.Props));
+        return !hit ? "" : found.Collider!.SceneObject.Layer == GameLayers.GroundSurfaces ? GroundName : found.Collider.SceneObject.Name;
+    }
+
+    private static void AssertAutopilotPath(Level level, bool isLoop)
+    {
+        Vyra.AIPath path = Assert.Single(World.FindAll<Vyra.AIPath>());
+        Assert.NotNull(path.AIConfigAsset);
+        Assert.True(path.Waypoints.Count >= 2);
+        Assert.Equal(isLoop, path.LoopedPath);
+        Assert.True(NavQuery.SamplePosition(level.SpawnPoint.Position, 2f, out _), "There is no navigation surface at the start.");
+        Assert.True(NavQuery.SamplePosition(level.Spline.Evaluate(0.5).Position, 2f, out _), "There is no navigation surface half way.");
+    }
+
+    /// <summary>A race scene with its level, as the chapter table spawns it.</summary>
+    private static TestHost RaceIn(string name)
+    {
+        TestHost host = SceneOf(name);
+        RaceScenes.LevelOf(Levels.Races.Single(track => track.Name == name)).Instantiate();
+        host.Step();
+        return host;
+    }
+
+    private static TestHost SceneOf(string name)
+    {
+        var host = new TestHost(GameContent.Register);
+        host.LoadScene(name);
+        host.Step();
+        return host;
+    }
+}
