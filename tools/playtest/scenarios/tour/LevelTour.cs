@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Plover.Content;
 
 namespace Plover.Playtest;
@@ -13,6 +14,8 @@ internal static class LevelTour
     /// <summary>Shares of the way from the grid to the finish.</summary>
     private static readonly float[] Stops = [0f, 0.38f, 0.72f];
 
+    private static readonly Dictionary<string, TimeSpan> BuildTimes = [];
+
     private static IEnumerable<string> Names => Levels.Races.Select(track => track.Name).Concat(Levels.OpenWorlds);
 
     public static void AddContent(Catalogue catalogue)
@@ -21,7 +24,9 @@ internal static class LevelTour
         {
             catalogue.AddScene(ScenePrefix + name, _ =>
             {
+                long start = Stopwatch.GetTimestamp();
                 Levels.Build(name);
+                BuildTimes[name] = Stopwatch.GetElapsedTime(start);
                 new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60f, FarClip = Level.ViewDistance });
             });
         }
@@ -33,6 +38,7 @@ internal static class LevelTour
         foreach (string name in game.Options.IsShort ? names.Take(1) : names)
         {
             game.Launch(ScenePrefix + name);
+            game.Report($"build {name}", $"{BuildTimes[name].TotalMilliseconds:F0} ms");
             Level level = World.Find<Level>()!;
             double start = level.Spline.Project(level.SpawnPoint.Position).Percent;
             double finish = level.Spline.Project(level.Finish.Position).Percent;
@@ -40,9 +46,24 @@ internal static class LevelTour
             {
                 LookAlong(level.Spline.Evaluate(double.Lerp(start, finish, stop)));
                 game.Step();
+                game.Report($"view {name}-{stop * 100f:00}", Cost(Camera.Main!));
                 game.Shot($"{name}-{stop * 100f:00}");
             }
         }
+    }
+
+    /// <summary>The triangles and draw calls of what a camera sees, as the renderer would draw them.</summary>
+    private static string Cost(Camera camera)
+    {
+        var queue = new DrawQueue();
+        queue.Collect(camera.GetView(Display.Width / (float)Display.Height));
+        long triangles = 0;
+        foreach (DrawBatch batch in queue.Batches)
+        {
+            triangles += (long)batch.State.Mesh.GetTriangles(batch.State.SubMesh).Length / 3 * batch.InstanceCount;
+        }
+
+        return $"{triangles} triangles in {queue.Batches.Length} draw calls";
     }
 
     private static void LookAlong(SplineSample road)
