@@ -17,6 +17,17 @@ public sealed class LevelContentTests
 
     private const string GroundName = "Ground Surfaces";
 
+    /// <summary>Metres of road ahead of the grid that the full-throttle count-down needs straight, and the most it may turn.</summary>
+    private const float RunUp = 80f;
+    private const float RunUpTurn = 3f;
+
+    /// <summary>The autopilot's metres of look-ahead for each km/h: it looks 80 m ahead at 150 km/h when it is near 0.14.</summary>
+    private const float LeastLookAhead = 0.1f;
+    private const float MostLookAhead = 0.2f;
+
+    /// <summary>How much longer than the shortest the longest step between autopilot waypoints may be.</summary>
+    private const float WaypointSpread = 1.25f;
+
     public static TheoryData<string> Races => [.. Levels.Races.Select(track => track.Name)];
 
     public static TheoryData<string> OpenWorlds => [.. Levels.OpenWorlds];
@@ -33,8 +44,14 @@ public sealed class LevelContentTests
 
         Assert.All(["SpawnPoint", "Finish", "SpawnAI", "AIPath", "Spline"], tag => Assert.Single(World.FindAllByTag(tag)));
         Assert.NotNull(World.FindByTag("AIPath")!.Get<VehicleAIPath>());
+        Assert.Equal(
+            [VehicleAIZone.AIZoneType.Brake, VehicleAIZone.AIZoneType.NOS],
+            World.FindAll<VehicleAIZone>().Select(zone => zone.zoneType).Distinct().Order());
         Assert.Empty(World.FindAllByTag("LevelOut"));
         Assert.Equal(1f, MathF.Abs(level.SpawnPoint.Forward.WithY(0f).Normalized.Z), 3);
+        Assert.False(level.Spline.Path.IsClosed, "The race runs in laps.");
+        Assert.True(Along(level.SpawnPoint) < Along(level.Finish), "The spline runs from the finish to the start.");
+        AssertStraightRunUp(level);
         Assert.True(Along(World.Find<FinishTrigger>()!.Transform) < Along(level.Finish), "The finish trigger lies past the line.");
         Assert.True(Along(World.Find<StopTrigger>()!.Transform) > Along(level.Finish), "The car is stopped before the line.");
         Assert.All(["Money", "Boost", "Nitro"], tag => Assert.NotEmpty(World.FindAllByTag(tag)));
@@ -45,6 +62,16 @@ public sealed class LevelContentTests
         });
         AssertAutopilotPath(level, isLoop: false);
     }
+
+    [Fact]
+    public void Every_chapter_has_a_perfect_lap_a_police_chase_traffic_and_a_race_after_dark() => Assert.All(Levels.Chapters, chapter =>
+    {
+        string names = string.Join(", ", chapter.Select(track => track.Name));
+        Assert.True(chapter.Any(track => track.IsPerfectLap), $"No perfect lap among {names}");
+        Assert.True(chapter.Any(track => track.HasPolice), $"No police among {names}");
+        Assert.True(chapter.Any(track => track.HasTraffic), $"No traffic among {names}");
+        Assert.True(chapter.Any(track => track.TimeOfDay != TimeOfDay.Day), $"No dusk or night among {names}");
+    });
 
     [Theory]
     [MemberData(nameof(OpenWorlds))]
@@ -106,12 +133,33 @@ public sealed class LevelContentTests
         return !hit ? "" : found.Collider!.SceneObject.Layer == GameLayers.GroundSurfaces ? GroundName : found.Collider.SceneObject.Name;
     }
 
+    /// <summary>The count-down is a rolling start at full throttle, so the road ahead of the grid runs straight on.</summary>
+    private static void AssertStraightRunUp(Level level)
+    {
+        SplineSample grid = level.Spline.Project(level.SpawnPoint.Position);
+        Assert.True(Vector3.Dot(grid.Forward, level.SpawnPoint.Forward) > 0.99f, "The grid does not face down the road.");
+        float from = (float)grid.Percent * level.Spline.Length;
+        for (float ahead = 10f; ahead <= RunUp; ahead += 10f)
+        {
+            Vector3 heading = level.Spline.EvaluateAtDistance(from + ahead).Forward;
+            Assert.True(Vector3.Angle(grid.Forward.WithY(0f), heading.WithY(0f)) < RunUpTurn, $"The road turns {ahead} m past the grid.");
+        }
+    }
+
     private static void AssertAutopilotPath(Level level, bool isLoop)
     {
         Vyra.AIPath path = Assert.Single(World.FindAll<Vyra.AIPath>());
         Assert.NotNull(path.AIConfigAsset);
         Assert.True(path.Waypoints.Count >= 2);
         Assert.Equal(isLoop, path.LoopedPath);
+        Assert.InRange(path.AIConfigAsset.AIConfig.SpeedFactorToTargetPoint, LeastLookAhead, MostLookAhead);
+        LayerMask avoided = Assert.IsType<Vyra.GameBalance.RaceAIConfigAsset>(path.AIConfigAsset).RaceAIConfig.ObstacleHitMask;
+        Assert.True(avoided.Contains(GameLayers.Traffic) && avoided.Contains(GameLayers.Vehicles), "The autopilot drives through other cars.");
+        Assert.False(avoided.Contains(GameLayers.GroundSurfaces), "The autopilot shies from the road.");
+
+        // The path's curve is uniform and its distances are chords, so uneven steps would bunch its speed and look-ahead.
+        float[] steps = [.. path.Waypoints.Zip(path.Waypoints.Skip(1), (from, to) => Vector3.Distance(from.position, to.position)).SkipLast(1)];
+        Assert.True(steps.Max() <= steps.Min() * WaypointSpread, $"Waypoints lie {steps.Min():F1} to {steps.Max():F1} m apart.");
         Assert.True(NavQuery.SamplePosition(level.SpawnPoint.Position, 2f, out _), "There is no navigation surface at the start.");
         Assert.True(NavQuery.SamplePosition(level.Spline.Evaluate(0.5).Position, 2f, out _), "There is no navigation surface half way.");
     }
