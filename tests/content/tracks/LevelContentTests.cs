@@ -15,6 +15,9 @@ public sealed class LevelContentTests
 
     private const int GroundSamples = 160;
 
+    /// <summary>Metres under a jump's gap within which there must be land.</summary>
+    private const float LandingDepth = 200f;
+
     private const string GroundName = "Ground Surfaces";
 
     /// <summary>Metres of road ahead of the grid that the full-throttle count-down needs straight, and the most it may turn.</summary>
@@ -104,10 +107,15 @@ public sealed class LevelContentTests
             float reach = (road.Size / 2f) - EdgeMargin;
             string[] row = [.. new[] { -reach, 0f, reach }.Select(across => GroundUnder(road.Position + (road.Right * across)))];
 
-            // A jump's gap has no road from edge to edge, where a hole would have some.
+            // A jump's gap has no road from edge to edge, where a hole would have some. Under the gap lies land to come down on and
+            // drive back from, whatever stands on it.
             if (!row.All(found => found.Length == 0))
             {
                 misses.AddRange(row.Where(found => found != GroundName).Select(found => $"{road.Percent:P1}: {(found.Length == 0 ? "nothing" : found)}"));
+            }
+            else if (GroundUnder(road.Position, LandingDepth, LayerMask.Of(GameLayers.GroundSurfaces)).Length == 0)
+            {
+                misses.Add($"{road.Percent:P1}: no land to come down on");
             }
         }
 
@@ -127,9 +135,11 @@ public sealed class LevelContentTests
     }
 
     /// <summary>The ground's layer name, what else is found first below a point of the road, or an empty text.</summary>
-    private static string GroundUnder(Vector3 road)
+    /// <param name="depth">Metres under the road that are felt.</param>
+    /// <param name="felt">The layers felt for; all but loose props unless given.</param>
+    private static string GroundUnder(Vector3 road, float depth = 1f, LayerMask? felt = null)
     {
-        bool hit = PhysicsWorld.Raycast(road + (Vector3.Up * FeelerHeight), Vector3.Down, out RayHit found, FeelerHeight + 1f, ~LayerMask.Of(GameLayers.Props));
+        bool hit = PhysicsWorld.Raycast(road + (Vector3.Up * FeelerHeight), Vector3.Down, out RayHit found, FeelerHeight + depth, felt ?? ~LayerMask.Of(GameLayers.Props));
         return !hit ? "" : found.Collider!.SceneObject.Layer == GameLayers.GroundSurfaces ? GroundName : found.Collider.SceneObject.Name;
     }
 
