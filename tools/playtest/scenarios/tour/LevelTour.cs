@@ -14,7 +14,9 @@ internal static class LevelTour
     /// <summary>Shares of the way from the grid to the finish.</summary>
     private static readonly float[] Stops = [0f, 0.38f, 0.72f];
 
-    private static readonly Dictionary<string, TimeSpan> BuildTimes = [];
+    /// <summary>The wall-clock time of each level's build, and the processor time that the whole process spent meanwhile.</summary>
+    /// <remarks>On a busy machine the wall clock also counts the time that others had the processor.</remarks>
+    private static readonly Dictionary<string, (TimeSpan Elapsed, TimeSpan Processor)> BuildTimes = [];
 
     private static IEnumerable<string> Names => Levels.Races.Select(track => track.Name).Concat(Levels.OpenWorlds);
 
@@ -25,8 +27,9 @@ internal static class LevelTour
             catalogue.AddScene(ScenePrefix + name, _ =>
             {
                 long start = Stopwatch.GetTimestamp();
+                TimeSpan processorStart = Process.GetCurrentProcess().TotalProcessorTime;
                 Levels.Build(name);
-                BuildTimes[name] = Stopwatch.GetElapsedTime(start);
+                BuildTimes[name] = (Stopwatch.GetElapsedTime(start), Process.GetCurrentProcess().TotalProcessorTime - processorStart);
                 new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60f, FarClip = Level.ViewDistance });
             });
         }
@@ -38,7 +41,8 @@ internal static class LevelTour
         foreach (string name in game.Options.IsShort ? names.Take(1) : names)
         {
             game.Launch(ScenePrefix + name);
-            game.Report($"build {name}", $"{BuildTimes[name].TotalMilliseconds:F0} ms");
+            (TimeSpan elapsed, TimeSpan processor) = BuildTimes[name];
+            game.Report($"build {name}", $"{elapsed.TotalMilliseconds:F0} ms, {processor.TotalMilliseconds:F0} ms of processor time");
             Level level = World.Find<Level>()!;
             double start = level.Spline.Project(level.SpawnPoint.Position).Percent;
             double finish = level.Spline.Project(level.Finish.Position).Percent;
