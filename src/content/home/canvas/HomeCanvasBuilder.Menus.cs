@@ -183,7 +183,10 @@ public static partial class HomeCanvasBuilder
 
         var reward = dialog.SceneObject.Add(new ChapterReward { itemReward = RewardTile(), spawns = slots });
         dialog.Button("CLAIM", ButtonStyle.Confirm, Icons.Gift).Place(Anchor.Bottom, 0f, Theme.Padding).Calls(reward.ClaimReward);
-        canvas.Popup(PopupHome.ChapterReward).With(canvas.Shelf.Scrim("Reward Scrim")).With(dialog, Entrance.Pop);
+
+        // The chapters come in just after it, and must not cover it.
+        UiRect overMenus = canvas.Root.Layer("Over Menus");
+        canvas.Popup(PopupHome.ChapterReward, overMenus).With(canvas.Shelf.Scrim("Reward Scrim")).With(dialog, Entrance.Pop);
     }
 
     private static Template RewardTile() => new("Chapter Reward Tile", () =>

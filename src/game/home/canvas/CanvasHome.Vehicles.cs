@@ -157,7 +157,8 @@ public sealed partial class CanvasHome
         OnVechileItemInit(inspectorMode);
         AfterInVehicleView(inspectorMode ? 0.1f : 0.9f, () =>
         {
-            ShowHeader(true);
+            ShowTopLeftGroup(true);
+            ShowCurrencyGUI(true);
             FocusItem(currentItem!.rectTransform, currentItem.upgradeType);
         });
     }
