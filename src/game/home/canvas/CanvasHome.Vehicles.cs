@@ -191,7 +191,7 @@ public sealed partial class CanvasHome
         }
 
         Select(item);
-        if (Tables.unlockAll || (item.isUnlock && item.upgradeType == UPGRADETYPE.Vehicle))
+        if (item.isUnlock && item.upgradeType == UPGRADETYPE.Vehicle)
         {
             GameDatas.CurrentVehicle = item.Name;
         }
@@ -200,6 +200,11 @@ public sealed partial class CanvasHome
         ShowButtonsOfSelectionSoon();
         FocusItem(item.rectTransform, item.upgradeType);
         Showroom.VehicleSpawner(item.Name);
+        if (Tables.unlockAll)
+        {
+            GameDatas.CurrentVehicle = item.Name;
+        }
+
         ShowVehicleInfoArrow(true);
     }
 }

@@ -43,12 +43,29 @@ public sealed class FirstRunScenario : Scenario
         game.Quit();
         game.Launch();
         game.WaitUntil(() => DataManager.Existing is not null, 10f);
+        if (HomeSteps.RaceTutorial is null)
+        {
+            HomeSteps.FinishTutorial(game);
+            return;
+        }
+
+        // Quitting while the prize pack opens comes back to the tutorial race, and to its prize.
+        RaceSteps.FinishTheTutorial(game);
+        RaceSteps.ClaimTheTutorialPrize(game);
+        game.Wait(1f);
+        game.Expect(!Progress.IsUnlocked(PrizeCar));
+        game.Quit();
+        game.Launch();
+        game.WaitUntil(() => DataManager.Existing is not null, 10f);
         if (HomeSteps.FinishTutorial(game))
         {
             game.Shot("home-at-races");
-            game.Expect(Progress.IsUnlocked(chosen.Replace(' ', '_')) && Progress.IsUnlocked(GameDatas.CurrentVehicle));
+            game.Expect(Progress.IsUnlocked(chosen.Replace(' ', '_')) && Progress.IsUnlocked(PrizeCar) && GameDatas.CurrentVehicle == PrizeCar);
         }
     }
+
+    /// <summary>The car in the tutorial's prize pack.</summary>
+    private const string PrizeCar = "Imai_Oakley_Vehicle";
 
     private static void LookAtTheCars(Playthrough game)
     {
