@@ -38,8 +38,11 @@ public sealed class FirstRunScenario : Scenario
             return;
         }
 
-        // Quitting after the choice comes back to the tutorial race.
-        game.WaitUntil(() => Scenes.Active.Name != GameManager.HOMESCENENAME, 30f);
+        // Quitting during the drive-off, and then in the race, comes back to the tutorial race each time.
+        game.Report("quit during the drive-off in", Scenes.Active.Name);
+        game.Quit();
+        game.Launch();
+        game.WaitUntil(() => DataManager.Existing is not null && Scenes.Active.Name == HomeSteps.Tutorial, 60f, "the tutorial race is back");
         game.Quit();
         game.Launch();
         game.WaitUntil(() => DataManager.Existing is not null, 10f);

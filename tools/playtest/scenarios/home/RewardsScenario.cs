@@ -85,7 +85,7 @@ public sealed class RewardsScenario : Scenario
         game.WaitFor("CHANCE TO WIN");
         game.Wait(3f);
         game.Shot("wheel");
-        SpinToHome(game, "wheel", money);
+        SpinToHome(game, "wheel", "wheel", money);
     }
 
     /// <summary>Drives the jump to its finish, and spins the wheel that a stunt level offers beside its money.</summary>
@@ -109,7 +109,7 @@ public sealed class RewardsScenario : Scenario
         game.WaitFor("CHANCE TO WIN");
         game.Wait(3f);
         game.Shot("jump-wheel");
-        SpinToHome(game, "wheel after the jump", money);
+        SpinToHome(game, "jump-wheel", "wheel after the jump", money);
     }
 
     /// <summary>Wins every race of the first chapter, from its race list at home, and claims the chapter's reward.</summary>
@@ -146,9 +146,23 @@ public sealed class RewardsScenario : Scenario
     }
 
     /// <summary>The wheel goes home to the chapter's races by itself, through the money scene after a hit.</summary>
-    private static void SpinToHome(Playthrough game, string what, int money)
+    private static void SpinToHome(Playthrough game, string shot, string what, int money)
     {
-        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 120f);
+        game.WaitUntil(() => World.Find<LuckySpin>() is not { } wheel || wheel.spinRigid.AngularVelocity.Length() <= RestingSpeed, 30f, "the wheel has stopped");
+        game.Shot($"{shot}-stopped");
+        game.WaitUntil(() => IsHome(game) || Scenes.Active.Index == GameManager.MoneySceneIndex, 120f, "the wheel has left");
+        if (!IsHome(game))
+        {
+            game.Wait(2f);
+            game.Shot($"{shot}-prize");
+        }
+
+        game.WaitUntil(() => IsHome(game), 120f);
         game.Report(what, GameDatas.Money > money ? $"a hit, {GameDatas.Money - money} paid" : "a miss");
     }
+
+    /// <summary>The wheel's own threshold, in radians a second.</summary>
+    private const float RestingSpeed = 0.1f;
+
+    private static bool IsHome(Playthrough game) => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE");
 }
