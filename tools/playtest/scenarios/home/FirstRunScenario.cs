@@ -62,6 +62,7 @@ public sealed class FirstRunScenario : Scenario
         game.WaitUntil(() => DataManager.Existing is not null, 10f);
         if (HomeSteps.FinishTutorial(game))
         {
+            game.Wait(HomeSteps.SettleSeconds);
             game.Shot("home-at-races");
             game.Expect(Progress.IsUnlocked(chosen.Replace(' ', '_')) && Progress.IsUnlocked(PrizeCar) && GameDatas.CurrentVehicle == PrizeCar);
         }

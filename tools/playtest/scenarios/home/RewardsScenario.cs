@@ -47,6 +47,7 @@ public sealed class RewardsScenario : Scenario
 
         game.Click("MISSIONS");
         game.WaitFor("TODAY'S POINTS");
+        game.Wait(HomeSteps.SettleSeconds);
         game.Shot("missions");
         game.Click("ACHIEVEMENTS");
         game.Wait(0.5f);
