@@ -1,11 +1,12 @@
 using Kestrel.Core;
 using Kestrel.VFX;
+using Xunit.Abstractions;
 using static Plover.Kit.Tests.TestDrive;
 
 namespace Plover.Kit.Tests;
 
 /// <summary>Tyre marks, and sparks over a long scrape.</summary>
-public sealed class MarksTests
+public sealed class MarksTests(ITestOutputHelper output)
 {
     /// <summary>Ten game minutes, counted in windows of half a minute.</summary>
     private const int ScrapeWindows = 20;
@@ -38,6 +39,7 @@ public sealed class MarksTests
         }
 
         string figures = string.Join(Environment.NewLine, windows);
+        output.WriteLine(figures);
         Assert.True(car.Transform.Position.Z > -8000f, $"the car is stuck at {car.Transform.Position}");
         Assert.True(World.FindAll<ParticleEmitter>().Any(emitter => emitter.Name.StartsWith("DamageSparks", StringComparison.Ordinal)), "no sparks fly");
 
