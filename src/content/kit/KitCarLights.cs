@@ -13,11 +13,8 @@ public static class KitCarLights
     private const float HeadlampHeight = 0.58f;
     private const float TailLampHeight = 0.72f;
 
-    /// <summary>Metres a glow stands out from the lamp it lies over.</summary>
+    /// <summary>Metres a tail lamp's glow stands out from the lamp it lies over; the brake light's, twice as far.</summary>
     private const float GlowLift = 0.012f;
-
-    /// <summary>Lamps at each end that throw light: the outer pair. More would only cost.</summary>
-    private const int BeamsPerEnd = 2;
 
     private static readonly Color Headlamp = new(3.2f, 3f, 2.6f, 1f);
     private static readonly Color Brake = new(3f, 0.12f, 0.06f, 1f);
@@ -25,7 +22,6 @@ public static class KitCarLights
     private static readonly Color Reverse = new(2.6f, 2.6f, 2.6f, 1f);
     private static readonly Color Amber = new(3f, 1.3f, 0.05f, 1f);
 
-    private static readonly Vector3 HeadGlowSize = new(0.2f, 0.06f, 0.02f);
     private static readonly Material HeadGlow = new() { Name = "Car Head Glow", Glow = 3f };
     private static readonly Material TailGlow = new() { Name = "Car Tail Glow", Glow = 1.6f };
 
@@ -56,20 +52,23 @@ public static class KitCarLights
     }
 
     /// <summary>
-    /// Lamps for a car with a lofted body, whose lamps are drawn on it already: a glow laid over each when it is lit, and
-    /// the light it throws. Each head lamp is a low beam; each tail lamp a tail and a brake light.
+    /// Lamps for a car with a lofted body, whose lamps are drawn on it already: a glow laid over each when it is lit. Each
+    /// head lamp is a low beam, each tail lamp a tail and a brake light; the first lamp on each side also throws light,
+    /// as more would only cost.
     /// </summary>
     internal static void Fit(Vehicle car, CarBody body)
     {
         List<VehicleLight> lights = [];
-        for (int i = 0; i < body.HeadLamps.Count; i++)
+        var beamSides = new HashSet<VehicleLight.Side>();
+        for (int i = 0; i < body.HeadLampBoxes.Count; i++)
         {
-            Vector3 centre = body.HeadLamps[i] + (Vector3.Forward * GlowLift);
-            MeshRenderer glow = Glow(car, $"Head Glow {i + 1}", HeadGlow, 0xFFF6E8, centre, HeadGlowSize);
-            Beam? beam = i < BeamsPerEnd ? new Beam(Color.Hex(0xFFF1D6), 3f, 45f, 58f) : null;
+            (Vector3 centre, Vector3 size) = body.HeadLampBoxes[i];
+            MeshRenderer glow = Glow(car, $"Head Glow {i + 1}", HeadGlow, 0xFFF6E8, centre, size);
+            Beam? beam = beamSides.Add(SideOf(centre)) ? new Beam(Color.Hex(0xFFF1D6), 3f, 45f, 58f) : null;
             lights.Add(Lit(car, VehicleLight.Type.Headlight, (int)Head.LowBeam, SideOf(centre), glow, beam));
         }
 
+        beamSides.Clear();
         for (int i = 0; i < body.BrakeLights.Count; i++)
         {
             Model brake = body.BrakeLights[i];
@@ -78,7 +77,7 @@ public static class KitCarLights
             // The brake glow lies just behind the tail glow, so that it shows over it at night.
             MeshRenderer tail = Glow(car, $"Tail Glow {i + 1}", TailGlow, 0xFF2A1A, lamp.Center + (Vector3.Back * GlowLift), lamp.Size * 0.98f);
             MeshRenderer brakeGlow = brake.AddUnder(car.Chassis!.SceneObject, Vector3.Back * 2f * GlowLift);
-            Beam? beam = i < BeamsPerEnd ? new Beam(Color.Hex(0xFF2A1A), 1.6f, 7f, 110f) : null;
+            Beam? beam = beamSides.Add(SideOf(lamp.Center)) ? new Beam(Color.Hex(0xFF2A1A), 1.6f, 7f, 110f) : null;
             lights.Add(Lit(car, VehicleLight.Type.RearLight, (int)Rear.Tail, SideOf(lamp.Center), tail));
             lights.Add(Lit(car, VehicleLight.Type.RearLight, (int)Rear.Brake, SideOf(lamp.Center), brakeGlow, beam, lamp.Center));
         }
