@@ -161,8 +161,10 @@ public sealed class DrivingTests(ITestOutputHelper output)
         using var drive = new TestDrive(settings => settings.useReset = true);
         Vehicle car = drive.Spawn(at: Vector3.Up * 2f);
         car.Transform.Rotation = Quaternion.Euler(0f, 30f, 180f);
-        drive.Host.RunUntil(() => Vector3.Dot(car.Transform.Up, Vector3.Up) > 0.99f && car.Stats.IsStationary, timeout: drive.Settings.resetTimeout + 10f);
+        float seconds = drive.Host.RunUntil(
+            () => Vector3.Dot(car.Transform.Up, Vector3.Up) > 0.99f && car.Stats.IsStationary, timeout: drive.Settings.resetTimeout + 10f);
 
+        output.WriteLine($"Upright and at rest {seconds:0.0} s after landing on its roof, heading {car.Transform.EulerAngles.Y:0.0}");
         Assert.Equal(30f, car.Transform.EulerAngles.Y, 1f);
     }
 
@@ -181,10 +183,12 @@ public sealed class DrivingTests(ITestOutputHelper output)
         Press(car, throttle: 1f, brake: 1f);
 
         drive.Host.Run(3f);
+        output.WriteLine($"After 3 s: rear tyre {rear.TireTemperature:0.00} against front {front.TireTemperature:0.00}, rear health {rear.TireHealth:0.000}");
         Assert.True(rear.TireTemperature > front.TireTemperature + 0.2f, $"{rear.TireTemperature} against {front.TireTemperature}");
         Assert.InRange(rear.TireHealth, 0.01f, 0.999f);
 
-        drive.Host.RunUntil(() => rear.TireHealth == 0f, timeout: 60f);
+        float toBurst = drive.Host.RunUntil(() => rear.TireHealth == 0f, timeout: 60f);
+        output.WriteLine($"Burst {toBurst:0.0} s later; radius {rear.CurrentRadius:0.000} m on a rim of {rear.RimRadius:0.000} m");
         Assert.Equal(rear.RimRadius, rear.CurrentRadius);
         Assert.Equal(1f, front.TireHealth, 0.01f);
     }
