@@ -29,6 +29,9 @@ public abstract partial class Renderer
     /// <summary>Whether it is enabled and its bounds are in some camera's view, even if it has nothing to draw.</summary>
     public bool IsVisible => ActiveAndEnabled && IsInAnyView();
 
+    /// <summary>Whether its bounds are in some camera's view, enabled or not: for effects that stand in for a hidden renderer.</summary>
+    public bool IsInView => IsInAnyView();
+
     internal static void ReportVisibility()
     {
         for (int i = Watched.Count - 1; i >= 0; i--)

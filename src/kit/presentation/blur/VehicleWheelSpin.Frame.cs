@@ -32,11 +32,19 @@ public sealed partial class VehicleWheelSpin
         float spread = Utility.InverseLerp(1f, Settings.WheelSpinRPMThreshold, rpm);
         // A settings file may hold any count; the copies fit the placements kept for the most samples.
         int samples = Math.Clamp(Settings.WheelSpinSamplesCount, 1, MostSamples);
+
+        // Copies are only ever drawn by a device, and those of a wheel that no camera sees would be thrown away: a race has
+        // some hundred wheel parts.
+        bool isSeen = Drawing.Device is not null && renderer.IsInView;
         foreach (SpinMaterialModule module in SpinMaterials)
         {
             if (module.RuntimeSpinMaterial is { } material)
             {
-                DrawCopies(module, material, wheel, vehicle, renderer, spread, samples);
+                FadeCopies(material, samples);
+                if (isSeen)
+                {
+                    DrawCopies(module, material, wheel, vehicle, spread, samples);
+                }
             }
         }
 
@@ -49,7 +57,8 @@ public sealed partial class VehicleWheelSpin
         lastAlpha = spinColor.A;
     }
 
-    private void DrawCopies(SpinMaterialModule module, Material material, VehicleWheel wheel, Vehicle vehicle, MeshRenderer renderer, float spread, int samples)
+    /// <summary>The more copies, the fainter each.</summary>
+    private void FadeCopies(Material material, int samples)
     {
         float alpha = Utility.Clamp01(TotalBlurAlphaOffset + 2f / samples);
         spinColor = material.Color with { A = alpha };
@@ -57,7 +66,11 @@ public sealed partial class VehicleWheelSpin
         {
             material.Color = spinColor;
         }
+    }
 
+    private void DrawCopies(SpinMaterialModule module, Material material, VehicleWheel wheel, Vehicle vehicle, float spread, int samples)
+    {
+        MeshRenderer renderer = MeshRenderer!;
         Transform? model = wheel.Module?.Model;
         Quaternion local = model?.LocalRotation ?? Quaternion.Identity;
         Quaternion halfTurn = local * Quaternion.AngleAxis(180f, Vector3.Right);
