@@ -32,9 +32,7 @@ internal static class BenchRace
         long bytesBefore = game.BytesInFrames;
         long framesBefore = game.FramesPlayed;
         int collectionsBefore = GC.CollectionCount(2);
-        var clock = Stopwatch.StartNew();
         new KeyDriver(game).DriveUntil(() => RaceSteps.Mode.isFinish, LongestRace, "the bench race is over");
-        clock.Stop();
 
         long frames = game.FramesPlayed - framesBefore;
         double gameSeconds = (double)frames / Time.FramesPerSecond;
@@ -44,7 +42,8 @@ internal static class BenchRace
         game.Report("gen2_collections", GC.CollectionCount(2) - collectionsBefore);
         if (draws)
         {
-            game.Report("fps_low", $"{frames / clock.Elapsed.TotalSeconds:F1}");
+            // Frames over the time spent in them, drawing included: the driver's own reckoning between frames is not the game's.
+            game.Report("fps_low", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
             game.Report("draw_calls", game.MostDrawCalls);
             game.Report("peak_rss_mb", $"{Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:F0}");
         }
