@@ -29,6 +29,7 @@ internal static class BenchRace
         game.IsDrawing = draws;
         game.ResetMostDrawCalls();
         double secondsBefore = game.SecondsInFrames;
+        double threadSecondsBefore = game.ThreadSecondsInFrames;
         long bytesBefore = game.BytesInFrames;
         long framesBefore = game.FramesPlayed;
         int collectionsBefore = GC.CollectionCount(2);
@@ -38,6 +39,8 @@ internal static class BenchRace
         double gameSeconds = (double)frames / Time.FramesPerSecond;
         game.Report("race_seconds", $"{gameSeconds:F1}");
         game.Report("realtime_factor", $"{gameSeconds / (game.SecondsInFrames - secondsBefore):F1}");
+        // The same by the time that the game's thread ran, which a busy machine does not stretch.
+        game.Report("realtime_factor_thread", $"{gameSeconds / Math.Max(game.ThreadSecondsInFrames - threadSecondsBefore, 1e-9):F1}");
         game.Report("bytes_per_frame", $"{(game.BytesInFrames - bytesBefore) / Math.Max(1, frames)}");
         game.Report("gen2_collections", GC.CollectionCount(2) - collectionsBefore);
         if (draws)
