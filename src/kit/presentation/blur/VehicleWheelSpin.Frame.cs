@@ -5,6 +5,14 @@ public sealed partial class VehicleWheelSpin
 {
     private const int MostSamples = 64;
 
+    /// <summary>
+    /// Metres from the camera within which a wheel is blurred with every sample. Farther off it takes fewer, each more opaque:
+    /// a rim there is a few pixels across, and its copies would cost more than the rest of the car.
+    /// </summary>
+    private const float FullBlurDistance = 12f;
+
+    private const int FewestFarSamples = 2;
+
     /// <summary>The part's placements for this frame's copies; reused, so that drawing allocates nothing.</summary>
     [Transient]
     private readonly Matrix4x4[] placements = new Matrix4x4[MostSamples + 1];
@@ -35,7 +43,13 @@ public sealed partial class VehicleWheelSpin
 
         // Copies are only ever drawn by a device, and those of a wheel that no camera sees would be thrown away: a race has
         // some hundred wheel parts.
-        bool isSeen = Drawing.Device is not null && renderer.IsInView;
+        float distance = Drawing.Device is null ? float.PositiveInfinity : renderer.ViewDistance;
+        bool isSeen = float.IsFinite(distance);
+        if (isSeen && distance > FullBlurDistance)
+        {
+            samples = Math.Clamp((int)(samples * FullBlurDistance / distance), Math.Min(FewestFarSamples, samples), samples);
+        }
+
         foreach (SpinMaterialModule module in SpinMaterials)
         {
             if (module.RuntimeSpinMaterial is { } material)
