@@ -26,7 +26,11 @@ internal sealed class KeyDriver(Playthrough game)
 
     private static readonly string[] PickupTags = ["Money", "Nitro", "Boost"];
 
+    /// <summary>Frames between looks round for pickups: a search of the whole world each frame would cost more than the game's frame.</summary>
+    private const int FramesBetweenPickupSurveys = 30;
+
     private readonly List<SceneObject> pickups = [];
+    private int nextPickupSurvey;
     private Key? steering;
     private bool isOnThrottle;
 
@@ -98,16 +102,25 @@ internal sealed class KeyDriver(Playthrough game)
     /// <summary>A pickup on the road ahead, which a player would go for.</summary>
     private Vector3? NearestPickup(Spline road, double here, Vector3 position)
     {
-        pickups.Clear();
-        foreach (string tag in PickupTags)
+        if (Time.Frame >= nextPickupSurvey)
         {
-            pickups.AddRange(World.FindAllByTag(tag));
+            nextPickupSurvey = Time.Frame + FramesBetweenPickupSurveys;
+            pickups.Clear();
+            foreach (string tag in PickupTags)
+            {
+                pickups.AddRange(World.FindAllByTag(tag));
+            }
         }
 
         Vector3? best = null;
         float nearest = PickupRange;
         foreach (SceneObject pickup in pickups)
         {
+            if (!pickup.IsAlive() || !pickup.ActiveInTree)
+            {
+                continue;
+            }
+
             Vector3 place = pickup.Transform.Position;
             SplineSample onRoad = road.Project(place);
             float distance = (float)(onRoad.Percent - here) * road.Length;
