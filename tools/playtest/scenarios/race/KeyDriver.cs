@@ -24,14 +24,31 @@ internal sealed class KeyDriver(Playthrough game)
     private const float PickupRange = 70f;
     private const float PickupReach = 7f;
 
+    /// <summary>Frames in one beat of a throttle held for only part of the time.</summary>
+    private const int PaceFrames = 10;
+
+    /// <summary>The nitro meter's reading, 0.25 to 0.75, at which the driver fires it on a straight road.</summary>
+    private const float NitroWhenMeterAt = 0.7f;
+
+    /// <summary>Degrees of bend ahead above which the driver lets go of the nitro.</summary>
+    private const float NitroBend = 12f;
+
     private static readonly string[] PickupTags = ["Money", "Nitro", "Boost"];
 
     private readonly List<SceneObject> pickups = [];
     private Key? steering;
     private bool isOnThrottle;
+    private bool isOnNitro;
+    private int paceFrame;
 
     /// <summary>Metres to the right of the middle of the road that the driver keeps to.</summary>
     public float Lane { get; set; } = 2.5f;
+
+    /// <summary>Share of the time the throttle is held, 0 to 1; below 1 it is pressed in beats, as a foot held back would.</summary>
+    public float Pace { get; set; } = 1f;
+
+    /// <summary>Whether the driver fires the nitro on straights once the meter is full enough.</summary>
+    public bool UsesNitro { get; set; }
 
     private static Spline Road => GameManager.Instance.gameModeBase!.spline;
 
@@ -68,6 +85,12 @@ internal sealed class KeyDriver(Playthrough game)
             game.Hold(Key.W, down: false);
             isOnThrottle = false;
         }
+
+        if (isOnNitro)
+        {
+            game.Hold(Key.LeftShift, down: false);
+            isOnNitro = false;
+        }
     }
 
     private void Steer()
@@ -87,11 +110,35 @@ internal sealed class KeyDriver(Playthrough game)
         float offAim = Vector3.SignedAngle(car.Transform.Forward.WithY(0f), (target - position).WithY(0f), Vector3.Up);
         float bend = MathF.Abs(Vector3.SignedAngle(aim.Forward.WithY(0f), far.Forward.WithY(0f), Vector3.Up));
         Press(ref steering, offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null);
-        bool wantsThrottle = !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
+        paceFrame = (paceFrame + 1) % PaceFrames;
+        bool heldBack = paceFrame >= Pace * PaceFrames;
+        bool wantsThrottle = !heldBack && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
         if (wantsThrottle != isOnThrottle)
         {
             game.Hold(Key.W, wantsThrottle);
             isOnThrottle = wantsThrottle;
+        }
+
+        if (UsesNitro)
+        {
+            FireNitro(bend);
+        }
+    }
+
+    /// <summary>Holds the nitro down a straight from a full enough meter, and lets go before a bend or when it is spent.</summary>
+    private void FireNitro(float bend)
+    {
+        VehicleStuntDetect? racer = GameManager.Instance.vehicleStuntDetect;
+        if (racer is null)
+        {
+            return;
+        }
+
+        bool wantsNitro = bend < NitroBend && (isOnNitro ? racer.isNitro : racer.currentNitro >= NitroWhenMeterAt && racer.timeRegenNitro <= 0f);
+        if (wantsNitro != isOnNitro)
+        {
+            game.Hold(Key.LeftShift, wantsNitro);
+            isOnNitro = wantsNitro;
         }
     }
 
