@@ -8,7 +8,7 @@ internal sealed class WindowedFactAttribute : FactAttribute
         string[] missing = [.. ((string[])["Xvfb", "xdotool", .. alsoNeeded]).Where(program => !IsInstalled(program))];
         if (Environment.GetEnvironmentVariable("CI") is null && missing.Length > 0)
         {
-            Skip = $"{string.Join(" and ", missing)} {(missing.Length == 1 ? "is" : "are")} not installed.";
+            Skip = missing.Length == 1 ? $"{missing[0]} is not installed." : $"{string.Join(", ", missing[..^1])} and {missing[^1]} are not installed.";
         }
     }
 

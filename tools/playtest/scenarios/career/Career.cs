@@ -1,8 +1,10 @@
-using System.Globalization;
 using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
+
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
 
 /// <summary>
 /// A whole career as a player drives it: the tutorial, then every race of every chapter in turn, each won by keys with the
@@ -13,13 +15,10 @@ internal sealed class Career(Playthrough game)
     /// <summary>Tries at one race before the career counts as stuck.</summary>
     private const int MostTries = 3;
 
-    /// <summary>Share of the way to the line at which a drive held back is judged and left, before the line would record it.</summary>
-    private const float HeldBackJudgedAt = 0.99f;
-
     /// <summary>Whether each race is first driven held back, and the opponents are waited for at the line.</summary>
     public bool Measures { get; init; }
 
-    /// <summary>The share of the time that the held-back drive keeps the throttle down.</summary>
+    /// <summary>The share of the winning drive's speed that the held-back drive keeps to.</summary>
     public float HeldBackPace { get; init; } = 0.7f;
 
     /// <summary>Stops after this many chapter races.</summary>
@@ -41,12 +40,12 @@ internal sealed class Career(Playthrough game)
                 }
 
                 var record = new LevelRecord(chapter, level, CareerSteps.Level(chapter, level).sceneName);
+                SpeedProfile clean = Win(record);
                 if (Measures)
                 {
-                    DriveHeldBack(record);
+                    DriveHeldBack(record, clean);
                 }
 
-                Win(record);
                 record.Upgrades = [.. CareerSteps.BuyUpgrades(game)];
                 record.MoneyAfter = GameDatas.Money;
                 Records.Add(record);
@@ -60,15 +59,17 @@ internal sealed class Career(Playthrough game)
     }
 
     /// <summary>Drives the race clean until it is won, and takes the reward home.</summary>
-    private void Win(LevelRecord record)
+    /// <returns>The speed of the winning drive along the road.</returns>
+    private SpeedProfile Win(LevelRecord record)
     {
         CareerSteps.StartLevel(game, record.Chapter, record.Level);
         for (int attempt = 1; ; attempt++)
         {
             int moneyBefore = GameDatas.Money;
             var watch = new RaceWatch();
-            var driver = new KeyDriver(game) { UsesNitro = true, Lane = RaceSteps.Mode.AICount == 0 ? 0f : 2.5f };
-            driver.DriveUntil(() => Watched(watch) && RaceSteps.Mode.isFinish, watch.Limit + 30f, $"{record.Scene} is over");
+            var profile = new SpeedProfile();
+            var driver = IsPerfectLap ? new KeyDriver(game) { Lane = 0f, IsCareful = true } : new KeyDriver(game) { UsesNitro = true };
+            driver.DriveUntil(() => Watched(watch, profile) && RaceSteps.Mode.isFinish, watch.Limit + 30f, $"{record.Scene} is over");
             record.Tries = attempt;
             if (!RaceSteps.Mode.isLose)
             {
@@ -83,54 +84,60 @@ internal sealed class Career(Playthrough game)
                 (record.Opponents, record.OpponentsAtLine, record.FirstOpponent) = (watch.Opponents, watch.OpponentsAtLine, watch.FirstOpponent);
                 CareerSteps.TakeTheReward(game);
                 record.Earned = GameDatas.Money - moneyBefore;
-                return;
+                return profile;
             }
 
             game.Report(record.Scene, $"lost at try {attempt}: {(RaceSteps.Mode.raceTime <= 0f ? "time up" : "three hits")}");
             game.Expect(attempt < MostTries);
-            TryAgain(record);
+            ToResult();
+            game.Click("TRY AGAIN");
+            RaceSteps.WatchStart(game, record.Scene);
         }
     }
 
-    /// <summary>A drive with the foot held back, judged just short of the line and then left by the pause panel; or lost on time.</summary>
-    private void DriveHeldBack(LevelRecord record)
+    /// <summary>
+    /// The race won once more, by a driver who keeps to a share of the winning drive's speed at each point of the road and
+    /// leaves the nitro alone. It should lose, on time or behind an opponent; a lost drive gives up and goes home.
+    /// </summary>
+    private void DriveHeldBack(LevelRecord record, SpeedProfile clean)
     {
         CareerSteps.StartLevel(game, record.Chapter, record.Level);
         var watch = new RaceWatch();
-        var driver = new KeyDriver(game) { Pace = HeldBackPace, Lane = RaceSteps.Mode.AICount == 0 ? 0f : 2.5f };
-        driver.DriveUntil(
-            () => Watched(watch) && (RaceSteps.Mode.isFinish || RaceWatch.ProgressOf(PlayerCar.Active!.Transform.Position) >= HeldBackJudgedAt),
-            watch.Limit + 30f,
-            $"the held-back drive of {record.Scene} is over");
-        game.Expect(!RaceSteps.Mode.isFinish || RaceSteps.Mode.isLose);
+        var driver = new KeyDriver(game)
+        {
+            Lane = IsPerfectLap ? 0f : 2.5f,
+            IsCareful = IsPerfectLap,
+            SpeedLimit = percent => HeldBackPace * clean.At(percent),
+        };
+        driver.DriveUntil(() => Watched(watch) && RaceSteps.Mode.isFinish, watch.Limit + 30f, $"the held-back drive of {record.Scene} is over");
+        int place = watch.PlaceNow();
         if (RaceSteps.Mode.isLose)
         {
-            record.HeldBack = RaceSteps.Mode.raceTime <= 0f ? "time up" : "three hits";
-            TryAgain(record);
+            float progress = RaceWatch.ProgressOf(PlayerCar.Active!.Transform.Position);
+            string how = RaceSteps.Mode.raceTime <= 0f ? "time up" : "three hits";
+            record.HeldBack = FormattableString.Invariant($"{how} at {progress:P0} of the way, place {place}");
+            record.HeldBackLoses = true;
+            ToResult();
+            game.Click("GIVE UP");
+            game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 60f, "giving up goes home");
             return;
         }
 
-        record.HeldBackSeconds = watch.Elapsed;
-        record.HeldBack = watch.Opponents == 0
-            ? $"in time, {watch.Elapsed:F0} s"
-            : $"place {watch.PlaceNow().ToString(CultureInfo.InvariantCulture)}";
-        record.HeldBackLoses = watch.Opponents > 0 && watch.PlaceNow() > 1;
-        game.Click("Pause");
-        game.Click("HOME");
-        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("GARAGE"), 40f, "the game is home");
-        game.Wait(HomeSteps.SettleSeconds);
+        record.HeldBackSeconds = watch.PlayerAtLine;
+        record.HeldBack = FormattableString.Invariant($"finished place {RaceSteps.Flow.finalPlayerPos} in {watch.PlayerAtLine:F1} s");
+        record.HeldBackLoses = RaceSteps.Flow.finalPlayerPos > 1;
+        CareerSteps.TakeTheReward(game);
     }
 
-    /// <summary>From a lost race through its result to the start of another go.</summary>
-    private void TryAgain(LevelRecord record)
+    /// <summary>From a lost race through its result to the choice of trying again or giving up.</summary>
+    private void ToResult()
     {
         game.WaitFor("FAIL", 15f);
         game.Wait(1f);
+        AdSteps.CloseIfShown(game);
         game.Click("CONTINUE");
         game.WaitFor("TRY AGAIN, BRO", 5f);
         AdSteps.CloseIfShown(game);
-        game.Click("TRY AGAIN");
-        RaceSteps.WatchStart(game, record.Scene);
     }
 
     /// <summary>Past the player's finish the opponents drive on; waits until all are over the line or the clock has run out.</summary>
@@ -148,9 +155,16 @@ internal sealed class Career(Playthrough game)
         }, watch.Limit + 60f, "the opponents are over the line or out of time");
     }
 
-    private static bool Watched(RaceWatch watch)
+    private static bool IsPerfectLap => DataManager.Instance.CurrentLevelInfo.levelMode == LEVELMODE.PerfectLap;
+
+    private static bool Watched(RaceWatch watch, SpeedProfile? profile = null)
     {
         watch.Look();
+        if (PlayerCar.Active is { } car && !RaceSteps.Mode.isFinish)
+        {
+            profile?.Note(RaceSteps.Mode.spline.Project(car.Transform.Position).Percent, car.SpeedKmh);
+        }
+
         return true;
     }
 }

@@ -24,8 +24,12 @@ internal sealed class KeyDriver(Playthrough game)
     private const float PickupRange = 70f;
     private const float PickupReach = 7f;
 
-    /// <summary>Frames in one beat of a throttle held for only part of the time.</summary>
-    private const int PaceFrames = 10;
+    /// <summary>A careful driver brakes for a bend ahead sharper than this, down to this speed.</summary>
+    private const float CarefulBend = 14f;
+    private const float CarefulKmh = 125f;
+
+    /// <summary>km/h over the speed limit at which the driver brakes as well as lifting.</summary>
+    private const float BrakeOverLimit = 15f;
 
     /// <summary>The nitro meter's reading, 0.25 to 0.75, at which the driver fires it on a straight road.</summary>
     private const float NitroWhenMeterAt = 0.7f;
@@ -39,13 +43,16 @@ internal sealed class KeyDriver(Playthrough game)
     private Key? steering;
     private bool isOnThrottle;
     private bool isOnNitro;
-    private int paceFrame;
+    private bool isBraking;
 
     /// <summary>Metres to the right of the middle of the road that the driver keeps to.</summary>
     public float Lane { get; set; } = 2.5f;
 
-    /// <summary>Share of the time the throttle is held, 0 to 1; below 1 it is pressed in beats, as a foot held back would.</summary>
-    public float Pace { get; set; } = 1f;
+    /// <summary>The most km/h the driver allows itself at a point of the road, given as a share of it from 0 to 1; none for no limit.</summary>
+    public Func<double, float>? SpeedLimit { get; set; }
+
+    /// <summary>Whether the driver brakes for bends, as one must where any touch of the barrier counts.</summary>
+    public bool IsCareful { get; set; }
 
     /// <summary>Whether the driver fires the nitro on straights once the meter is full enough.</summary>
     public bool UsesNitro { get; set; }
@@ -91,6 +98,12 @@ internal sealed class KeyDriver(Playthrough game)
             game.Hold(Key.LeftShift, down: false);
             isOnNitro = false;
         }
+
+        if (isBraking)
+        {
+            game.Hold(Key.S, down: false);
+            isBraking = false;
+        }
     }
 
     private void Steer()
@@ -110,9 +123,16 @@ internal sealed class KeyDriver(Playthrough game)
         float offAim = Vector3.SignedAngle(car.Transform.Forward.WithY(0f), (target - position).WithY(0f), Vector3.Up);
         float bend = MathF.Abs(Vector3.SignedAngle(aim.Forward.WithY(0f), far.Forward.WithY(0f), Vector3.Up));
         Press(ref steering, offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null);
-        paceFrame = (paceFrame + 1) % PaceFrames;
-        bool heldBack = paceFrame >= Pace * PaceFrames;
-        bool wantsThrottle = !heldBack && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
+        float limit = SpeedLimit?.Invoke(here) ?? float.PositiveInfinity;
+        bool heldBack = car.SpeedKmh > limit;
+        bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit;
+        if (wantsBrake != isBraking)
+        {
+            game.Hold(Key.S, wantsBrake);
+            isBraking = wantsBrake;
+        }
+
+        bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
         if (wantsThrottle != isOnThrottle)
         {
             game.Hold(Key.W, wantsThrottle);
