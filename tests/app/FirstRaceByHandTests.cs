@@ -8,8 +8,11 @@ public sealed class FirstRaceByHandTests : IDisposable
     /// <summary>Where the consent form's accept button lies, as shares of the window; the form keeps its place at any size.</summary>
     private static readonly (float Across, float Down) AcceptButton = (0.6f, 0.625f);
 
-    /// <summary>Where the choice of a first car has its select button; taps there also move the guide's dialogue on.</summary>
-    private static readonly (float Across, float Down) SelectButton = (0.5f, 0.915f);
+    /// <summary>Where a tap moves the guide's dialogue on: the middle of the screen, clear of every button.</summary>
+    private static readonly (float Across, float Down) DialogueTap = (0.5f, 0.4f);
+
+    /// <summary>The fill of the game's primary buttons.</summary>
+    private static readonly SKColor ButtonFill = new(0xFF, 0x8A, 0x14);
 
     private readonly TempFolder folder = new();
 
@@ -24,8 +27,8 @@ public sealed class FirstRaceByHandTests : IDisposable
         game.WaitFor("LOAD AND SHOW ConsentForm");
         display.FocusGameWindow();
         game.WaitFor("UMP OBTAINED", () => ClickEvery(display, AcceptButton, TimeSpan.FromSeconds(1)));
-        game.WaitFor("x_screen_intro");
-        game.WaitFor("Loading Scene Tutorial", () => ClickEvery(display, SelectButton, TimeSpan.FromSeconds(1.2)));
+        game.WaitFor("x_screen_intro", () => ClickEvery(display, DialogueTap, TimeSpan.FromSeconds(2)));
+        game.WaitFor("Loading Scene Tutorial", () => ClickTheButtonOnScreen(display));
         game.WaitFor("Level_start<--[level] => tutorial");
 
         // The intro and the lights; then the throttle, held as a player would.
@@ -49,6 +52,75 @@ public sealed class FirstRaceByHandTests : IDisposable
         display.ClickAt(place.Across, place.Down);
         Thread.Sleep(interval);
     }
+
+    /// <summary>Looks at the screen as a player would and clicks the primary button once it shows and stands still.</summary>
+    private void ClickTheButtonOnScreen(VirtualDisplay display)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        using SKBitmap before = display.Screenshot(folder.File("choice-1.png"));
+        Thread.Sleep(TimeSpan.FromSeconds(0.3));
+        using SKBitmap after = display.Screenshot(folder.File("choice-2.png"));
+        if (FindButton(before) is { } was && FindButton(after) is { } place && was == place)
+        {
+            display.ClickAt((float)place.X / after.Width, (float)place.Y / after.Height);
+            Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        }
+    }
+
+    /// <summary>
+    /// Where to click the primary button at the middle of the bottom of the screen, if it shows: just under its label, on the
+    /// lowest wide bar of its fill, whose rows keep one length as neither a glow nor a curve of the same colour does.
+    /// </summary>
+    private static SKPointI? FindButton(SKBitmap screen)
+    {
+        const int LeastRows = 6;
+        const int LengthTolerance = 4;
+        int leastLength = screen.Width / 10;
+        int mostOffCentre = screen.Width / 20;
+        (int rows, int length, int middle) = (0, 0, 0);
+        for (int y = screen.Height - 1; y >= screen.Height / 2; y--)
+        {
+            (int start, int runLength) = LongestFillRun(screen, y);
+            if (runLength >= leastLength && (rows == 0 || Math.Abs(runLength - length) <= LengthTolerance))
+            {
+                (rows, length, middle) = (rows + 1, runLength, start + (runLength / 2));
+                continue;
+            }
+
+            if (rows >= LeastRows && Math.Abs(middle - (screen.Width / 2)) <= mostOffCentre)
+            {
+                return new SKPointI(middle, y + 2);
+            }
+
+            (rows, length, middle) = runLength >= leastLength ? (1, runLength, start + (runLength / 2)) : (0, 0, 0);
+        }
+
+        return null;
+    }
+
+    private static (int Start, int Length) LongestFillRun(SKBitmap screen, int y)
+    {
+        const int Tolerance = 40;
+        (int bestStart, int bestLength, int start) = (0, 0, -1);
+        for (int x = 0; x <= screen.Width; x++)
+        {
+            bool isFill = x < screen.Width && IsNear(screen.GetPixel(x, y), ButtonFill, Tolerance);
+            if (isFill && start < 0)
+            {
+                start = x;
+            }
+            else if (!isFill && start >= 0)
+            {
+                (bestStart, bestLength) = x - start > bestLength ? (start, x - start) : (bestStart, bestLength);
+                start = -1;
+            }
+        }
+
+        return (bestStart, bestLength);
+    }
+
+    private static bool IsNear(SKColor pixel, SKColor target, int tolerance) =>
+        Math.Abs(pixel.Red - target.Red) + Math.Abs(pixel.Green - target.Green) + Math.Abs(pixel.Blue - target.Blue) <= tolerance;
 
     /// <summary>The tutorial runs by day: the band along the top is mostly bright blue.</summary>
     private static bool IsSkyAbove(SKBitmap screen)
