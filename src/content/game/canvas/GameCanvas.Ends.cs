@@ -47,7 +47,7 @@ internal static partial class GameCanvas
     /// <summary>The verdict and the finishing order. Its rows are added each time it opens.</summary>
     private static UiRect Results(UiRect shelf)
     {
-        UiRect panel = shelf.Panel(PopupGame.Finish, EndPanelWidth, 470f).Place(Anchor.Center, 0f, 20f);
+        UiRect panel = shelf.Panel(PopupGame.Finish, EndPanelWidth, 470f).Place(Anchor.Center);
         Image banner = panel.Shape("Verdict", Shapes.Slanted, EndPanelWidth - 60f, 74f, Color.White).Place(Anchor.Top, 0f, -26f);
         Label verdict = banner.UiRect.Figure("COMPLETE", 48f).Named("Verdict Text");
         UiRect rows = panel.Column("Rows", 6f).Place(Anchor.Top, 0f, 70f);
@@ -84,8 +84,10 @@ internal static partial class GameCanvas
     private static UiRect Earnings(UiRect shelf, CanvasGame game)
     {
         UiRect panel = shelf.Dialog(PopupGame.Reward, "REWARD", EndPanelWidth, 420f).Place(Anchor.Center, 0f, 40f);
-        UiRect lines = panel.Column("Lines", 10f).Place(Anchor.Top, 0f, Theme.HeaderHeight + Theme.Gap);
+        // Centred below the header, so that the panel stays balanced when a lost race hides the offer to triple.
+        UiRect lines = panel.Column("Lines", 10f).Place(Anchor.Center, 0f, -Theme.HeaderHeight / 2f);
         Label description = lines.Figure("CONGRATULATION!", Theme.TitleSize).Named("Description");
+        Label reward = lines.Caption("YOUR EARNINGS").Named("Reward Caption");
         Label prize = Line(lines, "RACE PRIZE", Icons.Flag);
         Label bonus = Line(lines, "POSITION BONUS", Icons.Trophy);
         lines.Rule(EndPanelWidth - 120f);
@@ -93,7 +95,6 @@ internal static partial class GameCanvas
         UiRect triple = lines.Plate("Triple", EndPanelWidth - 100f, 50f, Theme.Accent.WithAlpha(0.25f));
         triple.Title("WATCH AND GET X3", Theme.TextSize).Place(Anchor.Left, 24f);
         Label tripled = triple.Figure("$0", Theme.HeadingSize).Named("X3 Total").Tinted(Theme.Gold).Place(Anchor.Right, 24f);
-        Label reward = lines.Caption("YOUR EARNINGS").Named("Reward Caption");
         game.levelReward = panel.SceneObject.Add(new LevelReward
         {
             textRacePrize = prize,
