@@ -37,7 +37,12 @@ public sealed partial class AdsScenario
             ExpectGate(game, 30f, open: true);
         }
 
+        game.Aim("CONTINUE");
+        BannerChecks.ExpectCoversNoControl(game, "at the results");
+        game.Shot("results-banner");
+
         RaceSteps.TakeTheReward(game);
+        game.Wait(HomeSteps.SettleSeconds);
         BannerChecks.ExpectCoversNoControl(game, "at the race list");
         game.Shot("home-banner");
     }
