@@ -1,6 +1,7 @@
 using Kestrel.AI;
 using Kestrel.Core;
 using Plover.Driving;
+using Plover.Engine.Navigation;
 
 namespace Plover.Kit.Tests;
 
@@ -45,5 +46,37 @@ public sealed class ChaseTests
             timeout: 15f);
 
         Assert.True(sawTraffic);
+    }
+
+    /// <summary>The chaser stands in the street south of a block, 40 m from its target in the street north of it, out of its sight.</summary>
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(-90f)]
+    public void A_chaser_finds_its_way_round_a_block_to_its_target(float heading)
+    {
+        const float BlockSize = 30f;
+        const float StreetOffset = 20f;
+
+        using var track = new AITrack(new TestRoad(new Vector3(0f, 0f, 900f)).Straight(300f), withRace: false);
+        Vector3 center = new(300f, 0f, 300f);
+        var blockSize = new Vector3(BlockSize, 4f, BlockSize);
+        Scenery.Box(center + new Vector3(0f, 2f, 0f), blockSize, GameLayers.Barriers).SceneObject.Add(new NavObstacle { Size = blockSize });
+        Vehicle target = track.Park(0f);
+        target.Transform.Position = center + new Vector3(0f, 0.5f, StreetOffset);
+        target.Transform.Rotation = Quaternion.Identity;
+        VehicleAI chaser = track.Spawn(center + new Vector3(0f, 0f, -StreetOffset), Quaternion.Euler(0f, heading, 0f), police: true);
+        chaser.ChaseTarget = target.Transform;
+
+        float widest = 0f;
+        track.Host.RunUntil(
+            () =>
+            {
+                widest = MathF.Max(widest, MathF.Abs(chaser.Transform.Position.X - center.X));
+                return Vector3.Distance(chaser.Transform.Position, target.Transform.Position) < 8f;
+            },
+            timeout: 20f);
+
+        Assert.True(widest > BlockSize / 2f, $"{widest} m from the block's middle");
+        Assert.False(chaser.IsChaseTargetLost);
     }
 }

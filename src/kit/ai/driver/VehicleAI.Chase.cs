@@ -29,11 +29,13 @@ public sealed partial class VehicleAI
 
     public Transform? ChasedVehicle => ChaseTarget;
 
+    public bool IsChaseTargetLost => isChaseTargetLost;
+
     public bool CanChaseTarget => true;
 
     /// <summary>A target is lost when it is both far away and out of sight.</summary>
-    [field: Transient]
-    public bool IsChaseTargetLost { get; private set; }
+    [Transient]
+    private bool isChaseTargetLost;
 
     private Vector3 TargetPosition => rbChase.IsAlive() ? rbChase.Position : chaseTarget!.Position;
 
@@ -49,9 +51,9 @@ public sealed partial class VehicleAI
         isChaseTargetDistanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
         isChaseTargetVisibilityLost = !HasLineOfSight(ownCenter, targetCenter)
             || (isChaseTargetDistanceLost && IsOutsideVision(targetCenter - ownCenter));
-        if (IsChaseTargetLost)
+        if (isChaseTargetLost)
         {
-            IsChaseTargetLost = Settings.AIChasingDetection switch
+            isChaseTargetLost = Settings.AIChasingDetection switch
             {
                 ToolkitSettings.AIChasingDetectionMode.Collision => !TakeCollidedVehicles(),
                 ToolkitSettings.AIChasingDetectionMode.Distance => isChaseTargetDistanceLost,
@@ -62,20 +64,20 @@ public sealed partial class VehicleAI
 
         if (IsHitVehicle && path.IsAlive())
         {
-            cursor.Refresh(path);
+            cursor.RefreshPoint(path);
         }
         else
         {
-            cursor.Point = TargetPosition;
+            cursor.currentPoint = TargetPosition;
         }
 
-        IsChaseTargetLost = isChaseTargetDistanceLost && isChaseTargetVisibilityLost;
+        isChaseTargetLost = isChaseTargetDistanceLost && isChaseTargetVisibilityLost;
     }
 
     private bool HasLineOfSight(Vector3 from, Vector3 to)
     {
         Vector3 direction = Utility.Direction(from, to);
-        float range = IsChaseTargetLost ? Settings.AIChasingVisibilityDistance : SightWhileChasing;
+        float range = isChaseTargetLost ? Settings.AIChasingVisibilityDistance : SightWhileChasing;
         if (PhysicsWorld.Raycast(from, direction, out RayHit hit, range) && hit.Body == CarBody)
         {
             PhysicsWorld.Raycast(hit.Collider!.ClosestPointOnBounds(to), direction, out hit, range);

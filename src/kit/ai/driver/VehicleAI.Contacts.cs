@@ -38,7 +38,7 @@ public sealed partial class VehicleAI
             collisions.Add(contact);
         }
 
-        if (IsChaseTargetLost && other.GetInParents<Vehicle>() is { } vehicle)
+        if (isChaseTargetLost && other.GetInParents<Vehicle>() is { } vehicle)
         {
             Vehicle culprit = (vehicle as VehicleTrailer)?.Joint.ConnectedVehicle ?? vehicle;
             if (!collidedVehicles.Contains(culprit))

@@ -74,9 +74,9 @@ public sealed partial class VehicleAI
 
     private void Drive()
     {
-        (Vector3 target, Vector3 targetDirection) = UsingAgentCorners
-            ? (agentCorners.GetPoint(currentAgentCornerIndex), GetPathCornerDirection(currentAgentCornerIndex))
-            : (cursor.Point, cursor.Direction);
+        (Vector3 target, Vector3 targetDirection) = usingAgentCorners
+            ? (agentPath.GetPoint(currentAgentCornerIndex), GetPathCornerDirection(currentAgentCornerIndex))
+            : (cursor.currentPoint, cursor.currentPointDirection);
         float wheelsError = Scalar.DeltaAngle(
             Vector3.SignedAngle(Car.Stats.AverageSteerWheelsForwardDirection, targetDirection, Vector3.Up),
             Vector3.SignedAngle(Car.Transform.Forward, targetDirection, Vector3.Up));
@@ -148,10 +148,10 @@ public sealed partial class VehicleAI
         const float StartsToLift = 0.25f;
         const float LiftsFully = 0.5f;
 
-        int corner = agentCorners.GetClosestDangerousPointIndex(0);
-        float urgency = UsingAgentCorners
-            ? BrakingUrgency(Car, agentCorners.GetPoint(corner), agentCorners.GetPointAngle(corner))
-            : BrakingUrgency(Car, cursor.DangerousPoint, cursor.DangerousAngle);
+        int corner = closestDangerousAgentCornerIndex;
+        float urgency = usingAgentCorners
+            ? BrakingUrgency(Car, agentPath.GetPoint(corner), agentPath.GetPointAngle(corner))
+            : BrakingUrgency(Car, cursor.closestDangerousPoint, cursor.closestDangerousPointAngle);
         return Utility.InverseLerp(StartsToLift, LiftsFully, urgency);
     }
 

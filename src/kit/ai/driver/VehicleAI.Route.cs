@@ -10,9 +10,33 @@ public sealed partial class VehicleAI
     /// <summary>Metres added to the vehicle's half width for the agent's radius.</summary>
     private const float AgentMargin = 0.5f;
 
-    private readonly AIRoute agentCorners = new();
+    private const int UsualCorners = 64;
 
-    /// <summary>Its point is what the driver steers at: a chaser writes its target's position there.</summary>
+    /// <summary>The way that the navigation agent planned to the current point, from where the agent stood.</summary>
+    [Transient]
+    private readonly List<Vector3> agentCorners = new(UsualCorners);
+
+    [Transient]
+    private readonly List<Vector3> agentCornersDirections = new(UsualCorners);
+
+    [Transient]
+    private readonly List<Vector3> agentCornersNormals = new(UsualCorners);
+
+    [Transient]
+    private readonly List<Vector3> agentCornersRights = new(UsualCorners);
+
+    /// <summary>Degrees that the agent's way turns ahead of each corner, positive to the right.</summary>
+    [Transient]
+    private readonly List<float> agentCornersAngles = new(UsualCorners);
+
+    [Transient]
+    private readonly List<int> agentClosestDangerousCornersIndexes = new(UsualCorners);
+
+    /// <summary>The agent's corners with all that is worked out about them.</summary>
+    [Transient]
+    private readonly AIRoute agentPath;
+
+    /// <summary>Its current point is what the driver steers at: a chaser writes its target's position there.</summary>
     [Transient]
     private PathCursor cursor;
     private NavAgent? agent;
@@ -27,6 +51,28 @@ public sealed partial class VehicleAI
     [Transient]
     private int currentAgentCornerIndex;
 
+    /// <summary>The sharpest corner within braking distance of the agent's first corner, as the way was planned.</summary>
+    [Transient]
+    private int closestDangerousAgentCornerIndex;
+
+    /// <summary>The share of this lap's points that are passed, 0 to 1.</summary>
+    [Transient]
+    private float pathProgress;
+
+    /// <summary>The share of all laps that is done, 0 to 1.</summary>
+    [Transient]
+    private float lapsProgress;
+
+    /// <summary>Whether the agent has planned a way. A driver that goes by corners does nothing until it has.</summary>
+    [Transient]
+    private bool isAgentReady;
+
+    [Transient]
+    private bool usingAgentCorners;
+
+    public VehicleAI() => agentPath = new AIRoute(
+        agentCorners, agentCornersNormals, agentCornersDirections, agentCornersRights, agentCornersAngles, agentClosestDangerousCornersIndexes);
+
     [field: Transient]
     public bool FinishedPath { get; private set; }
 
@@ -34,22 +80,15 @@ public sealed partial class VehicleAI
     [field: Transient]
     public int CurrentLap { get; private set; }
 
-    public int PathPointsPassed => cursor.PointsPassed;
+    public int PathPointsPassed => cursor.pathPointsPassed;
 
-    /// <summary>The share of this lap's points that are passed, 0 to 1.</summary>
-    [field: Transient]
-    public float PathProgress { get; private set; }
+    public float PathProgress => pathProgress;
 
-    /// <summary>The share of all laps that is done, 0 to 1.</summary>
-    [field: Transient]
-    public float LapsProgress { get; private set; }
+    public float LapsProgress => lapsProgress;
 
-    /// <summary>Whether the agent has planned a way. A driver that goes by corners does nothing until it has.</summary>
-    [field: Transient]
-    public bool IsAgentReady { get; private set; }
+    public bool IsAgentReady => isAgentReady;
 
-    [field: Transient]
-    public bool UsingAgentCorners { get; private set; }
+    public bool UsingAgentCorners => usingAgentCorners;
 
     private bool IsAgentOnSurface => agent.IsAlive() && agent.IsOnSurface;
 
@@ -62,42 +101,42 @@ public sealed partial class VehicleAI
         }
 
         cursor = PathCursor.StartingAt(route.StartPointIndex);
-        cursor.Refresh(route);
+        cursor.RefreshPoint(route);
         RefreshCorners();
     }
 
     private bool IsFarFromPath()
     {
-        if (cursor.Point == Vector3.Zero && path.IsAlive())
+        if (cursor.currentPoint == Vector3.Zero && path.IsAlive())
         {
-            cursor.Refresh(path);
+            cursor.RefreshPoint(path);
         }
 
-        return Utility.Distance(CarBody.Position, cursor.Point) >= OffPathDistance;
+        return Utility.Distance(CarBody.Position, cursor.currentPoint) >= OffPathDistance;
     }
 
     private void FollowPath()
     {
         if (!path.IsAlive() || path.PointsCount == 0)
         {
-            FinishedPath = !UsingAgentCorners;
+            FinishedPath = !usingAgentCorners;
             return;
         }
 
         FinishedPath = !cursor.HasPointsLeft(path);
-        if (cursor.TryAdvance(path, Car) && cursor.Index == path.PointsCount - 1)
+        if (cursor.TryAdvance(path, Car) && cursor.currentPathPointIndex == path.PointsCount - 1)
         {
             CurrentLap++;
         }
 
-        PathProgress = Utility.Clamp01(Utility.LoopNumber(PathPointsPassed, path.PointsCount) / path.PointsCount);
-        LapsProgress = Utility.Clamp01((PathProgress + CurrentLap) / path.lapsCount);
+        pathProgress = Utility.Clamp01(Utility.LoopNumber(cursor.pathPointsPassed, path.PointsCount) / path.PointsCount);
+        lapsProgress = Utility.Clamp01((pathProgress + CurrentLap) / path.lapsCount);
     }
 
     private void FollowAgentCorners()
     {
         int index = currentAgentCornerIndex;
-        if (!IsAgentReady || DistanceOnPath(Car, agentCorners.GetPoint(index), GetPathCornerDirection(index)) > ReachDistanceOf(Car))
+        if (!isAgentReady || DistanceOnPath(Car, agentPath.GetPoint(index), GetPathCornerDirection(index)) > ReachDistanceOf(Car))
         {
             return;
         }
@@ -109,11 +148,11 @@ public sealed partial class VehicleAI
         }
     }
 
-    private Vector3 GetPathCornerDirection(int index) => agentCorners.GetPointDirection(index);
+    private Vector3 GetPathCornerDirection(int index) => agentPath.GetPointDirection(index);
 
     private void RefreshAgentDestination()
     {
-        if (!UsingAgentCorners)
+        if (!usingAgentCorners)
         {
             return;
         }
@@ -135,19 +174,19 @@ public sealed partial class VehicleAI
         if (!IsAgentOnSurface)
         {
             // Forgetting the destination lets a driver that comes back onto the surface plan again for a target that has not moved.
-            (IsAgentReady, lastAgentDestination) = (false, null);
+            (isAgentReady, lastAgentDestination) = (false, null);
             return;
         }
 
-        if (lastAgentDestination is Vector3 last && Utility.Approximately(last, cursor.Point))
+        if (lastAgentDestination is Vector3 last && Utility.Approximately(last, cursor.currentPoint))
         {
             return;
         }
 
         currentAgentCornerIndex = 0;
-        IsAgentReady = agent!.SetDestination(cursor.Point) && !agent.Corners.IsEmpty;
-        lastAgentDestination = IsAgentReady ? cursor.Point : null;
-        if (IsAgentReady)
+        isAgentReady = agent!.SetDestination(cursor.currentPoint) && !agent.Corners.IsEmpty;
+        lastAgentDestination = isAgentReady ? cursor.currentPoint : null;
+        if (isAgentReady)
         {
             TakeCorners(agent.Corners);
         }
@@ -155,14 +194,16 @@ public sealed partial class VehicleAI
 
     private void TakeCorners(ReadOnlySpan<Vector3> corners)
     {
-        agentCorners.Fill(corners, [], looped: false);
-        agentCorners.CalculatePointAngles();
+        agentPath.Fill(corners, [], looped: false);
+        agentPath.CalculatePointAngles();
+        closestDangerousAgentCornerIndex = 0;
         if (Settings.AIObstacleDetection >= AvoidanceQuality.Medium)
         {
-            cornerAvoidance ??= new ObstacleAvoidance(Settings, agentCorners);
+            cornerAvoidance ??= new ObstacleAvoidance(Settings, agentPath);
             cornerAvoidance.CalculateAndAvoidObstacles();
-            agentCorners.CalculatePointAngles();
-            agentCorners.CalculatePointDangerousIndexes(Manager?.PlayerVehicle, Settings.AIPathPointSpacing);
+            agentPath.CalculatePointAngles();
+            agentPath.CalculatePointDangerousIndexes(Manager?.PlayerVehicle, Settings.AIPathPointSpacing);
+            closestDangerousAgentCornerIndex = agentPath.GetClosestDangerousPointIndex(0);
         }
     }
 
@@ -182,6 +223,6 @@ public sealed partial class VehicleAI
     {
         agent.OrNull()?.SceneObject.DestroyNow();
         (agent, cornerAvoidance, lastAgentDestination) = (null, null, null);
-        currentAgentCornerIndex = 0;
+        currentAgentCornerIndex = closestDangerousAgentCornerIndex = 0;
     }
 }

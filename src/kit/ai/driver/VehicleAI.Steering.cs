@@ -110,7 +110,7 @@ public sealed partial class VehicleAI
 
         Collider seen = sensorsHit[i].Collider!;
         hitsCollider[i] ??= seen;
-        sensorsActivity[i] = type != AIType.ChaseVehicle || IsChaseTargetLost || !seen.Transform.IsWithin(chaseTarget);
+        sensorsActivity[i] = type != AIType.ChaseVehicle || isChaseTargetLost || !seen.Transform.IsWithin(chaseTarget);
         if (sensorsActivity[i])
         {
             sensorsSteeringInput[i] = -SideOf(sensor) * (1f - sensorsHit[i].Distance / LengthOf(sensor));
@@ -147,7 +147,7 @@ public sealed partial class VehicleAI
         agent.OrNull()?.Transform.LocalPosition = Car.FrontWheelsLocalPosition;
 
         // The steering lock is still 0 in the vehicle's first step.
-        float bearing = Vector3.SignedAngle(Transform.Forward, Utility.Direction(Car.FrontWheelsPosition, cursor.Point), Transform.Up);
+        float bearing = Vector3.SignedAngle(Transform.Forward, Utility.Direction(Car.FrontWheelsPosition, cursor.currentPoint), Transform.Up);
         float normalSteeringInput = KitMath.Share(bearing, Car.Stats.CurrentMaximumSteerAngle) * Utility.InvertSign(Inputs.Direction < 0);
         float sensorsShare = Utility.InverseLerp(0f, SensorsTakeOver, MathF.Abs(obstaclesSensorSteeringInput));
         Inputs.SteeringWheel = Utility.Clamp(Utility.Lerp(normalSteeringInput, obstaclesSensorSteeringInput, sensorsShare), -1f, 1f);

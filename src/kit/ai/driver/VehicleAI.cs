@@ -71,7 +71,7 @@ public sealed partial class VehicleAI : ToolkitBehaviourExtension<Vehicle>
     /// <summary>km/h.</summary>
     private float Speed => Car.Stats.CurrentSpeed;
 
-    private bool IsWaitingForCorners => UsingAgentCorners && !IsAgentReady;
+    private bool IsWaitingForCorners => usingAgentCorners && !isAgentReady;
 
     /// <summary>Called by the vehicle's restart: the driver has no start-up of its own.</summary>
     public void Restart()
@@ -106,7 +106,7 @@ public sealed partial class VehicleAI : ToolkitBehaviourExtension<Vehicle>
     {
         if (Awaken)
         {
-            Gizmos.DrawWireSphere(cursor.Point, Settings.gizmosSize);
+            Gizmos.DrawWireSphere(cursor.currentPoint, Settings.gizmosSize);
             DrawSensors();
         }
     }
@@ -154,21 +154,21 @@ public sealed partial class VehicleAI : ToolkitBehaviourExtension<Vehicle>
         Inputs = new InputsSheet();
         cursor = default;
         CurrentLap = 0;
-        PathProgress = LapsProgress = obstaclesSensorSteeringInput = 0f;
+        pathProgress = lapsProgress = obstaclesSensorSteeringInput = 0f;
     }
 
     private void RefreshStats()
     {
-        useAlternativeType = type == AIType.ChaseVehicle ? IsChaseTargetLost : type == AIType.FollowPath && FinishedPath;
+        useAlternativeType = type == AIType.ChaseVehicle ? isChaseTargetLost : type == AIType.FollowPath && FinishedPath;
         currentAIType = useAlternativeType ? alternativeType : type;
         if (currentAIType == AIType.FollowPath)
         {
-            UsingAgentCorners = IsFarFromPath() && IsAgentReady && currentAgentCornerIndex < agentCorners.Count;
+            usingAgentCorners = IsFarFromPath() && isAgentReady && currentAgentCornerIndex < agentCorners.Count;
             return;
         }
 
-        UsingAgentCorners = true;
-        if (!IsAgentReady)
+        usingAgentCorners = true;
+        if (!isAgentReady)
         {
             RefreshCorners();
         }

@@ -3,22 +3,34 @@ using System.Runtime.InteropServices;
 namespace Kestrel.AI;
 
 /// <summary>
-/// A line of points with what a driver needs to know at each: an AI path's points, or a navigation agent's corners. Indexes
-/// wrap, except that one past the end of an open route means its last point. Refilling a route reuses its memory.
+/// What a driver needs to know at each point of a line: an AI path's points, or a navigation agent's corners. The lists belong
+/// to the owner, who names them; refilling the route reuses their memory. Indexes wrap, except that one past the end of an open
+/// route means its last point.
 /// </summary>
 [Transient]
 internal sealed class AIRoute
 {
     /// <summary>Turns are summed until the squares of the segments' lengths add up to this: about 139 m at the default spacing.</summary>
     private const float LookAheadSquares = 225f;
-    private const int UsualCorners = 64;
 
-    private readonly List<Vector3> points = new(UsualCorners);
-    private readonly List<Vector3> pointsNormals = new(UsualCorners);
-    private readonly List<Vector3> pointsDirections = new(UsualCorners);
-    private readonly List<Vector3> pointsRights = new(UsualCorners);
-    private readonly List<float> pointsAngles = new(UsualCorners);
-    private readonly List<int> closestDangerousPointsIndexes = new(UsualCorners);
+    private readonly List<Vector3> points;
+    private readonly List<Vector3> pointsNormals;
+    private readonly List<Vector3> pointsDirections;
+    private readonly List<Vector3> pointsRights;
+    private readonly List<float> pointsAngles;
+    private readonly List<int> closestDangerousPointsIndexes;
+
+    /// <param name="angles">Degrees that the route turns ahead of each point, positive to the right.</param>
+    /// <param name="dangerousIndexes">For each point, the sharpest one within braking distance.</param>
+    public AIRoute(List<Vector3> points, List<Vector3> normals, List<Vector3> directions, List<Vector3> rights, List<float> angles, List<int> dangerousIndexes)
+    {
+        this.points = points;
+        pointsNormals = normals;
+        pointsDirections = directions;
+        pointsRights = rights;
+        pointsAngles = angles;
+        closestDangerousPointsIndexes = dangerousIndexes;
+    }
 
     public bool IsLooped { get; private set; }
 

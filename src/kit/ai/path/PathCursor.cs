@@ -1,45 +1,52 @@
 namespace Kestrel.AI;
 
-/// <summary>Walks a path's points ahead of a vehicle, and knows the turn that it should worry about.</summary>
+/// <summary>
+/// Where a vehicle has got to on a path: the point it makes for, and the sharpest turn within braking distance of that point.
+/// A driver keeps one for itself; a path keeps one for the player's car, to colour its ribbon.
+/// </summary>
 internal struct PathCursor
 {
-    public int Index { get; private set; }
+    public int currentPathPointIndex;
 
-    public int PointsPassed { get; private set; }
+    /// <summary>Over all laps.</summary>
+    public int pathPointsPassed;
 
-    /// <summary>Zero until the first refresh.</summary>
-    public Vector3 Point { get; set; }
+    /// <summary>Zero until the first refresh. A chaser writes its target's position here.</summary>
+    public Vector3 currentPoint;
 
-    public Vector3 Direction { get; private set; }
+    public Vector3 currentPointDirection;
 
-    public Vector3 DangerousPoint { get; private set; }
+    public int closestDangerousPointIndex;
 
-    public float DangerousAngle { get; private set; }
+    public Vector3 closestDangerousPoint;
 
-    public static PathCursor StartingAt(int index) => new() { Index = index };
+    /// <summary>Degrees, positive to the right.</summary>
+    public float closestDangerousPointAngle;
 
-    public readonly bool HasPointsLeft(VehicleAIPath path) => PointsPassed + 1 < path.PointsInRace;
+    public static PathCursor StartingAt(int index) => new() { currentPathPointIndex = index };
 
-    public void Refresh(VehicleAIPath path)
+    public readonly bool HasPointsLeft(VehicleAIPath path) => pathPointsPassed + 1 < path.PointsInRace;
+
+    public void RefreshPoint(VehicleAIPath path)
     {
-        int dangerousIndex = path.GetClosestDangerousPointIndex(Index);
-        Point = path.GetPoint(Index);
-        Direction = path.GetPointDirection(Index);
-        DangerousPoint = path.GetPoint(dangerousIndex);
-        DangerousAngle = path.GetPointAngle(dangerousIndex);
+        currentPoint = path.GetPoint(currentPathPointIndex);
+        currentPointDirection = path.GetPointDirection(currentPathPointIndex);
+        closestDangerousPointIndex = path.GetClosestDangerousPointIndex(currentPathPointIndex);
+        closestDangerousPoint = path.GetPoint(closestDangerousPointIndex);
+        closestDangerousPointAngle = path.GetPointAngle(closestDangerousPointIndex);
     }
 
     /// <summary>Moves on by one point if the vehicle is within reach of the current one and any are left.</summary>
     public bool TryAdvance(VehicleAIPath path, Vehicle vehicle)
     {
-        if (VehicleAI.DistanceOnPath(vehicle, Point, Direction) > VehicleAI.ReachDistanceOf(vehicle) || !HasPointsLeft(path))
+        if (VehicleAI.DistanceOnPath(vehicle, currentPoint, currentPointDirection) > VehicleAI.ReachDistanceOf(vehicle) || !HasPointsLeft(path))
         {
             return false;
         }
 
-        Index = path.LoopPointIndex(Index + 1);
-        PointsPassed++;
-        Refresh(path);
+        currentPathPointIndex = path.LoopPointIndex(currentPathPointIndex + 1);
+        pathPointsPassed++;
+        RefreshPoint(path);
         return true;
     }
 }

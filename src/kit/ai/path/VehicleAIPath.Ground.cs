@@ -14,9 +14,12 @@ public sealed partial class VehicleAIPath
     private readonly List<Vector3> testFailedGroundAlignPoints = [];
     private Collider[]? groundColliders;
 
-    /// <summary>Where each point last met the ground, if it did.</summary>
+    /// <summary>Where each point last met the ground; empty where <see cref="pointsHitsStates"/> says it did not.</summary>
     [Transient]
-    private Vector3?[] pointsHits = [];
+    private RayHit[] pointsHits = [];
+
+    [Transient]
+    private bool[] pointsHitsStates = [];
 
     /// <summary>The only colliders that points are laid on.</summary>
     public Collider[] GroundColliders => groundColliders ??= FindGroundColliders();
@@ -98,22 +101,23 @@ public sealed partial class VehicleAIPath
         return aligned;
     }
 
-    private static RayHit? GetPointHit(Vector3 point, ReadOnlySpan<Collider> colliders)
+    private static bool GetPointHit(Vector3 point, ReadOnlySpan<Collider> colliders, out RayHit hit)
     {
+        hit = default;
         for (int attempt = 0; attempt < GroundSearchTries; attempt++)
         {
-            if (Utility.FindGround(point, 1f + GroundSearchStep * attempt, float.PositiveInfinity, Settings.walkableLayers, colliders, out RayHit hit, out _))
+            if (Utility.FindGround(point, 1f + GroundSearchStep * attempt, float.PositiveInfinity, Settings.walkableLayers, colliders, out hit, out _))
             {
-                return hit;
+                return true;
             }
         }
 
-        return null;
+        return false;
     }
 
     private Collider[] FindGroundColliders()
     {
-        Collider?[] underAnchors = Array.ConvertAll(bezier.GetAnchorPoints(), anchor => GetPointHit(anchor, groundColliders)?.Collider);
+        Collider?[] underAnchors = Array.ConvertAll(bezier.GetAnchorPoints(), anchor => GetPointHit(anchor, groundColliders, out RayHit hit) ? hit.Collider : null);
         if (underAnchors.Contains(null))
         {
             ToolkitDebug.Warning($"{Name}: Some path anchors are not close enough to any walkable collider.", writeToLog: false);
@@ -137,10 +141,10 @@ public sealed partial class VehicleAIPath
 
         for (int i = 0; i < points.Length; i++)
         {
-            points[i] = pointsHits[i] ?? points[i];
+            points[i] = pointsHitsStates[i] ? pointsHits[i].Point : points[i];
         }
 
-        bool allFound = !pointsHits.Contains(null);
+        bool allFound = !pointsHitsStates.Contains(false);
         if (!allFound)
         {
             ToolkitDebug.Warning(
@@ -154,12 +158,13 @@ public sealed partial class VehicleAIPath
 
     private void FindPointsHits(ReadOnlySpan<Vector3> points, Collider[] colliders)
     {
-        pointsHits = new Vector3?[points.Length];
+        pointsHits = new RayHit[points.Length];
+        pointsHitsStates = new bool[points.Length];
         testFailedGroundAlignPoints.Clear();
         for (int i = 0; i < points.Length; i++)
         {
-            pointsHits[i] = GetPointHit(points[i], colliders)?.Point;
-            if (pointsHits[i] is null)
+            pointsHitsStates[i] = GetPointHit(points[i], colliders, out pointsHits[i]);
+            if (!pointsHitsStates[i])
             {
                 testFailedGroundAlignPoints.Add(points[i]);
             }

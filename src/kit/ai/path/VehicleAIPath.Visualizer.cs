@@ -78,9 +78,9 @@ public sealed partial class VehicleAIPath
             return;
         }
 
-        float brakeFactor = VehicleAI.BrakingUrgency(player, playerCursor.DangerousPoint, playerCursor.DangerousAngle);
-        int first = (int)MathF.Ceiling(playerCursor.Index - HeatBehind / Settings.AIPathPointSpacing);
-        int last = (int)MathF.Ceiling(playerCursor.Index + HeatAhead / Settings.AIPathPointSpacing);
+        float brakeFactor = VehicleAI.BrakingUrgency(player, playerCursor.closestDangerousPoint, playerCursor.closestDangerousPointAngle);
+        int first = (int)MathF.Ceiling(playerCursor.currentPathPointIndex - HeatBehind / Settings.AIPathPointSpacing);
+        int last = (int)MathF.Ceiling(playerCursor.currentPathPointIndex + HeatAhead / Settings.AIPathPointSpacing);
         int count = visualizerAnchors.Length;
         if (!route.IsLooped || count == 0)
         {
@@ -111,9 +111,9 @@ public sealed partial class VehicleAIPath
 
     private void FollowPlayer(Vehicle player)
     {
-        if (playerCursor.Point == Vector3.Zero)
+        if (playerCursor.currentPoint == Vector3.Zero)
         {
-            playerCursor.Refresh(this);
+            playerCursor.RefreshPoint(this);
         }
 
         playerCursor.TryAdvance(this, player);

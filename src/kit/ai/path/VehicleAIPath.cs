@@ -15,7 +15,31 @@ public sealed partial class VehicleAIPath : VehicleZonesContainer
     /// <summary>Counts only on a looped path.</summary>
     public int lapsCount = 1;
 
-    private readonly AIRoute route = new();
+    private const int UsualPoints = 1024;
+
+    /// <summary>In world space, on the ground.</summary>
+    [Transient]
+    private readonly List<Vector3> points = new(UsualPoints);
+
+    [Transient]
+    private readonly List<Vector3> pointsDirections = new(UsualPoints);
+
+    [Transient]
+    private readonly List<Vector3> pointsRights = new(UsualPoints);
+
+    [Transient]
+    private readonly List<Vector3> pointsNormals = new(UsualPoints);
+
+    /// <summary>Degrees that the path turns ahead of each point, positive to the right.</summary>
+    [Transient]
+    private readonly List<float> pointsAngles = new(UsualPoints);
+
+    /// <summary>For each point, the sharpest one within braking distance.</summary>
+    [Transient]
+    private readonly List<int> closestDangerousPointsIndexes = new(UsualPoints);
+
+    [Transient]
+    private readonly AIRoute route;
 
     /// <summary>Where the points that avoid an obstacle started, for the drawing.</summary>
     [Transient]
@@ -27,6 +51,8 @@ public sealed partial class VehicleAIPath : VehicleZonesContainer
 
     [Transient]
     private float length;
+
+    public VehicleAIPath() => route = new AIRoute(points, pointsNormals, pointsDirections, pointsRights, pointsAngles, closestDangerousPointsIndexes);
 
     [field: Transient]
     public int StartPointIndex { get; private set; }
