@@ -48,7 +48,7 @@ public static class KitCar
         TuneBrakes(car.Behaviour.FrontBrakes, car.FrontWheels[0], tuning, FrontBrakeShare);
         TuneBrakes(car.Behaviour.RearBrakes, car.RearWheels[0], tuning, 1f - FrontBrakeShare);
         TuneHandling(car, tuning);
-        KitCarEffects.Add(car, shape.Body);
+        KitCarEffects.Add(car, shape);
         return car;
     }
 

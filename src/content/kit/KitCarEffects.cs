@@ -18,14 +18,17 @@ internal static class KitCarEffects
     private static readonly Model Tailpipe = Model.Build("Tailpipe", mesh => mesh.Use(Surfaces.Metal).Paint(0x9A9EA3)
         .Cylinder(Vector3.Zero, Vector3.Forward * PipeLength, PipeRadius, sides: 12));
 
-    public static void Add(Vehicle car, Model body)
+    public static void Add(Vehicle car, KitCarShape shape)
     {
-        Bounds shell = body.Mesh.Bounds;
-        var exhaust = new Vector3(ExhaustSide, shell.Min.Y + ExhaustRise, shell.Min.Z);
+        Bounds shell = shape.Body.Mesh.Bounds;
+        Vector3 exhaust = shape.Tailpipe ?? new Vector3(ExhaustSide, shell.Min.Y + ExhaustRise, shell.Min.Z);
         car.Exhausts = [new VehicleExhaust(car) { localPosition = exhaust }];
+
+        // A body with pipes of its own would show a second one hanging under its bumper: the flames and smoke then
+        // come from a bare point at the end of its own.
         if (car.Chassis is { } chassis)
         {
-            chassis.ExhaustModel = Tailpipe.AddUnder(chassis.SceneObject, exhaust).Transform;
+            chassis.ExhaustModel = shape.Tailpipe is null ? Tailpipe.AddUnder(chassis.SceneObject, exhaust).Transform : PipeEnd(chassis.SceneObject, exhaust);
         }
 
         foreach (VehicleWheel.WheelModule wheel in car.Wheels)
@@ -35,6 +38,14 @@ internal static class KitCarEffects
                 Blur(rim);
             }
         }
+    }
+
+    private static Transform PipeEnd(SceneObject chassis, Vector3 end)
+    {
+        var point = new SceneObject("Tailpipe");
+        point.Transform.SetParent(chassis.Transform, keepWorldPose: false);
+        point.Transform.LocalPosition = end;
+        return point.Transform;
     }
 
     /// <summary>Every material slot of the part blurs with a see-through copy of its own material.</summary>

@@ -5,7 +5,7 @@ using Rear = Kestrel.Base.VehicleLight.RearLightBehaviour;
 
 namespace Plover.Content;
 
-/// <summary>The stand-in car's lamps: a lens for each, over the lamps drawn on its body, and the light it throws.</summary>
+/// <summary>Kit cars' lamps: the lights they carry, what glows when each is on, and the light it throws.</summary>
 public static class KitCarLights
 {
     private const float FrontFace = 2.09f;
@@ -13,15 +13,22 @@ public static class KitCarLights
     private const float HeadlampHeight = 0.58f;
     private const float TailLampHeight = 0.72f;
 
+    /// <summary>Metres a tail lamp's glow stands out from the lamp it lies over; the brake light's, twice as far.</summary>
+    private const float GlowLift = 0.012f;
+
     private static readonly Color Headlamp = new(3.2f, 3f, 2.6f, 1f);
     private static readonly Color Brake = new(3f, 0.12f, 0.06f, 1f);
     private static readonly Color Tail = new(1.1f, 0.04f, 0.02f, 1f);
     private static readonly Color Reverse = new(2.6f, 2.6f, 2.6f, 1f);
     private static readonly Color Amber = new(3f, 1.3f, 0.05f, 1f);
 
+    private static readonly Material HeadGlow = new() { Name = "Car Head Glow", Glow = 3f };
+    private static readonly Material TailGlow = new() { Name = "Car Tail Glow", Glow = 1.6f };
+
     /// <summary>What a lamp throws: a cone of light along its facing, metres long and degrees across.</summary>
     private readonly record struct Beam(Color Color, float Intensity, float Range, float Angle);
 
+    /// <summary>The stand-in car's lamps: a lens for each, over the lamps drawn on its body.</summary>
     public static void Fit(Vehicle car)
     {
         List<VehicleLight> lights = [];
@@ -44,6 +51,65 @@ public static class KitCarLights
         car.Lights = [.. lights];
     }
 
+    /// <summary>
+    /// Lamps for a car with a lofted body, whose lamps are drawn on it already: a glow laid over each when it is lit. Each
+    /// head lamp is a low beam, each tail lamp a tail and a brake light; the first lamp on each side also throws light,
+    /// as more would only cost.
+    /// </summary>
+    internal static void Fit(Vehicle car, CarBody body)
+    {
+        List<VehicleLight> lights = [];
+        var beamSides = new HashSet<VehicleLight.Side>();
+        for (int i = 0; i < body.HeadLampBoxes.Count; i++)
+        {
+            (Vector3 centre, Vector3 size) = body.HeadLampBoxes[i];
+            MeshRenderer glow = Glow(car, $"Head Glow {i + 1}", HeadGlow, 0xFFF6E8, centre, size);
+            Beam? beam = beamSides.Add(SideOf(centre)) ? new Beam(Color.Hex(0xFFF1D6), 3f, 45f, 58f) : null;
+            lights.Add(Lit(car, VehicleLight.Type.Headlight, (int)Head.LowBeam, SideOf(centre), glow, beam));
+        }
+
+        beamSides.Clear();
+        for (int i = 0; i < body.BrakeLights.Count; i++)
+        {
+            Model brake = body.BrakeLights[i];
+            Bounds lamp = brake.Mesh.Bounds;
+
+            // The brake glow lies just behind the tail glow, so that it shows over it at night.
+            MeshRenderer tail = Glow(car, $"Tail Glow {i + 1}", TailGlow, 0xFF2A1A, lamp.Center + (Vector3.Back * GlowLift), lamp.Size * 0.98f);
+            MeshRenderer brakeGlow = brake.AddUnder(car.Chassis!.SceneObject, Vector3.Back * 2f * GlowLift);
+            Beam? beam = beamSides.Add(SideOf(lamp.Center)) ? new Beam(Color.Hex(0xFF2A1A), 1.6f, 7f, 110f) : null;
+            lights.Add(Lit(car, VehicleLight.Type.RearLight, (int)Rear.Tail, SideOf(lamp.Center), tail));
+            lights.Add(Lit(car, VehicleLight.Type.RearLight, (int)Rear.Brake, SideOf(lamp.Center), brakeGlow, beam, lamp.Center));
+        }
+
+        car.Lights = [.. lights];
+    }
+
+    private static VehicleLight.Side SideOf(Vector3 point) => point.X < 0f ? VehicleLight.Side.Left : VehicleLight.Side.Right;
+
+    private static MeshRenderer Glow(Vehicle car, string name, Material material, uint colour, Vector3 centre, Vector3 size) =>
+        Model.Build(name, mesh => mesh.Use(material).Paint(colour).Box(Vector3.Zero, size)).AddUnder(car.Chassis!.SceneObject, centre);
+
+    /// <summary>A light that shows a glow of its own while it is on, over a lamp that the body draws.</summary>
+    private static VehicleLight Lit(Vehicle car, VehicleLight.Type type, int behaviour, VehicleLight.Side side, MeshRenderer glow, Beam? beam = null, Vector3? lamp = null)
+    {
+        var light = new VehicleLight(car)
+        {
+            type = type,
+            behaviour = behaviour,
+            side = side,
+            emission = VehicleLight.EmissionType.SwitchObjects,
+            technologyType = VehicleLight.Technology.LED,
+            emissiveRenderer = glow,
+        };
+        if (beam is { } throws)
+        {
+            Throw(light, lamp ?? glow.Transform.LocalPosition, throws);
+        }
+
+        return light;
+    }
+
     private static MeshRenderer Lens(Vehicle car, string name, Vector3 centre, Vector3 size, uint glass)
     {
         var material = new Material { Name = "Lens", Smoothness = 0.85f };
@@ -63,16 +129,27 @@ public static class KitCarLights
             renderer = lens,
             emissionColor = glow,
         };
-        if (beam is { } throws && light.AddLightSource() is { } source)
+        if (beam is { } throws)
         {
-            bool isRear = type == VehicleLight.Type.RearLight;
-            source.Transform.LocalPosition = lens.Transform.LocalPosition + (isRear ? Vector3.Back : Vector3.Forward) * 0.05f;
-            source.Transform.LocalRotation = Quaternion.Euler(isRear ? 10f : 4f, isRear ? 180f : 0f, 0f);
-            Light lamp = source.Get<Light>()!;
-            (lamp.Color, lamp.Intensity, lamp.Range, lamp.SpotAngle, lamp.CastsShadows) = (throws.Color, throws.Intensity, throws.Range, throws.Angle, false);
-            lamp.Priority = type == VehicleLight.Type.Headlight ? 4f : 1.5f;
+            Throw(light, lens.Transform.LocalPosition, throws);
         }
 
         return light;
+    }
+
+    /// <summary>Gives a light its engine light, just in front of the lamp at <paramref name="lamp"/>, in the chassis' space.</summary>
+    private static void Throw(VehicleLight light, Vector3 lamp, Beam beam)
+    {
+        if (light.AddLightSource() is not { } source)
+        {
+            return;
+        }
+
+        bool isRear = light.IsRearLight;
+        source.Transform.LocalPosition = lamp + (isRear ? Vector3.Back : Vector3.Forward) * 0.05f;
+        source.Transform.LocalRotation = Quaternion.Euler(isRear ? 10f : 4f, isRear ? 180f : 0f, 0f);
+        Light engineLight = source.Get<Light>()!;
+        (engineLight.Color, engineLight.Intensity, engineLight.Range, engineLight.SpotAngle, engineLight.CastsShadows) = (beam.Color, beam.Intensity, beam.Range, beam.Angle, false);
+        engineLight.Priority = light.IsHeadlight ? 4f : 1.5f;
     }
 }

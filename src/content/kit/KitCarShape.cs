@@ -9,4 +9,7 @@ public sealed record KitCarShape(Model Body, KitWheelShape Wheel, Vector3 FrontH
 {
     /// <summary>For a car whose rear wheels differ from its front ones.</summary>
     public KitWheelShape? RearWheel { get; init; }
+
+    /// <summary>The open end of a tailpipe that the body already has, or none, when the kit adds one of its own.</summary>
+    public Vector3? Tailpipe { get; init; }
 }

@@ -18,13 +18,14 @@ public static class Levels
     /// <summary>The levels that are scenes of their own, with no opponents.</summary>
     public static IReadOnlyList<string> OpenWorlds { get; } = [City, "GreenLand", "MegaRamp_01", "LevelJump_01"];
 
-    /// <summary>A race as the chapter table holds it. Its street lights follow that table's time of day.</summary>
+    /// <summary>A race as the chapter table holds it. Its street lights and the kit cars' lamps follow that table's time of day.</summary>
     /// <param name="track">The level.</param>
     /// <param name="finish">Adds what else the game needs on the level's root.</param>
     public static Template TemplateOf(TrackRecord track, Action<SceneObject>? finish = null) => new(track.Name, root =>
     {
         TrackBuilder.Build(track, root);
         root.Transform.Find($"{nameof(Scenery)}/{StreetLamps.GroupName}")!.SceneObject.Add<StreetLight>();
+        root.Add<KitNightMode>();
         finish?.Invoke(root);
     });
 

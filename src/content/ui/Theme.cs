@@ -10,6 +10,9 @@ public static class Theme
     /// <summary>The room between neighbours.</summary>
     public const float Gap = 12f;
 
+    /// <summary>The room kept along the middle of the bottom edge for the ad banner, which is 50 pixels tall at any window size.</summary>
+    public const float BannerClearance = 50f + Gap;
+
     /// <summary>The room between the edge of a panel and what it holds.</summary>
     public const float Padding = 24f;
 

@@ -10,6 +10,10 @@ public sealed partial class SoundSource : Component
     [Transient]
     private List<Voice>? sideVoices;
 
+    // Voices that have rung out, to be started again rather than made anew.
+    [Transient]
+    private List<Voice>? spareVoices;
+
     [Transient]
     private Voice? voice;
 
@@ -25,6 +29,7 @@ public sealed partial class SoundSource : Component
             if (field != value)
             {
                 field = value;
+                Retire(voice);
                 voice = null;
                 startTime = 0;
             }
@@ -68,7 +73,7 @@ public sealed partial class SoundSource : Component
             }
             else
             {
-                voice = new Voice(voice.Clip, time, voice.Delay);
+                voice.Start(voice.Clip, time, voice.Delay);
             }
         }
     }
@@ -93,7 +98,16 @@ public sealed partial class SoundSource : Component
     {
         if (Clip is not null && ActiveAndEnabled)
         {
-            voice = new Voice(Clip, startTime, delay > 0f ? delay : 0f);
+            float wait = delay > 0f ? delay : 0f;
+            if (voice is null)
+            {
+                voice = NewVoice(Clip, startTime, wait);
+            }
+            else
+            {
+                voice.Start(Clip, startTime, wait);
+            }
+
             startTime = 0;
             IsPaused = false;
         }
@@ -105,7 +119,7 @@ public sealed partial class SoundSource : Component
         if (clip is not null && ActiveAndEnabled)
         {
             sideVoices ??= [];
-            sideVoices.Add(new Voice(clip, 0, 0f) { Volume = volume > 0f ? volume : 0f });
+            sideVoices.Add(NewVoice(clip, 0, 0f, volume > 0f ? volume : 0f));
             IsPaused = false;
         }
     }
@@ -113,8 +127,14 @@ public sealed partial class SoundSource : Component
     /// <summary>Stops the clip and every one-shot.</summary>
     public void Stop()
     {
+        Retire(voice);
         voice = null;
-        sideVoices?.Clear();
+        if (sideVoices is { Count: > 0 })
+        {
+            (spareVoices ??= []).AddRange(sideVoices);
+            sideVoices.Clear();
+        }
+
         IsPaused = false;
     }
 
@@ -136,6 +156,7 @@ public sealed partial class SoundSource : Component
             sideVoices![index].Advance(seconds, Pitch, false);
             if (sideVoices[index].HasRungOut)
             {
+                Retire(sideVoices[index]);
                 sideVoices.RemoveAt(index);
             }
         }
@@ -164,6 +185,27 @@ public sealed partial class SoundSource : Component
         if (!IsPaused)
         {
             Stop();
+        }
+    }
+
+    private Voice NewVoice(SoundClip clip, double time, float delay, float volume = 1f)
+    {
+        if (spareVoices is not { Count: > 0 })
+        {
+            return new Voice(clip, time, delay, volume);
+        }
+
+        var spare = spareVoices[^1];
+        spareVoices.RemoveAt(spareVoices.Count - 1);
+        spare.Start(clip, time, delay, volume);
+        return spare;
+    }
+
+    private void Retire(Voice? spent)
+    {
+        if (spent is not null)
+        {
+            (spareVoices ??= []).Add(spent);
         }
     }
 

@@ -13,6 +13,9 @@ public abstract class EngineObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Marks what a tool-made helper keeps out of an editor's way.</summary>
+    public EditorVisibility EditorVisibility { get; set; }
+
     /// <summary>Destroys this at the end of the frame, or of the first one after a delay in scaled seconds.</summary>
     public void Destroy(float delay = 0f) => DestroyQueue.Add(this, delay);
 

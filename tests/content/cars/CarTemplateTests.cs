@@ -1,4 +1,6 @@
+using Kestrel;
 using Kestrel.AI;
+using Kestrel.Base;
 using Kestrel.Core;
 using Plover.Driving;
 using PloverGame.Ultilities;
@@ -126,6 +128,22 @@ public sealed class CarTemplateTests : IDisposable
             Assert.NotNull(car.Transform.Children.Select(child => child.SceneObject.Get<TrafficUpgrade>()).Single(found => found is not null));
             Assert.Contains(car.GetAllInChildren<MeshRenderer>(), renderer => renderer.SharedMaterials.Any(material => material!.Name.Contains("Body")));
         }
+    }
+
+    [Fact]
+    public void An_opponents_lamps_stay_dark_by_day_and_its_head_and_tail_lamps_glow_at_night()
+    {
+        Vehicle car = Root(CarContent.OpponentLabels.First()).Instantiate(Vector3.Up, Quaternion.Identity).Require<Vehicle>();
+        host.Run(0.5f);
+        VehicleLight[] lamps = [.. car.Lights.Where(light => light.IsLowBeamHeadlight || light.IsTailRearLight)];
+        Assert.Contains(car.Lights, light => light.IsBrakeRearLight);
+        Assert.Contains(lamps, light => light.IsLowBeamHeadlight);
+        Assert.All(car.Lights, light => Assert.True(light.Awaken && light.emissiveRenderer is { Enabled: false }));
+
+        VehicleManager.Instance!.nightMode = true;
+        host.Run(0.1f);
+        Assert.All(lamps, light => Assert.True(light.IsOn && light.emissiveRenderer!.Enabled));
+        Assert.Contains(car.Lights, light => light.GetLightSource() is { IsOn: true });
     }
 
     [Fact]

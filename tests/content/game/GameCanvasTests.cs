@@ -19,7 +19,7 @@ public sealed class GameCanvasTests : IDisposable
         SceneObject root = Template(CanvasAddresses.Game).Root;
         var game = root.Require<CanvasGame>();
 
-        Assert.Equal(Names(typeof(PopupGame)), root.Require<PopupGUI>().Popups.Select(popup => popup.popupName).Order());
+        Assert.Equal(Names(typeof(PopupGame)).Append(GameCanvas.StuntWheel).Order(), root.Require<PopupGUI>().Popups.Select(popup => popup.popupName).Order());
         Assert.Equal("Floating", root.Transform.Children[0].Name);
         Assert.Equal(3, game.trafficLight.Length);
         Assert.Empty(root.GetAllInChildren<CutSceneHook>(includeInactive: true));

@@ -1,3 +1,5 @@
+using PloverGame.Ultilities;
+
 namespace Plover.Content.Tests;
 
 public sealed class SoundLibraryTests
@@ -21,18 +23,57 @@ public sealed class SoundLibraryTests
     public void EveryOneShotStartsAndEndsInSilence() => Assert.All(
         SoundLibrary.OneShots, clip => Assert.True(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]) < 0.001f));
 
-    // A click is a kink, and a kink stands out in the second difference even where it hides in the level.
+    // A click at the seam is a step or a kink bigger than any the sound makes just before and just after it. Each channel is
+    // followed across the seam on its own.
     [Fact]
-    public void NoLoopHasAKinkOrADipAtItsSeam() => Assert.All(SoundLibrary.Loops, clip =>
+    public void NoLoopStepsKinksOrDipsAtItsSeam() => Assert.All(SoundLibrary.Loops, clip =>
     {
-        float[] ring = [.. clip.Samples, .. clip.Samples];
-        float Kink(int at) => MathF.Abs(ring[at - 1] - (2f * ring[at]) + ring[at + 1]);
-        float LevelAround(int at) => ring[(at - 2000)..(at + 2000)].Average(MathF.Abs);
+        for (int channel = 0; channel < clip.Channels; channel++)
+        {
+            float[] ring = [.. Channel(clip, channel), .. Channel(clip, channel)];
+            int seam = clip.Frames;
+            float Step(int at) => MathF.Abs(ring[at] - ring[at - 1]);
+            float Kink(int at) => MathF.Abs(ring[at - 1] - (2f * ring[at]) + ring[at + 1]);
+            float LevelAround(int at) => ring[(at - 2000)..(at + 2000)].Average(MathF.Abs);
 
-        int seam = clip.Frames;
-        Assert.True(MathF.Max(Kink(seam - 1), Kink(seam)) <= Enumerable.Range(2, seam - 4).Max(Kink) * 1.01f);
-        Assert.InRange(LevelAround(seam) / ring.Average(MathF.Abs), 0.5f, 2f);
+            float step = Step(seam);
+            float kink = MathF.Max(Kink(seam - 1), Kink(seam));
+            Assert.True(step <= Around(seam, Step), $"{clip.Name}: a step of {step:F4} at the seam, where those beside it stay under {Around(seam, Step):F4}");
+            Assert.True(kink <= Around(seam, Kink), $"{clip.Name}: a kink of {kink:F4} at the seam, where those beside it stay under {Around(seam, Kink):F4}");
+            Assert.InRange(LevelAround(seam) / ring.Average(MathF.Abs), 0.5f, 2f);
+        }
     });
+
+    [Fact]
+    public void EveryRowOfTheSoundTableHasItsClip() => Assert.Equal(
+        Enum.GetValues<SoundName>().Except([SoundName.None]).Select(name => name.ToString()).Order(),
+        SoundLibrary.Named.Select(clip => clip.Name).Order());
+
+    /// <summary>A little more than the most that a measure reaches in the frames on either side of the seam, leaving the seam out.</summary>
+    private static float Around(int seam, Func<int, float> measure)
+    {
+        const int Frames = 64;
+        const float Slack = 1.25f;
+        float most = 0f;
+        for (int offset = 2; offset <= Frames; offset++)
+        {
+            most = MathF.Max(most, MathF.Max(measure(seam - offset), measure(seam + offset)));
+        }
+
+        return most * Slack;
+    }
+
+    private static float[] Channel(SoundClip clip, int channel)
+    {
+        ReadOnlySpan<float> samples = clip.Samples;
+        float[] own = new float[clip.Frames];
+        for (int frame = 0; frame < own.Length; frame++)
+        {
+            own[frame] = samples[(frame * clip.Channels) + channel];
+        }
+
+        return own;
+    }
 
     [Fact]
     public void TheKitFindsEachEnginesLoopsWithTheirSpeedsInTheirNames()

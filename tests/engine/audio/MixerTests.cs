@@ -132,6 +132,33 @@ public sealed class MixerTests : IDisposable
         Assert.Equal([0.5f, 0.25f], heard.Where(sample => sample != 0f));
     }
 
+    [Fact]
+    public void SoundsPlayedOverAndOverAreHeardWholeEachTimeAndAllocateNothing()
+    {
+        var click = new SoundClip("Click", [0.5f, 0.25f]);
+        var clicks = new SceneObject("Clicks").Add<SoundSource>();
+        var ticks = new SceneObject("Ticks").Add(new SoundSource { Clip = new SoundClip("Tick", [0.125f]) });
+        void PlayBoth()
+        {
+            clicks.PlayOneShot(click);
+            ticks.Play();
+        }
+
+        float[] heard = Listen(3f, frame => (frame % 30 == 0 ? PlayBoth : (Action?)null)?.Invoke()).Left;
+        Assert.Equal(Enumerable.Repeat<float[]>([0.625f, 0.25f], 6).SelectMany(pair => pair), heard.Where(sample => sample != 0f));
+
+        float[] samples = new float[SamplesPerFrame];
+        host.Draw = () => output.Pull(samples);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int play = 0; play < 10; play++)
+        {
+            PlayBoth();
+            host.Step(30);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(0f, true)]
     [InlineData(20f, false)]

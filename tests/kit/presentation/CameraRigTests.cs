@@ -101,6 +101,25 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void A_camera_just_under_a_ledge_stands_on_it()
+    {
+        (TestDrive drive, _, VehicleFollower rig) = Rig(pivotsNamingB: 0);
+        using (drive)
+        {
+            Camera eye = rig.GetInChildren<Camera>()!;
+            Vector3 before = eye.Transform.Position;
+            const float Top = 0.5f;
+            Scenery.Box(before + new Vector3(0f, Top - 0.15f, 0f), new Vector3(3f, 0.3f, 3f));
+            drive.Host.Step(2);
+
+            // Raised along the rig's up, which the look down at the car tilts a little.
+            float above = eye.Transform.Position.Y - (before.Y + Top);
+            Assert.InRange(above, 0.03f, rig.ObstaclesOffset + 0.001f);
+            Assert.InRange(Vector3.Distance(eye.Transform.Position with { Y = 0f }, before with { Y = 0f }), 0f, 0.2f);
+        }
+    }
+
+    [Fact]
     public void Following_a_car_through_a_camera_change_allocates_nothing()
     {
         using var drive = new TestDrive(settings => settings.useFuelSystem = true);

@@ -1,13 +1,14 @@
 using Kestrel;
 using Kestrel.Core;
 using Utilities;
+using Xunit.Abstractions;
 using static Kestrel.Core.VehicleEngine.AudioModule;
 using static Plover.Kit.Tests.TestDrive;
 
 namespace Plover.Kit.Tests;
 
 /// <summary>The engine's layered loops, heard through the mixer and worked out by their step.</summary>
-public sealed class EngineSoundTests
+public sealed class EngineSoundTests(ITestOutputHelper output)
 {
     private const string ToneFolder = "Audio/SFX/Engines/TestTone/Engine";
 
@@ -43,7 +44,7 @@ public sealed class EngineSoundTests
         Press(car, throttle: 1f);
         const int Window = 6;
         var (rms, heardHertz, expectedHertz) = (new List<float>(), new List<float>(), new List<float>());
-        float highestRPM = 0f;
+        float highestRPM = 0f, largestStep = 0f;
         int gearChanges = 0, lastGear = car.Stats.CurrentGear;
         for (int window = 0; window < 20 * Time.FramesPerSecond / Window; window++)
         {
@@ -69,6 +70,7 @@ public sealed class EngineSoundTests
             }
 
             float biggestStep = left.Zip(left.Skip(1)).Max(pair => MathF.Abs(pair.Second - pair.First));
+            largestStep = MathF.Max(largestStep, biggestStep / MathF.Max(left.Max(MathF.Abs), 1e-3f));
             Assert.True(biggestStep < 0.15f * MathF.Max(left.Max(MathF.Abs), 1e-3f) + 1e-3f, $"A click of {biggestStep} at {rpm:0} rpm in window {window}, peak {left.Max(MathF.Abs)}");
         }
 
@@ -80,6 +82,9 @@ public sealed class EngineSoundTests
         }
 
         float median = rms.Order().ElementAt(rms.Count / 2);
+        float worstPitch = heardHertz.Zip(expectedHertz).Max(pair => MathF.Abs((pair.First / pair.Second) - 1f));
+        output.WriteLine($"{gearChanges} gear changes up to {highestRPM:0} rpm; pitch within {worstPitch:P1} of a tenth of the engine speed; "
+            + $"level never under {rms.Min() / median:P0} of its median; largest step {largestStep:P1} of the peak");
         Assert.True(rms.Min() > 0.3f * median, $"the sound dips to {rms.Min() / median:P0} of its usual level");
     }
 

@@ -50,9 +50,11 @@ internal sealed class KitStage : IDisposable
 
     private static int GameLayersOfGround => Plover.Driving.GameLayers.GroundSurfaces;
 
-    public Vehicle Spawn(string tuning = "Tuner", Vector3 at = default, float yaw = 0f)
+    public Vehicle Spawn(string tuning = "Tuner", Vector3 at = default, float yaw = 0f) => Spawn(KitCarTuning.Named(tuning), at, yaw);
+
+    public Vehicle Spawn(KitCarTuning tuning, Vector3 at = default, float yaw = 0f)
     {
-        Vehicle car = KitCar.Template("Car", TestDrive.Shape, KitCarTuning.Named(tuning)).Instantiate(at, Quaternion.Euler(0f, yaw, 0f)).Require<Vehicle>();
+        Vehicle car = KitCar.Template("Car", TestDrive.Shape, tuning).Instantiate(at, Quaternion.Euler(0f, yaw, 0f)).Require<Vehicle>();
         Listener.Transform.SetParent(car.Transform, keepWorldPose: false);
         Listener.Transform.LocalPosition = new Vector3(0f, 1.5f, -4f);
         Host.Run(0.5f);

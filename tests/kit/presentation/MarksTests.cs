@@ -1,35 +1,58 @@
 using Kestrel.Core;
 using Kestrel.VFX;
+using Xunit.Abstractions;
 using static Plover.Kit.Tests.TestDrive;
 
 namespace Plover.Kit.Tests;
 
-/// <summary>Tyre marks and sparks over a long scrape.</summary>
-public sealed class MarksTests
+/// <summary>Tyre marks, and sparks over a long scrape.</summary>
+public sealed class MarksTests(ITestOutputHelper output)
 {
-    /// <summary>Seconds of the short form of a ten-minute run.</summary>
-    private const int ScrapeSeconds = 80;
+    /// <summary>Ten game minutes, counted in windows of half a minute.</summary>
+    private const int ScrapeWindows = 20;
+    private const float WindowSeconds = 30f;
 
     [Fact]
-    public void Scraping_along_a_wall_for_long_brings_no_growth_in_objects()
+    public void Ten_minutes_of_scraping_and_skidding_bring_no_growth_in_objects_particles_or_allocations()
     {
         using var stage = new KitStage();
-        Scenery.Box(new Vector3(3f, 1f, 0f), new Vector3(1f, 2f, 5000f));
-        Vehicle car = stage.Spawn("Hatch", at: new Vector3(1.9f, 0f, -2400f));
-        var counts = new List<int>();
-        int sparks = 0;
-        for (int second = 0; second < ScrapeSeconds; second++)
+        Scenery.Box(new Vector3(3f, 1f, 0f), new Vector3(1f, 2f, 19000f));
+        Vehicle car = stage.Spawn("Hatch", at: new Vector3(1.9f, 0f, -9000f));
+
+        // Without ABS the brakes lock the wheels, so every stop lays marks while the body grinds along the wall.
+        car.Stability.useABS = false;
+        var windows = new List<(int Objects, int Particles, long Bytes, int Marks)>();
+        for (int window = 0; window < ScrapeWindows; window++)
         {
-            // Now and then the handbrake slides the tail, and a new mark begins.
-            Press(car, throttle: 0.6f, steer: 0.25f, handbrake: second % 6 == 0 ? 1f : 0f);
-            stage.Host.Run(1f);
-            counts.Add(World.FindAll<Transform>(includeInactive: true).Count(part => part.Get<VehicleWheelMark>() is null));
-            sparks = Math.Max(sparks, World.FindAll<ParticleEmitter>().Where(emitter => emitter.Name.StartsWith("DamageSparks", StringComparison.Ordinal)).Sum(emitter => emitter.ParticleCount));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int second = 0; second < WindowSeconds; second++)
+            {
+                bool braking = second % 10 >= 7;
+                Press(car, throttle: braking ? 0f : 1f, brake: braking ? 1f : 0f, steer: 0.25f);
+                stage.Host.Run(1f);
+            }
+
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            int objects = World.FindAll<Transform>(includeInactive: true).Count(part => part.Get<VehicleWheelMark>() is null);
+            int particles = World.FindAll<ParticleEmitter>(includeInactive: true).Sum(emitter => emitter.ParticleCount);
+            windows.Add((objects, particles, bytes, World.FindAll<VehicleWheelMark>(includeInactive: true).Length));
         }
 
-        Assert.True(car.Transform.Position.Z > -2300f, $"the car is stuck at {car.Transform.Position}");
-        Assert.True(sparks > 0, "no sparks flew");
-        Assert.True(counts.Skip(counts.Count / 2).Max() <= counts.Take(counts.Count / 2).Skip(10).Max() + 5, string.Join(" ", counts));
+        string figures = string.Join(Environment.NewLine, windows);
+        output.WriteLine(figures);
+        Assert.True(car.Transform.Position.Z > -8000f, $"the car is stuck at {car.Transform.Position}");
+        Assert.True(World.FindAll<ParticleEmitter>().Any(emitter => emitter.Name.StartsWith("DamageSparks", StringComparison.Ordinal)), "no sparks fly");
+
+        // The first minute settles; after it, nothing but the marks may pile up.
+        var settled = windows.Skip(2).ToList();
+        var early = settled.Take(settled.Count / 2).ToList();
+        var late = settled.Skip(settled.Count / 2).ToList();
+        Assert.True(late.Max(sample => sample.Objects) <= early.Max(sample => sample.Objects) + 5, figures);
+        Assert.True(late.Max(sample => sample.Particles) <= early.Max(sample => sample.Particles) * 1.5f, figures);
+        Assert.True(late.Max(sample => sample.Bytes) <= early.Max(sample => sample.Bytes) * 1.25f, figures);
+
+        // Every window brakes three times, and each stop marks the road anew.
+        Assert.All(windows.Zip(windows.Skip(1)), pair => Assert.True(pair.Second.Marks > pair.First.Marks, figures));
     }
 
     [Fact]

@@ -91,16 +91,28 @@ public sealed class DrivingTests(ITestOutputHelper output)
         AssertFinite(car);
     }
 
+    // With the game's sounds, and the hazard lights ticking once a second. The mix is made on the device's thread.
     [Fact]
     public void A_running_car_allocates_nothing()
     {
-        using var drive = new TestDrive(settings => settings.useFuelSystem = true);
-        Vehicle car = drive.Spawn(KitCarTuning.Named("Tuner") with { Gears = 1, TopSpeed = 80f });
+        using var stage = new KitStage(settings => settings.useFuelSystem = true);
+        Vehicle car = stage.Spawn(KitCarTuning.Named("Tuner") with { Gears = 1, TopSpeed = 80f });
+        SoundSource tick = KitStage.Sound(car, "IndicatorSFX")!.source!;
         InputQueue.Key(Key.W, down: true);
         InputQueue.Key(Key.D, down: true);
-        drive.Host.Run(10f);
+        stage.Host.Tap(Key.H);
+        stage.Host.Run(10f);
 
-        Assert.Equal(0, drive.Host.BytesAllocatedIn(300));
+        int ticks = 0;
+        bool wasTicking = tick.IsPlaying;
+        stage.Host.Draw = () =>
+        {
+            ticks += tick.IsPlaying && !wasTicking ? 1 : 0;
+            wasTicking = tick.IsPlaying;
+        };
+
+        Assert.Equal(0, stage.Host.BytesAllocatedIn(300));
+        Assert.InRange(ticks, 4, 6);
         Assert.True(car.Stats.CurrentSpeed > 20f);
     }
 
@@ -129,8 +141,10 @@ public sealed class DrivingTests(ITestOutputHelper output)
         using var drive = new TestDrive(settings => settings.useReset = true);
         Vehicle car = drive.Spawn(at: Vector3.Up * 2f);
         car.Transform.Rotation = Quaternion.Euler(0f, 30f, 180f);
-        drive.Host.RunUntil(() => Vector3.Dot(car.Transform.Up, Vector3.Up) > 0.99f && car.Stats.IsStationary, timeout: drive.Settings.resetTimeout + 10f);
+        float seconds = drive.Host.RunUntil(
+            () => Vector3.Dot(car.Transform.Up, Vector3.Up) > 0.99f && car.Stats.IsStationary, timeout: drive.Settings.resetTimeout + 10f);
 
+        output.WriteLine($"Upright and at rest {seconds:0.0} s after landing on its roof, heading {car.Transform.EulerAngles.Y:0.0}");
         Assert.Equal(30f, car.Transform.EulerAngles.Y, 1f);
     }
 
@@ -149,10 +163,12 @@ public sealed class DrivingTests(ITestOutputHelper output)
         Press(car, throttle: 1f, brake: 1f);
 
         drive.Host.Run(3f);
+        output.WriteLine($"After 3 s: rear tyre {rear.TireTemperature:0.00} against front {front.TireTemperature:0.00}, rear health {rear.TireHealth:0.000}");
         Assert.True(rear.TireTemperature > front.TireTemperature + 0.2f, $"{rear.TireTemperature} against {front.TireTemperature}");
         Assert.InRange(rear.TireHealth, 0.01f, 0.999f);
 
-        drive.Host.RunUntil(() => rear.TireHealth == 0f, timeout: 60f);
+        float toBurst = drive.Host.RunUntil(() => rear.TireHealth == 0f, timeout: 60f);
+        output.WriteLine($"Burst {toBurst:0.0} s later; radius {rear.CurrentRadius:0.000} m on a rim of {rear.RimRadius:0.000} m");
         Assert.Equal(rear.RimRadius, rear.CurrentRadius);
         Assert.Equal(1f, front.TireHealth, 0.01f);
     }

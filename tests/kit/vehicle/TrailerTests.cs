@@ -20,6 +20,8 @@ public sealed class TrailerTests
         Assert.True(trailer.LiftStands);
         var coupling = trailer.Require<SixAxisJoint>();
         Assert.Equal(link.BodyPoint, coupling.ConnectedAnchor);
+        Assert.True(coupling.AutoConfigureConnectedAnchor);
+        Assert.Equal(trailer.Joint.BreakForce, coupling.BreakForce);
 
         float start = trailer.Transform.Position.Z;
         drive.Accelerate(car, 30f);
@@ -28,6 +30,7 @@ public sealed class TrailerTests
         Assert.True(car.Transform.Position.Z > 5f);
         Assert.Equal(car.Transform.Position.Z, trailer.Transform.Position.Z - start, 0.2f);
         Assert.True(float.IsFinite(trailer.Rigidbody.Velocity.Length()));
+        Assert.Equal(link.BodyPoint, coupling.ConnectedAnchor);
 
         coupling.DestroyNow();
         drive.Host.Step(2);

@@ -21,6 +21,9 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
     /// <summary>The middles of the head lamps.</summary>
     public List<Vector3> HeadLampCentres { get; } = [];
 
+    /// <summary>The head lamps' boxes, a little proud of them, over which a kit car's lit lamps lie.</summary>
+    public List<(Vector3 Centre, Vector3 Size)> HeadLampBoxes { get; } = [];
+
     /// <summary>The tail lamps' boxes, over which the brake lights lie.</summary>
     public List<(Vector3 Centre, Vector3 Size)> TailLampBoxes { get; } = [];
 
@@ -76,7 +79,7 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
             mesh.Box(new Vector3(0f, bottom - 0.005f, z + 0.02f), new Vector3(2f * half * 1.06f, 0.025f, 0.2f));
         }
 
-        DrawLamps(Details.HeadLamps, z, lampX, lampY, half, CarMaterials.Lamp, LampWhite, HeadLampCentres, null);
+        DrawLamps(Details.HeadLamps, z, lampX, lampY, half, CarMaterials.Lamp, LampWhite, HeadLampCentres, HeadLampBoxes);
         mesh.Use(CarMaterials.Lamp).Paint(Amber).BothSides(() => mesh.Box(new Vector3(half * 0.8f, bottom + 0.15f, z + 0.01f), new Vector3(0.1f, 0.04f, 0.04f)));
     }
 

@@ -15,6 +15,7 @@ internal sealed class CarBody
         Model = mesh.Build("Body");
         PipeEnds = fittings.PipeEnds;
         HeadLamps = fittings.HeadLampCentres;
+        HeadLampBoxes = fittings.HeadLampBoxes;
         BrakeLights = [.. fittings.TailLampBoxes.Select((lamp, index) => Model.Build($"Brake Light {index + 1}", brake => brake
             .Use(CarMaterials.BrakeLight).Paint(0xFF2A2A).Box(lamp.Centre, lamp.Size)))];
     }
@@ -26,6 +27,9 @@ internal sealed class CarBody
     public IReadOnlyList<Vector3> PipeEnds { get; }
 
     public IReadOnlyList<Vector3> HeadLamps { get; }
+
+    /// <summary>One for each head lamp, a little proud of it.</summary>
+    public IReadOnlyList<(Vector3 Centre, Vector3 Size)> HeadLampBoxes { get; }
 
     /// <summary>One for each tail lamp, laid over it.</summary>
     public IReadOnlyList<Model> BrakeLights { get; }

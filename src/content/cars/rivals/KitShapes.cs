@@ -9,7 +9,12 @@ internal static class KitShapes
         Model rimModel = RimDesigns.All.First(design => design.Name == rim).Model;
         var wheel = new KitWheelShape(parts.Tyre, Scaled(rimModel, plan.RimRadius / RimDesigns.Radius), parts.Disc, parts.Calliper);
         var hub = new Vector3(plan.Track / 2f, plan.WheelRadius, plan.Wheelbase / 2f);
-        return new KitCarShape(Bodies.Of(plan, paint).Model, wheel, hub, hub with { Z = -hub.Z });
+        CarBody body = Bodies.Of(plan, paint);
+        return new KitCarShape(body.Model, wheel, hub, hub with { Z = -hub.Z })
+        {
+            // The right-hand pipe, where the kit's own would go.
+            Tailpipe = body.PipeEnds.Where(end => end.X > 0f).Cast<Vector3?>().FirstOrDefault(),
+        };
     }
 
     /// <summary>A paint that no garage changes: its name holds neither "Paint" nor "Body".</summary>

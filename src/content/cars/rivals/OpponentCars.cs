@@ -21,6 +21,7 @@ internal static class OpponentCars
         return KitCar.Template(label, KitShapes.Of(plan, opponent.Livery, opponent.Rim), KitCarTuning.Named(opponent.Tuning), car =>
         {
             ContactShadow.AddUnder(car.Chassis!.SceneObject, plan);
+            KitCarLights.Fit(car, Bodies.Of(plan, opponent.Livery));
             KitDrivers.AddOpponent(car);
         });
     }

@@ -40,6 +40,7 @@ internal static class PoliceCar
         KitCarShape shape = KitShapes.Of(Plan, Livery, "Rim_04");
         Vehicle car = KitCar.Build(vehicle, shape with { Body = Lettered(shape.Body) }, KitCarTuning.Named("Police"));
         ContactShadow.AddUnder(car.Chassis!.SceneObject, Plan);
+        KitCarLights.Fit(car, Bodies.Of(Plan, Livery));
         KitDrivers.AddPolice(car);
         vehicle.Add<PoliceAI>();
         AddLightBar(vehicle);

@@ -7,6 +7,9 @@ internal static partial class GameCanvas
 {
     private const float EndPanelWidth = 560f;
     private const float RowHeight = 58f;
+    /// <summary>The lucky wheel's offer at the end of a stunt level, which comes and goes with the claim button.</summary>
+    public const string StuntWheel = "StuntWheel";
+
     private const float ChoiceButtonWidth = 250f;
     private const float ChoiceButtonHeight = 64f;
 
@@ -24,7 +27,11 @@ internal static partial class GameCanvas
         canvas.Popup(PopupGame.Finish).With(Results(shelf), Entrance.Pop);
         canvas.Popup(PopupGame.Reward).With(Earnings(shelf, game), Entrance.Pop);
         canvas.Popup(PopupGame.X3Button).With(Choice(shelf, "X3 REWARD", ButtonStyle.Primary, Icons.Video, ButtonName.X3Reward, 1f), Entrance.FromBelow);
-        canvas.Popup(PopupGame.MisoutButton).With(Choice(shelf, "CLAIM", ButtonStyle.Confirm, Icons.Money, ButtonName.Missout, -1f), Entrance.FromBelow, 0.1f);
+        canvas.Popup(PopupGame.MisoutButton)
+            .With(Choice(shelf, "CLAIM", ButtonStyle.Confirm, Icons.Money, ButtonName.Missout, -1f), Entrance.FromBelow, 0.1f)
+            .OnShow(OfferWheelAfterStunts)
+            .OnClosed(() => PopupManager.Popup.ClosePopup(StuntWheel));
+        canvas.Popup(StuntWheel).With(WheelChoice(shelf), Entrance.FromBelow, 0.2f);
         canvas.Popup(PopupGame.TryAgainButton).With(Choice(shelf, "TRY AGAIN", ButtonStyle.Primary, Icons.Restart, ButtonName.TryAgainButton, 1f), Entrance.FromBelow);
         canvas.Popup(PopupGame.GiveupButton)
             .With(Choice(shelf, "GIVE UP", ButtonStyle.Danger, Icons.Home, ButtonName.GiveUpButton, -1f), Entrance.FromBelow, 0.1f)
@@ -115,10 +122,19 @@ internal static partial class GameCanvas
         shelf.Button(caption, style, icon, ChoiceButtonWidth, ChoiceButtonHeight).Command(command).UiRect
             .Place(Anchor.Center, side * ChoiceSpread, -ChoiceDrop);
 
-    /// <summary>A lost race may still pay: the lucky wheel, in the corner beside the other two choices.</summary>
+    /// <summary>A lost race or a stunt level may still pay: the lucky wheel, in the corner beside the other two choices.</summary>
     private static UiRect WheelChoice(UiRect shelf) =>
         shelf.Button("LUCKY WHEEL", ButtonStyle.Plain, Icons.PrizeWheel, ChoiceButtonWidth, ChoiceButtonHeight).Command(ButtonName.ToLuckySpin).UiRect
             .PlaceAtMargin(Anchor.BottomRight);
+
+    /// <summary>A stunt level pays its money like a race, and may also try the wheel instead.</summary>
+    private static void OfferWheelAfterStunts()
+    {
+        if (GameManager.Instance.gameMode is GAMEMODE.MegaRamp or GAMEMODE.Jump)
+        {
+            PopupManager.Popup.ShowPopup(StuntWheel);
+        }
+    }
 
     private static UiRect TutorialReward(UiRect shelf)
     {

@@ -12,7 +12,7 @@ public static partial class HomeCanvasBuilder
     private const float DialogHeight = 250f;
 
     /// <summary>Room kept above the list for the buttons of the selection.</summary>
-    private const float AboveList = ListHeight + Theme.Margin + Theme.Gap;
+    private const float AboveList = ListHeight + Theme.BannerClearance + Theme.Gap;
 
     private static void AddGarage(PopupCanvas canvas, CanvasHome home)
     {
@@ -87,7 +87,7 @@ public static partial class HomeCanvasBuilder
     private static (UiRect Strip, ScrollView List) BottomList(PopupCanvas canvas, string name)
     {
         float width = Theme.ReferenceSize.X - (2f * Theme.Margin);
-        UiRect strip = canvas.Shelf.Panel($"{name} Strip", width, ListHeight).PlaceAtMargin(Anchor.Bottom);
+        UiRect strip = canvas.Shelf.Panel($"{name} Strip", width, ListHeight).Place(Anchor.Bottom, 0f, Theme.BannerClearance);
         return (strip, strip.ScrollList(name, Axis.Horizontal, width - Theme.Gap, ListHeight - Theme.Gap, Theme.Gap));
     }
 }

@@ -42,7 +42,7 @@ public static partial class HomeCanvasBuilder
         AddVersion(brand);
 
         // The car on the stand, named under it.
-        UiRect car = canvas.Shelf.Column("Home Car", 0f).Place(Anchor.Bottom, 0f, Theme.Margin + 6f);
+        UiRect car = canvas.Shelf.Column("Home Car", 0f).Place(Anchor.Bottom, 0f, Theme.BannerClearance);
         home.vehicleBrands = [car.Caption("BRAND", Theme.TextSize).Named("Home Car Brand").Tinted(Theme.AccentLight)];
         home.vehicleNames = [CarName(car.Figure("NAME", Theme.TitleSize).Named("Home Car Name"))];
 

@@ -142,10 +142,11 @@ public static partial class HomeCanvasBuilder
         (home.highwayRaceModeColor, home.perfectLapModeColor) = (HighwayColor, PerfectLapColor);
         info.Button("RACE", ButtonStyle.Primary, Icons.Flag, 360f, 64f).Place(Anchor.Bottom, 0f, Theme.Padding).Command(ButtonName.ToStreetRaceScene);
 
-        // The chapters stay open underneath, for the way back; the board covers them, and leaves the title bar clear.
+        // The chapters stay open underneath, for the way back; the board covers them, and leaves the title bar clear. On the way
+        // home from a race the chapters can come in after the races, so the races have a layer of their own above them.
         UiRect board = canvas.Shelf.Panel("Level Board", Theme.ReferenceSize.X - Theme.Margin, LevelBoardHeight).Place(Anchor.Center, 0f, -20f);
         board.Tinted(Theme.Panel.WithAlpha(1f));
-        canvas.Popup(PopupHome.LevelProgession)
+        canvas.Popup(PopupHome.LevelProgession, canvas.Root.Layer("Level Menu"))
             .With(board, Entrance.Fade)
             .With(portraits, Entrance.FromLeft)
             .With(races, Entrance.FromLeft, 0.05f)
@@ -183,7 +184,10 @@ public static partial class HomeCanvasBuilder
 
         var reward = dialog.SceneObject.Add(new ChapterReward { itemReward = RewardTile(), spawns = slots });
         dialog.Button("CLAIM", ButtonStyle.Confirm, Icons.Gift).Place(Anchor.Bottom, 0f, Theme.Padding).Calls(reward.ClaimReward);
-        canvas.Popup(PopupHome.ChapterReward).With(canvas.Shelf.Scrim("Reward Scrim")).With(dialog, Entrance.Pop);
+
+        // The chapters come in just after it, and must not cover it.
+        UiRect overMenus = canvas.Root.Layer("Over Menus");
+        canvas.Popup(PopupHome.ChapterReward, overMenus).With(canvas.Shelf.Scrim("Reward Scrim")).With(dialog, Entrance.Pop);
     }
 
     private static Template RewardTile() => new("Chapter Reward Tile", () =>

@@ -35,8 +35,11 @@ public static class LuckyWheel
         UiRect chance = dialog.Row("Chance", Theme.Gap).Place(Anchor.Bottom, 0f, Theme.Padding);
         chance.Caption("CHANCE TO WIN", Theme.HeadingSize);
         spin.textPercent = chance.Figure("5%", Theme.TitleSize).Named("Chance Value").Tinted(Theme.Gold);
-        canvas.Popup(PopupGame.LuckySpin).With(scrim).With(dialog, Entrance.Pop);
+        canvas.Popup(PopupGame.LuckySpin).With(scrim).OnShow(LeaveTheEarnings).With(dialog, Entrance.Pop);
     }
+
+    /// <summary>The wheel takes the place of the race's earnings and choices, which would show through its panel; its own scrim stays.</summary>
+    private static void LeaveTheEarnings() => GUIManager.Instance.canvasGame?.ShowReward(false);
 
     /// <summary>A dark disc that stands still, and over it the turning face: the winning wedge, which grows with the chance.</summary>
     private static Image Face(UiRect stand)

@@ -66,9 +66,9 @@ public static partial class PrizeScenes
         var spawn = root.AddChild("Spawn Point");
         spawn.Transform.LocalEulerAngles = new Vector3(0f, 215f, 0f);
         scene.spawnPoint = spawn.Transform;
-        var title = root.AddChild("Car Name", new Vector3(0f, 2.6f, 2.5f));
-        title.Transform.LocalEulerAngles = new Vector3(0f, 215f, 0f);
-        scene.text3DVehicleName = title.Add(new Label3D { Text = "", Height = 0.55f, Color = Color.White });
+        // Over the car and square to the stage, so that both the first view and the swing read it; lettering reads along its z axis.
+        var title = root.AddChild("Car Name", new Vector3(0f, 2.1f, 1f));
+        scene.text3DVehicleName = title.Add(new Label3D { Text = "", Height = 0.45f, Color = Color.White, DrawsUnderscoresAsBlanks = true });
         var timeline = root.AddChild("Unlock Timeline");
         var swing = ShotCamera(timeline, "Swing", new Vector3(3.6f, 1.1f, -5f), new Vector3(0f, 0.6f, 0f));
         scene.unlockTimeline = timeline.Add(new CutScene { Duration = 4.5f }).Shot(swing, 0.5f, 4.5f, blendIn: 2.5f);

@@ -80,14 +80,54 @@ internal sealed class CityBuilder(CityPlan plan, SceneObject root)
         }
     }
 
-    /// <summary>Up one avenue and down the next, so that the route is never far from a car that must be put back on it.</summary>
+    /// <summary>
+    /// Up one avenue and down the next, so that the route is never far from a car that must be put back on it. Its points are
+    /// all one straight step apart, round the corners too, since the autopilot measures the way by those steps.
+    /// </summary>
     private IEnumerable<Vector3> RouteThroughEveryAvenue()
     {
         int last = plan.LotsPerSide;
         Vector3[] crossings = [.. plan.Crossings.OrderBy(each => each.Column).ThenBy(each => each.Column % 2 == 0 ? each.Row : last - each.Row)
             .Select(each => plan.Crossing(each.Column, each.Row))];
-        return crossings.Zip(crossings.Skip(1)).SelectMany(street =>
-            Enumerable.Range(0, RoutePointsPerStreet).Select(step => Vector3.Lerp(street.First, street.Second, (step + 0.5f) / RoutePointsPerStreet)));
+        const float Inset = 0.5f / RoutePointsPerStreet;
+        Vector3[] corners = [Vector3.Lerp(crossings[0], crossings[1], Inset), .. crossings[1..^1], Vector3.Lerp(crossings[^1], crossings[^2], Inset)];
+        return EvenSteps(corners, Vector3.Distance(crossings[0], crossings[1]) / RoutePointsPerStreet);
+    }
+
+    /// <summary>Points along a line through corners, from its first to its last, each a step's straight distance from the one before.</summary>
+    private static IEnumerable<Vector3> EvenSteps(Vector3[] corners, float step)
+    {
+        Vector3 point = corners[0];
+        yield return point;
+        int leg = 0;
+        float from = 0f;
+        while (leg < corners.Length - 1)
+        {
+            // The farther of the two places on this leg that lie a step from the last point, if it is still ahead.
+            Vector3 start = corners[leg];
+            Vector3 along = corners[leg + 1] - start;
+            Vector3 behind = start - point;
+            float a = along.LengthSquared();
+            float b = 2f * Vector3.Dot(along, behind);
+            float c = behind.LengthSquared() - (step * step);
+            float reach = (-b + MathF.Sqrt(MathF.Max(0f, (b * b) - (4f * a * c)))) / (2f * a);
+            if (reach >= from && reach <= 1f)
+            {
+                point = start + (along * reach);
+                from = reach;
+                yield return point;
+            }
+            else
+            {
+                leg++;
+                from = 0f;
+            }
+        }
+
+        if (Vector3.Distance(point, corners[^1]) > step / 4f)
+        {
+            yield return corners[^1];
+        }
     }
 
     private TrafficSystem AddTraffic()

@@ -120,8 +120,22 @@ internal sealed class RaceFixtures(Site site)
         var breakables = new Breakables(site.Root);
         foreach (int index in road.PlacesOf(RoadItem.Crates))
         {
-            breakables.AddRoadblock(road[index].Position, road[index].Rotation);
+            breakables.AddRoadblock(offset => GroundAt(index, offset));
         }
+    }
+
+    /// <summary>
+    /// A point on the road, metres right of a station's centre (x) and ahead of it (y), and the lean of the road there. The road
+    /// climbs and bends between stations, so a point is found between the two nearest rather than on the plane of one.
+    /// </summary>
+    private (Vector3 Foot, Quaternion Ground) GroundAt(int index, Vector2 offset)
+    {
+        float along = offset.Y / Road.Spacing;
+        int before = index + (int)MathF.Floor(along);
+        float share = along - MathF.Floor(along);
+        (Station from, Station to) = (road[before], road[before + 1]);
+        Quaternion ground = Quaternion.Slerp(from.Rotation, to.Rotation, share);
+        return (Vector3.Lerp(from.Across(offset.X), to.Across(offset.X), share), ground);
     }
 
     // The lanes begin well past the grid and end short of the line, so that neither start nor finish is ever blocked.

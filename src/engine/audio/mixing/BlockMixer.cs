@@ -36,7 +36,20 @@ internal sealed class BlockMixer
 
         foreach (var order in plan.Orders)
         {
-            var playhead = order.Voice.Playhead ??= new Playhead(order.Voice.Clip);
+            var playhead = order.Voice.Playhead;
+            if (playhead?.Round != order.Round)
+            {
+                // A voice played again takes up its quiet playhead afresh; one still fading out is left to finish.
+                if (playhead is { IsSounding: false })
+                {
+                    playhead.Start(order.Clip, order.Round);
+                }
+                else
+                {
+                    order.Voice.Playhead = playhead = new Playhead(order.Clip, order.Round);
+                }
+            }
+
             if (playhead.Follow(order))
             {
                 sounding.Add(playhead);

@@ -21,7 +21,7 @@ internal sealed class MixPlan
         // A voice that stands still is a constant level, which is no sound.
         if (voice is { Delay: <= 0f, Clip.IsReady: true } && settings.Pitch != 0f)
         {
-            Orders.Add(new VoiceOrder(voice, voice.EntryTime, settings with { Gains = settings.Gains * voice.Volume }));
+            Orders.Add(new VoiceOrder(voice, voice.Clip, voice.Round, voice.EntryTime, settings with { Gains = settings.Gains * voice.Volume }));
         }
     }
 

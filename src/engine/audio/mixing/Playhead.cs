@@ -1,12 +1,13 @@
 namespace Plover.Engine.Audio;
 
 /// <summary>Reads one voice's clip on the audio thread. Gains and pitch glide, so that no change makes a click.</summary>
-internal sealed class Playhead(SoundClip clip)
+internal sealed class Playhead(SoundClip clip, int round)
 {
     // The share of a change of gain or pitch made in one block: most of it is done within a frame.
     private const float Glide = 0.4f;
     private const float Silent = 1e-4f;
 
+    private SoundClip clip = clip;
     private double frame;
     private float pitch;
     private Vector2 gains;
@@ -15,8 +16,18 @@ internal sealed class Playhead(SoundClip clip)
 
     public VoiceSettings Settings { get; private set; }
 
+    /// <summary>The play of its voice that it reads.</summary>
+    public int Round { get; private set; } = round;
+
     /// <summary>Whether it is among the playheads being mixed.</summary>
     public bool IsSounding { get; private set; }
+
+    /// <summary>Readies it, while it is silent, for another play of its voice.</summary>
+    public void Start(SoundClip nextClip, int nextRound)
+    {
+        (clip, Round, Settings) = (nextClip, nextRound, default);
+        (frame, pitch, gains, hasSounded, hasEnded) = (0, 0f, Vector2.Zero, false, false);
+    }
 
     /// <summary>Lets it fade out, unless an order keeps it up.</summary>
     public void Release() => Settings = Settings with { Gains = Vector2.Zero };

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plover.Engine.Audio;
 
-/// <summary>One play of one clip, as the main thread counts it.</summary>
-internal sealed class Voice(SoundClip clip, double startTime, float delay)
+/// <summary>A play of a clip, as the main thread counts it. A source starts its spent voices again, so as not to make new ones.</summary>
+internal sealed class Voice
 {
     // The device runs a little behind the host's clock; a finished voice is kept this many seconds for it.
     private const float RingOutSeconds = 0.3f;
@@ -11,20 +13,25 @@ internal sealed class Voice(SoundClip clip, double startTime, float delay)
 
     private const double TimeTolerance = 1e-6;
 
-    private readonly double startTime = startTime;
+    private double startTime;
     private float age;
     private float finishedFor;
 
-    public SoundClip Clip { get; } = clip;
+    public Voice(SoundClip clip, double startTime, float delay, float volume = 1f) => Start(clip, startTime, delay, volume);
+
+    public SoundClip Clip { get; private set; }
 
     /// <summary>The factor on its source's volume.</summary>
-    public float Volume { get; init; } = 1f;
+    public float Volume { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
-    public double Time { get; private set; } = startTime;
+    public double Time { get; private set; }
 
     /// <summary>Seconds until it starts.</summary>
-    public float Delay { get; private set; } = delay;
+    public float Delay { get; private set; }
+
+    /// <summary>Which play this is; the audio thread takes a new number as a new sound.</summary>
+    public int Round { get; private set; }
 
     public bool IsFinished { get; private set; }
 
@@ -35,6 +42,20 @@ internal sealed class Voice(SoundClip clip, double startTime, float delay)
 
     /// <summary>The audio thread's own record of it, which the main thread never touches.</summary>
     public Playhead? Playhead { get; set; }
+
+    /// <param name="startTime">Seconds into the clip.</param>
+    /// <param name="delay">Real seconds before it sounds.</param>
+    [MemberNotNull(nameof(Clip))]
+    public void Start(SoundClip clip, double startTime, float delay, float volume = 1f)
+    {
+        Clip = clip;
+        this.startTime = Time = startTime;
+        Delay = delay;
+        Volume = volume;
+        age = finishedFor = 0f;
+        IsFinished = false;
+        Round++;
+    }
 
     public void Advance(float seconds, float pitch, bool loop)
     {

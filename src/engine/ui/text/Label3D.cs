@@ -14,7 +14,7 @@ public sealed class Label3D : Component
 
     [Transient] private readonly TextBlock block = new();
 
-    [Transient] private (string Text, Typeface Typeface, float Height, Anchor Alignment) shown;
+    [Transient] private (string Text, bool Blanks, Typeface Typeface, float Height, Anchor Alignment) shown;
 
     [Transient] private Material? material;
 
@@ -26,6 +26,9 @@ public sealed class Label3D : Component
     public string Text { get; set => field = value ?? ""; } = "";
 
     public Typeface Typeface { get; set; } = Typeface.Display;
+
+    /// <summary>For names that are also keys, where words are joined by underscores. The text itself keeps them.</summary>
+    public bool DrawsUnderscoresAsBlanks { get; set; }
 
     /// <summary>The height of a line, in metres.</summary>
     public float Height { get; set; } = 1f;
@@ -41,6 +44,8 @@ public sealed class Label3D : Component
         set => Color = Color with { A = value };
     }
 
+    private string Shown => DrawsUnderscoresAsBlanks ? Text.Replace('_', ' ') : Text;
+
     protected override void OnEnable()
     {
         material ??= new Material(Shaders.Unlit) { Name = "Lettering", Blend = BlendMode.Alpha };
@@ -55,9 +60,9 @@ public sealed class Label3D : Component
 
     protected override void OnAfterFrame()
     {
-        if (shown != (Text, Typeface, Height, Alignment))
+        if (shown != (Text, DrawsUnderscoresAsBlanks, Typeface, Height, Alignment))
         {
-            shown = (Text, Typeface, Height, Alignment);
+            shown = (Text, DrawsUnderscoresAsBlanks, Typeface, Height, Alignment);
             Rebuild(mesh!, material!);
         }
 
@@ -75,7 +80,7 @@ public sealed class Label3D : Component
 
     private void Rebuild(Mesh quad, Material lettering)
     {
-        block.Set(Text, Typeface);
+        block.Set(Shown, Typeface);
         Vector2 ems = block.Size + new Vector2(2f * Margin);
         Vector2 corner = (-block.Size * Alignment.Fraction) - new Vector2(Margin);
         Vector2 min = corner * Height / TextBlock.LineHeight;

@@ -27,5 +27,11 @@ public sealed class ChapterReward : Component
         {
             itemReward.Instantiate(spawns.Children[i]).Require<ItemChapterReward>().Init(offered[i]);
         }
+
+        // Slots left empty step aside, so that the rewards stand in the middle of the panel.
+        foreach (var (position, slot) in spawns.Children.Index())
+        {
+            slot.SetActive(position < offered.Length);
+        }
     }
 }

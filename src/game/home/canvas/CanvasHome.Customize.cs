@@ -81,9 +81,14 @@ public sealed partial class CanvasHome
     /// <summary>Selects the item that the current vehicle wears, and scrolls to it. An empty list selects nothing.</summary>
     public void OnUpgradeItemInit(UPGRADETYPE upgradeItem, bool inspector)
     {
-        if (!inspector)
+        if (!inspector && ItemsOf(upgradeItem) is { } items)
         {
-            Select(ItemsOf(upgradeItem) is { } items ? items.GetValueOrDefault(Progress.Choice(GameDatas.CurrentVehicle, upgradeItem)) : currentItem);
+            Select(items.GetValueOrDefault(Progress.Choice(GameDatas.CurrentVehicle, upgradeItem)));
+        }
+        else if (!inspector)
+        {
+            // Vehicles and tyres keep their selection and only take its look again.
+            currentItem?.SetSeletecColor();
         }
 
         After(0.5f, () => SetScrollPosByItem(currentItem?.rectTransform, upgradeItem));

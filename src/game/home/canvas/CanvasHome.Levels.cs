@@ -73,17 +73,21 @@ public sealed partial class CanvasHome
         textDes.SetAndBlink(description);
     }
 
-    /// <summary>Shows the chapter's locks, and selects its highest open race.</summary>
+    /// <summary>
+    /// Shows the chapter's locks and walks its races, selecting each open one in turn, so that the highest open race ends
+    /// selected and every open one has had its selected face.
+    /// </summary>
     private void OnTiteInit()
     {
         ShowChapterCharacter();
-        currentItemLevelChapter?.OnDeSelect();
-        foreach (var entry in contentTitle.Children.Select(child => child.Require<ItemLevelChapter>()))
+        int openLevel = Progress.OpenLevel(GameDatas.CurrentChapter);
+        foreach (var (position, child) in contentTitle.Children.Index())
         {
+            var entry = child.Require<ItemLevelChapter>();
             entry.ShowLock();
-            currentItemLevelChapter = entry.Unlock ? entry : currentItemLevelChapter;
+            currentItemLevelChapter?.OnDeSelect();
+            currentItemLevelChapter = openLevel >= position + 1 ? entry : currentItemLevelChapter;
+            currentItemLevelChapter?.InitUnlock();
         }
-
-        currentItemLevelChapter!.InitUnlock();
     }
 }

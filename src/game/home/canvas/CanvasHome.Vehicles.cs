@@ -157,7 +157,8 @@ public sealed partial class CanvasHome
         OnVechileItemInit(inspectorMode);
         AfterInVehicleView(inspectorMode ? 0.1f : 0.9f, () =>
         {
-            ShowHeader(true);
+            ShowTopLeftGroup(true);
+            ShowCurrencyGUI(true);
             FocusItem(currentItem!.rectTransform, currentItem.upgradeType);
         });
     }
@@ -190,7 +191,7 @@ public sealed partial class CanvasHome
         }
 
         Select(item);
-        if (Tables.unlockAll || (item.isUnlock && item.upgradeType == UPGRADETYPE.Vehicle))
+        if (item.isUnlock && item.upgradeType == UPGRADETYPE.Vehicle)
         {
             GameDatas.CurrentVehicle = item.Name;
         }
@@ -199,6 +200,11 @@ public sealed partial class CanvasHome
         ShowButtonsOfSelectionSoon();
         FocusItem(item.rectTransform, item.upgradeType);
         Showroom.VehicleSpawner(item.Name);
+        if (Tables.unlockAll)
+        {
+            GameDatas.CurrentVehicle = item.Name;
+        }
+
         ShowVehicleInfoArrow(true);
     }
 }

@@ -64,8 +64,10 @@ public sealed class LuckySpin : Component
             Flow.QueueMoneyReward(prize);
         }
 
-        // With nothing queued, this goes home to the chapters.
+        // With nothing queued, this goes home to the chapters. The money scene would otherwise show under the race's panels.
         yield return Wait.Seconds(2f);
+        Gui.canvasGame?.ShowLuckySpin(false);
+        Gui.canvasGame?.ShowReward(false);
         RewardManager.Instance.ShowReward();
     }
 }

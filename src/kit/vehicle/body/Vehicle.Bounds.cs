@@ -21,12 +21,47 @@ public partial class Vehicle
     public Bounds Bounds => Measured(ref bounds);
 
     /// <summary>That box where the vehicle is now. Its extents do not turn with the vehicle.</summary>
-    public Bounds WorldBounds => InWorld(ref worldBounds, Bounds);
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (KitMath.IsEmpty(worldBounds))
+            {
+                RefreshBounds();
+            }
 
-    /// <summary>The body shell's box, in the chassis' space.</summary>
-    public Bounds ChassisBounds => Measured(ref chassisBounds);
+            worldBounds.Center = Transform.PointToWorld(bounds.Center);
+            return worldBounds;
+        }
+    }
 
-    public Bounds ChassisWorldBounds => InWorld(ref chassisWorldBounds, ChassisBounds);
+    /// <summary>The body shell's box, in the chassis' space. Measured again while it is still the whole vehicle's.</summary>
+    public Bounds ChassisBounds
+    {
+        get
+        {
+            if (KitMath.IsEmpty(chassisBounds) || KitMath.AreSame(chassisBounds, bounds))
+            {
+                RefreshBounds();
+            }
+
+            return chassisBounds;
+        }
+    }
+
+    public Bounds ChassisWorldBounds
+    {
+        get
+        {
+            if (KitMath.IsEmpty(chassisWorldBounds) || KitMath.AreSame(chassisWorldBounds, chassisBounds) || KitMath.AreSame(chassisWorldBounds, worldBounds))
+            {
+                RefreshBounds();
+            }
+
+            chassisWorldBounds.Center = Transform.PointToWorld(chassisBounds.Center);
+            return chassisWorldBounds;
+        }
+    }
 
     /// <summary>Kilograms; the mass of the rigid body.</summary>
     public float ChassisWeight => TrailerInstance?.Behaviour.CurbWeight ?? Behaviour.CurbWeight;
@@ -77,6 +112,11 @@ public partial class Vehicle
         }
 
         DrawMarker(Transform.PointToWorld(CenterOfMass), Settings.COMGizmoColor);
+        if (!IsTrailer && Steering.Method == SteeringModule.SteerMethod.Ackermann)
+        {
+            DrawAckermannGeometry();
+        }
+
         if (TrailerLink is { } link)
         {
             Gizmos.Color = Settings.jointsGizmoColor;
@@ -110,18 +150,6 @@ public partial class Vehicle
         }
 
         return box;
-    }
-
-    /// <summary>Follows the vehicle: the world box moves to where the local one now lies.</summary>
-    private Bounds InWorld(ref Bounds world, Bounds local)
-    {
-        if (KitMath.IsEmpty(world))
-        {
-            RefreshBounds();
-        }
-
-        world.Center = Transform.PointToWorld(local.Center);
-        return world;
     }
 
     private void DrawOutlets(Transform shell)

@@ -66,12 +66,25 @@ public partial class Vehicle
         public bool HasTrailerLinkIssues =>
             CanCheck && vehicle is { Chassis: not null, TrailerLink: { } link } && link.LinkRadius > vehicle.ChassisBounds.Extents.X;
 
-        public bool HasTransmissionIssues =>
-            IsPowered && vehicle.Transmission is var transmission
-            && (transmission.Efficiency < 0.5f
-                || IsMisadjusted(transmission.FrontDifferential, isAxle: true)
-                || IsMisadjusted(transmission.CenterDifferential, isAxle: false)
-                || IsMisadjusted(transmission.RearDifferential, isAxle: true));
+        /// <summary>A lossy gearbox, or a differential on a driven axle that is set up to do nothing useful.</summary>
+        public bool HasTransmissionIssues
+        {
+            get
+            {
+                if (!IsPowered)
+                {
+                    return false;
+                }
+
+                TransmissionModule transmission = vehicle.Transmission;
+                Train drivetrain = vehicle.Drivetrain;
+                return transmission.Efficiency < 0.5f
+                    || (drivetrain is not Train.None
+                        && ((drivetrain is not Train.RWD && IsMisadjusted(transmission.FrontDifferential, isAxle: true))
+                            || (drivetrain is Train.AWD && IsMisadjusted(transmission.CenterDifferential, isAxle: false))
+                            || (drivetrain is not Train.FWD && IsMisadjusted(transmission.RearDifferential, isAxle: true))));
+            }
+        }
 
         private bool HasOddOutput
         {

@@ -29,16 +29,19 @@ public partial class Vehicle
     {
         Transform.Rotation = Quaternion.Euler(0f, Transform.EulerAngles.Y, 0f);
         Transform.Position += Transform.Up * ChassisBounds.Extents.Y;
-        Vector3 lifted = Transform.Position;
-        Transform.Position = lifted.WithY(Tower?.Transform.Position.Y ?? lifted.Y - GroundClearance());
-
-        Array.ForEach(wheels, wheel => wheel.Instance.ResetWheel());
-        Rigidbody.Velocity = Vector3.Zero;
-        Rigidbody.AngularVelocity = Vector3.Zero;
-        Rigidbody.IsKinematic = true;
+        float drop = SettleWheelsAndMeasureDrop();
         if (!IsTrailer)
         {
             inputs.ResetInputs();
+        }
+
+        Rigidbody.Velocity = Vector3.Zero;
+        Rigidbody.AngularVelocity = Vector3.Zero;
+        Rigidbody.IsKinematic = true;
+        Vector3 lifted = Transform.Position;
+        Transform.Position = lifted.WithY(Tower?.Transform.Position.Y ?? lifted.Y - drop);
+        if (!IsTrailer)
+        {
             stats.ResetVehicle(this);
             StartRoutine(ChangeGear(0, immediate: false));
         }
@@ -52,13 +55,19 @@ public partial class Vehicle
     private protected void RecoverFromReset()
     {
         Rigidbody.IsKinematic = false;
+        PassThrough();
+    }
+
+    /// <summary>Counts the spell down, and keeps it going while the vehicle still overlaps another.</summary>
+    private void PassThrough()
+    {
         if (resetMeshTimer <= 0f)
         {
             return;
         }
 
         resetMeshTimer -= Time.Delta;
-        if (resetMeshTimer <= 0f)
+        if (resetMeshTimer < 0f)
         {
             resetMeshTimer = OverlapsAnotherVehicle() ? Settings.resetPreviewTime : 0f;
         }
@@ -72,14 +81,28 @@ public partial class Vehicle
 
     private void UpdateReset()
     {
-        RecoverFromReset();
-        if (Settings.useReset && (inputs.ResetButtonWasPressed || HasLainOverturned()))
+        Rigidbody.IsKinematic = false;
+        if (!Settings.useReset)
+        {
+            // A reset asked for by code still ends its pass-through spell.
+            PassThrough();
+            return;
+        }
+
+        if (inputs.ResetButtonWasPressed)
+        {
+            ResetVehicle();
+        }
+
+        PassThrough();
+        if (HasLainOverturned())
         {
             resetTimer = 0f;
             ResetVehicle();
         }
     }
 
+    /// <summary>Counts the seconds spent on the side or the roof, unless the vehicle is still sliding.</summary>
     private bool HasLainOverturned()
     {
         if (stats.CurrentSpeed > SlidingSpeed)
@@ -127,29 +150,38 @@ public partial class Vehicle
         }
     }
 
-    /// <summary>How far the upright vehicle can be lowered before its floor or a tyre meets the ground; 0 over a void.</summary>
-    private float GroundClearance()
+    /// <summary>
+    /// Measures how far the upright vehicle can be lowered before its floor or a tyre meets the ground (0 over a void),
+    /// resetting each wheel once it has been measured.
+    /// </summary>
+    private float SettleWheelsAndMeasureDrop()
     {
-        float clearance = float.PositiveInfinity;
-        void MeasureFrom(Vector3 point)
+        float drop = DistanceToGround(ChassisWorldBounds.Center - Transform.Up * ChassisBounds.Extents.Y);
+        foreach (VehicleWheel.WheelModule module in wheels)
         {
-            LayerMask scenery = ~LayerMask.Of(Settings.vehiclesLayer).Bits;
-            if (PhysicsWorld.Raycast(point, -Transform.Up, out RayHit hit, GroundSearchDistance, scenery, hitTriggers: false))
+            if (module?.Instance.OrNull() is not { } wheel)
             {
-                clearance = MathF.Min(clearance, hit.Distance);
+                continue;
             }
-        }
 
-        MeasureFrom(ChassisWorldBounds.Center - Transform.Up * ChassisBounds.Extents.Y);
-        foreach (VehicleWheel wheel in wheels.Select(module => module.Instance))
-        {
             if (ToolkitSettings.UsingWheelColliderPhysics && wheel.WheelCollider is { } collider)
             {
                 collider.GetWorldPose(out Vector3 hub, out _);
-                MeasureFrom(hub - collider.Transform.Up * wheel.CurrentRadius);
+                drop = MathF.Min(drop, DistanceToGround(hub - collider.Transform.Up * wheel.CurrentRadius));
             }
+
+            wheel.ResetWheel();
         }
 
-        return float.IsFinite(clearance) ? clearance : 0f;
+        return float.IsFinite(drop) ? drop : 0f;
+    }
+
+    /// <summary>Metres straight down to anything but a vehicle; infinite when nothing is there.</summary>
+    private float DistanceToGround(Vector3 point)
+    {
+        LayerMask scenery = ~LayerMask.Of(Settings.vehiclesLayer).Bits;
+        return PhysicsWorld.Raycast(point, -Transform.Up, out RayHit hit, GroundSearchDistance, scenery, hitTriggers: false)
+            ? hit.Distance
+            : float.PositiveInfinity;
     }
 }

@@ -42,6 +42,7 @@ public partial class Vehicle
         RestartAlone();
         if (!Awaken)
         {
+            // Its own check switched the vehicle off and said why; the restart stops there.
             return;
         }
 
@@ -49,7 +50,7 @@ public partial class Vehicle
         TrailerLink?.Restart();
 
         Awaken = false;
-        Array.ForEach(wheels, wheel => wheel.Instance.Restart());
+        Array.ForEach(wheels, wheel => wheel?.Instance.OrNull()?.Restart());
         Array.ForEach(WheelSpins, spin => spin.Restart());
         Interior?.Restart();
         if (!PassesOwnChecks())
@@ -90,6 +91,7 @@ public partial class Vehicle
             RestartPowertrain();
         }
 
+        _ = AudioMixers;
         SFX = new SFXSheet(this);
         VFX = new VFXSheet(this);
         RestartStats();
@@ -109,6 +111,7 @@ public partial class Vehicle
 
         Awaken = true;
         Manager?.AutoRefresh();
+        stats.IsEngineRunning = !IsTrailer && (Settings.engineStartMode == ToolkitSettings.EngineStartMode.Always || AI is not null);
     }
 
     /// <summary>Null while the kit has internal errors. Also puts the body at rest.</summary>
@@ -127,6 +130,7 @@ public partial class Vehicle
         rigidbody.AngularDamping = Stability.AngularDrag * Stability.DragScale;
         rigidbody.Velocity = Vector3.Zero;
         rigidbody.AngularVelocity = Vector3.Zero;
+        rigidbody.EditorVisibility |= EditorVisibility.HiddenInInspector;
         return rigidbody;
     }
 
@@ -153,18 +157,28 @@ public partial class Vehicle
         foreach (VehicleWheel.WheelModule wheel in wheels)
         {
             wheel.Model?.SceneObject.SetLayerInTree(Settings.vehicleWheelsLayer);
-            wheel.Instance.OrNull()?.WheelCollider?.SceneObject.Layer = Settings.vehicleWheelsLayer;
         }
     }
 
-    /// <summary>Gives the chassis a holder for the driver's pivots, when the vehicle has any.</summary>
+    /// <summary>Gives the chassis a holder for the driver's pivots, when the vehicle has any, and keeps both out of the editor's tree.</summary>
     public void RefreshIKPivots()
     {
         const string HolderName = "IKPivots";
-        if (!IsTrailer && Chassis is { } shell && GetInChildren<VehicleIKPivot>(includeInactive: true) is not null && shell.Transform.Find(HolderName) is null)
+        if (IsTrailer || Chassis is not { } shell || GetInChildren<VehicleIKPivot>(includeInactive: true) is null)
         {
-            shell.SceneObject.AddChild(HolderName);
+            return;
         }
+
+        Transform holder = shell.Transform.Find(HolderName) ?? shell.SceneObject.AddChild(HolderName).Transform;
+        foreach (VehicleIKPivot pivot in GetAllInChildren<VehicleIKPivot>(includeInactive: true))
+        {
+            if (pivot.Transform.Parent != holder)
+            {
+                pivot.SceneObject.EditorVisibility |= EditorVisibility.HiddenInHierarchy;
+            }
+        }
+
+        holder.SceneObject.EditorVisibility |= EditorVisibility.HiddenInHierarchy;
     }
 
     private void RestartWhenAsleep()
@@ -306,7 +320,6 @@ public partial class Vehicle
 
         RefreshGearShiftRPMFactor();
         RefreshTargetSpeeds();
-        stats.IsEngineRunning = Settings.engineStartMode == ToolkitSettings.EngineStartMode.Always || AI is not null;
     }
 
     private void RefreshEngineAccess()

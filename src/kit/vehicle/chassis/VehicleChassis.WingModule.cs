@@ -21,7 +21,9 @@ public sealed partial class VehicleChassis
         /// <summary>The parent that the poses are expressed in.</summary>
         private Transform? parent;
         private BehaviourModule? lastBehaviour;
-        private (Vector3 Position, Vector3 Angles)? rest;
+        // The rest pose, as a local position and Euler angles in degrees; zero while not recorded.
+        private Vector3 startPosition;
+        private Vector3 startRotation;
 
         public WingModule(VehicleChassis chassis)
         {
@@ -69,9 +71,9 @@ public sealed partial class VehicleChassis
 
         public float CurrentDrag => !IsValid ? 0f : IsFixedWing ? fixedDrag : GetCurrentBehaviour().Drag(CurrentSpeed) * TravelShare;
 
-        internal Vector3 StartPosition => IsValid ? rest.GetValueOrDefault().Position : Vector3.Zero;
+        internal Vector3 StartPosition => IsValid ? startPosition : Vector3.Zero;
 
-        internal Vector3 StartRotation => IsValid ? rest.GetValueOrDefault().Angles : Vector3.Zero;
+        internal Vector3 StartRotation => IsValid ? startRotation : Vector3.Zero;
 
         private Vehicle Vehicle => chassis.VehicleInstance;
 
@@ -106,16 +108,22 @@ public sealed partial class VehicleChassis
             parent = newParent;
         }
 
-        internal void RecordRest() => rest = (transform!.LocalPosition, transform.LocalEulerAngles);
+        internal void RecordRest() => (startPosition, startRotation) = (transform!.LocalPosition, transform.LocalEulerAngles);
 
         internal void ReturnToRest()
         {
-            if (IsValid && rest is { } pose)
+            const float Unset = 1e-10f;
+            if (IsValid && startPosition.LengthSquared() >= Unset)
             {
-                (transform!.LocalPosition, transform.LocalEulerAngles) = pose;
+                transform!.LocalPosition = startPosition;
             }
 
-            rest = null;
+            if (IsValid && startRotation.LengthSquared() >= Unset)
+            {
+                transform!.LocalEulerAngles = startRotation;
+            }
+
+            startPosition = startRotation = Vector3.Zero;
         }
 
         internal void Move(float deltaTime)

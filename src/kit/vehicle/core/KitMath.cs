@@ -19,6 +19,9 @@ internal static class KitMath
 
     public static bool IsEmpty(Bounds bounds) => IsZero(bounds.Center) && IsZero(bounds.Extents);
 
+    /// <summary>Whether two boxes agree within the tolerance of <see cref="IsZero"/>.</summary>
+    public static bool AreSame(Bounds a, Bounds b) => IsZero(a.Center - b.Center) && IsZero(a.Extents - b.Extents);
+
     /// <summary>Whether a speed in km/h shows as 0.0.</summary>
     public static bool ReadsZero(float speed) => Utility.Round(speed, 1) == 0f;
 

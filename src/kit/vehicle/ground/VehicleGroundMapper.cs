@@ -54,7 +54,15 @@ public sealed partial class VehicleGroundMapper : ToolkitBehaviour
         if (Type != GroundType.Invalid)
         {
             FitMap(TerrainInstance?.Data?.LayerCount ?? 1);
-            ColliderInstance!.Material = new SurfaceMaterial { Name = Name, DynamicFriction = 1f, StaticFriction = 1f, Bounciness = 0f };
+            ColliderInstance!.Material = new SurfaceMaterial(Name)
+            {
+                DynamicFriction = 1f,
+                StaticFriction = 1f,
+                Bounciness = 0f,
+                FrictionCombine = CombineRule.Average,
+                BounceCombine = CombineRule.Average,
+                EditorVisibility = EditorVisibility.NotEditable,
+            };
         }
 
         // The manager starts first, and has listed the mappers before any of them knew its type.

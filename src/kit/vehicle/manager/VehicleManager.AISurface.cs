@@ -19,7 +19,15 @@ public sealed partial class VehicleManager
 
     public NavSurface? AISurface => aiSurface.IsAlive() ? aiSurface : aiSurface = Transform.Find(SurfaceName)?.GetInChildren<NavSurface>();
 
-    public bool AISurfaceIsValid => AISurface is { IsBaked: true };
+    /// <summary>Whether there is a surface with navigation data built.</summary>
+    public bool AISurfaceIsValid
+    {
+        get
+        {
+            HideAISurface();
+            return AISurface is { IsBaked: true };
+        }
+    }
 
     /// <summary>Whether the surface differs from the settings or from what was last saved.</summary>
     public bool AISurfaceHasChanged
@@ -31,6 +39,7 @@ public sealed partial class VehicleManager
                 return false;
             }
 
+            HideAISurface();
             if (aiBuildSettings.IsEmpty())
             {
                 aiBuildSettings = surface.BuildSettings;
@@ -119,6 +128,7 @@ public sealed partial class VehicleManager
         aiSurface = holder.Get<NavSurface>() ?? holder.Add<NavSurface>();
         aiSurfaceCollectionParent = Transform;
         Remember(aiSurface);
+        HideAISurface();
     }
 
     public void SaveAISurface()
@@ -142,12 +152,23 @@ public sealed partial class VehicleManager
 
         surface.AgentType = Settings.AIAgentType;
         surface.Layers = Settings.walkableLayers;
+        surface.Collection = aiSurfaceCollectionMethod ?? surface.Collection;
         surface.CollectionParent = AISurfaceCollectionParent;
         aiSurfaceGeometry = Settings.AIObstaclesDetectionGeometry;
         Remember(surface);
     }
 
     public void DestroyAISurface() => AISurface?.SceneObject.DestroyNow();
+
+    /// <summary>Keeps the surface out of the editor's tree and its settings out of reach; they are the manager's to change.</summary>
+    public void HideAISurface()
+    {
+        if (AISurface is { } surface)
+        {
+            surface.EditorVisibility |= EditorVisibility.NotEditable;
+            surface.SceneObject.EditorVisibility |= EditorVisibility.HiddenInHierarchy;
+        }
+    }
 
     private static Vector3 StoredOrCurrent(ref Vector3 stored, Vector3? current) =>
         current is null ? Vector3.Zero : stored = KitMath.IsZero(stored) ? current.Value : stored;

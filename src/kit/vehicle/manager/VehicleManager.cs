@@ -24,6 +24,10 @@ public sealed partial class VehicleManager : ToolkitBehaviour
     [Transient]
     private VehicleGroundMapper[]? groundMappers;
 
+    /// <summary>The listeners that the interior view muffles; nothing in the kit fills it.</summary>
+    [Transient]
+    private SoundListener[] listeners = [];
+
     [Transient]
     private LowPassFilter[] listenerLowPassFilters = [];
 
@@ -170,7 +174,8 @@ public sealed partial class VehicleManager : ToolkitBehaviour
 
         if (!IsPresent(PlayerVehicle) || !ActiveVehicles.Contains(PlayerVehicle))
         {
-            PlayerVehicle = Array.Find(ActiveVehicles, vehicle => IsPresent(vehicle) && vehicle.AI is null) ?? Array.Find(ActiveVehicles, IsPresent);
+            // A car destroyed since the lists were made counts as absent.
+            PlayerVehicle = Array.Find(ActiveVehicles, vehicle => vehicle.IsAlive() && vehicle.AI is null) ?? Array.Find(ActiveVehicles, vehicle => vehicle.IsAlive());
         }
     }
 
@@ -280,6 +285,7 @@ public sealed partial class VehicleManager : ToolkitBehaviour
             filter.OrNull()?.DestroyNow();
         }
 
+        listeners = [];
         listenerLowPassFilters = [];
         groundMappers = null;
         awaking = false;

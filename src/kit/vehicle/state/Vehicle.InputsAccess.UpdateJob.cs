@@ -14,7 +14,17 @@ public partial class Vehicle
             private readonly ref InputsAccess inputs;
             private readonly ref readonly TransmissionAccess transmission;
             private readonly ref readonly StatsAccess stats;
+
+            /// <summary>Seconds.</summary>
             private readonly float deltaTime;
+            private readonly bool isEngineRunning;
+            private readonly bool isNOSActive;
+            private readonly bool manualTransmission;
+            private readonly bool isChangingGear;
+            private readonly bool isReversing;
+            private readonly bool isNeutral;
+            private readonly int currentGear;
+            private readonly int direction;
             private readonly bool automaticGearbox;
 
             public UpdateJob(ref InputsAccess inputs, Vehicle vehicle)
@@ -23,37 +33,56 @@ public partial class Vehicle
                 transmission = ref vehicle.transmissionAccess;
                 stats = ref vehicle.stats;
                 deltaTime = Utility.DeltaTime;
+                isEngineRunning = stats.IsEngineRunning;
+                isNOSActive = stats.IsNOSActive;
+                manualTransmission = Settings.ManualTransmission;
+                isChangingGear = stats.IsChangingGear;
+                isReversing = stats.IsReversing;
+                isNeutral = stats.IsNeutral;
+                currentGear = stats.CurrentGear;
+                direction = stats.Direction;
                 automaticGearbox = transmission.gearbox == TransmissionModule.GearboxType.Automatic;
             }
 
             public void Execute()
             {
+                if (inputs.overrideInputs)
+                {
+                    inputs.ApplyOverride();
+                }
+
                 ShapePedals();
-                float bothPedals = automaticGearbox && stats.IsNeutral ? inputs.FuelPedal * inputs.BrakePedal : 0f;
+                inputs.wheelsSpeed = stats.AverageMotorWheelsSpeedAbs;
+                inputs.minimumSpeed = transmission.minSpeedTargets[currentGear];
+                float bothPedals = automaticGearbox && isNeutral ? inputs.FuelPedal * inputs.BrakePedal : 0f;
+                float clutch = NextClutch();
                 inputs.ClutchPedalOrHandbrake = Utility.Clamp01(inputs.ClutchPedal + inputs.Handbrake + bothPedals);
-                inputs.Clutch = Utility.Max(NextClutch(), inputs.ClutchPedalOrHandbrake, Utility.Clamp01(1f - transmission.efficiency));
+                inputs.Clutch = Utility.Max(clutch, inputs.ClutchPedalOrHandbrake, Utility.Clamp01(1f - transmission.efficiency));
             }
 
             private void ShapePedals()
             {
-                bool swapped = stats.IsReversing && !Settings.ManualTransmission;
+                bool swapped = isReversing && !manualTransmission;
                 float throttle = Utility.Clamp01(swapped ? inputs.BrakePedal : inputs.FuelPedal);
-                inputs.RawFuel = !stats.IsEngineRunning ? 0f : stats.IsNOSActive ? 1f : throttle;
+                inputs.RawFuel = !isEngineRunning ? 0f : isNOSActive ? 1f : throttle;
                 inputs.Fuel = stats.IsRevLimiting ? 0f : inputs.RawFuel;
                 inputs.Brake = Utility.Clamp01(swapped ? inputs.FuelPedal : inputs.BrakePedal);
             }
 
             private float NextClutch()
             {
-                float wheelsSpeed = stats.AverageMotorWheelsSpeedAbs;
-                float minimumSpeed = transmission.minSpeedTargets[stats.CurrentGear];
-                if (!stats.IsNeutral && automaticGearbox && wheelsSpeed < minimumSpeed * transmission.efficiency)
+                if (isNeutral)
                 {
-                    float target = LaunchClutch(wheelsSpeed / minimumSpeed * transmission.efficiency);
+                    return Scalar.MoveTowards(inputs.Clutch, 1f, deltaTime / transmission.clutchOutDelay);
+                }
+
+                if (automaticGearbox && inputs.wheelsSpeed < inputs.minimumSpeed * transmission.efficiency)
+                {
+                    float target = LaunchClutch(inputs.wheelsSpeed / inputs.minimumSpeed * transmission.efficiency);
                     return Utility.Lerp(inputs.Clutch, target, deltaTime * LaunchClutchResponse);
                 }
 
-                return stats.IsNeutral || stats.IsChangingGear
+                return isChangingGear
                     ? Scalar.MoveTowards(inputs.Clutch, 1f, deltaTime / transmission.clutchOutDelay)
                     : Scalar.MoveTowards(inputs.Clutch, 0f, deltaTime / transmission.clutchInDelay);
             }
@@ -61,7 +90,7 @@ public partial class Vehicle
             /// <param name="progress">The wheels' speed as a share of the gear's idle speed.</param>
             private float LaunchClutch(float progress)
             {
-                if (!KitMath.SameSide(stats.AverageMotorWheelsRPM, stats.Direction))
+                if (!KitMath.SameSide(stats.AverageMotorWheelsRPM, direction))
                 {
                     return 0f;
                 }

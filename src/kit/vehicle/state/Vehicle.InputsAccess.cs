@@ -26,6 +26,12 @@ public partial class Vehicle
         private bool launchControlSwitchWasPressed;
         private bool resetButtonWasPressed;
 
+        /// <summary>The driven wheels' mean speed without sign, km/h, as the last shaping found it.</summary>
+        private float wheelsSpeed;
+
+        /// <summary>The current gear's lowest speed, km/h, as the last shaping found it.</summary>
+        private float minimumSpeed;
+
         /// <summary>-1 (left) to 1 (right).</summary>
         public float SteeringWheel { get; private set; }
 
@@ -144,11 +150,6 @@ public partial class Vehicle
             else
             {
                 ClearControls();
-            }
-
-            if (overrideInputs)
-            {
-                ApplyOverride();
             }
 
             new UpdateJob(ref this, vehicle).Execute();

@@ -15,6 +15,14 @@ public sealed partial class VehicleTrailer
     [Transient]
     private SixAxisJoint? linkJoint;
 
+    /// <summary>The link that the last search found, if any.</summary>
+    [Transient]
+    private VehicleTrailerLink? detectedLink;
+
+    /// <summary>Where the hitch is being drawn to, in the space of the joint's connected body.</summary>
+    [Transient]
+    private Vector3 targetConnectedAnchor;
+
     /// <summary>The link just left. No coupling is made until the hitch is clear of it.</summary>
     [Transient]
     private VehicleTrailerLink? linkJustBroke;
@@ -52,12 +60,15 @@ public sealed partial class VehicleTrailer
         {
             LetGo();
         }
-        else if (tower == Manager?.PlayerVehicle && tower.WantsTrailerLinkSwitched)
-        {
-            UnlinkTrailer();
-        }
         else
         {
+            linkJustBroke = null;
+            if (tower == Manager?.PlayerVehicle && tower.WantsTrailerLinkSwitched)
+            {
+                UnlinkTrailer();
+                return;
+            }
+
             Settle(linkJoint, link);
         }
     }
@@ -77,20 +88,27 @@ public sealed partial class VehicleTrailer
     /// <summary>Draws the hitch onto the link point. Until it is there, the joint cannot break.</summary>
     private void Settle(SixAxisJoint coupling, VehicleTrailerLink link)
     {
-        Vector3 target = link.BodyPoint;
-        if (KitMath.IsZero(coupling.ConnectedAnchor - target))
+        targetConnectedAnchor = link.BodyPoint;
+        if (KitMath.IsZero(coupling.ConnectedAnchor - targetConnectedAnchor))
         {
-            coupling.BreakForce = Joint.BreakForce;
-            coupling.BreakTorque = Joint.BreakTorque;
+            if (!coupling.AutoConfigureConnectedAnchor)
+            {
+                // Switching it on measures the anchor afresh, a hair off the point that the hitch was drawn to.
+                coupling.AutoConfigureConnectedAnchor = true;
+                coupling.ConnectedAnchor = targetConnectedAnchor;
+                coupling.BreakForce = Joint.BreakForce;
+                coupling.BreakTorque = Joint.BreakTorque;
+            }
+
             return;
         }
 
         coupling.BreakForce = coupling.BreakTorque = float.PositiveInfinity;
         coupling.AutoConfigureConnectedAnchor = false;
-        Vector3 eased = Utility.Round(Utility.Lerp(coupling.ConnectedAnchor, target, SettlingRate * Time.PhysicsStep), 4);
+        Vector3 eased = Utility.Round(Utility.Lerp(coupling.ConnectedAnchor, targetConnectedAnchor, SettlingRate * Time.PhysicsStep), 4);
 
         // The rounding swallows the last millimetre's steps.
-        coupling.ConnectedAnchor = eased == coupling.ConnectedAnchor ? target : eased;
+        coupling.ConnectedAnchor = eased == coupling.ConnectedAnchor ? targetConnectedAnchor : eased;
     }
 
     private void SeekLink()
@@ -102,26 +120,28 @@ public sealed partial class VehicleTrailer
             return;
         }
 
-        VehicleTrailerLink? link = FindLink(out bool addedDetector);
-        if (addedDetector)
+        // A link that has only now been given its detector is sought once more.
+        if (FindLink())
         {
-            link = FindLink(out _);
+            FindLink();
         }
 
-        if (link is { VehicleInstance: { } tower } && MayCoupleTo(tower))
+        if (detectedLink is { VehicleInstance: { } tower } link && link != TrailerLink && MayCoupleTo(tower))
         {
             CoupleTo(link, tower);
         }
     }
 
-    private VehicleTrailerLink? FindLink(out bool addedDetector)
+    /// <summary>Seeks a free link at the hitch into <see cref="detectedLink"/>, and answers whether a link was given a detector.</summary>
+    private bool FindLink()
     {
-        addedDetector = false;
+        bool addedDetector = false;
+        detectedLink = null;
         Vector3 hitch = HitchPoint;
         int count = PhysicsWorld.OverlapSphere(hitch, SearchRadius, linkHits, LayerMask.Of(Settings.vehiclesLayer), hitTriggers: true);
         foreach (Collider collider in linkHits.AsSpan(0, count))
         {
-            if (collider.GetInParents<VehicleTrailerLink>() is not { } link || link == TrailerLink)
+            if (collider.GetInParents<VehicleTrailerLink>() is not { } link)
             {
                 continue;
             }
@@ -129,11 +149,12 @@ public sealed partial class VehicleTrailer
             addedDetector |= link.AddTrailerDetector();
             if (collider.IsTrigger && link.ConnectedTrailer is null && Vector3.Distance(link.WorldPoint, hitch) < link.LinkRadius + SearchRadius)
             {
-                return link;
+                detectedLink = link;
+                return addedDetector;
             }
         }
 
-        return null;
+        return addedDetector;
     }
 
     private void CoupleTo(VehicleTrailerLink link, Vehicle tower)
@@ -142,6 +163,7 @@ public sealed partial class VehicleTrailer
         Joint.ConnectedLink = link;
         linkJoint = AddOrGetLinkJoint(tower);
         LiftStands = Stands is not null;
+        detectedLink = null;
 
         var towersAids = new StabilityModule(this, tower.Stability);
         towersAids.CopyBodyFrom(Stability);
@@ -163,6 +185,7 @@ public sealed partial class VehicleTrailer
         coupling.EnableCollision = true;
         coupling.BreakForce = Joint.BreakForce;
         coupling.BreakTorque = Joint.BreakTorque;
+        coupling.EditorVisibility |= EditorVisibility.HiddenInInspector;
         return coupling;
     }
 }

@@ -30,13 +30,21 @@ public sealed partial class VehicleTrailer : Vehicle
         LiftStands = false;
         linkJoint = null;
         linkJustBroke = null;
+        standsLiftPositionFactor = standsLiftRotationFactor = 0f;
+        PoseStands();
         StepLink();
 
         bool isLinked = Joint.ConnectedVehicle is not null;
-        standsLiftPositionFactor = Utility.BoolToNumber(isLinked || !StandsSlide);
-        standsLiftRotationFactor = Utility.BoolToNumber(isLinked || !StandsSwing);
-        LiftStands = Stands is not null && standsLiftPositionFactor == 1f && standsLiftRotationFactor == 1f;
-        PoseStands();
+        bool hasStands = Stands is not null;
+        if (isLinked && hasStands)
+        {
+            Stands!.LocalPosition = StandsLiftedLocalPosition;
+            Stands.LocalRotation = StandsLiftedLocalRotation;
+        }
+
+        standsLiftPositionFactor = Utility.BoolToNumber((hasStands && !StandsSlide) || isLinked);
+        standsLiftRotationFactor = Utility.BoolToNumber((hasStands && !StandsSwing) || isLinked);
+        LiftStands = hasStands && standsLiftPositionFactor == 1f && standsLiftRotationFactor == 1f;
     }
 
     public override void DrawSelected()
@@ -76,10 +84,14 @@ public sealed partial class VehicleTrailer : Vehicle
         }
 
         float torque = Joint.ConnectedVehicle is { } tower ? Utility.Clamp01(tower.Inputs.Fuel - tower.Inputs.Brake) * tower.Stats.Direction : 0f;
-        foreach (VehicleWheel.WheelModule wheel in Wheels)
+        foreach (VehicleWheel.WheelModule module in Wheels)
         {
-            wheel.Instance.motorTorque = torque;
-            wheel.Instance.brakeTorque = 0f;
+            if (module?.Instance.OrNull() is { } wheel)
+            {
+                // Nothing else brakes a trailer's wheels; a reset's hold must not linger.
+                wheel.motorTorque = torque;
+                wheel.brakeTorque = 0f;
+            }
         }
     }
 }

@@ -58,7 +58,7 @@ public sealed class VehicleTrailerLink : ToolkitBehaviourExtension<Vehicle>
     public void Restart()
     {
         Awaken = false;
-        RemoveTrailerDetector();
+        Initialize();
         if (!HasInternalErrors && Base is { Enabled: true, SceneObject.ActiveInTree: true })
         {
             AddTrailerDetector();
@@ -66,7 +66,18 @@ public sealed class VehicleTrailerLink : ToolkitBehaviourExtension<Vehicle>
         }
     }
 
-    internal SphereCollider? GetTrailerDetector() => Shell?.Find(DetectorName)?.Get<SphereCollider>();
+    /// <summary>The detector, kept a hidden trigger; none without a chassis.</summary>
+    internal SphereCollider? GetTrailerDetector()
+    {
+        if (Shell?.Find(DetectorName)?.Get<SphereCollider>() is not { } detector)
+        {
+            return null;
+        }
+
+        detector.SceneObject.EditorVisibility |= EditorVisibility.HiddenInHierarchy;
+        detector.IsTrigger = true;
+        return detector;
+    }
 
     /// <summary>False when there is a detector already, or no chassis to put one on.</summary>
     internal bool AddTrailerDetector()
@@ -78,9 +89,12 @@ public sealed class VehicleTrailerLink : ToolkitBehaviourExtension<Vehicle>
 
         SceneObject detector = shell.SceneObject.AddChild(DetectorName, linkPoint);
         detector.Layer = Settings.vehiclesLayer;
+        detector.EditorVisibility |= EditorVisibility.HiddenInHierarchy;
         detector.Add(new SphereCollider { Radius = linkRadius, IsTrigger = true });
         return true;
     }
 
     internal void RemoveTrailerDetector() => GetTrailerDetector()?.SceneObject.DestroyNow();
+
+    private void Initialize() => RemoveTrailerDetector();
 }

@@ -11,7 +11,18 @@ public class VehicleZone : ToolkitBehaviour
 
     [Transient]
     private VehicleZonesContainer? containerInstance;
+
+    // The collider again, as whichever of the two shapes it is.
+    [Transient]
+    private BoxCollider? boxCollider;
+
+    [Transient]
+    private SphereCollider? sphereCollider;
+
     private ZoneShape shape = ZoneShape.Box;
+
+    [Transient]
+    private ZoneType type;
 
     public enum ZoneShape
     {
@@ -50,27 +61,43 @@ public class VehicleZone : ToolkitBehaviour
         }
     }
 
-    public ZoneType Type => this switch
+    /// <summary>The kind of zone, by its class; a class the kit does not know stays unknown.</summary>
+    public ZoneType Type
     {
-        VehicleAIZone => ZoneType.AI,
-        VehicleAudioZone => ZoneType.Audio,
-        VehicleDamageZone => ZoneType.Damage,
-        VehicleWeatherZone => ZoneType.Weather,
-        _ => ZoneType.Unknown,
-    };
+        get
+        {
+            if (type == ZoneType.Unknown)
+            {
+                type = GetType().Name switch
+                {
+                    nameof(VehicleAIZone) => ZoneType.AI,
+                    nameof(VehicleAudioZone) => ZoneType.Audio,
+                    nameof(VehicleDamageZone) => ZoneType.Damage,
+                    nameof(VehicleWeatherZone) => ZoneType.Weather,
+                    _ => ZoneType.Unknown,
+                };
+            }
+
+            return type;
+        }
+    }
 
     public BoxCollider? BoxCollider
     {
         get
         {
-            var box = collider.OrNull() as BoxCollider;
-            if (box is not null && !KitMath.IsZero(box.Size - Vector3.One))
+            if (!boxCollider.IsAlive())
+            {
+                boxCollider = collider.OrNull() as BoxCollider;
+            }
+
+            if (boxCollider is { } box && !KitMath.IsZero(box.Size - Vector3.One))
             {
                 Transform.LocalScale *= box.Size;
                 box.Size = Vector3.One;
             }
 
-            return box;
+            return boxCollider;
         }
     }
 
@@ -78,14 +105,18 @@ public class VehicleZone : ToolkitBehaviour
     {
         get
         {
-            var sphere = collider.OrNull() as SphereCollider;
-            if (sphere is not null && sphere.Radius != 1f)
+            if (!sphereCollider.IsAlive())
+            {
+                sphereCollider = collider.OrNull() as SphereCollider;
+            }
+
+            if (sphereCollider is { } sphere && sphere.Radius != 1f)
             {
                 Transform.LocalScale *= sphere.Radius;
                 sphere.Radius = 1f;
             }
 
-            return sphere;
+            return sphereCollider;
         }
     }
 
@@ -123,8 +154,11 @@ public class VehicleZone : ToolkitBehaviour
     private void RecreateCollider()
     {
         (collider.OrNull() ?? Get<Collider>())?.DestroyNow();
+        boxCollider = null;
+        sphereCollider = null;
         collider = shape == ZoneShape.Sphere
             ? SceneObject.Add(new SphereCollider { IsTrigger = true })
             : SceneObject.Add(new BoxCollider { IsTrigger = true });
+        collider.EditorVisibility |= EditorVisibility.HiddenInInspector;
     }
 }

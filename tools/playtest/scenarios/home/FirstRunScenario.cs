@@ -38,17 +38,38 @@ public sealed class FirstRunScenario : Scenario
             return;
         }
 
-        // Quitting after the choice comes back to the tutorial race.
-        game.WaitUntil(() => Scenes.Active.Name != GameManager.HOMESCENENAME, 30f);
+        // Quitting during the drive-off, and then in the race, comes back to the tutorial race each time.
+        game.Report("quit during the drive-off in", Scenes.Active.Name);
+        game.Quit();
+        game.Launch();
+        game.WaitUntil(() => DataManager.Existing is not null && Scenes.Active.Name == HomeSteps.Tutorial, 60f, "the tutorial race is back");
+        game.Quit();
+        game.Launch();
+        game.WaitUntil(() => DataManager.Existing is not null, 10f);
+        if (HomeSteps.RaceTutorial is null)
+        {
+            HomeSteps.FinishTutorial(game);
+            return;
+        }
+
+        // Quitting while the prize pack opens comes back to the tutorial race, and to its prize.
+        RaceSteps.FinishTheTutorial(game);
+        RaceSteps.ClaimTheTutorialPrize(game);
+        game.Wait(1f);
+        game.Expect(!Progress.IsUnlocked(PrizeCar));
         game.Quit();
         game.Launch();
         game.WaitUntil(() => DataManager.Existing is not null, 10f);
         if (HomeSteps.FinishTutorial(game))
         {
+            game.Wait(HomeSteps.SettleSeconds);
             game.Shot("home-at-races");
-            game.Expect(Progress.IsUnlocked(chosen.Replace(' ', '_')) && Progress.IsUnlocked(GameDatas.CurrentVehicle));
+            game.Expect(Progress.IsUnlocked(chosen.Replace(' ', '_')) && Progress.IsUnlocked(PrizeCar) && GameDatas.CurrentVehicle == PrizeCar);
         }
     }
+
+    /// <summary>The car in the tutorial's prize pack.</summary>
+    private const string PrizeCar = "Imai_Oakley_Vehicle";
 
     private static void LookAtTheCars(Playthrough game)
     {

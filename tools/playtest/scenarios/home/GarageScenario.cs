@@ -34,9 +34,12 @@ public sealed class GarageScenario : Scenario
 
         game.Click("GARAGE");
         game.WaitFor("VEHICLE INFO");
+        game.Wait(HomeSteps.ListSettleSeconds);
         game.Shot("garage");
         game.Click("Next Car");
         game.Click("ToVehicleUnlock");
+        game.WaitFor("CANCEL");
+        game.Wait(0.5f);
         game.Shot("unlock-dialog");
         game.Click("UnlockVehicle");
         game.WaitFor("CUSTOMIZE", 15f);
@@ -77,6 +80,7 @@ public sealed class GarageScenario : Scenario
         var centre = new Vector2(Display.Width / 2f, Display.Height * 0.55f);
         game.Drag(centre, centre + new Vector2(300f, 0f), 0.6f);
         game.WaitFor("INSPECTOR");
+        game.Wait(HomeSteps.SettleSeconds);
         game.Shot("inspect");
         game.Click("BackToMain");
         game.WaitFor("VEHICLE INFO");

@@ -11,6 +11,9 @@ internal static class HomeSteps
     /// <summary>How long the home screen takes to bring all its panels in.</summary>
     public const float SettleSeconds = 1.5f;
 
+    /// <summary>How long the garage's list takes to pop its items in, one after another.</summary>
+    public const float ListSettleSeconds = 3.5f;
+
     /// <summary>The opening ends in the guide's dialogue box.</summary>
     public static void WaitForDialogue(Playthrough game)
     {
@@ -95,8 +98,30 @@ internal static class HomeSteps
         }
     }
 
+    /// <summary>Every control that a click would reach on this screen does something: its command has a handler, or it has calls of its own.</summary>
+    public static void ExpectEveryControlAnswers(Playthrough game, string screen)
+    {
+        var controls = game.Controls.Where(rect => rect.Get<Control>() is not null).ToArray();
+        string[] dead = [.. controls.Where(rect => !Answers(rect)).Select(rect => rect.Name)];
+        game.Report($"controls on {screen}", dead.Length == 0 ? $"{controls.Length}, each answers" : $"{dead.Length} do nothing: {string.Join(", ", dead)}");
+        game.Expect(dead.Length == 0, $"every control on {screen} does something");
+    }
+
+    private static bool Answers(UiRect rect) => rect.Get<Control>() switch
+    {
+        Button button when rect.Get<ButtonEvents>() is { } events =>
+            button.Clicked.BoundCalls.Count > 0 || events.onClick.Count > 0 || HasHandler(events.buttonName),
+        Button button => button.Clicked.Count > 0,
+        Toggle toggle => toggle.Changed.Count > 0,
+        Slider slider => slider.Changed.Count > 0,
+        _ => true,
+    };
+
+    private static bool HasHandler(ButtonName command) =>
+        command != ButtonName.None && ButtonManager.Instance.ButtonList.TryGetValue(command, out var row) && row.OnPointerClick.Count > 0;
+
     /// <summary>The tutorial's scene, once the tables have loaded.</summary>
-    private static string Tutorial => DataManager.Existing?.allChapter.levelTutorial.sceneName ?? "";
+    public static string Tutorial => DataManager.Existing?.allChapter.levelTutorial.sceneName ?? "";
 
     /// <summary>The tutorial's prize, once the driver has claimed it and opened its pack: the card, and the car's own scene.</summary>
     private static void TakeTutorialPrize(Playthrough game)
@@ -106,5 +131,7 @@ internal static class HomeSteps
         game.WaitUntil(() => Scenes.All.Any(scene => scene.Index == GameManager.VehicleUnlockSceneIndex), 20f);
         game.Wait(2f);
         game.Shot("prize-car");
+        game.Wait(2f);
+        game.Shot("prize-car-named");
     }
 }

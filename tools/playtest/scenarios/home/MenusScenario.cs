@@ -26,12 +26,14 @@ public sealed class MenusScenario : Scenario
     {
         game.Wait(HomeSteps.SettleSeconds);
         game.Shot("home");
+        HomeSteps.ExpectEveryControlAnswers(game, "home");
         foreach (var (open, sees, backs) in Visits)
         {
             game.Click(open);
             game.WaitFor(sees);
             game.Wait(HomeSteps.SettleSeconds);
             game.Shot(sees.ToLowerInvariant().Replace(' ', '-'));
+            HomeSteps.ExpectEveryControlAnswers(game, sees);
             for (int i = 0; i < backs; i++)
             {
                 game.Click("BackToMain");
@@ -43,8 +45,14 @@ public sealed class MenusScenario : Scenario
         game.Click("GARAGE");
         game.Click("CUSTOMIZE");
         game.WaitFor("CUSTOMIZE");
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("customize");
+        HomeSteps.ExpectEveryControlAnswers(game, "CUSTOMIZE");
         game.Click("PERFORMANCE");
         game.WaitFor("PERFORMANCE");
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("upgrade");
+        HomeSteps.ExpectEveryControlAnswers(game, "UPGRADE");
         foreach (string back in (string[])["UPGRADE", "CUSTOMIZE", "VEHICLE INFO", "HOME"])
         {
             game.Click("BackToMain");
@@ -55,6 +63,9 @@ public sealed class MenusScenario : Scenario
         {
             game.Click(open);
             game.WaitFor(sees);
+            game.Wait(HomeSteps.SettleSeconds);
+            game.Shot(open.ToLowerInvariant());
+            HomeSteps.ExpectEveryControlAnswers(game, sees);
             game.Click("CLOSE");
             game.WaitFor("GARAGE");
         }
@@ -64,15 +75,18 @@ public sealed class MenusScenario : Scenario
         game.WaitFor("MEGA RAMP");
         game.Wait(HomeSteps.SettleSeconds);
         game.Shot("ramps");
+        HomeSteps.ExpectEveryControlAnswers(game, "MEGA RAMP");
         game.Click("CLOSE");
         game.Click("ToLevelChapter");
         game.WaitFor("CHAPTER 1");
         game.Wait(HomeSteps.SettleSeconds);
         game.Shot("chapters");
+        HomeSteps.ExpectEveryControlAnswers(game, "CHAPTER");
         game.Click("Chapter 1");
         game.WaitFor("NEXT RACE");
         game.Wait(HomeSteps.SettleSeconds);
         game.Shot("races");
+        HomeSteps.ExpectEveryControlAnswers(game, "LEVEL");
         foreach (string back in (string[])["CHAPTER", "GAME MODE", "HOME"])
         {
             game.Click("BackToMain");

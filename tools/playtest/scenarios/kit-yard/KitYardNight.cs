@@ -1,9 +1,10 @@
 using Kestrel;
+using Kestrel.Base;
 using Kestrel.Core;
 
 namespace Plover.Playtest;
 
-/// <summary>The yard at night: tail, brake and reverse lamps from behind, the hazard lights, then the beams from ahead.</summary>
+/// <summary>The yard at night: tail, brake and reverse lamps from behind, then the lamps and the hazard lights from ahead, and the beams.</summary>
 internal static class KitYardNight
 {
     public static void Play(Playthrough game)
@@ -25,16 +26,28 @@ internal static class KitYardNight
         game.Hold(Key.S, down: false);
         game.HoldFor(Key.Space, 1.5f);
 
-        game.Tap(Key.H);
-        game.WaitUntil(() => car.Stats.IsHazardLightsOn, timeout: 1.5f);
-        game.Shot("night-hazard-lights");
-        game.Tap(Key.H);
+        // Away from the trailer it backed onto, so that nothing stands between the camera and the car.
+        if (World.Find<VehicleTrailer>() is { Joint.ConnectedVehicle: not null } trailer)
+        {
+            game.Tap(Key.T);
+            game.WaitUntil(() => trailer.Joint.ConnectedLink is null, timeout: 10f);
+        }
+
+        game.HoldFor(Key.W, 2.5f);
+        game.Hold(Key.S);
+        game.WaitUntil(() => car.Stats.CurrentSpeed < 1f, timeout: 6f);
+        game.Hold(Key.S, down: false);
+        game.HoldFor(Key.Space, 1f);
 
         // From ahead and to the right, the lamps face the camera; from behind, their beams light the road.
         game.Hold(Key.Numpad8);
         game.Hold(Key.Numpad6);
         game.Wait(2.5f);
         game.Shot("night-headlamps");
+        game.Tap(Key.H);
+        game.WaitUntil(() => car.Stats.IsHazardLightsOn && car.Stats.IsSignalLeftLightsOn, timeout: 2f);
+        game.Shot("night-hazard-lights");
+        game.Tap(Key.H);
         game.Hold(Key.Numpad8, down: false);
         game.Hold(Key.Numpad6, down: false);
         game.Wait(2f);

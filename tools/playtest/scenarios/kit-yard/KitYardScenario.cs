@@ -16,7 +16,19 @@ public sealed class KitYardScenario : Scenario
         "Drives a kit car by keys and pads through each camera, backs onto the trailer, tows it, lets it go, crosses every ground, "
         + "and shows its lamps at night.";
 
+    /// <summary>With <c>--only night</c>, only the night's part is played.</summary>
     public override void Play(Playthrough game)
+    {
+        if (game.Options.Only != "night")
+        {
+            PlayByDay(game);
+        }
+
+        game.Launch(KitYard.NightSceneName);
+        KitYardNight.Play(game);
+    }
+
+    private static void PlayByDay(Playthrough game)
     {
         game.Launch(KitYard.SceneName);
         KitYardDay.Play(game);
@@ -27,9 +39,6 @@ public sealed class KitYardScenario : Scenario
         {
             KitYardDay.Showcase(game);
         }
-
-        game.Launch(KitYard.NightSceneName);
-        KitYardNight.Play(game);
     }
 
     /// <summary>The player's car and the rig that follows it.</summary>

@@ -29,6 +29,14 @@ public sealed class KitEffectsScenario : Scenario
         game.Report("running", car.Stats.IsEngineRunning);
         game.Shot("accelerating");
 
+        // From the side, the spinning rims show as a blur.
+        game.Hold(Key.Numpad6);
+        game.Wait(1f);
+        game.Expect(car.WheelSpins.Any(spin => spin.Awaken));
+        game.Shot("blurred-wheels");
+        game.Hold(Key.Numpad6, down: false);
+        game.Wait(1f);
+
         game.Hold(Key.Space);
         game.Hold(Key.A);
         game.Wait(2f);

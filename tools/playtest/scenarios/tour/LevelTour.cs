@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Plover.Content;
 
 namespace Plover.Playtest;
@@ -13,6 +14,10 @@ internal static class LevelTour
     /// <summary>Shares of the way from the grid to the finish.</summary>
     private static readonly float[] Stops = [0f, 0.38f, 0.72f];
 
+    /// <summary>The wall-clock time of each level's build, and the processor time that the whole process spent meanwhile.</summary>
+    /// <remarks>On a busy machine the wall clock also counts the time that others had the processor.</remarks>
+    private static readonly Dictionary<string, (TimeSpan Elapsed, TimeSpan Processor)> BuildTimes = [];
+
     private static IEnumerable<string> Names => Levels.Races.Select(track => track.Name).Concat(Levels.OpenWorlds);
 
     public static void AddContent(Catalogue catalogue)
@@ -21,7 +26,10 @@ internal static class LevelTour
         {
             catalogue.AddScene(ScenePrefix + name, _ =>
             {
+                long start = Stopwatch.GetTimestamp();
+                TimeSpan processorStart = Process.GetCurrentProcess().TotalProcessorTime;
                 Levels.Build(name);
+                BuildTimes[name] = (Stopwatch.GetElapsedTime(start), Process.GetCurrentProcess().TotalProcessorTime - processorStart);
                 new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 60f, FarClip = Level.ViewDistance });
             });
         }
@@ -33,6 +41,8 @@ internal static class LevelTour
         foreach (string name in game.Options.IsShort ? names.Take(1) : names)
         {
             game.Launch(ScenePrefix + name);
+            (TimeSpan elapsed, TimeSpan processor) = BuildTimes[name];
+            game.Report($"build {name}", $"{elapsed.TotalMilliseconds:F0} ms, {processor.TotalMilliseconds:F0} ms of processor time");
             Level level = World.Find<Level>()!;
             double start = level.Spline.Project(level.SpawnPoint.Position).Percent;
             double finish = level.Spline.Project(level.Finish.Position).Percent;
@@ -40,9 +50,24 @@ internal static class LevelTour
             {
                 LookAlong(level.Spline.Evaluate(double.Lerp(start, finish, stop)));
                 game.Step();
+                game.Report($"view {name}-{stop * 100f:00}", Cost(Camera.Main!));
                 game.Shot($"{name}-{stop * 100f:00}");
             }
         }
+    }
+
+    /// <summary>The triangles and draw calls of what a camera sees, as the renderer would draw them.</summary>
+    private static string Cost(Camera camera)
+    {
+        var queue = new DrawQueue();
+        queue.Collect(camera.GetView(Display.Width / (float)Display.Height));
+        long triangles = 0;
+        foreach (DrawBatch batch in queue.Batches)
+        {
+            triangles += (long)batch.State.Mesh.GetTriangles(batch.State.SubMesh).Length / 3 * batch.InstanceCount;
+        }
+
+        return $"{triangles} triangles in {queue.Batches.Length} draw calls";
     }
 
     private static void LookAlong(SplineSample road)

@@ -59,7 +59,7 @@ public sealed partial class VehicleFollower
             return;
         }
 
-        SortObstacleHits(vehicle, hasTrailer ? ConnectedTrailer(vehicle)!.Transform : null);
+        DescribeObstacleHits(vehicle, hasTrailer ? ConnectedTrailer(vehicle)!.Transform : null);
         int count = stats.obstacleHitsCount;
         new ObstaclesDetectionJob(ref stats, snapshots)
         {
@@ -71,7 +71,8 @@ public sealed partial class VehicleFollower
         }.Execute();
     }
 
-    private void SortObstacleHits(Vehicle vehicle, Transform? trailer)
+    /// <summary>Notes of each hit of the obstacle ray how far it lies and whether it is part of the vehicle or its trailer.</summary>
+    private void DescribeObstacleHits(Vehicle vehicle, Transform? trailer)
     {
         if (obstacleDistances.Length != ObstacleHitsCapacity)
         {

@@ -1,0 +1,142 @@
+using Kestrel;
+using Kestrel.Core;
+using Kestrel.VFX;
+using PloverGame.Ultilities;
+
+namespace Plover.Playtest;
+
+// The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+using DataManager = PloverGame.Ultilities.DataManager;
+
+/// <summary>
+/// The kit's opponents in the first chapter's races, watched from the player's car: their engines heard close by, their
+/// tyre marks, and how much their tyres smoke and their lamps light.
+/// </summary>
+public sealed class KitRaceScenario : Scenario
+{
+    /// <summary>Metres from the listener within which an opponent counts as passing.</summary>
+    private const float Near = 30f;
+
+    /// <summary>The quietest engine loop that counts as heard, as a share of full volume.</summary>
+    private const float Heard = 0.05f;
+
+    public override string Name => "kit-race";
+
+    public override string Description => "Races the first chapter's levels and watches the opponents' engines, tyre marks, smoke and lamps.";
+
+    public override void Play(Playthrough game)
+    {
+        RaceSteps.ReachTheLevels(game);
+        LevelInfoData[] levels = DataManager.Instance.allChapter.racingChapter[0].levelInfoDatas;
+        int last = game.Options.IsShort ? 1 : 4;
+        for (int level = 1; level <= last; level++)
+        {
+            if (levels[level - 1].numberOfAI == 0)
+            {
+                RaceSteps.StartLevel(game, level);
+                RaceSteps.WinTheRace(game);
+            }
+            else
+            {
+                Race(game, level, levels[level - 1].timeRace);
+            }
+
+            RaceSteps.TakeTheReward(game);
+        }
+    }
+
+    private static void Race(Playthrough game, int level, TIME time)
+    {
+        game.Click($"Race {level}", 40f);
+        game.Click("RACE");
+        AdSteps.CloseIfShown(game);
+        game.WaitUntil(
+            () => Scenes.Active.Name == RaceSteps.LevelScene(level) && RaceSteps.Flow.gameModeBase.OrNull() is { isInGameMode: true },
+            40f,
+            $"level {level} is on");
+        var watch = new Watch();
+        game.WaitUntil(() => watch.Look(Opponents()) && RaceSteps.Flow.gameStatus == GAMESTATUS.Playing, 40f, "the race has started");
+        game.Wait(1.5f);
+        game.Shot($"level-{level}-launch");
+        bool shotPassing = false;
+        new KeyDriver(game).DriveUntil(() =>
+        {
+            watch.Look(Opponents());
+            if (!shotPassing && watch.IsOneAhead)
+            {
+                game.Shot($"level-{level}-passing");
+                shotPassing = true;
+            }
+
+            return RaceSteps.Mode.isFinish;
+        }, 300f, "the player has crossed the line");
+        game.Expect(!RaceSteps.Mode.isLose);
+
+        Vehicle[] opponents = Opponents();
+        int marks = World.FindAll<VehicleWheelMark>().Count(mark => mark.AnchorsCount > 2 && opponents.Any(car => IsMarkOf(mark, car)));
+        game.Report($"level {level}", $"{time}, {opponents.Length} opponents, night mode {VehicleManager.Instance?.nightMode}");
+        game.Report("  heard", string.Join(" ", watch.Loudest.Select(volume => volume.ToString("F2", System.Globalization.CultureInfo.InvariantCulture))));
+        game.Report("  tyre marks", marks);
+        game.Report("  smoke", $"{watch.SmokeFrames} frames, hottest tyre {watch.Hottest:F3}");
+        game.Report("  lamps", $"{opponents.Sum(car => car.Lights.Length)} fitted, lit in {watch.LitFrames} frames");
+        game.Expect(opponents.Length == RaceSteps.Mode.AICount && watch.Loudest.All(volume => volume >= Heard));
+        game.Expect(marks > 0);
+
+        // Every opponent brakes at some time; at night their head and tail lamps are on all the way.
+        game.Expect(opponents.All(car => car.Lights.Length > 0) && watch.LitFrames > 0);
+        game.Expect(time != TIME.Night || VehicleManager.Instance is { nightMode: true });
+    }
+
+    private static Vehicle[] Opponents() => [.. RaceSteps.Mode.aiVehicles.Values.Select(car => car.Require<Vehicle>())];
+
+    /// <summary>A mark's mesh is named after its vehicle and wheel.</summary>
+    private static bool IsMarkOf(VehicleWheelMark mark, Vehicle car) =>
+        mark.Get<MeshRenderer>()?.Mesh?.Name.StartsWith(car.Name + "_", StringComparison.Ordinal) == true;
+
+    /// <summary>What the opponents did so far, frame by frame.</summary>
+    private sealed class Watch
+    {
+        public float[] Loudest { get; private set; } = [];
+
+        public int SmokeFrames { get; private set; }
+
+        public int LitFrames { get; private set; }
+
+        public float Hottest { get; private set; }
+
+        /// <summary>Whether an opponent is close in front of the listener, in view of the chase camera.</summary>
+        public bool IsOneAhead { get; private set; }
+
+        /// <summary>Always true, so that it can ride along a wait.</summary>
+        public bool Look(Vehicle[] opponents)
+        {
+            if (Loudest.Length != opponents.Length)
+            {
+                Loudest = new float[opponents.Length];
+            }
+
+            SoundListener? ears = SoundListener.Current;
+            IsOneAhead = false;
+            for (int i = 0; i < opponents.Length; i++)
+            {
+                Vehicle car = opponents[i];
+                Vector3 offset = ears is null ? Vector3.PositiveInfinity : car.Transform.Position - ears.Transform.Position;
+                IsOneAhead |= ears is not null && offset.Length() < 15f && Vector3.Dot(offset, ears.Transform.Forward) > 6f;
+                foreach (VehicleAudioSource engine in car.GetAllInChildren<VehicleAudioSource>())
+                {
+                    if (offset.Length() < Near && engine.Name.StartsWith("Engine", StringComparison.Ordinal)
+                        && engine.source is { IsPlaying: true, Mute: false } loop)
+                    {
+                        Loudest[i] = MathF.Max(Loudest[i], loop.Volume * (loop.Group?.Gain ?? 1f));
+                    }
+                }
+
+                SmokeFrames += car.Wheels.Any(wheel => wheel.Instance.GetAllInChildren<ParticleEmitter>().Any(smoke => smoke.ParticleCount > 0)) ? 1 : 0;
+                LitFrames += car.Lights.Any(light => light.IsOn) ? 1 : 0;
+                Hottest = MathF.Max(Hottest, car.Wheels.Max(wheel => wheel.Instance.TireTemperature));
+            }
+
+            return true;
+        }
+    }
+}
