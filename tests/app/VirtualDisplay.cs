@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Plover.Racing.Tests;
 
@@ -26,6 +28,27 @@ internal sealed class VirtualDisplay : IDisposable
         using var tool = new ChildProcess("xdotool", command, Environment);
         Assert.Equal(0, tool.WaitForExit());
         return tool.Lines;
+    }
+
+    /// <summary>Clicks the game's window at a place given as shares of its width and height.</summary>
+    public void ClickAt(float across, float down)
+    {
+        string window = FindGameWindow();
+        var size = Send("getwindowgeometry", "--shell", window)
+            .Select(line => line.Split('='))
+            .Where(pair => pair is ["WIDTH" or "HEIGHT", _])
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+        string x = ((int)(across * size["WIDTH"])).ToString(CultureInfo.InvariantCulture);
+        string y = ((int)(down * size["HEIGHT"])).ToString(CultureInfo.InvariantCulture);
+        Send("mousemove", "--window", window, x, y, "click", "1");
+    }
+
+    /// <summary>Saves the whole screen as a PNG with ImageMagick's import, and reads it back.</summary>
+    public SKBitmap Screenshot(string file)
+    {
+        using var tool = new ChildProcess("import", ["-window", "root", file], Environment);
+        Assert.Equal(0, tool.WaitForExit());
+        return SKBitmap.Decode(file) ?? throw new InvalidDataException($"{file} is not a picture.");
     }
 
     /// <summary>There is no window manager to do this.</summary>

@@ -1,13 +1,14 @@
 namespace Plover.Racing.Tests;
 
-/// <summary>A test that needs Xvfb and xdotool. Without them it skips, except under CI, which installs them.</summary>
+/// <summary>A test that needs Xvfb, xdotool and any other programs named. Without them it skips, except under CI, which installs them.</summary>
 internal sealed class WindowedFactAttribute : FactAttribute
 {
-    public WindowedFactAttribute()
+    public WindowedFactAttribute(params string[] alsoNeeded)
     {
-        if (Environment.GetEnvironmentVariable("CI") is null && !(IsInstalled("Xvfb") && IsInstalled("xdotool")))
+        string[] missing = [.. ((string[])["Xvfb", "xdotool", .. alsoNeeded]).Where(program => !IsInstalled(program))];
+        if (Environment.GetEnvironmentVariable("CI") is null && missing.Length > 0)
         {
-            Skip = "Xvfb and xdotool are not installed.";
+            Skip = missing.Length == 1 ? $"{missing[0]} is not installed." : $"{string.Join(", ", missing[..^1])} and {missing[^1]} are not installed.";
         }
     }
 

@@ -5,7 +5,8 @@ namespace Plover.Content;
 
 /// <summary>
 /// The ad layer's debug controls, down the left edge while the debug mode is on: a switch or a test per named event,
-/// and a button that hides the MREC again, since no event does.
+/// and a button that hides the MREC again, since no event does. The debug mode itself lives on the panel's holder, which
+/// stays active, so that taps on the version label are counted whether the panel shows or not.
 /// </summary>
 public static class AdsDebugPanel
 {
@@ -25,7 +26,9 @@ public static class AdsDebugPanel
 
     public static void Build(UiRect screen)
     {
-        UiRect panel = screen.Panel("Ads debug", Width, (Switches.Length + Tests.Length + 2) * (RowHeight + 4f) + Theme.Padding).Place(Anchor.Left, Theme.Margin, 0f);
+        UiRect holder = screen.Layer("Debug");
+        holder.SceneObject.Add<DebugMode>();
+        UiRect panel = holder.Panel("Ads debug", Width, (Switches.Length + Tests.Length + 2) * (RowHeight + 4f) + Theme.Padding).Place(Anchor.Left, Theme.Margin, 0f);
         UiRect column = panel.Column("Controls", 4f).Place(Anchor.Top, 0f, Theme.Padding / 2f);
         foreach (string name in Tests)
         {

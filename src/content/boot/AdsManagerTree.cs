@@ -9,7 +9,6 @@ public static class AdsManagerTree
     public const int OverlaySortOrder = 20000;
 
     private const float StripHeight = 92f;
-    private const float StripLift = 70f;
     private const float BarWidth = 560f;
     private const float BarHeight = 10f;
     private const float PictureWidth = 480f;
@@ -58,7 +57,9 @@ public static class AdsManagerTree
         Image picture = loading.Picture("Picture", LaunchPictures.First, PictureWidth, PictureHeight).Place(Anchor.Center, 0f, 10f);
         var fitter = picture.SceneObject.Add(new AspectFitter { Ratio = PictureWidth / PictureHeight, Mode = AspectMode.HeightSetsWidth });
 
-        UiRect strip = content.Plate("Strip", BarWidth + 160f, StripHeight).Place(Anchor.Bottom, 0f, StripLift);
+        // A notice shows the strip alone; the launch moves it under its picture when it shows.
+        UiRect strip = content.Plate("Strip", BarWidth + 160f, StripHeight).Place(Anchor.Top);
+        loading.SceneObject.Add(new NoticeStripPlacement { Strip = strip });
         UiRect title = strip.Layer("Title");
         Label message = title.Text("").Place(Anchor.Top, 0f, 14f);
         UiRect titleCustom = strip.Layer("TitleCustom");

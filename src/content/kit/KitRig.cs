@@ -14,9 +14,10 @@ public static class KitRig
         eye.Add(new Camera { NearClip = 0.08f });
         rig.Add<SoundListener>();
 
-        // The car and its wheels are kept out by their own tests, so they never count as obstacles or ground.
+        // Other vehicles stand in the camera's way, and so does a trailer once it is let go; the rig itself leaves out the car
+        // it follows and a trailer that car tows.
         var follower = rig.Add<VehicleFollower>();
-        follower.ObstaclesMask = LayerMask.All & ~LayerMask.Of(GameLayers.Vehicles, GameLayers.VehicleWheels, Layers.IgnoreRays);
+        follower.ObstaclesMask = LayerMask.All & ~LayerMask.Of(GameLayers.VehicleWheels, Layers.IgnoreRays);
         follower.Distance = 5.2f;
         follower.Height = 1.6f;
         return follower;

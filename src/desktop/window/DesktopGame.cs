@@ -7,6 +7,9 @@ namespace Plover.Desktop;
 /// <summary>Runs a host in a window, in real time, until the player quits.</summary>
 public sealed class DesktopGame
 {
+    /// <summary>Logged once, when the window first shows a picture; how long a start takes is timed by it.</summary>
+    public const string FirstFrameMessage = "The first frame is on screen.";
+
     private readonly GameWindow window;
     private readonly GlRenderer renderer;
     private readonly Host host;
@@ -15,6 +18,7 @@ public sealed class DesktopGame
     private readonly Action draw;
     private int lastDrawnFrame;
     private bool staysAwake = true;
+    private bool hasShownFirstFrame;
 
     private DesktopGame(GameWindow window, GlRenderer renderer, Host host)
     {
@@ -84,6 +88,11 @@ public sealed class DesktopGame
         lastDrawnFrame = Time.Frame;
         renderer.Draw(Display.Width, Display.Height);
         window.Present();
+        if (!hasShownFirstFrame)
+        {
+            hasShownFirstFrame = true;
+            Log.Info(FirstFrameMessage);
+        }
     }
 
     private void FollowScreenSaverSetting()

@@ -3,6 +3,8 @@ namespace Plover.Driving;
 /// <summary>Where the game plugs its race in for the vehicle kits.</summary>
 public static class RaceContext
 {
+    private static readonly TrackEnds Ends = new();
+
     static RaceContext() => Statics.OnReset(() => Current = null);
 
     /// <summary>None means that there is no race: cars are free to drive, and nobody registers.</summary>
@@ -19,6 +21,6 @@ public static class RaceContext
             return 0f;
         }
 
-        return Scalar.InverseLerp((float)track.Project(start.Position).Percent, (float)track.Project(finish.Position).Percent, (float)percent);
+        return Ends.ProgressAt(track, start.Position, finish.Position, percent);
     }
 }

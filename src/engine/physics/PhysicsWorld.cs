@@ -6,6 +6,9 @@ public static partial class PhysicsWorld
     /// <summary>Bodies, colliders and the like are in the world before the first hook of any script that arrives with them.</summary>
     internal const int ExecutionOrder = -10000;
 
+    /// <summary>Bodies that the solver holds now, the world's own fixed body included: a check that none outlives its scene.</summary>
+    public static int BodyCount => Simulation.Current.Solver.RigidBodies.Count;
+
     /// <summary>In m/s².</summary>
     public static Vector3 Gravity
     {

@@ -72,7 +72,10 @@ internal sealed class PreferencesFile(string folder)
         return buffer.ToArray();
     }
 
-    /// <summary>A single entry of the wrong kind is dropped, so that a slip in a hand edit costs only that entry.</summary>
+    /// <summary>
+    /// A single entry of the wrong kind is dropped, and a section that is missing or not a set of entries is passed over, so
+    /// that a slip in a hand edit costs only what it touched. A file that is not an object of sections is damaged.
+    /// </summary>
     private static Dictionary<string, object> Parse(byte[] contents)
     {
         using var document = JsonDocument.Parse(contents);
@@ -84,7 +87,12 @@ internal sealed class PreferencesFile(string folder)
 
         void ReadSection(string name, Func<JsonElement, object?> read)
         {
-            foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
+            if (!document.RootElement.TryGetProperty(name, out JsonElement section) || section.ValueKind != JsonValueKind.Object)
+            {
+                return;
+            }
+
+            foreach (var entry in section.EnumerateObject())
             {
                 if (read(entry.Value) is { } value)
                 {
@@ -115,7 +123,7 @@ internal sealed class PreferencesFile(string folder)
         {
             return Parse(File.ReadAllBytes(file));
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
             File.Move(file, aside);

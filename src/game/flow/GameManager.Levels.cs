@@ -22,16 +22,18 @@ public sealed partial class GameManager
         HomeCanvas.ShowHeader(false);
         HomeCanvas.ShowSelectMode(false);
         HomeCanvas.PlayUIEffectOut(OpenChapters, reverse: false, 0.55f);
-        if (isNewChapter)
-        {
-            HomeCanvas.ShowChapterReward(true);
-        }
 
-        static void OpenChapters()
+        void OpenChapters()
         {
             HomeCanvas.InvokeInitcanvasHome();
             HomeCanvas.ShowLevelChapter(true);
             HomeCanvas.ShowHeader(true);
+
+            // A panel comes on stage over those already there, so the prize of a chapter done must follow the chapter list.
+            if (isNewChapter)
+            {
+                HomeCanvas.ShowChapterReward(true);
+            }
         }
     }
 

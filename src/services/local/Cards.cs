@@ -24,6 +24,7 @@ internal static class Cards
     {
         UiRect cover = UiRect.Create(name, LocalPump.Cards).Stretch();
         cover.SceneObject.Add(new Image { Color = Dim, BlocksPointer = true });
+        cover.SceneObject.Add<CoverPointer>();
         return cover;
     }
 

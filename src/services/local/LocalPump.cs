@@ -14,6 +14,7 @@ public sealed class LocalPump : Component
     private static readonly List<Pending> Due = [];
     private static readonly List<Action> FrameWork = [];
     private static LocalPump? live;
+    private static int coversUp;
 
     static LocalPump() => Statics.OnReset(() =>
     {
@@ -21,12 +22,16 @@ public sealed class LocalPump : Component
         Due.Clear();
         FrameWork.Clear();
         live = null;
+        coversUp = 0;
     });
 
     /// <summary>The layer the cards are laid on, in pixels, covering the window.</summary>
     public static UiRect Cards => Ensure().UiRectOf;
 
     private UiRect UiRectOf => (UiRect)Transform;
+
+    /// <summary>The cards' own pointer, on only while a card covers the window.</summary>
+    private SceneObject? pointer;
 
     /// <summary>Runs a call on the main thread after some real seconds, never in the frame it was posted in.</summary>
     public static void Post(float delaySeconds, Action call)
@@ -43,6 +48,16 @@ public sealed class LocalPump : Component
     }
 
     public static void StopEveryFrame(Action work) => FrameWork.Remove(work);
+
+    /// <summary>Counts the covers that are up; while there is one, the cards hand out the pointer themselves.</summary>
+    internal static void HoldPointer(bool held)
+    {
+        coversUp = Math.Max(0, coversUp + (held ? 1 : -1));
+        if (live.IsAlive() && live.pointer.IsAlive())
+        {
+            live.pointer.SetActive(coversUp > 0);
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -82,6 +97,9 @@ public sealed class LocalPump : Component
         root.SceneObject.Add(new Canvas { SortOrder = CardSortOrder });
         World.KeepAcrossScenes(root.SceneObject);
         live = root.SceneObject.Add<LocalPump>();
+        live.pointer = new SceneObject("Card pointer", root.Transform);
+        live.pointer.Add<PointerDispatcher>();
+        live.pointer.SetActive(coversUp > 0);
         return live;
     }
 

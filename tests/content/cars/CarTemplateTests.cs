@@ -147,6 +147,20 @@ public sealed class CarTemplateTests : IDisposable
     }
 
     [Fact]
+    public void Two_traffic_cars_have_paints_of_their_own_and_share_every_other_material()
+    {
+        StockTheGarage();
+        SceneObject template = Root(CarContent.TrafficLabels.First());
+        Material[][] materials = [.. Enumerable.Range(0, 2).Select(i => template.Instantiate(new Vector3(i * 8f, 1f, 0f), Quaternion.Identity)
+            .GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials).ToArray())];
+
+        Assert.Equal(materials[0].Length, materials[1].Length);
+        var paired = materials[0].Zip(materials[1]).ToList();
+        Assert.Contains(paired, pair => pair.First.Name.Contains("Body"));
+        Assert.All(paired, pair => Assert.Equal(!pair.First.Name.Contains("Body"), ReferenceEquals(pair.First, pair.Second)));
+    }
+
+    [Fact]
     public void Every_car_comes_to_life_with_a_clean_log()
     {
         StockTheGarage();

@@ -97,6 +97,19 @@ public sealed class HomeCanvasTests : IDisposable
     }
 
     [Fact]
+    public void The_prize_of_a_chapter_done_comes_up_over_the_chapter_list_where_a_click_reaches_it()
+    {
+        Showroom.Flow.isNewChapter = true;
+        showroom.Give(Showroom.Flow.ToSelectMode);
+        showroom.Give(Showroom.Flow.ToLevelChapter, 4f);
+
+        UiRect claim = World.Find<ChapterReward>()!.GetAllInChildren<Button>().Single().Require<UiRect>();
+        Rect bounds = claim.VisibleBounds;
+
+        Assert.Equal(claim.SceneObject, PointerDispatcher.ReceiverAt(bounds.Min + (bounds.Size / 2f)));
+    }
+
+    [Fact]
     public void Coming_home_keeps_the_music_level_that_the_player_chose()
     {
         const float HalfLevel = -40f;

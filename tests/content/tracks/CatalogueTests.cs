@@ -11,8 +11,11 @@ public sealed class CatalogueTests
 {
     private static readonly Catalogue Listed = Filled();
 
-    /// <summary>What the start-up and ad services say on a desktop, which has no analytics, store updates, toasts or splash ads.</summary>
-    private static readonly string[] PlatformNotices = ["USE_FIREBASE", "NOT SUPPORT PLATFORM", "AdsToast NULL", "AdsSplash.IsShowing"];
+    /// <summary>
+    /// What the start-up and ad services say on a desktop, which has no analytics, store updates, toasts or splash ads, and what
+    /// the home screen's native ad says as it asks for its first ad of the run.
+    /// </summary>
+    private static readonly string[] PlatformNotices = ["USE_FIREBASE", "NOT SUPPORT PLATFORM", "AdsToast NULL", "AdsSplash.IsShowing", "LoadAd TIME to reload"];
 
     public static TheoryData<string> SceneNames => [.. Listed.SceneEntries.Select(scene => scene.Name)];
 

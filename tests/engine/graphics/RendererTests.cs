@@ -56,6 +56,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheViewDistanceIsToTheNearestFaceInViewDisabledOrNot()
+    {
+        (MeshRenderer ahead, MeshRenderer behind) = (Cube(10f), Cube(-10f));
+        ahead.Enabled = false;
+
+        Assert.Equal(9.5f, ahead.ViewDistance, 0.001f);
+        Assert.True(ahead.IsInView);
+        Assert.Equal(float.PositiveInfinity, behind.ViewDistance);
+    }
+
+    [Fact]
     public void BoundsAreAWorldBoxOnATemplateToo()
     {
         var template = new Template("Plank", root =>

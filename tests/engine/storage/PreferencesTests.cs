@@ -36,4 +36,13 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1"));
         Assert.Equal("worse", File.ReadAllText(FilePath + ".damaged-2"));
     }
+
+    [Fact]
+    public void ASectionMissingOrOfTheWrongKindCostsOnlyThatSection()
+    {
+        host.Restart(() => File.WriteAllText(FilePath, "{ \"int\": { \"money\": 7 }, \"float\": [1.5] }"));
+
+        Assert.Equal((7, 0f), (Preferences.GetInt("money"), Preferences.GetFloat("volume")));
+        Assert.False(File.Exists(FilePath + ".damaged-1"));
+    }
 }

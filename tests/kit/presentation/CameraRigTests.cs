@@ -120,6 +120,23 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void A_camera_in_the_cabin_stays_under_the_roof_of_the_car_it_follows()
+    {
+        (TestDrive drive, Vehicle car, VehicleFollower rig) = Rig(pivotsNamingB: 1);
+        using (drive)
+        {
+            // Every layer is an obstacle by default, the car's own too, and its roof lies less than a metre above the eyes.
+            rig.CurrentCameraIndex = KitFollowers(rig) + 1;
+            drive.Host.Run(1.5f);
+
+            Camera eye = rig.GetInChildren<Camera>()!;
+            Vector3 seat = car.Chassis!.Transform.PointToLocal(eye.Transform.Position);
+            Assert.True(rig.IsInsideVehicle);
+            Assert.True(car.ChassisBounds.Max.Y - seat.Y > 0.1f, $"The camera rides at {seat} under a roof at {car.ChassisBounds.Max.Y}.");
+        }
+    }
+
+    [Fact]
     public void Following_a_car_through_a_camera_change_allocates_nothing()
     {
         using var drive = new TestDrive(settings => settings.useFuelSystem = true);

@@ -36,6 +36,26 @@ public sealed class ShowingTests : IDisposable
     }
 
     [Fact]
+    public void The_card_closes_by_its_button_while_the_game_holds_its_own_pointer_off()
+    {
+        AdsManager.ShowInterstitial(Record, "start", "default", false);
+        game.Host.Run(1.5f);
+        AdsManager.ShowInterstitial(Record, "finish", "default", false);
+        game.Host.RunUntil(() => Game.AdIsOpen, timeout: 2f);
+        foreach (PointerDispatcher own in World.FindAll<PointerDispatcher>().Where(pointer => !pointer.Transform.IsWithin(LocalPump.Cards)))
+        {
+            own.SceneObject.SetActive(false);
+        }
+
+        game.Host.Step();
+        game.Press("Close");
+        game.Host.Step(3);
+
+        Assert.Equal((false, 1f), (Game.AdIsOpen, Time.Scale));
+        Assert.False(PointerDispatcher.AcceptsInput);
+    }
+
+    [Fact]
     public void After_an_ad_the_next_interstitial_waits_thirty_seconds_from_its_close_then_forty_five()
     {
         ShowAndCloseInterstitial();

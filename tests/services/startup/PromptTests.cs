@@ -77,6 +77,21 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
+    public void The_countdown_reveals_the_confirm_button_for_a_young_player_and_never_takes_it_away()
+    {
+        AdsSplash splash = World.Find<AdsSplash>()!;
+        splash.actionScreen!.SetActive(true);
+        splash.yearSelected = Time.WallClock.Year - 30;
+        game.Host.Step(2);
+        Assert.True(splash.yearConfirmButton!.SceneObject.ActiveSelf);
+
+        // An older age restarts the countdown, which shows the button only to the young, but leaves it where it was.
+        splash.yearSelected = Time.WallClock.Year - 55;
+        game.Host.Step(2);
+        Assert.True(splash.yearConfirmButton.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_open_ad_step_brings_the_sound_back_in_twenty_frames_and_removes_the_splash()
     {
         AdsSplash splash = World.Find<AdsSplash>()!;

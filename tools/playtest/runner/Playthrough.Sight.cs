@@ -18,7 +18,7 @@ public sealed partial class Playthrough
 
     private static IEnumerable<Label> VisibleLabels => OnCanvases<Label>().Where(label => label.IsVisible);
 
-    private static bool ButtonsAnswer => PointerDispatcher.AcceptsInput && Tweens.CountPlaying(GUIManager.BlockingTweenId) == 0;
+    private static bool ButtonsAnswer => PointerDispatcher.AcceptsInput && Tweens.CountAdvancing(GUIManager.BlockingTweenId) == 0;
 
     /// <summary>A pixel at which a press reaches the control; none if it is hidden, covered or locked.</summary>
     public static Vector2? PixelOf(UiRect control)

@@ -18,7 +18,8 @@ public sealed partial class Playthrough : IDisposable
     private readonly List<LogEntry> log = [];
     private readonly List<string> expectedErrors = [];
     private readonly List<Transform> poses = [];
-    private readonly Action? draw;
+    private readonly Action? drawFrame;
+    private Action? draw;
     private Host? host;
     private LogEntry? unexpectedError;
     private DateTime launchDate = new(2030, 3, 14, 12, 0, 0);
@@ -35,7 +36,8 @@ public sealed partial class Playthrough : IDisposable
         {
             window = GameWindow.OpenOffscreen(options.WindowSize.Width, options.WindowSize.Height);
             Renderer = new GlRenderer(window.Gl);
-            draw = options.Draws ? DrawFrame : null;
+            drawFrame = DrawFrame;
+            draw = options.Draws ? drawFrame : null;
         }
 
         DataFolder = Directory.CreateTempSubdirectory("plover-playtest-").FullName;
@@ -98,7 +100,7 @@ public sealed partial class Playthrough : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            (host ?? throw new PlaytestFailure("The game has not been launched.")).Step(draw);
+            StepMeasured(host ?? throw new PlaytestFailure("The game has not been launched."));
             FailOnLoggedError();
             if (++framesPlayed % FramesBetweenPoseChecks == 0)
             {

@@ -7,6 +7,8 @@ internal static partial class GameCanvas
 {
     private const float EndPanelWidth = 560f;
     private const float RowHeight = 58f;
+    /// <summary>Room between the finishing order and the button below it.</summary>
+    private const float ResultsSpacing = 36f;
     /// <summary>The lucky wheel's offer at the end of a stunt level, which comes and goes with the claim button.</summary>
     public const string StuntWheel = "StuntWheel";
 
@@ -47,11 +49,14 @@ internal static partial class GameCanvas
     /// <summary>The verdict and the finishing order. Its rows are added each time it opens.</summary>
     private static UiRect Results(UiRect shelf)
     {
-        UiRect panel = shelf.Panel(PopupGame.Finish, EndPanelWidth, 470f).Place(Anchor.Center, 0f, 20f);
-        Image banner = panel.Shape("Verdict", Shapes.Slanted, EndPanelWidth - 60f, 74f, Color.White).Place(Anchor.Top, 0f, -26f);
+        // The panel grows with its rows, so a stunt level, which has no one to list, does not show an empty box.
+        UiRect panel = shelf.Panel(PopupGame.Finish, EndPanelWidth, 0f).Place(Anchor.Center);
+        panel.SceneObject.Add(new StackLayout { Axis = Axis.Vertical, Spacing = ResultsSpacing, Alignment = Anchor.Top, Padding = new Insets(0f, Theme.Padding, 0f, 70f) });
+        panel.SceneObject.Add(new SizeFitter { FitsHeight = true });
+        Image banner = panel.Shape("Verdict", Shapes.Slanted, EndPanelWidth - 60f, 74f, Color.White).OutsideLayout().Place(Anchor.Top, 0f, -26f);
         Label verdict = banner.UiRect.Figure("COMPLETE", 48f).Named("Verdict Text");
-        UiRect rows = panel.Column("Rows", 6f).Place(Anchor.Top, 0f, 70f);
-        panel.Button("CONTINUE", ButtonStyle.Primary, Icons.Right, 240f).Command(ButtonName.ToReward).UiRect.Place(Anchor.Bottom, 0f, Theme.Padding);
+        UiRect rows = panel.Column("Rows", 6f);
+        panel.Button("CONTINUE", ButtonStyle.Primary, Icons.Right, 240f).Command(ButtonName.ToReward);
         panel.SceneObject.Add(new FinishGUI
         {
             spawnPlayers = rows.Transform,
@@ -84,8 +89,10 @@ internal static partial class GameCanvas
     private static UiRect Earnings(UiRect shelf, CanvasGame game)
     {
         UiRect panel = shelf.Dialog(PopupGame.Reward, "REWARD", EndPanelWidth, 420f).Place(Anchor.Center, 0f, 40f);
-        UiRect lines = panel.Column("Lines", 10f).Place(Anchor.Top, 0f, Theme.HeaderHeight + Theme.Gap);
+        // Centred below the header, so that the panel stays balanced when a lost race hides the offer to triple.
+        UiRect lines = panel.Column("Lines", 10f).Place(Anchor.Center, 0f, -Theme.HeaderHeight / 2f);
         Label description = lines.Figure("CONGRATULATION!", Theme.TitleSize).Named("Description");
+        Label reward = lines.Caption("YOUR EARNINGS").Named("Reward Caption");
         Label prize = Line(lines, "RACE PRIZE", Icons.Flag);
         Label bonus = Line(lines, "POSITION BONUS", Icons.Trophy);
         lines.Rule(EndPanelWidth - 120f);
@@ -93,7 +100,6 @@ internal static partial class GameCanvas
         UiRect triple = lines.Plate("Triple", EndPanelWidth - 100f, 50f, Theme.Accent.WithAlpha(0.25f));
         triple.Title("WATCH AND GET X3", Theme.TextSize).Place(Anchor.Left, 24f);
         Label tripled = triple.Figure("$0", Theme.HeadingSize).Named("X3 Total").Tinted(Theme.Gold).Place(Anchor.Right, 24f);
-        Label reward = lines.Caption("YOUR EARNINGS").Named("Reward Caption");
         game.levelReward = panel.SceneObject.Add(new LevelReward
         {
             textRacePrize = prize,

@@ -15,6 +15,7 @@ internal static partial class GameCanvas
         var canvas = new PopupCanvas(CanvasAddresses.Game, SortOrder);
         UiRect floating = canvas.Root.Layer("Floating");
         floating.Transform.SiblingIndex = 0;
+        BannerRoom.Around(canvas);
         canvas.Root.SceneObject.Add<UiGroup>();
         CanvasGame game = canvas.Controller<CanvasGame>();
         game.UIAIPos = Marker();

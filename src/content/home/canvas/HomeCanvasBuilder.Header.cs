@@ -39,14 +39,17 @@ public static partial class HomeCanvasBuilder
         UiRect brand = canvas.Shelf.Column("Brand", 0f).Place(Anchor.Top, 0f, Theme.Margin);
         brand.Figure("PLOVER", Theme.BannerSize * 0.6f).Named("Game Title");
         brand.Caption("STREET RACING").Named("Game Subtitle").Tinted(Theme.AccentLight);
+        AddVersion(brand);
 
         // The car on the stand, named under it.
         UiRect car = canvas.Shelf.Column("Home Car", 0f).Place(Anchor.Bottom, 0f, Theme.BannerClearance);
         home.vehicleBrands = [car.Caption("BRAND", Theme.TextSize).Named("Home Car Brand").Tinted(Theme.AccentLight)];
         home.vehicleNames = [CarName(car.Figure("NAME", Theme.TitleSize).Named("Home Car Name"))];
 
+        UiRect nativeAd = AddNativeAd(canvas);
         canvas.Popup(PopupHome.StartButton)
             .With(actions, Entrance.FromRight)
+            .With(nativeAd, Entrance.FromLeft)
             .With(side, Entrance.FromLeft)
             .With(brand, Entrance.FromAbove)
             .With(car, Entrance.FromBelow);

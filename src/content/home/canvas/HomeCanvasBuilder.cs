@@ -25,6 +25,7 @@ public static partial class HomeCanvasBuilder
         var canvas = new PopupCanvas(Address, sortOrder: 10);
         canvas.Root.SceneObject.Add<UiGroup>();
         var home = canvas.Controller<CanvasHome>();
+        BannerRoom.Around(canvas);
         AddDragSurface(canvas, home);
         AddWipes(canvas, home);
         AddHeader(canvas, home);

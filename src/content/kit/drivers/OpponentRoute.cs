@@ -65,15 +65,27 @@ public static class OpponentRoute
         return limits;
     }
 
+    /// <summary>
+    /// Every stretch is a brake zone but the bursts of nitro, which go on the fastest straights: where the whole burst and its
+    /// run-out can be driven at full pace, or, on a road too winding for that at this pace, on the stretches that allow the most.
+    /// </summary>
     private static void AddZones(VehicleAIPath path, IReadOnlyList<SplinePoint> line, float[] limits, float pace)
     {
         float spacing = Vector3.Distance(line[0].Position, line[1].Position);
         int Points(float metres) => (int)(metres / spacing);
 
+        float[] slowestAhead = SlowestAhead(limits, Points(BurstLength + BurstRunOut));
+        int firstBurst = Points(BurstInterval);
+        float burstSpeed = pace;
+        if (firstBurst < line.Count - 1)
+        {
+            burstSpeed = Math.Min(pace, slowestAhead[firstBurst..(line.Count - 1)].Max());
+        }
+
         int lastBurst = 0;
         for (int i = 0; i < line.Count - 1; i++)
         {
-            if (i - lastBurst >= Points(BurstInterval) && limits.Skip(i).Take(Points(BurstLength + BurstRunOut)).All(limit => limit >= pace))
+            if (i - lastBurst >= firstBurst && slowestAhead[i] >= burstSpeed)
             {
                 lastBurst = i;
             }
@@ -83,6 +95,10 @@ public static class OpponentRoute
                 .BrakeSpeedTarget = limits[i + 1] - ZoneOvershoot;
         }
     }
+
+    /// <summary>The lowest km/h over the given number of points from each point on, or to the end of the road.</summary>
+    private static float[] SlowestAhead(float[] limits, int points) =>
+        [.. limits.Select((_, start) => limits.Skip(start).Take(Math.Max(1, points)).Min())];
 
     private static VehicleAIZone AddZone(VehicleAIPath path, SplinePoint from, SplinePoint to, VehicleAIZone.AIZoneType type)
     {

@@ -85,12 +85,17 @@ internal sealed class FrameBuffer : IDisposable
     public void ReadInto(Texture texture)
     {
         int rowBytes = Area.Width * Texture.BytesPerPixel;
-        byte[] bottomFirst = ArrayPool<byte>.Shared.Rent(rowBytes * Area.Height);
+        int bandRows = Math.Clamp(Gpu.MostBandBytes / rowBytes, 1, Math.Max(Area.Height, 1));
+        byte[] bottomFirst = ArrayPool<byte>.Shared.Rent(rowBytes * bandRows);
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, name);
-        gpu.Gl.ReadPixels(0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst.AsSpan());
-        for (int row = 0; row < Area.Height; row++)
+        for (int bandBottom = 0; bandBottom < Area.Height; bandBottom += bandRows)
         {
-            texture.Write(0, Area.Height - 1 - row, Area.Width, 1, bottomFirst.AsSpan(row * rowBytes), rowBytes);
+            int rows = Math.Min(bandRows, Area.Height - bandBottom);
+            gpu.Gl.ReadPixels(0, bandBottom, (uint)Area.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst.AsSpan(0, rows * rowBytes));
+            for (int row = 0; row < rows; row++)
+            {
+                texture.Write(0, Area.Height - 1 - bandBottom - row, Area.Width, 1, bottomFirst.AsSpan(row * rowBytes), rowBytes);
+            }
         }
 
         ArrayPool<byte>.Shared.Return(bottomFirst);

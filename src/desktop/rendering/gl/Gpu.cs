@@ -5,6 +5,12 @@ namespace Plover.Desktop;
 /// <summary>The OpenGL context. Objects are made and triangles are drawn through it, so that both are counted.</summary>
 internal sealed unsafe class Gpu : IDisposable
 {
+    /// <summary>
+    /// Bytes of pixels moved to or from the GPU at a time. Whole pictures would take buffers of megabytes, which the shared
+    /// pool keeps or lets go of as it likes.
+    /// </summary>
+    public const int MostBandBytes = 256 * 1024;
+
     private readonly HashSet<(GlObjectKind Kind, uint Name)> objects = [];
     private readonly uint noVertices;
 

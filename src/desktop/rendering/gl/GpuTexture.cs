@@ -75,14 +75,21 @@ internal sealed class GpuTexture : IDisposable
     private void UploadRows(int firstFromTop, int count)
     {
         int rowBytes = texture.Width * Texture.BytesPerPixel;
-        byte[] bottomFirst = ArrayPool<byte>.Shared.Rent(rowBytes * count);
-        for (int row = 0; row < count; row++)
+        int bandRows = Math.Clamp(Gpu.MostBandBytes / rowBytes, 1, count);
+        byte[] bottomFirst = ArrayPool<byte>.Shared.Rent(rowBytes * bandRows);
+        for (int bandTop = firstFromTop; bandTop < firstFromTop + count; bandTop += bandRows)
         {
-            texture.Pixels.Slice((firstFromTop + row) * rowBytes, rowBytes).CopyTo(bottomFirst.AsSpan((count - 1 - row) * rowBytes));
+            int rows = Math.Min(bandRows, firstFromTop + count - bandTop);
+            for (int row = 0; row < rows; row++)
+            {
+                texture.Pixels.Slice((bandTop + row) * rowBytes, rowBytes).CopyTo(bottomFirst.AsSpan((rows - 1 - row) * rowBytes));
+            }
+
+            int bottom = texture.Height - bandTop - rows;
+            ReadOnlySpan<byte> band = bottomFirst.AsSpan(0, rows * rowBytes);
+            gpu.Gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, bottom, (uint)texture.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band);
         }
 
-        int bottom = texture.Height - firstFromTop - count;
-        gpu.Gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, bottom, (uint)texture.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, bottomFirst);
         ArrayPool<byte>.Shared.Return(bottomFirst);
         mipmapsAreStale = true;
     }

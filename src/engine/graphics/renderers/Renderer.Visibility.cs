@@ -29,6 +29,38 @@ public abstract partial class Renderer
     /// <summary>Whether it is enabled and its bounds are in some camera's view, even if it has nothing to draw.</summary>
     public bool IsVisible => ActiveAndEnabled && IsInAnyView();
 
+    /// <summary>Whether its bounds are in some camera's view, enabled or not: for effects that stand in for a hidden renderer.</summary>
+    public bool IsInView => float.IsFinite(ViewDistance);
+
+    /// <summary>
+    /// Metres from the nearest camera that has its bounds in view, enabled or not, to the nearest point of them; infinite when
+    /// no camera sees it.
+    /// </summary>
+    public float ViewDistance
+    {
+        get
+        {
+            Bounds bounds = Bounds;
+            float nearest = float.PositiveInfinity;
+            for (int i = 0; i < Camera.All.Count; i++)
+            {
+                Camera camera = Camera.All[i];
+                if (camera.IsOverlay)
+                {
+                    continue;
+                }
+
+                CameraView view = camera.GetView(camera.Aspect);
+                if (view.Sees(SceneObject.Layer, bounds))
+                {
+                    nearest = MathF.Min(nearest, Vector3.Distance(view.Position, bounds.ClosestPoint(view.Position)));
+                }
+            }
+
+            return nearest;
+        }
+    }
+
     internal static void ReportVisibility()
     {
         for (int i = Watched.Count - 1; i >= 0; i--)
@@ -47,20 +79,7 @@ public abstract partial class Renderer
         }
     }
 
-    private bool IsInAnyView()
-    {
-        Bounds bounds = Bounds;
-        for (int i = 0; i < Camera.All.Count; i++)
-        {
-            Camera camera = Camera.All[i];
-            if (!camera.IsOverlay && camera.GetView(camera.Aspect).Sees(SceneObject.Layer, bounds))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool IsInAnyView() => IsInView;
 
     private void WatchIfWanted()
     {

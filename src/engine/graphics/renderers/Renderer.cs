@@ -54,6 +54,12 @@ public abstract partial class Renderer : Component
         set => SharedMaterial = value;
     }
 
+    /// <summary>
+    /// The material in one slot, first replaced by a copy that only this renderer uses; the other slots stay shared, and
+    /// are still drawn together with other renderers'.
+    /// </summary>
+    public Material OwnMaterial(int slot) => OwnMaterialAt(slot);
+
     /// <summary>Properties that take the place of its materials' own. A renderer with any needs draw calls to itself.</summary>
     public PropertySet? Overrides { get; set; }
 

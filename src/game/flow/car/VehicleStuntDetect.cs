@@ -22,6 +22,7 @@ public sealed partial class VehicleStuntDetect : Component
 
     /// <summary>Where the car was on the track in the last frame.</summary>
     private SplineSample spline;
+    [Transient] private readonly TrackEnds ends = new();
     private bool isAddLayerSpeedPar;
     private float currentTotalDistance;
     private Vector3 oldPos;
@@ -35,9 +36,7 @@ public sealed partial class VehicleStuntDetect : Component
     public double CurrentPosOnSpline()
     {
         var mode = Flow.gameModeBase!;
-        float start = (float)mode.spline.Project(mode.spawnPoint.Position).Percent;
-        float finish = (float)mode.spline.Project(mode.finish.Position).Percent;
-        return Scalar.InverseLerp(start, finish, (float)spline.Percent);
+        return ends.ProgressAt(mode.spline, mode.spawnPoint.Position, mode.finish.Position, spline.Percent);
     }
 
     public void RecordDistance()

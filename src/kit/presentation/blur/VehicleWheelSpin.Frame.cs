@@ -5,6 +5,14 @@ public sealed partial class VehicleWheelSpin
 {
     private const int MostSamples = 64;
 
+    /// <summary>
+    /// Metres from the camera within which a wheel is blurred with every sample. Farther off it takes fewer, each more opaque:
+    /// a rim there is a few pixels across, and its copies would cost more than the rest of the car.
+    /// </summary>
+    private const float FullBlurDistance = 12f;
+
+    private const int FewestFarSamples = 2;
+
     /// <summary>The part's placements for this frame's copies; reused, so that drawing allocates nothing.</summary>
     [Transient]
     private readonly Matrix4x4[] placements = new Matrix4x4[MostSamples + 1];
@@ -32,11 +40,25 @@ public sealed partial class VehicleWheelSpin
         float spread = Utility.InverseLerp(1f, Settings.WheelSpinRPMThreshold, rpm);
         // A settings file may hold any count; the copies fit the placements kept for the most samples.
         int samples = Math.Clamp(Settings.WheelSpinSamplesCount, 1, MostSamples);
+
+        // Copies are only ever drawn by a device, and those of a wheel that no camera sees would be thrown away: a race has
+        // some hundred wheel parts.
+        float distance = Drawing.Device is null ? float.PositiveInfinity : renderer.ViewDistance;
+        bool isSeen = float.IsFinite(distance);
+        if (isSeen && distance > FullBlurDistance)
+        {
+            samples = Math.Clamp((int)(samples * FullBlurDistance / distance), Math.Min(FewestFarSamples, samples), samples);
+        }
+
         foreach (SpinMaterialModule module in SpinMaterials)
         {
             if (module.RuntimeSpinMaterial is { } material)
             {
-                DrawCopies(module, material, wheel, vehicle, renderer, spread, samples);
+                FadeCopies(material, samples);
+                if (isSeen)
+                {
+                    DrawCopies(module, material, wheel, vehicle, spread, samples);
+                }
             }
         }
 
@@ -49,7 +71,8 @@ public sealed partial class VehicleWheelSpin
         lastAlpha = spinColor.A;
     }
 
-    private void DrawCopies(SpinMaterialModule module, Material material, VehicleWheel wheel, Vehicle vehicle, MeshRenderer renderer, float spread, int samples)
+    /// <summary>The more copies, the fainter each.</summary>
+    private void FadeCopies(Material material, int samples)
     {
         float alpha = Utility.Clamp01(TotalBlurAlphaOffset + 2f / samples);
         spinColor = material.Color with { A = alpha };
@@ -57,7 +80,11 @@ public sealed partial class VehicleWheelSpin
         {
             material.Color = spinColor;
         }
+    }
 
+    private void DrawCopies(SpinMaterialModule module, Material material, VehicleWheel wheel, Vehicle vehicle, float spread, int samples)
+    {
+        MeshRenderer renderer = MeshRenderer!;
         Transform? model = wheel.Module?.Model;
         Quaternion local = model?.LocalRotation ?? Quaternion.Identity;
         Quaternion halfTurn = local * Quaternion.AngleAxis(180f, Vector3.Right);

@@ -3,7 +3,8 @@ namespace Kestrel.Core;
 // The glow of a hard-worked brake disc, and of a bare rim grinding on the road.
 public sealed partial class VehicleWheel
 {
-    // This wheel's own copies, so that it glows alone.
+    // This wheel's own copies, so that it glows alone. They are taken at the first glow: until then the wheel draws with
+    // the shared materials, and with every other wheel in one call.
     [Transient]
     private Material? brakeDiscMaterial;
 
@@ -38,9 +39,25 @@ public sealed partial class VehicleWheel
 
     private void TakeMaterials()
     {
-        brakeDiscMaterial = Module.BrakeDiscRenderer?.Materials.ElementAtOrDefault(Module.BrakeDiscMaterialIndex);
+        brakeDiscMaterial = rimEdgeMaterial = null;
         brakeDiscSpinMaterial = Module.BrakeDiscRenderer?.Get<VehicleWheelSpin>()?.GetSpinMaterial(Module.BrakeDiscMaterialIndex);
-        rimEdgeMaterial = Module.RimEdgeRenderer?.Materials.ElementAtOrDefault(Module.RimEdgeMaterialIndex);
+    }
+
+    /// <summary>Sets a colour on this wheel's own copy of a renderer's material, taking the copy once the colour differs.</summary>
+    private static void SetOwnColor(ref Material? own, MeshRenderer? renderer, int slot, string property, Color value)
+    {
+        if (own is null)
+        {
+            if (renderer is null || (uint)slot >= (uint)renderer.SharedMaterials.Length || renderer.SharedMaterials[slot] is not { } shared
+                || shared.GetColor(property) == value)
+            {
+                return;
+            }
+
+            own = renderer.OwnMaterial(slot);
+        }
+
+        own.SetColor(property, value);
     }
 
     private void HeatBrake()
@@ -62,10 +79,10 @@ public sealed partial class VehicleWheel
         float lastLoss = BrakeTorqueLoss;
         BrakeTemperature = Utility.Clamp(BrakeTemperature + change, 0f, Settings.clampBrakeHeat ? threshold + 1f : float.PositiveInfinity);
         BrakeTorqueLoss = Utility.InverseLerp(threshold, threshold + 1f, BrakeTemperature);
-        if (BrakeTorqueLoss != lastLoss && brakeDiscMaterial is not null)
+        if (BrakeTorqueLoss != lastLoss)
         {
             Color glow = Settings.brakeHeatEmissionColor * BrakeTorqueLoss;
-            brakeDiscMaterial.SetColor(Settings.brakeMaterialEmissionColorProperty, glow);
+            SetOwnColor(ref brakeDiscMaterial, Module.BrakeDiscRenderer, Module.BrakeDiscMaterialIndex, Settings.brakeMaterialEmissionColorProperty, glow);
             brakeDiscSpinMaterial?.RuntimeSpinMaterial?.SetColor(Settings.brakeMaterialEmissionColorProperty, glow);
         }
     }
@@ -82,7 +99,7 @@ public sealed partial class VehicleWheel
         RimTemperature = TireHealth > 0f ? 0f : Utility.Lerp(RimTemperature, grinding, Time.Delta * Response);
         if (GetRimMaterialEmissionColorPropertyName() is { Length: > 0 } property)
         {
-            rimEdgeMaterial?.SetColor(property, Settings.rimEdgeEmissionColor * RimTemperature);
+            SetOwnColor(ref rimEdgeMaterial, edge, Module.RimEdgeMaterialIndex, property, Settings.rimEdgeEmissionColor * RimTemperature);
         }
 
         bool isShown = !Module.HideRimEdgePerDefault || RimTemperature > 0f;

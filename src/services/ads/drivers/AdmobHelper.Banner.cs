@@ -4,7 +4,7 @@ namespace Base.Ads;
 
 public partial class AdmobHelper
 {
-    /// <summary>Real seconds an MREC shown by the driver may take to load.</summary>
+    /// <summary>Seconds of game time an MREC shown by the driver may take to load.</summary>
     private const float MrecLoadTimeout = 5f;
 
     public IAdView? bannerView;

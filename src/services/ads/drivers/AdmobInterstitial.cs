@@ -9,7 +9,7 @@ public class AdmobInterstitial : Component
     /// <summary>Scaled seconds before an already loaded ad is shown by a load request.</summary>
     private const float LoadedShowDelay = 0.25f;
 
-    /// <summary>Real seconds a reload asked for by a show may take.</summary>
+    /// <summary>Seconds of game time a reload asked for by a show may take.</summary>
     private const float ReloadTimeout = 8.6f;
 
     public string TAG = "ADMOB INTER ";

@@ -63,6 +63,7 @@ public class AdmobMrecInter : AdmobMrec
     public void ShowAdAndCountdownToClose()
     {
         timeEnableCloseStatus?.Text = "AD is loading...";
+        countdownCompleted = false;
         ShowAd(adPosition, adPositionOffset);
         Tweens.Kill(this);
         Tweens.WholeValue(timeEnableClose, 0, timeEnableClose, ShowRemaining).InRealTime().WithId(this).OnComplete(() =>

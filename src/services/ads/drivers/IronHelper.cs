@@ -36,7 +36,7 @@ public class IronHelper : AdsBase<IronHelper>, IAdsBase, INoServiceDriver
         StartRoutine(IEInterShow(onSuccess, placementName, itemName));
 
     public void ShowVideoRewarded(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName) =>
-        StartRoutine(RewardShowFails(onSuccess));
+        StartRoutine(RewardShow(onSuccess));
 
     public IEnumerator IEInterShow(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName)
     {
@@ -47,6 +47,13 @@ public class IronHelper : AdsBase<IronHelper>, IAdsBase, INoServiceDriver
         }
 
         onSuccess?.Invoke(AdEvent.ShowFailed, AdType.Inter);
+        yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>Without a service there is nothing to show: the asker hears of the failure at once.</summary>
+    public new IEnumerator RewardShow(Action<AdEvent, AdType>? onSuccess)
+    {
+        onSuccess?.Invoke(AdEvent.ShowFailed, AdType.Reward);
         yield return Wait.EndOfFrame;
     }
 
@@ -138,10 +145,4 @@ public class IronHelper : AdsBase<IronHelper>, IAdsBase, INoServiceDriver
     public void OnBannerAdShowSuccess(object? args) => StatusBanner = AdEvent.ShowSuccess;
 
     protected override void OnCreate() => mediation = AdMediation.IRON;
-
-    private static IEnumerator RewardShowFails(Action<AdEvent, AdType>? onSuccess)
-    {
-        onSuccess?.Invoke(AdEvent.ShowFailed, AdType.Reward);
-        yield return Wait.EndOfFrame;
-    }
 }

@@ -51,10 +51,10 @@ public class MaxHelper : AdsBase<MaxHelper>, IAdsBase, INoServiceDriver
     }
 
     public void ShowInterstitial(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName) =>
-        StartRoutine(ShowFails(onSuccess, AdType.Inter, placementName, itemName));
+        StartRoutine(InterShow(onSuccess, placementName, itemName));
 
     public void ShowVideoRewarded(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName) =>
-        StartRoutine(ShowFails(onSuccess, AdType.Reward, placementName, itemName));
+        StartRoutine(RewardShow(onSuccess, placementName, itemName));
 
     public override void RewardInit() => WhenEmpty(rewardId, "Reward Id is NULL or EMPTY --> return");
 
@@ -175,26 +175,28 @@ public class MaxHelper : AdsBase<MaxHelper>, IAdsBase, INoServiceDriver
 
     protected override void OnCreate() => mediation = AdMediation.MAX;
 
-    private IEnumerator ShowFails(Action<AdEvent, AdType>? onSuccess, AdType adType, string placementName, string itemName)
+    /// <summary>Without a service there is nothing to show: the asker hears of the failure at once.</summary>
+    public IEnumerator InterShow(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName)
     {
-        if (adType == AdType.Inter)
+        (interPlacemenetName, interItemName) = (placementName, itemName);
+        if (!IsInitInter)
         {
-            (interPlacemenetName, interItemName) = (placementName, itemName);
-            if (!IsInitInter)
-            {
-                InterInit();
-            }
-        }
-        else
-        {
-            (rewardPlacementName, rewardItemName) = (placementName, itemName);
-            if (!IsInitReward)
-            {
-                RewardInit();
-            }
+            InterInit();
         }
 
-        onSuccess?.Invoke(AdEvent.ShowFailed, adType);
+        onSuccess?.Invoke(AdEvent.ShowFailed, AdType.Inter);
+        yield return Wait.EndOfFrame;
+    }
+
+    public IEnumerator RewardShow(Action<AdEvent, AdType>? onSuccess, string placementName, string itemName)
+    {
+        (rewardPlacementName, rewardItemName) = (placementName, itemName);
+        if (!IsInitReward)
+        {
+            RewardInit();
+        }
+
+        onSuccess?.Invoke(AdEvent.ShowFailed, AdType.Reward);
         yield return Wait.EndOfFrame;
     }
 

@@ -106,7 +106,7 @@ public partial class AdmobNativeUI
         {
             (lastTimeLoaded, reloadCount) = (DateTime.MinValue, 0);
             status = AdEvent.None;
-            DelayReloadAd(ClickReloadDelay);
+            CallLater(LoadAd, ClickReloadDelay);
         }
     }
 

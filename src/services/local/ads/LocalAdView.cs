@@ -8,6 +8,9 @@ public sealed class LocalAdView : IAdView
     private const float RectangleWidth = 300f;
     private const float RectangleHeight = 250f;
 
+    /// <summary>Pixels the banner's "AD" badge keeps at its left end, clear of the title.</summary>
+    private const float BadgeWidth = 40f;
+
     private readonly LocalAdSdk network;
     private readonly Vector2 units;
     private UiRect? card;
@@ -163,9 +166,17 @@ public sealed class LocalAdView : IAdView
     private UiRect Build()
     {
         UiRect sheet = Cards.Sheet($"{Size} ad", Cards.Paper, blocks: true);
+
+        // Sized before its texts, which take their width from it.
+        sheet.SizeDelta = PixelSize();
         bool rectangle = Size == AdViewSize.MediumRectangle;
         var left = new Vector2(0f, 0.5f);
-        Cards.Text(sheet, "Badge", "AD", 14f, Cards.Badge, rectangle ? new Vector2(0.5f, 1f) : left, rectangle ? new Vector2(0f, -12f) : new Vector2(10f, 0f));
+        Label badge = Cards.Text(sheet, "Badge", "AD", 14f, Cards.Badge, rectangle ? new Vector2(0.5f, 1f) : left, rectangle ? new Vector2(0f, -12f) : new Vector2(10f, 0f));
+        if (!rectangle)
+        {
+            badge.UiRect.SizeDelta = new Vector2(BadgeWidth, badge.UiRect.SizeDelta.Y);
+        }
+
         Cards.Text(sheet, "Title", rectangle ? "Plover Racing" : "Plover Racing · placeholder", rectangle ? 26f : 16f, Cards.Ink, new Vector2(0.5f), rectangle ? new Vector2(0f, 30f) : Vector2.Zero);
         if (rectangle)
         {
@@ -184,8 +195,8 @@ public sealed class LocalAdView : IAdView
         }
 
         float stretch = Display.Width / network.DeviceSafeWidth;
-        float width = units.X == network.DeviceSafeWidth ? Display.Width : units.X * stretch;
-        float height = units.Y * stretch;
+        Vector2 size = PixelSize();
+        (float width, float height) = (size.X, size.Y);
         Vector2 topLeft = anchor switch
         {
             AdViewPosition.Top => new Vector2((Display.Width - width) / 2f, 0f),
@@ -195,5 +206,12 @@ public sealed class LocalAdView : IAdView
         };
         card.SizeDelta = new Vector2(width, height);
         card.AnchoredPosition = new Vector2(topLeft.X, -topLeft.Y);
+    }
+
+    /// <summary>The view's size in window pixels: a full-width view spans the window, any other is stretched with it.</summary>
+    private Vector2 PixelSize()
+    {
+        float stretch = Display.Width / network.DeviceSafeWidth;
+        return new Vector2(units.X == network.DeviceSafeWidth ? Display.Width : units.X * stretch, units.Y * stretch);
     }
 }

@@ -54,7 +54,10 @@ public partial class AdsSplash
             if (remaining <= CountdownShownFrom)
             {
                 AdsToast.SetUpdateCustom(AutoCloseText + MathF.Round(remaining).ToString(CultureInfo.InvariantCulture) + "s", AgeQuestion, 0.9f, 0f, false);
-                yearConfirmButton?.SceneObject.SetActive(tempAge is >= ConfirmFromAge and <= ConfirmToAge);
+                if (tempAge is >= ConfirmFromAge and <= ConfirmToAge)
+                {
+                    yearConfirmButton?.SceneObject.SetActive(true);
+                }
             }
 
             yield return null;

@@ -1,3 +1,5 @@
+using Plover.Services.Local;
+
 namespace Plover.Playtest;
 
 /// <summary>What a player does about a full-screen ad: waits a moment for it to open, then closes it.</summary>
@@ -8,15 +10,13 @@ internal static class AdSteps
 
     private const float Look = 0.25f;
 
+    /// <summary>The full-screen ad on screen, if any.</summary>
+    public static LocalFullScreenAd? OpenAd => LocalServices.LocalAds.LoadedAds.FirstOrDefault(ad => ad.IsOpen);
+
     /// <summary>Closes the ad that opens within a few seconds; gives whether one did.</summary>
     public static bool CloseIfShown(Playthrough game)
     {
-        for (float waited = 0f; !IsOpen && waited < OpensWithin; waited += Look)
-        {
-            game.Wait(Look);
-        }
-
-        if (!IsOpen)
+        if (!OpensSoon(game))
         {
             return false;
         }
@@ -27,5 +27,23 @@ internal static class AdSteps
         return true;
     }
 
-    private static bool IsOpen => Plover.Services.Local.LocalServices.LocalAds.LoadedAds.Any(ad => ad.IsOpen);
+    /// <summary>Waits a few seconds for a full-screen ad; gives whether one opened.</summary>
+    public static bool OpensSoon(Playthrough game, float within = OpensWithin)
+    {
+        for (float waited = 0f; OpenAd is null && waited < within; waited += Look)
+        {
+            game.Wait(Look);
+        }
+
+        return OpenAd is not null;
+    }
+
+    /// <summary>Presses the card's own Close button with the pointer, and gives the ad that it closed.</summary>
+    public static LocalFullScreenAd CloseByItsButton(Playthrough game)
+    {
+        LocalFullScreenAd ad = OpenAd ?? throw new PlaytestFailure("No full-screen ad is open.");
+        game.Click("Close");
+        game.WaitUntil(() => !ad.IsOpen, 2f, "the ad has closed");
+        return ad;
+    }
 }

@@ -19,9 +19,12 @@ internal static class ConsentSteps
     /// </summary>
     public static void DeclineIfAsked(Playthrough game)
     {
-        Array.ForEach(RefusalErrors, game.AllowError);
+        AllowRefusal(game);
         AnswerIfAsked(game, LocalConsentSdk.DeclineName);
     }
+
+    /// <summary>From now on, the ad layer's refusal lines do not fail the run.</summary>
+    public static void AllowRefusal(Playthrough game) => Array.ForEach(RefusalErrors, game.AllowError);
 
     private static void AnswerIfAsked(Playthrough game, string answer)
     {

@@ -20,6 +20,9 @@ public sealed class KitRaceScenario : Scenario
     /// <summary>The quietest engine loop that counts as heard, as a share of full volume.</summary>
     private const float Heard = 0.05f;
 
+    /// <summary>Seconds after its tyres last slid beyond the ground's skid point within which a car may still trail smoke.</summary>
+    private const float SmokeLingers = 2f;
+
     public override string Name => "kit-race";
 
     public override string Description => "Races the first chapter's levels and watches the opponents' engines, tyre marks, smoke and lamps.";
@@ -29,6 +32,7 @@ public sealed class KitRaceScenario : Scenario
         RaceSteps.ReachTheLevels(game);
         LevelInfoData[] levels = DataManager.Instance.allChapter.racingChapter[0].levelInfoDatas;
         int last = game.Options.IsShort ? 1 : 4;
+        int smokeFrames = 0;
         for (int level = 1; level <= last; level++)
         {
             if (levels[level - 1].numberOfAI == 0)
@@ -38,14 +42,17 @@ public sealed class KitRaceScenario : Scenario
             }
             else
             {
-                Race(game, level, levels[level - 1].timeRace);
+                smokeFrames += Race(game, level, levels[level - 1].timeRace);
             }
 
             RaceSteps.TakeTheReward(game);
         }
+
+        game.Report("smoke in all races", $"{smokeFrames} frames");
     }
 
-    private static void Race(Playthrough game, int level, TIME time)
+    /// <summary>Races one level and answers in how many frames an opponent's tyres smoked.</summary>
+    private static int Race(Playthrough game, int level, TIME time)
     {
         game.Click($"Race {level}", 40f);
         game.Click("RACE");
@@ -59,6 +66,7 @@ public sealed class KitRaceScenario : Scenario
         game.Wait(1.5f);
         game.Shot($"level-{level}-launch");
         bool shotPassing = false;
+        bool shotSmoke = false;
         new KeyDriver(game).DriveUntil(() =>
         {
             watch.Look(Opponents());
@@ -66,6 +74,12 @@ public sealed class KitRaceScenario : Scenario
             {
                 game.Shot($"level-{level}-passing");
                 shotPassing = true;
+            }
+
+            if (!shotSmoke && watch.IsSmokerAhead)
+            {
+                game.Shot($"level-{level}-smoke");
+                shotSmoke = true;
             }
 
             return RaceSteps.Mode.isFinish;
@@ -77,14 +91,18 @@ public sealed class KitRaceScenario : Scenario
         game.Report($"level {level}", $"{time}, {opponents.Length} opponents, night mode {VehicleManager.Instance?.nightMode}");
         game.Report("  heard", string.Join(" ", watch.Loudest.Select(volume => volume.ToString("F2", System.Globalization.CultureInfo.InvariantCulture))));
         game.Report("  tyre marks", marks);
-        game.Report("  smoke", $"{watch.SmokeFrames} frames, hottest tyre {watch.Hottest:F3}");
+        game.Report("  smoke", $"{watch.SmokeFrames} frames, hottest tyre {watch.Hottest:F3}, {watch.GrippingSmokeFrames} frames while gripping");
         game.Report("  lamps", $"{opponents.Sum(car => car.Lights.Length)} fitted, lit in {watch.LitFrames} frames");
         game.Expect(opponents.Length == RaceSteps.Mode.AICount && watch.Loudest.All(volume => volume >= Heard));
         game.Expect(marks > 0);
 
+        // Smoke comes only from a skid: a car whose tyres have gripped for a while trails none.
+        game.Expect(watch.GrippingSmokeFrames == 0);
+
         // Every opponent brakes at some time; at night their head and tail lamps are on all the way.
         game.Expect(opponents.All(car => car.Lights.Length > 0) && watch.LitFrames > 0);
         game.Expect(time != TIME.Night || VehicleManager.Instance is { nightMode: true });
+        return watch.SmokeFrames;
     }
 
     private static Vehicle[] Opponents() => [.. RaceSteps.Mode.aiVehicles.Values.Select(car => car.Require<Vehicle>())];
@@ -93,12 +111,29 @@ public sealed class KitRaceScenario : Scenario
     private static bool IsMarkOf(VehicleWheelMark mark, Vehicle car) =>
         mark.Get<MeshRenderer>()?.Mesh?.Name.StartsWith(car.Name + "_", StringComparison.Ordinal) == true;
 
+    /// <summary>Whether any of the car's tyres has smoke about it, from the ground's effect at the wheel.</summary>
+    private static bool Smokes(Vehicle car) => car.Wheels.Any(wheel => wheel.Instance.GetAllInChildren<ParticleEmitter>()
+        .Any(smoke => smoke.ParticleCount > 0 && smoke.Name.EndsWith("ParticleEffect", StringComparison.Ordinal)));
+
+    /// <summary>Whether any of the car's tyres slides beyond its ground's skid point.</summary>
+    private static bool Skids(Vehicle car) => car.Wheels.Any(module =>
+    {
+        VehicleWheel wheel = module.Instance;
+        float slip = MathF.Max(MathF.Abs(wheel.HitInfo.ForwardSlip), MathF.Abs(wheel.HitInfo.SidewaysSlip));
+        return wheel.IsGrounded && slip >= ToolkitSettings.Instance!.Grounds[wheel.ClampedCurrentGroundIndex].SlipValue;
+    });
+
     /// <summary>What the opponents did so far, frame by frame.</summary>
     private sealed class Watch
     {
+        private float[] lastSkid = [];
+
         public float[] Loudest { get; private set; } = [];
 
         public int SmokeFrames { get; private set; }
+
+        /// <summary>Frames in which a car smoked though its tyres had not slid for longer than smoke lingers.</summary>
+        public int GrippingSmokeFrames { get; private set; }
 
         public int LitFrames { get; private set; }
 
@@ -107,16 +142,22 @@ public sealed class KitRaceScenario : Scenario
         /// <summary>Whether an opponent is close in front of the listener, in view of the chase camera.</summary>
         public bool IsOneAhead { get; private set; }
 
+        /// <summary>Whether a smoking opponent is in front of the listener, near enough to be seen.</summary>
+        public bool IsSmokerAhead { get; private set; }
+
         /// <summary>Always true, so that it can ride along a wait.</summary>
         public bool Look(Vehicle[] opponents)
         {
             if (Loudest.Length != opponents.Length)
             {
                 Loudest = new float[opponents.Length];
+                lastSkid = new float[opponents.Length];
+                Array.Fill(lastSkid, float.NegativeInfinity);
             }
 
             SoundListener? ears = SoundListener.Current;
             IsOneAhead = false;
+            IsSmokerAhead = false;
             for (int i = 0; i < opponents.Length; i++)
             {
                 Vehicle car = opponents[i];
@@ -131,7 +172,18 @@ public sealed class KitRaceScenario : Scenario
                     }
                 }
 
-                SmokeFrames += car.Wheels.Any(wheel => wheel.Instance.GetAllInChildren<ParticleEmitter>().Any(smoke => smoke.ParticleCount > 0)) ? 1 : 0;
+                if (Skids(car))
+                {
+                    lastSkid[i] = Time.Now;
+                }
+
+                if (Smokes(car))
+                {
+                    SmokeFrames++;
+                    GrippingSmokeFrames += Time.Now - lastSkid[i] > SmokeLingers ? 1 : 0;
+                    IsSmokerAhead |= ears is not null && offset.Length() < 40f && Vector3.Dot(offset, ears.Transform.Forward) > 6f;
+                }
+
                 LitFrames += car.Lights.Any(light => light.IsOn) ? 1 : 0;
                 Hottest = MathF.Max(Hottest, car.Wheels.Max(wheel => wheel.Instance.TireTemperature));
             }

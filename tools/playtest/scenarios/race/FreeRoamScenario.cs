@@ -60,7 +60,9 @@ public sealed class FreeRoamScenario : Scenario
         new KeyDriver(game) { Lane = 0f }.DriveUntil(() => RaceSteps.Mode.isFinish, 240f, $"{scene} is driven to its finish");
         game.WaitFor("COMPLETE", 10f);
         game.Shot($"{scene}-finish");
+        AdSteps.CloseIfShown(game);
         game.Click("CONTINUE");
+        AdSteps.CloseIfShown(game);
         game.Click("CLAIM");
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 60f, "the game is home");
         game.WaitUntil(() =>

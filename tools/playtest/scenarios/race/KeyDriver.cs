@@ -24,14 +24,42 @@ internal sealed class KeyDriver(Playthrough game)
     private const float PickupRange = 70f;
     private const float PickupReach = 7f;
 
+    /// <summary>A careful driver brakes for a bend ahead sharper than this, down to this speed.</summary>
+    private const float CarefulBend = 14f;
+    private const float CarefulKmh = 125f;
+
+    /// <summary>km/h over the speed limit at which the driver brakes as well as lifting.</summary>
+    private const float BrakeOverLimit = 15f;
+
+    /// <summary>The nitro meter's reading, 0.25 to 0.75, at which the driver fires it on a straight road.</summary>
+    private const float NitroWhenMeterAt = 0.7f;
+
+    /// <summary>Degrees of bend ahead above which the driver lets go of the nitro.</summary>
+    private const float NitroBend = 12f;
+
     private static readonly string[] PickupTags = ["Money", "Nitro", "Boost"];
 
+    /// <summary>Frames between looks round for pickups: a search of the whole world each frame would cost more than the game's frame.</summary>
+    private const int FramesBetweenPickupSurveys = 30;
+
     private readonly List<SceneObject> pickups = [];
+    private int nextPickupSurvey;
     private Key? steering;
     private bool isOnThrottle;
+    private bool isOnNitro;
+    private bool isBraking;
 
     /// <summary>Metres to the right of the middle of the road that the driver keeps to.</summary>
     public float Lane { get; set; } = 2.5f;
+
+    /// <summary>The most km/h the driver allows itself at a point of the road, given as a share of it from 0 to 1; none for no limit.</summary>
+    public Func<double, float>? SpeedLimit { get; set; }
+
+    /// <summary>Whether the driver brakes for bends, as one must where any touch of the barrier counts.</summary>
+    public bool IsCareful { get; set; }
+
+    /// <summary>Whether the driver fires the nitro on straights once the meter is full enough.</summary>
+    public bool UsesNitro { get; set; }
 
     private static Spline Road => GameManager.Instance.gameModeBase!.spline;
 
@@ -68,6 +96,18 @@ internal sealed class KeyDriver(Playthrough game)
             game.Hold(Key.W, down: false);
             isOnThrottle = false;
         }
+
+        if (isOnNitro)
+        {
+            game.Hold(Key.LeftShift, down: false);
+            isOnNitro = false;
+        }
+
+        if (isBraking)
+        {
+            game.Hold(Key.S, down: false);
+            isBraking = false;
+        }
     }
 
     private void Steer()
@@ -87,27 +127,67 @@ internal sealed class KeyDriver(Playthrough game)
         float offAim = Vector3.SignedAngle(car.Transform.Forward.WithY(0f), (target - position).WithY(0f), Vector3.Up);
         float bend = MathF.Abs(Vector3.SignedAngle(aim.Forward.WithY(0f), far.Forward.WithY(0f), Vector3.Up));
         Press(ref steering, offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null);
-        bool wantsThrottle = !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
+        float limit = SpeedLimit?.Invoke(here) ?? float.PositiveInfinity;
+        bool heldBack = car.SpeedKmh > limit;
+        bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit;
+        if (wantsBrake != isBraking)
+        {
+            game.Hold(Key.S, wantsBrake);
+            isBraking = wantsBrake;
+        }
+
+        bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
         if (wantsThrottle != isOnThrottle)
         {
             game.Hold(Key.W, wantsThrottle);
             isOnThrottle = wantsThrottle;
+        }
+
+        if (UsesNitro)
+        {
+            FireNitro(bend);
+        }
+    }
+
+    /// <summary>Holds the nitro down a straight from a full enough meter, and lets go before a bend or when it is spent.</summary>
+    private void FireNitro(float bend)
+    {
+        VehicleStuntDetect? racer = GameManager.Instance.vehicleStuntDetect;
+        if (racer is null)
+        {
+            return;
+        }
+
+        bool wantsNitro = bend < NitroBend && (isOnNitro ? racer.isNitro : racer.currentNitro >= NitroWhenMeterAt && racer.timeRegenNitro <= 0f);
+        if (wantsNitro != isOnNitro)
+        {
+            game.Hold(Key.LeftShift, wantsNitro);
+            isOnNitro = wantsNitro;
         }
     }
 
     /// <summary>A pickup on the road ahead, which a player would go for.</summary>
     private Vector3? NearestPickup(Spline road, double here, Vector3 position)
     {
-        pickups.Clear();
-        foreach (string tag in PickupTags)
+        if (Time.Frame >= nextPickupSurvey)
         {
-            pickups.AddRange(World.FindAllByTag(tag));
+            nextPickupSurvey = Time.Frame + FramesBetweenPickupSurveys;
+            pickups.Clear();
+            foreach (string tag in PickupTags)
+            {
+                pickups.AddRange(World.FindAllByTag(tag));
+            }
         }
 
         Vector3? best = null;
         float nearest = PickupRange;
         foreach (SceneObject pickup in pickups)
         {
+            if (!pickup.IsAlive() || !pickup.ActiveInTree)
+            {
+                continue;
+            }
+
             Vector3 place = pickup.Transform.Position;
             SplineSample onRoad = road.Project(place);
             float distance = (float)(onRoad.Percent - here) * road.Length;

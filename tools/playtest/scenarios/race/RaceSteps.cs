@@ -25,6 +25,12 @@ internal static class RaceSteps
         game.Shot("loading");
         ConsentSteps.AcceptIfAsked(game);
         game.WaitFor("Welcome", 40f);
+        TakeTheOfferedCar(game);
+    }
+
+    /// <summary>From the welcome dialogue, through it, to the choice of the car that it offers.</summary>
+    public static void TakeTheOfferedCar(Playthrough game)
+    {
         var middle = new Vector2(Display.Width / 2f, Display.Height / 2f);
         game.WaitUntil(() =>
         {

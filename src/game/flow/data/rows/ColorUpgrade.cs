@@ -15,9 +15,19 @@ public record struct ColorUpgrade(string colorName, Sprite? colorIcon, Color col
     /// <summary>The renderers' own copies of the materials whose names contain a word.</summary>
     internal static Material[] FindMaterials(IEnumerable<MeshRenderer> renderers, string word)
     {
-        // Only renderers that carry paint get copies: the others stay shared, and are drawn together.
-        return [.. renderers.Where(renderer => renderer.SharedMaterials.Any(IsPaint)).SelectMany(renderer => renderer.Materials).Where(IsPaint)!];
+        // Only the paint gets copies: the renderers' other materials stay shared, and are drawn together.
+        List<Material> paints = [];
+        foreach (MeshRenderer renderer in renderers)
+        {
+            for (int slot = 0; slot < renderer.SharedMaterials.Length; slot++)
+            {
+                if (renderer.SharedMaterials[slot] is { } material && material.Name.Contains(word, StringComparison.Ordinal))
+                {
+                    paints.Add(renderer.OwnMaterial(slot));
+                }
+            }
+        }
 
-        bool IsPaint(Material? material) => material is not null && material.Name.Contains(word, StringComparison.Ordinal);
+        return [.. paints];
     }
 }

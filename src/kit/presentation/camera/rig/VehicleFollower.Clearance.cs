@@ -91,21 +91,43 @@ public sealed partial class VehicleFollower
     }
 
     /// <summary>Raises a camera that is less than a metre below the ground to stand on it, then places every camera.</summary>
-    private void StayAboveGround(Span<Utility.TransformAccess> snapshots)
+    private void StayAboveGround(Vehicle vehicle, Span<Utility.TransformAccess> snapshots)
     {
         Camera[] eyes = cameraInstances!;
         for (int i = 0; i < snapshots.Length; i++)
         {
             ref Utility.TransformAccess snapshot = ref snapshots[i];
             Vector3 above = Transform.PointToWorld(snapshot.localPosition) + Transform.Up;
-            if (PhysicsWorld.Raycast(above, -Transform.Up, out RayHit ground, GroundProbeHeight, obstaclesMask))
+            if (FindGroundBelow(vehicle, above, out Vector3 ground))
             {
-                float groundHeight = Transform.PointToLocal(ground.Point).Y + obstaclesOffset;
+                float groundHeight = Transform.PointToLocal(ground).Y + obstaclesOffset;
                 snapshot.localPosition.Y = Utility.Max(snapshot.localPosition.Y, groundHeight);
             }
 
             eyes[i].Transform.LocalPosition = snapshot.localPosition;
         }
+    }
+
+    /// <summary>
+    /// The nearest ground within a metre under a point. The followed vehicle is never ground: the cameras that ride in or on
+    /// it have its roof right above them, and would be lifted onto it whenever the obstacle layers take in the vehicles'.
+    /// </summary>
+    private bool FindGroundBelow(Vehicle vehicle, Vector3 above, out Vector3 ground)
+    {
+        ground = default;
+        float nearest = float.PositiveInfinity;
+        RayHit[] hits = obstacleHits!;
+        int count = PhysicsWorld.RaycastAll(above, -Transform.Up, hits, GroundProbeHeight, obstaclesMask);
+        foreach (ref readonly RayHit hit in hits.AsSpan(0, count))
+        {
+            if (hit.Distance < nearest && !IsPartOf(hit, vehicle.Transform))
+            {
+                nearest = hit.Distance;
+                ground = hit.Point;
+            }
+        }
+
+        return nearest < float.PositiveInfinity;
     }
 
     private static bool IsInCabin(in VehicleCameraAccess camera) =>

@@ -27,7 +27,7 @@ public sealed partial class VehicleFollower
         Span<Utility.TransformAccess> snapshots = ShakeCameras();
         LiftOverRoof(vehicle, snapshots);
         AvoidObstacles(vehicle, snapshots, hasTrailer);
-        StayAboveGround(snapshots);
+        StayAboveGround(vehicle, snapshots);
     }
 
     private static VehicleTrailer? ConnectedTrailer(Vehicle vehicle) => vehicle.TrailerLink?.ConnectedTrailer;

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Kestrel;
+using Plover.Driving;
+using PloverGame.Ultilities;
+
+namespace Plover.Playtest;
+
+/// <summary>The measured race: the first level with police, its traffic raised to twenty cars.</summary>
+internal static class BenchRace
+{
+    private const int PoliceLevel = 3;
+    private const int TrafficCars = 20;
+    private const int Opponents = 3;
+    private const int PoliceCars = 2;
+    private const float LongestRace = 300f;
+    private const double BytesPerMegabyte = 1024d * 1024d;
+
+    public static void Measure(Playthrough game)
+    {
+        bool draws = game.IsDrawing;
+
+        // Only the measured race is drawn; the way to it is played as fast as it goes.
+        game.IsDrawing = false;
+        ReachThePoliceLevel(game);
+        game.Expect(RaceSteps.Mode.AICount == Opponents && World.FindAll<PoliceTrigger>().Length == PoliceCars);
+        game.Expect(RaceSteps.Mode.trafficComponent is { Cars.Count: TrafficCars });
+
+        Quality.Level = 0;
+        game.IsDrawing = draws;
+        game.ResetMostDrawCalls();
+        double secondsBefore = game.SecondsInFrames;
+        double threadSecondsBefore = game.ThreadSecondsInFrames;
+        long bytesBefore = game.BytesInFrames;
+        long framesBefore = game.FramesPlayed;
+        int collectionsBefore = GC.CollectionCount(2);
+        new KeyDriver(game).DriveUntil(() => RaceSteps.Mode.isFinish, LongestRace, "the bench race is over");
+
+        long frames = game.FramesPlayed - framesBefore;
+        double gameSeconds = (double)frames / Time.FramesPerSecond;
+        game.Report("race_seconds", $"{gameSeconds:F1}");
+        game.Report("realtime_factor", $"{gameSeconds / (game.SecondsInFrames - secondsBefore):F1}");
+        // The same by the time that the game's thread ran, which a busy machine does not stretch.
+        game.Report("realtime_factor_thread", $"{gameSeconds / Math.Max(game.ThreadSecondsInFrames - threadSecondsBefore, 1e-9):F1}");
+        game.Report("bytes_per_frame", $"{(game.BytesInFrames - bytesBefore) / Math.Max(1, frames)}");
+        game.Report("gen2_collections", GC.CollectionCount(2) - collectionsBefore);
+        if (draws)
+        {
+            // Frames over the time spent in them, drawing included: the driver's own reckoning between frames is not the game's.
+            game.Report("fps_low", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
+            game.Report("draw_calls", game.MostDrawCalls);
+            game.Report("peak_rss_mb", $"{Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:F0}");
+        }
+
+        game.IsDrawing = false;
+    }
+
+    /// <summary>Through the tutorial and the first two races, to the lights of the third with its traffic made up to twenty.</summary>
+    private static void ReachThePoliceLevel(Playthrough game)
+    {
+        RaceSteps.ReachTheLevels(game);
+        for (int level = 1; level < PoliceLevel; level++)
+        {
+            RaceSteps.StartLevel(game, level);
+            RaceSteps.WinTheRace(game);
+            RaceSteps.TakeTheReward(game);
+        }
+
+        string scene = RaceSteps.LevelScene(PoliceLevel);
+        game.Click($"Race {PoliceLevel}", 40f);
+        game.Click("RACE");
+
+        // The traffic is made when the player's car is in place, a few frames after the level appears.
+        TrafficSystem? traffic = null;
+        game.WaitUntil(() => Scenes.Active.Name == scene && (traffic = World.Find<TrafficSystem>()) is not null, 40f, "the level's traffic is there");
+        game.Expect(traffic!.Cars.Count == 0);
+        traffic.CarCount = TrafficCars;
+        RaceSteps.WatchStart(game, scene);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Plover.Playtest;
+
+/// <summary>What one chapter race of a career came to. Times are race seconds from the green light.</summary>
+internal sealed class LevelRecord(int chapter, int level, string scene)
+{
+    public int Chapter => chapter;
+
+    public int Level => level;
+
+    public string Scene => scene;
+
+    public int Tries { get; set; }
+
+    public int Place { get; set; }
+
+    public float Seconds { get; set; }
+
+    public float Limit { get; set; }
+
+    public int Opponents { get; set; }
+
+    public int OpponentsAtLine { get; set; }
+
+    /// <summary>None when no opponent reached the line.</summary>
+    public float? FirstOpponent { get; set; }
+
+    public int Earned { get; set; }
+
+    public int MoneyAfter { get; set; }
+
+    public string[] Upgrades { get; set; } = [];
+
+    /// <summary>How the held-back drive ended; empty when there was none.</summary>
+    public string HeldBack { get; set; } = "";
+
+    /// <summary>Whether the held-back drive ended behind an opponent, or out of time.</summary>
+    public bool HeldBackLoses { get; set; }
+
+    /// <summary>None unless the held-back drive reached the line in time.</summary>
+    public float? HeldBackSeconds { get; set; }
+
+    /// <summary>The share of the limit that the winning drive left unused.</summary>
+    public float Spare => Limit > 0f ? 1f - (Seconds / Limit) : 0f;
+
+    /// <summary>Seconds by which the player beat the first opponent; none without one at the line.</summary>
+    public float? Margin => FirstOpponent is { } first ? first - Seconds : null;
+
+    public string Summary => string.Concat(
+        Invariant($"place {Place} at try {Tries}, {Seconds:F1} of {Limit:F0} s ({Spare:P0} spare), "),
+        Opponents == 0 ? "alone" : Invariant($"{OpponentsAtLine}/{Opponents} opponents at the line, margin {(Margin is { } margin ? Invariant($"{margin:F1} s") : "-")}"),
+        Invariant($", earned {Earned}, {MoneyAfter} left after {(Upgrades.Length == 0 ? "no upgrade" : string.Join(", ", Upgrades))}"),
+        HeldBack.Length > 0 ? $"; held back: {HeldBack}" : "");
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+}
