@@ -13,11 +13,11 @@ public static class OpponentRoute
     /// <summary>The sideways acceleration in bends, in m/s², for each km/h of pace.</summary>
     private const float CorneringPerKmh = 0.07f;
 
-    /// <summary>m/s²: how hard a driver brakes in a zone that finds it too fast, leaving grip to steer with.</summary>
+    /// <summary>m/s²: the slowing that a zone ahead of a slow bend is laid for.</summary>
     private const float Deceleration = 6f;
 
-    /// <summary>km/h. A driver brakes only once over a zone's target, and so settles this far above it.</summary>
-    private const float ZoneOvershoot = 10f;
+    /// <summary>km/h. A driver eases off gradually, and so settles this far above a zone's target.</summary>
+    private const float ZoneOvershoot = 15f;
 
     /// <summary>Metres of one burst of nitro, the least between two bursts, and the clear road needed after one.</summary>
     private const float BurstLength = 110f;

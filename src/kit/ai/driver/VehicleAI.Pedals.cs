@@ -1,7 +1,6 @@
 namespace Kestrel.AI;
 
-// The driver slows for bends by lifting off and pulling the handbrake; it uses the brake pedal only where a brake zone finds it
-// too fast. Speeds are km/h, angles degrees.
+// The driver never uses the brake pedal to slow down: it lifts off and pulls the handbrake. Speeds are km/h, angles degrees.
 public sealed partial class VehicleAI
 {
     /// <summary>Below this speed a vehicle that touches something is stuck on it.</summary>
@@ -28,13 +27,11 @@ public sealed partial class VehicleAI
     /// <summary>Zones count only on the path.</summary>
     private bool HeedsZones => currentAIType == AIType.FollowPath;
 
-    /// <summary>km/h over a limit at which the throttle is fully shut, and a brake zone's brake fully on.</summary>
-    private const float FullyOffAbove = 20f;
-
     /// <summary>0 from 10 km/h under a limit, rising to 1 at 20 km/h over it.</summary>
     private float SpeedExcessOver(float limit)
     {
         const float EasesOffBelow = 10f;
+        const float FullyOffAbove = 20f;
 
         return float.IsInfinity(limit) ? 0f : Utility.InverseLerp(limit - EasesOffBelow, limit + FullyOffAbove, Speed);
     }
@@ -86,11 +83,10 @@ public sealed partial class VehicleAI
 
         float steeringBraking = HandbrakeIntensity() * SpeedExcessOver(SpeedAllowedBySteering(wheelsError));
         float pursuitBraking = PursuitBraking();
-        (float zoneLift, float zoneBraking) = ZoneLiftAndBraking(TurnFactor(target, wheelsError));
-        float lift = Utility.Max(DangerAhead(), pursuitBraking, zoneLift);
+        float lift = Utility.Max(DangerAhead(), pursuitBraking, LiftForZonesAndTurn(TurnFactor(target, wheelsError)));
         float throttle = Utility.Clamp01(1f - lift - steeringBraking);
 
-        (Inputs.FuelPedal, Inputs.BrakePedal) = ShouldReverse ? (zoneBraking, throttle) : (throttle, zoneBraking);
+        (Inputs.FuelPedal, Inputs.BrakePedal) = ShouldReverse ? (0f, throttle) : (throttle, 0f);
         Inputs.Handbrake = Utility.Max(Utility.Lerp(steeringBraking, 0f, FrontSlide()), pursuitBraking);
         Inputs.NOS = WantsNOS();
         Car.Stability.AngularDrag = DrivingAngularDrag;
@@ -130,19 +126,13 @@ public sealed partial class VehicleAI
         return Utility.Round(turn * (1f - Utility.Clamp01(MathF.Abs(wheelsError) / WidestCountedError)) * Utility.Clamp01(Speed / SlowestTargetSpeed), 3);
     }
 
-    /// <returns>
-    /// How far to lift for the brake zones and the turn; and how hard to brake, which a brake zone does once the car is over its
-    /// target speed, or lifting alone would take a kilometre to shed the speed of a straight.
-    /// </returns>
-    private (float Lift, float Braking) ZoneLiftAndBraking(float turnFactor)
+    private float LiftForZonesAndTurn(float turnFactor)
     {
         float zoneTarget = HeedsZones ? brakeZones.Lowest(static zone => zone.BrakeSpeedTarget) : float.PositiveInfinity;
         float intensity = zoneTarget is >= SlowestCornerSpeed and < float.PositiveInfinity
             ? brakeZones.HighestIntensity()
             : 1f - Utility.Average(MathF.Abs(Car.Stats.AverageFrontWheelsForwardSlip), MathF.Abs(Car.Stats.AverageRearWheelsSidewaysSlip));
-        float zoneSpeed = Utility.Max(zoneTarget, SlowestCornerSpeed);
-        float braking = float.IsInfinity(zoneSpeed) ? 0f : intensity * Utility.InverseLerp(zoneSpeed, zoneSpeed + FullyOffAbove, Speed);
-        return (intensity * Utility.Max(SpeedExcessOver(zoneSpeed), turnFactor), braking);
+        return intensity * Utility.Max(SpeedExcessOver(Utility.Max(zoneTarget, SlowestCornerSpeed)), turnFactor);
     }
 
     private float HandbrakeIntensity()
