@@ -6,8 +6,8 @@ namespace Plover.Content;
 /// <summary>The kit's effect templates and each ground's dust, flat-tyre grit and tyre-mark materials.</summary>
 public static class KitEffects
 {
-    /// <summary>Sooty, and mid-grey so that it shows against a bright sky and a dark road alike.</summary>
-    private static readonly Material SmokeLook = Blended("KitSmoke", new Color(0.42f, 0.42f, 0.44f, 0.6f));
+    /// <summary>Soot: darker than the road that it is mostly seen against.</summary>
+    private static readonly Material SmokeLook = Blended("KitSmoke", new Color(0.18f, 0.18f, 0.19f, 0.8f));
     private static readonly Material FlameLook = Glowing("KitFlame", new Color(1f, 0.55f, 0.15f));
     private static readonly Material NitrousLook = Glowing("KitNitrousFlame", new Color(0.35f, 0.55f, 1f));
     private static readonly Material SparkLook = Glowing("KitSparks", new Color(1f, 0.8f, 0.35f));
@@ -18,16 +18,16 @@ public static class KitEffects
     /// </summary>
     public static Template ExhaustSmoke { get; } = Emitter("ExhaustSmoke", SmokeLook, emitter =>
     {
-        emitter.RateOverTime = 120f;
-        emitter.MaxParticles = 200;
+        emitter.RateOverTime = 150f;
+        emitter.MaxParticles = 240;
         emitter.StartLifetime = new Spread(0.7f, 1.2f);
         emitter.StartSpeed = new Spread(1f, 2f);
-        emitter.StartSize = new Spread(0.25f, 0.4f);
-        emitter.SizeOverLife = Curve.Linear((0f, 1f), (1f, 4f));
+        emitter.StartSize = new Spread(0.35f, 0.55f);
+        emitter.SizeOverLife = Curve.Linear((0f, 1f), (1f, 5f));
         emitter.ColorOverLife = Fading;
-        emitter.InheritVelocity = 0.5f;
+        emitter.InheritVelocity = 0.85f;
         emitter.GravityScale = -0.05f;
-        emitter.Drag = 1.5f;
+        emitter.Drag = 0.4f;
         emitter.Shape = EmitterShape.Cone(12f);
     });
 

@@ -27,8 +27,12 @@ public sealed class KitRaceScenario : Scenario
     /// <summary>Seconds after its tyres last slid beyond the ground's skid point within which a car may still trail smoke.</summary>
     private const float SmokeLingers = 2f;
 
-    /// <summary>Puffs of exhaust smoke in the air that make a plume worth a picture.</summary>
+    /// <summary>Metres within which a car's tyre smoke shows in a picture.</summary>
+    private const float TyreSmokeInSight = 40f;
+
+    /// <summary>Puffs of exhaust smoke in the air that make a plume worth a picture, and metres within which it shows.</summary>
     private const int Plume = 12;
+    private const float PlumeInSight = 25f;
 
     /// <summary>The share of the race after which an opponent's time is taken: one that has finished may be stopped.</summary>
     private const float TimedShare = 0.9f;
@@ -225,14 +229,14 @@ public sealed class KitRaceScenario : Scenario
                 {
                     SmokeFrames++;
                     GrippingSmokeFrames += Time.Now - lastSkid[i] > SmokeLingers ? 1 : 0;
-                    IsSmokerAhead |= IsInSight(offset, ears);
+                    IsSmokerAhead |= IsInSight(offset, ears, TyreSmokeInSight);
                 }
 
                 if (!float.IsNaN(startedAt))
                 {
                     int puffs = ExhaustPuffs(car);
                     ExhaustSmokeFrames[i] += puffs > 0 ? 1 : 0;
-                    IsSmokerAhead |= puffs >= Plume && IsInSight(offset, ears);
+                    IsSmokerAhead |= puffs >= Plume && IsInSight(offset, ears, PlumeInSight);
                     if (float.IsNaN(TimedAt[i]) && RaceSteps.ProgressOf(car.SceneObject) >= TimedShare)
                     {
                         TimedAt[i] = Time.Now - startedAt;
@@ -246,8 +250,8 @@ public sealed class KitRaceScenario : Scenario
             return true;
         }
 
-        /// <summary>Whether a car at this offset from the listener is in front of it, near enough to be seen.</summary>
-        private static bool IsInSight(Vector3 offset, SoundListener? ears) =>
-            ears is not null && offset.Length() < 40f && Vector3.Dot(offset, ears.Transform.Forward) > 6f;
+        /// <summary>Whether a car at this offset from the listener is in front of it and within a distance in metres.</summary>
+        private static bool IsInSight(Vector3 offset, SoundListener? ears, float within) =>
+            ears is not null && offset.Length() < within && Vector3.Dot(offset, ears.Transform.Forward) > 6f;
     }
 }
