@@ -29,7 +29,10 @@ public static class Canvases
         return null;
     }
 
-    /// <summary>Fits each canvas to the screen and lays it out. The host does so in every frame, drawn or not.</summary>
+    /// <summary>
+    /// Fits each canvas to the screen and lays out those in which something has changed. The host does so in every frame, drawn
+    /// or not. A layout that moves something is run again in the next frame, until it comes to rest.
+    /// </summary>
     public static void Update()
     {
         for (int index = 0; index < Enabled.Count; index++)
@@ -37,7 +40,10 @@ public static class Canvases
             if (Enabled[index] is { IsOutermost: true } canvas)
             {
                 canvas.FitScreen();
-                Layout.Rebuild(canvas.UiRect);
+                if (canvas.UiRect.TakeLayoutChange())
+                {
+                    Layout.Rebuild(canvas.UiRect);
+                }
             }
         }
     }

@@ -9,7 +9,7 @@ public sealed class Image : Graphic
 
     public Image() => BlocksPointer = true;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => SetForLayout(ref field, value); }
 
     /// <summary>Shown instead of the sprite; it may be a camera's target.</summary>
     public Texture? Texture { get; set; }

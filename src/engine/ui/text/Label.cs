@@ -107,6 +107,7 @@ public sealed class Label : Graphic
         if (!EqualityComparer<T>.Default.Equals(setting, value))
         {
             setting = value;
+            MarkLayoutChanged();
             LayoutChanged?.Invoke();
         }
     }
