@@ -17,4 +17,7 @@ public abstract class UiComponent : Component
     }
 
     private protected void MarkLayoutChanged() => (SceneObject?.Transform as UiRect)?.MarkLayoutChanged();
+
+    /// <summary>Only a fitter on an element's own object measures what it holds for layout: its text or its sprite.</summary>
+    private protected bool IsMeasured => SceneObject?.Get<SizeFitter>() is not null;
 }
