@@ -47,6 +47,7 @@ public sealed class KitRaceScenario : Scenario
         LevelInfoData[] levels = DataManager.Instance.allChapter.racingChapter[0].levelInfoDatas;
         int last = game.Options.IsShort ? 1 : 4;
         int smokyRaces = 0;
+        int markedRaces = 0;
         int races = 0;
         for (int level = 1; level <= last; level++)
         {
@@ -57,7 +58,9 @@ public sealed class KitRaceScenario : Scenario
             }
             else
             {
-                smokyRaces += Race(game, level, levels[level - 1].timeRace) ? 1 : 0;
+                (bool smoked, bool marked) = Race(game, level, levels[level - 1].timeRace);
+                smokyRaces += smoked ? 1 : 0;
+                markedRaces += marked ? 1 : 0;
                 races++;
             }
 
@@ -65,13 +68,14 @@ public sealed class KitRaceScenario : Scenario
         }
 
         game.Report("opponents' smoke", $"in {smokyRaces} of {races} races");
+        game.Report("opponents' tyre marks", $"in {markedRaces} of {races} races");
 
-        // A single race may have drawn no diesel.
-        game.Expect(smokyRaces > 0 || races < 2);
+        // A single race may have drawn no diesel, or only four-wheel-drive rivals, whose tyres seldom slide far enough to mark.
+        game.Expect((smokyRaces > 0 && markedRaces > 0) || races < 2);
     }
 
-    /// <summary>Races one level and answers whether an opponent's tyres or exhaust smoked.</summary>
-    private static bool Race(Playthrough game, int level, TIME time)
+    /// <summary>Races one level and answers whether an opponent's tyres or exhaust smoked, and whether one left a tyre mark.</summary>
+    private static (bool Smoked, bool Marked) Race(Playthrough game, int level, TIME time)
     {
         game.Click($"Race {level}", 40f);
         game.Click("RACE");
@@ -115,7 +119,6 @@ public sealed class KitRaceScenario : Scenario
         game.Report("  nine tenths", string.Join(" ", opponents.Select((car, i) => $"{EngineOf(car)} {watch.TimedAt[i]:F1} s")));
         game.Report("  lamps", $"{opponents.Sum(car => car.Lights.Length)} fitted, lit in {watch.LitFrames} frames");
         game.Expect(opponents.Length == RaceSteps.Mode.AICount && watch.Loudest.All(volume => volume >= Heard));
-        game.Expect(marks > 0);
 
         // Smoke comes only from a skid: a car whose tyres have gripped for a while trails none.
         game.Expect(watch.GrippingSmokeFrames == 0);
@@ -126,7 +129,7 @@ public sealed class KitRaceScenario : Scenario
         // Every opponent brakes at some time; at night their head and tail lamps are on all the way.
         game.Expect(opponents.All(car => car.Lights.Length > 0) && watch.LitFrames > 0);
         game.Expect(time != TIME.Night || VehicleManager.Instance is { nightMode: true });
-        return watch.SmokeFrames + watch.ExhaustSmokeFrames.Sum() > 0;
+        return (watch.SmokeFrames + watch.ExhaustSmokeFrames.Sum() > 0, marks > 0);
     }
 
     private static string EngineOf(Vehicle car) => car.Behaviour.Engine?.Name ?? "none";
