@@ -5,6 +5,14 @@ public sealed partial class VehicleAI
     /// <summary>Metres: how far the driver sees a target that it has not lost.</summary>
     private const float SightWhileChasing = 5000f;
 
+    /// <summary>
+    /// The centre of the target last measured, in which frame and physics step. Drivers run one after another and leave their
+    /// targets alone, so chasers of one target share its measure within a step.
+    /// </summary>
+    private static (SceneObject? Target, int Frame, float Step, Vector3 Center) lastMeasure;
+
+    static VehicleAI() => Statics.OnReset(() => lastMeasure = default);
+
     private Transform? chaseTarget;
 
     /// <summary>Stored with the driver but never consulted: whether it may chase is <see cref="CanChaseTarget"/>.</summary>
@@ -50,7 +58,7 @@ public sealed partial class VehicleAI
         }
 
         Vector3 ownCenter = Car.WorldBounds.Center;
-        Vector3 targetCenter = Utility.GetObjectBounds(chaseTarget.SceneObject).Center;
+        Vector3 targetCenter = CenterOf(chaseTarget.SceneObject);
         isChaseTargetDistanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
         if (SightMatters())
         {
@@ -79,6 +87,21 @@ public sealed partial class VehicleAI
         }
 
         isChaseTargetLost = isChaseTargetDistanceLost && isChaseTargetVisibilityLost;
+    }
+
+    private static Vector3 CenterOf(SceneObject target)
+    {
+        if (!Time.InPhysicsStep)
+        {
+            return Utility.GetObjectBounds(target).Center;
+        }
+
+        if (lastMeasure.Target != target || lastMeasure.Frame != Time.Frame || lastMeasure.Step != Time.Now)
+        {
+            lastMeasure = (target, Time.Frame, Time.Now, Utility.GetObjectBounds(target).Center);
+        }
+
+        return lastMeasure.Center;
     }
 
     /// <summary>Whether this step's decision about the target rests on seeing it, which costs a long ray.</summary>
