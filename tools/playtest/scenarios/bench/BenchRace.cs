@@ -27,7 +27,7 @@ internal static class BenchRace
 
         Quality.Level = 0;
         game.IsDrawing = draws;
-        game.ResetMostDrawCalls();
+        game.ResetDrawnRecords();
         double secondsBefore = game.SecondsInFrames;
         double threadSecondsBefore = game.ThreadSecondsInFrames;
         long bytesBefore = game.BytesInFrames;
@@ -46,7 +46,9 @@ internal static class BenchRace
         if (draws)
         {
             // Frames over the time spent in them, drawing included: the driver's own reckoning between frames is not the game's.
-            game.Report("fps_low", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
+            // The low is the slowest second of the race; the mean is given beside it.
+            game.Report("fps_low", $"{game.LowestFramesPerSecond:F1}");
+            game.Report("fps_mean", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
             game.Report("draw_calls", game.MostDrawCalls);
             game.Report("peak_rss_mb", $"{Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:F0}");
         }
