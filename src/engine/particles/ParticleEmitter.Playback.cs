@@ -15,7 +15,15 @@ public sealed partial class ParticleEmitter
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a single cycle's last particle has died.</summary>
     [field: Transient]
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying
+    {
+        get;
+        private set
+        {
+            field = value;
+            IsResting = IsStopped;
+        }
+    }
 
     /// <summary>Whether it is not playing and its last particle has died.</summary>
     public bool IsStopped => !IsPlaying && ParticleCount == 0;
@@ -51,6 +59,7 @@ public sealed partial class ParticleEmitter
         Stop(withChildren: false, clear: true);
     }
 
+    // A stopped emitter rests: this hook is not called until it plays or is given a particle.
     protected override void OnAfterFrame()
     {
         float step = Time.Delta;

@@ -21,7 +21,15 @@ public sealed partial class ParticleEmitter
     private float particlesOwed;
 
     [field: Transient]
-    public int ParticleCount { get; private set; }
+    public int ParticleCount
+    {
+        get;
+        private set
+        {
+            field = value;
+            IsResting = IsStopped;
+        }
+    }
 
     /// <summary>The live particles, oldest first.</summary>
     public Span<Particle> Particles => store.AsSpan(0, ParticleCount);

@@ -45,6 +45,10 @@ public abstract partial class Component : SceneMember
 
     internal int Order => kind.Order;
 
+    /// <summary>While set, the frame, physics and after-frame hooks are passed over, for they would do nothing.</summary>
+    [field: Transient]
+    internal bool IsResting { get; private protected set; }
+
     internal bool HasStarted { get; set; }
 
     /// <summary>The hook lists that hold this component. They drop it lazily, so it may be disabled and still listed.</summary>

@@ -49,6 +49,30 @@ public sealed class ChaseTests(ITestOutputHelper output)
         Assert.True(sawTraffic);
     }
 
+    /// <summary>A target is lost when it is both beyond the chasing distance and out of sight.</summary>
+    [Theory]
+    [InlineData(120f, false, false)]
+    [InlineData(120f, true, true)]
+    [InlineData(40f, true, false)]
+    public void A_chaser_loses_a_far_target_only_behind_a_wall(float distance, bool walled, bool lost)
+    {
+        using var track = new AITrack(new TestRoad(new Vector3(0f, 0f, 900f)).Straight(300f), withRace: false);
+        Vector3 start = new(300f, 0f, 300f);
+        if (walled)
+        {
+            Scenery.Box(start + new Vector3(0f, 3f, distance / 2f), new Vector3(30f, 6f, 1f), GameLayers.Barriers);
+        }
+
+        Vehicle target = track.Park(0f);
+        target.Transform.Position = start + new Vector3(0f, 0.5f, distance);
+        target.Transform.Rotation = Quaternion.Identity;
+        VehicleAI chaser = track.Spawn(start, Quaternion.Identity, police: true);
+        chaser.ChaseTarget = target.Transform;
+        track.Host.Run(0.2f);
+
+        Assert.Equal(lost, chaser.IsChaseTargetLost);
+    }
+
     /// <summary>The chaser stands in the street south of a block, 40 m from its target in the street north of it, out of its sight.</summary>
     [Theory]
     [InlineData(90f)]

@@ -38,7 +38,7 @@ internal sealed class HookList(Hook hook)
                 component.ListedFor &= ~hook;
             }
 
-            if (component.ActiveAndEnabled)
+            if (component.ActiveAndEnabled && (hook == Hook.Start || !component.IsResting))
             {
                 Call(component);
             }

@@ -5,6 +5,14 @@ public sealed partial class VehicleAI
     /// <summary>Metres: how far the driver sees a target that it has not lost.</summary>
     private const float SightWhileChasing = 5000f;
 
+    /// <summary>
+    /// The centre of the target last measured, in which frame and physics step. Drivers run one after another and leave their
+    /// targets alone, so chasers of one target share its measure within a step.
+    /// </summary>
+    private static (SceneObject? Target, int Frame, float Step, Vector3 Center) lastMeasure;
+
+    static VehicleAI() => Statics.OnReset(() => lastMeasure = default);
+
     private Transform? chaseTarget;
 
     /// <summary>Stored with the driver but never consulted: whether it may chase is <see cref="CanChaseTarget"/>.</summary>
@@ -50,10 +58,14 @@ public sealed partial class VehicleAI
         }
 
         Vector3 ownCenter = Car.WorldBounds.Center;
-        Vector3 targetCenter = Utility.GetObjectBounds(chaseTarget.SceneObject).Center;
+        Vector3 targetCenter = CenterOf(chaseTarget.SceneObject);
         isChaseTargetDistanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
-        isChaseTargetVisibilityLost = !HasLineOfSight(ownCenter, targetCenter)
-            || (isChaseTargetDistanceLost && IsOutsideVision(targetCenter - ownCenter));
+        if (SightMatters())
+        {
+            isChaseTargetVisibilityLost = !HasLineOfSight(ownCenter, targetCenter)
+                || (isChaseTargetDistanceLost && IsOutsideVision(targetCenter - ownCenter));
+        }
+
         if (isChaseTargetLost)
         {
             isChaseTargetLost = Settings.AIChasingDetection switch
@@ -77,17 +89,64 @@ public sealed partial class VehicleAI
         isChaseTargetLost = isChaseTargetDistanceLost && isChaseTargetVisibilityLost;
     }
 
+    private static Vector3 CenterOf(SceneObject target)
+    {
+        if (!Time.InPhysicsStep)
+        {
+            return Utility.GetObjectBounds(target).Center;
+        }
+
+        if (lastMeasure.Target != target || lastMeasure.Frame != Time.Frame || lastMeasure.Step != Time.Now)
+        {
+            lastMeasure = (target, Time.Frame, Time.Now, Utility.GetObjectBounds(target).Center);
+        }
+
+        return lastMeasure.Center;
+    }
+
+    /// <summary>Whether this step's decision about the target rests on seeing it, which costs a long ray.</summary>
+    private bool SightMatters() => isChaseTargetLost
+        ? Settings.AIChasingDetection is not (ToolkitSettings.AIChasingDetectionMode.Collision or ToolkitSettings.AIChasingDetectionMode.Distance)
+        : isChaseTargetDistanceLost;
+
     private bool HasLineOfSight(Vector3 from, Vector3 to)
     {
         Vector3 direction = Utility.Direction(from, to);
         float range = isChaseTargetLost ? Settings.AIChasingVisibilityDistance : SightWhileChasing;
-        if (PhysicsWorld.Raycast(from, direction, out RayHit hit, range) && hit.Body == CarBody)
+        if (PhysicsWorld.Raycast(from, direction, out RayHit hit, SightWithin(range, from, CarBody)) && hit.Body == CarBody)
         {
-            PhysicsWorld.Raycast(hit.Collider!.ClosestPointOnBounds(to), direction, out hit, range);
+            Vector3 past = hit.Collider!.ClosestPointOnBounds(to);
+            PhysicsWorld.Raycast(past, direction, out hit, SightWithin(range, past));
         }
 
         return hit.Collider is not null && hit.Body == rbChase;
     }
+
+    /// <summary>
+    /// The metres that a ray from a point needs to tell whether the target is the first thing that it meets, and the driver's own
+    /// car when that is given: nothing farther off than all their colliders can be either. Without a body, the target is
+    /// whatever the ray meets first that has none, anywhere on the ray.
+    /// </summary>
+    private float SightWithin(float range, Vector3 from, Body? ownBody = null)
+    {
+        const float Margin = 1f;
+
+        if (!rbChase.IsAlive())
+        {
+            return range;
+        }
+
+        float farthest = FarthestCorner(rbChase.ColliderBounds, from);
+        if (ownBody is not null)
+        {
+            farthest = Utility.Max(farthest, FarthestCorner(ownBody.ColliderBounds, from));
+        }
+
+        return Utility.Min(range, farthest + Margin);
+    }
+
+    private static float FarthestCorner(Bounds box, Vector3 from) =>
+        Vector3.Max(Vector3.Abs(box.Min - from), Vector3.Abs(box.Max - from)).Length();
 
     private bool IsOutsideVision(Vector3 direction) =>
         Settings.useAIChasingVisionAngle && Vector3.Angle(Transform.Forward, direction) > Settings.AIChasingVisionAngle / 2f;

@@ -43,6 +43,12 @@ public sealed partial class VehicleWheel
         /// <param name="side">-1 for the left of the rim, 1 for the right.</param>
         private void PlaceFlat(ParticleEmitter emitter, float side)
         {
+            // The pose is made afresh each time, so an effect that shows nothing can wait where it is.
+            if (emitter.IsStopped)
+            {
+                return;
+            }
+
             Transform place = emitter.Transform;
             Quaternion steer = Quaternion.AngleAxis(wheel.CurrentSteerAngle - wheel.ToeAngle, Vector3.Up);
             place.SetPose(wheel.Transform.Position, wheel.Transform.Rotation * steer);
