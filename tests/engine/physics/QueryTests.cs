@@ -67,4 +67,53 @@ public sealed class QueryTests : PhysicsFixture
         AssertNear(new Vector3(40f, 20f, 50f), hit.Point);
         AssertNear(new Vector3(-1f, 2f, 0f).Normalized, hit.Normal);
     }
+
+    [Fact]
+    public void ALongRayFindsTheNearestBoxWithinItsReachAndNoneBeyond()
+    {
+        var random = new Random(7);
+        var centres = new List<Vector3>();
+        for (int i = 0; i < 300; i++)
+        {
+            var centre = new Vector3(random.NextSingle() * 800f - 400f, random.NextSingle() * 20f, random.NextSingle() * 800f - 400f);
+            centres.Add(centre);
+            Scenery.Box(centre, new Vector3(3f), layer: 0);
+        }
+
+        for (int ray = 0; ray < 200; ray++)
+        {
+            Vector3 origin = new(random.NextSingle() * 600f - 300f, 10f, random.NextSingle() * 600f - 300f);
+            Vector3 direction = new Vector3(random.NextSingle() - 0.5f, (random.NextSingle() - 0.5f) * 0.05f, random.NextSingle() - 0.5f).Normalized;
+            float reach = 60f + random.NextSingle() * 500f;
+
+            // The nearest face of a box of half size 1.5 that the ray enters within its reach, by plain slabs.
+            float expected = float.PositiveInfinity;
+            foreach (Vector3 centre in centres)
+            {
+                float enter = 0f;
+                float leave = reach;
+                for (int axis = 0; axis < 3; axis++)
+                {
+                    float o = origin[axis] - centre[axis];
+                    float d = direction[axis];
+                    float near = (-1.5f - o) / d;
+                    float far = (1.5f - o) / d;
+                    enter = MathF.Max(enter, MathF.Min(near, far));
+                    leave = MathF.Min(leave, MathF.Max(near, far));
+                }
+
+                if (enter <= leave && enter > 0f)
+                {
+                    expected = MathF.Min(expected, enter);
+                }
+            }
+
+            bool found = PhysicsWorld.Raycast(origin, direction, out RayHit hit, reach);
+            Assert.Equal(!float.IsPositiveInfinity(expected), found);
+            if (found)
+            {
+                Assert.Equal(expected, hit.Distance, 0.01f);
+            }
+        }
+    }
 }

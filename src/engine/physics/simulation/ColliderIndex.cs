@@ -12,6 +12,9 @@ internal sealed class ColliderIndex
 
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Collider> stale = [];
+
+    /// <summary>Nodes still to visit in a walk along a ray; grown when a deep tree needs more.</summary>
+    private int[] pending = new int[64];
     private ulong lastSerial;
 
     public ColliderProxy CreateProxy(Collider collider) => new(collider, ++lastSerial, tree);
@@ -50,8 +53,43 @@ internal sealed class ColliderIndex
         }
 
         found.Clear();
-        var sink = new Sink(found);
-        tree.Query(ref sink, (JVector)origin, (JVector)direction);
+        if (tree.Root == DynamicTree.NullNode)
+        {
+            return;
+        }
+
+        // The walk goes no farther than the ray does: a long ray across a level meets few of its boxes within its reach.
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        Vector3 reciprocal = Aabb.Reciprocal(direction);
+        int count = 0;
+        pending[count++] = tree.Root;
+        while (count > 0)
+        {
+            ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
+            var box = new Aabb((Vector3)node.ExpandedBox.Min, (Vector3)node.ExpandedBox.Max);
+            if (!box.IsHit(origin, reciprocal, distance))
+            {
+                continue;
+            }
+
+            if (node.IsLeaf)
+            {
+                if (node.Proxy is ColliderProxy proxy)
+                {
+                    found.Add(proxy.Collider);
+                }
+
+                continue;
+            }
+
+            if (count + 2 > pending.Length)
+            {
+                Array.Resize(ref pending, pending.Length * 2);
+            }
+
+            pending[count++] = node.Right;
+            pending[count++] = node.Left;
+        }
     }
 
     private readonly struct Sink(List<Collider> found) : ISink<IDynamicTreeProxy>
