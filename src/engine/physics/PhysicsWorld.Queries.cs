@@ -98,13 +98,9 @@ public static partial class PhysicsWorld
         if (radius > 0f)
         {
             Probe.SetSphere(origin, radius);
-            index.Find(swept, Nearby);
-        }
-        else
-        {
-            index.FindAlong(origin, direction, distance, Nearby);
         }
 
+        index.FindAlong(origin, direction, distance, radius, Nearby);
         return swept;
     }
 

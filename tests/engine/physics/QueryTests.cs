@@ -69,15 +69,17 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
-    public void ALongRayFindsTheNearestBoxWithinItsReachAndNoneBeyond()
+    public void ALongCastFindsTheNearestBoxWithinItsReachAndNoneBeyond()
     {
+        const float Half = 1.5f;
+        const float Radius = 3f;
         var random = new Random(7);
         var centres = new List<Vector3>();
         for (int i = 0; i < 300; i++)
         {
             var centre = new Vector3(random.NextSingle() * 800f - 400f, random.NextSingle() * 20f, random.NextSingle() * 800f - 400f);
             centres.Add(centre);
-            Scenery.Box(centre, new Vector3(3f), layer: 0);
+            Scenery.Box(centre, new Vector3(Half * 2f), layer: 0);
         }
 
         for (int ray = 0; ray < 200; ray++)
@@ -86,33 +88,56 @@ public sealed class QueryTests : PhysicsFixture
             Vector3 direction = new Vector3(random.NextSingle() - 0.5f, (random.NextSingle() - 0.5f) * 0.05f, random.NextSingle() - 0.5f).Normalized;
             float reach = 60f + random.NextSingle() * 500f;
 
-            // The nearest face of a box of half size 1.5 that the ray enters within its reach, by plain slabs.
-            float expected = float.PositiveInfinity;
-            foreach (Vector3 centre in centres)
-            {
-                float enter = 0f;
-                float leave = reach;
-                for (int axis = 0; axis < 3; axis++)
-                {
-                    float o = origin[axis] - centre[axis];
-                    float d = direction[axis];
-                    float near = (-1.5f - o) / d;
-                    float far = (1.5f - o) / d;
-                    enter = MathF.Max(enter, MathF.Min(near, far));
-                    leave = MathF.Min(leave, MathF.Max(near, far));
-                }
-
-                if (enter <= leave && enter > 0f)
-                {
-                    expected = MathF.Min(expected, enter);
-                }
-            }
-
+            float onBox = Entry(Half);
             bool found = PhysicsWorld.Raycast(origin, direction, out RayHit hit, reach);
-            Assert.Equal(!float.IsPositiveInfinity(expected), found);
+            Assert.Equal(!float.IsPositiveInfinity(onBox), found);
             if (found)
             {
-                Assert.Equal(expected, hit.Distance, 0.01f);
+                Assert.Equal(onBox, hit.Distance, 0.01f);
+            }
+
+            // A sphere meets a box no sooner than a ray meets the box grown by its radius, and no later than the ray meets the
+            // box grown by the radius over the square root of 3, which the sphere's reach wholly holds.
+            // A sphere that starts touching a box passes through it; such casts are left out.
+            if (centres.Any(centre => Vector3.Abs(origin - centre) is { X: < Half + Radius, Y: < Half + Radius, Z: < Half + Radius }))
+            {
+                continue;
+            }
+
+            float outer = Entry(Half + Radius);
+            float inner = Entry(Half + (Radius / MathF.Sqrt(3f)));
+            if (PhysicsWorld.SphereCast(origin, Radius, direction, out RayHit swept, reach))
+            {
+                Assert.InRange(swept.Distance, outer - 0.01f, MathF.Min(inner, reach) + 0.01f);
+            }
+            else
+            {
+                Assert.True(float.IsPositiveInfinity(inner));
+            }
+
+            // The nearest entry within the reach into any box of the half size, by plain slabs.
+            float Entry(float half)
+            {
+                float nearest = float.PositiveInfinity;
+                foreach (Vector3 centre in centres)
+                {
+                    float enter = 0f;
+                    float leave = reach;
+                    for (int axis = 0; axis < 3; axis++)
+                    {
+                        float near = (-half - (origin[axis] - centre[axis])) / direction[axis];
+                        float far = (half - (origin[axis] - centre[axis])) / direction[axis];
+                        enter = MathF.Max(enter, MathF.Min(near, far));
+                        leave = MathF.Min(leave, MathF.Max(near, far));
+                    }
+
+                    if (enter <= leave && enter > 0f)
+                    {
+                        nearest = MathF.Min(nearest, enter);
+                    }
+                }
+
+                return nearest;
             }
         }
     }

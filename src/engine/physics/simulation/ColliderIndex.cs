@@ -43,12 +43,12 @@ internal sealed class ColliderIndex
         tree.Query(ref sink, new JBoundingBox((JVector)box.Min, (JVector)box.Max));
     }
 
-    /// <summary>Fills a list with the colliders that a ray with a unit direction may hit.</summary>
-    public void FindAlong(Vector3 origin, Vector3 direction, float distance, List<Collider> found)
+    /// <summary>Fills a list with the colliders that a ray with a unit direction, or a sphere of a radius cast along it, may hit.</summary>
+    public void FindAlong(Vector3 origin, Vector3 direction, float distance, float radius, List<Collider> found)
     {
         if (distance <= ShortRay)
         {
-            Find(Aabb.Between(origin, origin + direction * distance), found);
+            Find(Aabb.Between(origin, origin + direction * distance).Grown(radius), found);
             return;
         }
 
@@ -66,7 +66,7 @@ internal sealed class ColliderIndex
         while (count > 0)
         {
             ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
-            var box = new Aabb((Vector3)node.ExpandedBox.Min, (Vector3)node.ExpandedBox.Max);
+            var box = new Aabb((Vector3)node.ExpandedBox.Min - new Vector3(radius), (Vector3)node.ExpandedBox.Max + new Vector3(radius));
             if (!box.IsHit(origin, reciprocal, distance))
             {
                 continue;
