@@ -6,21 +6,28 @@ namespace Plover.Content;
 /// <summary>The kit's effect templates and each ground's dust, flat-tyre grit and tyre-mark materials.</summary>
 public static class KitEffects
 {
-    private static readonly Material SmokeLook = Blended("KitSmoke", new Color(0.85f, 0.85f, 0.85f, 0.55f));
+    /// <summary>Soot: darker than the road that it is mostly seen against.</summary>
+    private static readonly Material SmokeLook = Blended("KitSmoke", new Color(0.18f, 0.18f, 0.19f, 0.8f));
     private static readonly Material FlameLook = Glowing("KitFlame", new Color(1f, 0.55f, 0.15f));
     private static readonly Material NitrousLook = Glowing("KitNitrousFlame", new Color(0.35f, 0.55f, 1f));
     private static readonly Material SparkLook = Glowing("KitSparks", new Color(1f, 0.8f, 0.35f));
 
+    /// <summary>
+    /// The rate is that of an engine given far more fuel than it can burn; a diesel pulling hard makes a share of it. The
+    /// puffs leave with some of the car's speed and soon hang in the air, so that they gather behind it as a plume.
+    /// </summary>
     public static Template ExhaustSmoke { get; } = Emitter("ExhaustSmoke", SmokeLook, emitter =>
     {
-        emitter.RateOverTime = 25f;
-        emitter.StartLifetime = new Spread(0.8f, 1.4f);
+        emitter.RateOverTime = 150f;
+        emitter.MaxParticles = 240;
+        emitter.StartLifetime = new Spread(0.7f, 1.2f);
         emitter.StartSpeed = new Spread(1f, 2f);
-        emitter.StartSize = new Spread(0.15f, 0.25f);
+        emitter.StartSize = new Spread(0.35f, 0.55f);
         emitter.SizeOverLife = Curve.Linear((0f, 1f), (1f, 5f));
         emitter.ColorOverLife = Fading;
+        emitter.InheritVelocity = 0.85f;
         emitter.GravityScale = -0.05f;
-        emitter.Drag = 1f;
+        emitter.Drag = 0.4f;
         emitter.Shape = EmitterShape.Cone(12f);
     });
 

@@ -36,6 +36,9 @@ public abstract partial class Component
     {
     }
 
+    /// <summary>Whether the class overrides a contact hook, or with <paramref name="trigger"/> a trigger hook.</summary>
+    internal bool Hears(bool trigger) => trigger ? kind.HearsTriggers : kind.HearsContacts;
+
     internal void ReceiveContact(ContactPhase phase, in Contact contact)
     {
         if (!ActiveAndEnabled)

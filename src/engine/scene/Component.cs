@@ -26,9 +26,15 @@ public abstract partial class Component : SceneMember
         get;
         set
         {
+            bool changed = field != value;
             field = value;
             if (SceneObject is not null)
             {
+                if (changed)
+                {
+                    SceneObject.Transform.OnComponentsChanged();
+                }
+
                 Refresh();
             }
         }
@@ -158,5 +164,6 @@ public abstract partial class Component : SceneMember
 
         StopAllRoutines();
         SceneObject.ComponentList.Remove(this);
+        SceneObject.Transform.OnComponentsChanged();
     }
 }

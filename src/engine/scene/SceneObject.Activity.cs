@@ -23,6 +23,7 @@ public sealed partial class SceneObject
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
+            Transform.OnActiveSelfChanged();
             RefreshActivity([this]);
         }
     }

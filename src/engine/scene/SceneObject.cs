@@ -88,6 +88,7 @@ public sealed partial class SceneObject : SceneMember
     {
         component.AttachTo(this);
         ComponentList.Add(component);
+        Transform.OnComponentsChanged();
     }
 
     internal void SetSceneInTree(Scene scene)

@@ -84,6 +84,16 @@ public partial class Transform
     {
     }
 
+    /// <summary>The object's own switch was thrown.</summary>
+    internal virtual void OnActiveSelfChanged()
+    {
+    }
+
+    /// <summary>A component of the object came, went, or was enabled or disabled.</summary>
+    internal virtual void OnComponentsChanged()
+    {
+    }
+
     internal void JoinFirstParent(Transform? parent)
     {
         Join(parent);

@@ -40,6 +40,63 @@ public sealed class LayoutTests : CanvasFixture
     }
 
     [Theory]
+    [InlineData("text")]
+    [InlineData("font size")]
+    [InlineData("sprite")]
+    [InlineData("hidden child")]
+    [InlineData("new child")]
+    [InlineData("child from elsewhere")]
+    [InlineData("destroyed child")]
+    [InlineData("sibling order")]
+    [InlineData("enabled fitter")]
+    [InlineData("preferred height")]
+    [InlineData("spacing")]
+    [InlineData("moved member")]
+    [InlineData("narrower column")]
+    public void An_interface_at_rest_is_laid_out_again_after_any_change_that_layout_reads(string change)
+    {
+        UiRect column = Box(120f, 0f);
+        StackLayout stack = column.SceneObject.Add(new StackLayout { Axis = Axis.Vertical, StretchesAcross = true });
+        column.SceneObject.Add(new SizeFitter { FitsHeight = true });
+        Label label = Box(0f, 0f, parent: column).SceneObject.Add(new Label { Text = "first", FontSize = 20f, Wraps = true });
+        label.SceneObject.Add(new SizeFitter { FitsHeight = true });
+        Image picture = Box(0f, 0f, parent: column).SceneObject.Add(new Image { Sprite = Sprite.Drawing("Short", new Vector2(10f, 20f), _ => { }) });
+        picture.SceneObject.Add(new SizeFitter { FitsHeight = true });
+        LayoutItem last = Box(0f, 0f, parent: column).SceneObject.Add(new LayoutItem { PreferredHeight = 30f });
+        SizeFitter noteFitter = Box(0f, 0f, parent: column).SceneObject.Add(new Label { Text = "note" }).SceneObject.Add(new SizeFitter { FitsHeight = true, Enabled = false });
+        UiRect[] watched = [column, label.UiRect, picture.UiRect, last.UiRect, noteFitter.UiRect];
+        UiRect elsewhere = Box(50f, 50f);
+        Host.Step(3);
+        Rect[] before = BoundsOf(watched);
+
+        Action act = change switch
+        {
+            "text" => () => label.Text = "first second third",
+            "font size" => () => label.FontSize = 40f,
+            "sprite" => () => picture.Sprite = Sprite.Drawing("Tall", new Vector2(10f, 70f), _ => { }),
+            "hidden child" => () => picture.SceneObject.SetActive(false),
+            "new child" => () => Box(0f, 25f, parent: column),
+            "child from elsewhere" => () => elsewhere.SetParent(column),
+            "destroyed child" => () => picture.SceneObject.Destroy(),
+            "sibling order" => () => last.UiRect.SiblingIndex = 0,
+            "enabled fitter" => () => noteFitter.Enabled = true,
+            "preferred height" => () => last.PreferredHeight = 60f,
+            "spacing" => () => stack.Spacing = 8f,
+            "moved member" => () => last.UiRect.AnchoredPosition += new Vector2(0f, 15f),
+            _ => () => column.SizeDelta = column.SizeDelta with { X = 40f },
+        };
+        act();
+        Rect[] changed = BoundsOf(watched);
+        Host.Step(3);
+        Rect[] stepped = BoundsOf(watched);
+        Layout.Rebuild(Root);
+        Layout.Rebuild(Root);
+
+        Assert.False(before.SequenceEqual(changed) && changed.SequenceEqual(stepped), "The change moved nothing.");
+        Assert.Equal(BoundsOf(watched), stepped);
+    }
+
+    [Theory]
     [InlineData("<color=#FF000080>a<b>b</b></color>c", "abc")]
     [InlineData("<color=red>a</color></color></b>", "a")]
     [InlineData("1 < 2 <i> <color=#12>x", "1 < 2 <i> <color=#12>x")]
@@ -89,4 +146,6 @@ public sealed class LayoutTests : CanvasFixture
         Host.Step(3);
         Assert.Equal(0, coins.LiveCount);
     }
+
+    private static Rect[] BoundsOf(params UiRect[] rects) => [.. rects.Select(rect => rect.IsAlive() ? rect.ScreenBounds : default)];
 }

@@ -9,8 +9,13 @@ public sealed partial class Playthrough
     private const int ThreadClock = 3;
     private const double NanosecondsPerSecond = 1e9;
 
+    private readonly long[] lastSecondTicks = new long[Time.FramesPerSecond];
     private long ticksInFrames;
     private double threadSecondsInFrames;
+    private int lastSecondNext;
+    private int lastSecondCount;
+    private long lastSecondSum;
+    private long slowestSecondTicks;
 
     /// <summary>Wall-clock seconds spent inside the game's frames, drawing included, over all launches.</summary>
     public double SecondsInFrames => (double)ticksInFrames / Stopwatch.Frequency;
@@ -40,7 +45,20 @@ public sealed partial class Playthrough
     /// <summary>The most draw calls that one drawn frame has made since the last reset.</summary>
     public int MostDrawCalls { get; private set; }
 
-    public void ResetMostDrawCalls() => MostDrawCalls = 0;
+    /// <summary>
+    /// Frames a second over the slowest second of drawn frames since the last reset: a second's worth of frames in a row,
+    /// over the wall-clock time that they took. 0 until a second's worth has been drawn.
+    /// </summary>
+    public double LowestFramesPerSecond =>
+        slowestSecondTicks > 0 ? lastSecondTicks.Length / ((double)slowestSecondTicks / Stopwatch.Frequency) : 0d;
+
+    /// <summary>Starts the drawn frames' records afresh: the most draw calls and the slowest second.</summary>
+    public void ResetDrawnRecords()
+    {
+        MostDrawCalls = 0;
+        lastSecondNext = lastSecondCount = 0;
+        lastSecondSum = slowestSecondTicks = 0;
+    }
 
     private void StepMeasured(Host running)
     {
@@ -48,12 +66,27 @@ public sealed partial class Playthrough
         double threadBefore = ThreadSeconds();
         long ticksBefore = Stopwatch.GetTimestamp();
         running.Step(draw);
-        ticksInFrames += Stopwatch.GetTimestamp() - ticksBefore;
+        long ticks = Stopwatch.GetTimestamp() - ticksBefore;
+        ticksInFrames += ticks;
         threadSecondsInFrames += ThreadSeconds() - threadBefore;
         BytesInFrames += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         if (draw is not null && Renderer is not null)
         {
             MostDrawCalls = Math.Max(MostDrawCalls, Renderer.Statistics.DrawCalls);
+            RecordDrawnFrame(ticks);
+        }
+    }
+
+    /// <summary>Keeps the last second's frame times and, once a second is full, the slowest such second.</summary>
+    private void RecordDrawnFrame(long ticks)
+    {
+        lastSecondSum += ticks - lastSecondTicks[lastSecondNext];
+        lastSecondTicks[lastSecondNext] = ticks;
+        lastSecondNext = (lastSecondNext + 1) % lastSecondTicks.Length;
+        lastSecondCount = Math.Min(lastSecondCount + 1, lastSecondTicks.Length);
+        if (lastSecondCount == lastSecondTicks.Length)
+        {
+            slowestSecondTicks = Math.Max(slowestSecondTicks, lastSecondSum);
         }
     }
 

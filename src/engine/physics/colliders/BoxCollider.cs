@@ -17,9 +17,9 @@ public sealed class BoxCollider : Collider
 
     private protected override ColliderGeometry BuildGeometry(Vector3 scale)
     {
-        var corners = new Vector3[8];
+        var corners = new Vector3[ColliderGeometry.BoxCorners];
         ConvexShape.GetCorners(Center * scale, Size * scale * 0.5f, corners);
-        return new ColliderGeometry(corners);
+        return new ColliderGeometry(corners, isBox: true);
     }
 
     private protected override bool RaycastConvex(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)

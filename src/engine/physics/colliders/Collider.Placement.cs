@@ -46,7 +46,7 @@ public abstract partial class Collider
             shape ??= new ConvexShape();
             if (!shapeIsPlaced)
             {
-                shape.Set(Geometry.Points, Geometry.Radius, WorldPose);
+                shape.Set(Geometry.Points, Geometry.Radius, WorldPose, Geometry.IsBox);
                 shapeIsPlaced = true;
             }
 

@@ -3,10 +3,12 @@ namespace Plover.Engine.Physics;
 /// <summary>A collider's shape in its own space, in metres: either the rounded hull of some points, or triangles.</summary>
 internal sealed class ColliderGeometry
 {
-    public ColliderGeometry(Vector3[] points, float radius = 0f)
+    /// <param name="isBox">Whether the points are the eight corners of a box, in the order that <see cref="ConvexShape.GetCorners"/> gives.</param>
+    public ColliderGeometry(Vector3[] points, float radius = 0f, bool isBox = false)
     {
         Points = points;
         Radius = radius;
+        IsBox = isBox && points.Length == BoxCorners && radius == 0f;
         Aabb box = points.Length > 0 ? Aabb.Empty : default;
         foreach (Vector3 point in points)
         {
@@ -22,6 +24,8 @@ internal sealed class ColliderGeometry
         Box = triangles.Box;
     }
 
+    public const int BoxCorners = 8;
+
     public static ColliderGeometry None { get; } = new([]);
 
     public Vector3[] Points { get; } = [];
@@ -33,4 +37,6 @@ internal sealed class ColliderGeometry
     public Aabb Box { get; }
 
     public bool IsConvex => Points.Length > 0;
+
+    public bool IsBox { get; }
 }

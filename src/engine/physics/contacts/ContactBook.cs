@@ -120,13 +120,25 @@ internal sealed class ContactBook(Simulation simulation)
         Raise(pair, phase, pair.Second, pair.First);
     }
 
+    /// <summary>Takes the object's components that hear the event, before any of them is told: a hook may add or remove some.</summary>
+    private void AddReceivers(SceneObject owner, bool trigger)
+    {
+        foreach (Component component in owner.ComponentList)
+        {
+            if (component.Hears(trigger))
+            {
+                receivers.Add(component);
+            }
+        }
+    }
+
     private void Raise(ColliderPair pair, ContactPhase phase, Collider own, Collider other)
     {
         receivers.Clear();
-        receivers.AddRange(own.SceneObject.ComponentList);
+        AddReceivers(own.SceneObject, pair.IsTrigger);
         if (own.Owner is { } body && body.SceneObject != own.SceneObject)
         {
-            receivers.AddRange(body.SceneObject.ComponentList);
+            AddReceivers(body.SceneObject, pair.IsTrigger);
         }
 
         Contact contact = pair.IsTrigger || receivers.Count == 0 ? default : pair.AsSeenBy(own, phase);

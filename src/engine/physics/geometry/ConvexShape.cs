@@ -18,6 +18,9 @@ internal sealed class ConvexShape : ISupportMappable
 
     public ReadOnlySpan<Vector3> Offsets => offsets.AsSpan(0, count);
 
+    /// <summary>Whether the shape is a box: its offsets are its corners, in the order that <see cref="GetCorners"/> gives.</summary>
+    public bool IsBox { get; private set; }
+
     /// <summary>Fills in the eight corners of a box.</summary>
     public static void GetCorners(Vector3 center, Vector3 extents, Span<Vector3> corners)
     {
@@ -28,9 +31,11 @@ internal sealed class ConvexShape : ISupportMappable
     }
 
     /// <summary>Takes points given in the space of <paramref name="pose"/>.</summary>
-    public ConvexShape Set(ReadOnlySpan<Vector3> points, float radius, in Pose pose)
+    /// <param name="isBox">Whether the points are a box's eight corners, in the order that <see cref="GetCorners"/> gives.</param>
+    public ConvexShape Set(ReadOnlySpan<Vector3> points, float radius, in Pose pose, bool isBox = false)
     {
         count = points.Length;
+        IsBox = isBox && count == ColliderGeometry.BoxCorners && radius == 0f;
         if (offsets.Length < count)
         {
             offsets = new Vector3[count];
@@ -62,7 +67,7 @@ internal sealed class ConvexShape : ISupportMappable
     {
         Span<Vector3> corners = stackalloc Vector3[8];
         GetCorners(Vector3.Zero, extents, corners);
-        return Set(corners, 0f, pose);
+        return Set(corners, 0f, pose, isBox: true);
     }
 
     /// <summary>The point of the surface that lies farthest along a unit direction.</summary>
@@ -74,7 +79,8 @@ internal sealed class ConvexShape : ISupportMappable
 
     public bool Contains(Vector3 point) => NarrowPhase.PointTest(this, (JVector)(point - Center));
 
-    public bool Overlaps(ConvexShape other) => NarrowPhase.Overlap(this, other, JQuaternion.Identity, (JVector)(other.Center - Center));
+    public bool Overlaps(ConvexShape other) =>
+        BoxOverlap.Settle(this, other) ?? NarrowPhase.Overlap(this, other, JQuaternion.Identity, (JVector)(other.Center - Center));
 
     /// <summary>Finds the closest points of two shapes. False when they overlap.</summary>
     public bool TryGetGap(ConvexShape other, out Approach approach)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Plover.Engine.Physics;
 
@@ -37,21 +38,30 @@ internal sealed class TriangleTree : ITriangleSet
 
     public void Collect(in Aabb box, List<Triangle> found)
     {
+        if (triangles.Length == 0 || !nodes[0].Box.Overlaps(box))
+        {
+            return;
+        }
+
         Span<int> pending = stackalloc int[MaxDepth];
         pending[0] = 0;
-        int pendingCount = triangles.Length > 0 ? 1 : 0;
+        int pendingCount = 1;
         while (pendingCount > 0)
         {
-            ref Node node = ref nodes[pending[--pendingCount]];
-            if (!node.Box.Overlaps(box))
-            {
-                continue;
-            }
-
+            ref readonly Node node = ref nodes[pending[--pendingCount]];
             if (node.Count == 0)
             {
-                pending[pendingCount++] = node.First;
-                pending[pendingCount++] = node.First + 1;
+                // Children are tested before they are put aside, which spares a visit to each of the many that miss.
+                if (nodes[node.First].Box.Overlaps(box))
+                {
+                    pending[pendingCount++] = node.First;
+                }
+
+                if (nodes[node.First + 1].Box.Overlaps(box))
+                {
+                    pending[pendingCount++] = node.First + 1;
+                }
+
                 continue;
             }
 
@@ -75,7 +85,7 @@ internal sealed class TriangleTree : ITriangleSet
         int pendingCount = triangles.Length > 0 ? 1 : 0;
         while (pendingCount > 0)
         {
-            ref Node node = ref nodes[pending[--pendingCount]];
+            ref readonly Node node = ref nodes[pending[--pendingCount]];
             if (!node.Box.IsHit(origin, reciprocal, distance))
             {
                 continue;
@@ -191,6 +201,21 @@ internal sealed class TriangleTree : ITriangleSet
         return low - first;
     }
 
-    /// <summary>A leaf holds <c>Count</c> triangles from <c>First</c>. A branch has a count of 0 and its two children at <c>First</c>.</summary>
-    private readonly record struct Node(Aabb Box, int First, int Count);
+    /// <summary>
+    /// A leaf holds <c>Count</c> triangles from <c>First</c>. A branch has a count of 0 and its two children at <c>First</c>. The
+    /// box is kept as plain corners, each beside a count: that makes a node 32 bytes, where a box of whole registers makes it 48.
+    /// </summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Node(Aabb box, int first, int count)
+    {
+        private readonly Vector3 min = box.Min;
+
+        public int First { get; } = first;
+
+        private readonly Vector3 max = box.Max;
+
+        public int Count { get; } = count;
+
+        public Aabb Box => new(min, max);
+    }
 }

@@ -96,7 +96,8 @@ internal sealed class WheelSet(Body body)
 
         // Every sub-step starts from the pushes of the one before and only corrects them, so a steady state is reached exactly.
         Twist pushes = acceleration * subStep;
-        foreach (WheelState wheel in wheels)
+        ReadOnlySpan<WheelState> solved = CollectionsMarshal.AsSpan(wheels);
+        foreach (WheelState wheel in solved)
         {
             pushes += wheel.Prepare(body, gravity, subStep);
         }
@@ -104,7 +105,7 @@ internal sealed class WheelSet(Body body)
         for (int i = 0; i < subSteps; i++)
         {
             velocity += pushes;
-            foreach (WheelState wheel in wheels)
+            foreach (WheelState wheel in solved)
             {
                 Twist correction = wheel.Solve(velocity);
                 velocity += correction;
@@ -113,7 +114,7 @@ internal sealed class WheelSet(Body body)
         }
 
         bool standsStill = IsNegligible(velocity, seconds);
-        foreach (WheelState wheel in wheels)
+        foreach (WheelState wheel in solved)
         {
             wheel.EndStep(standsStill, seconds);
         }

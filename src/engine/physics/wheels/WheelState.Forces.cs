@@ -28,6 +28,16 @@ internal sealed partial class WheelState
     private float weight;
     private float compression;
 
+    // What stays the same through the sub-steps of one step: rad/s that the motor adds and the brake takes in a sub-step, the
+    // share of spin that the drag leaves, the compression at which the spring holds the sprung weight alone, and how the damper
+    // yields as it takes load.
+    private float motorSpin;
+    private float brakeSpin;
+    private float spinKept;
+    private float restingCompression;
+    private float rateLostPerNewton;
+    private float damperGive;
+
     /// <summary>Metres of travel for each metre that the body moves along the ground's normal.</summary>
     private float travelRatio;
 
@@ -44,6 +54,9 @@ internal sealed partial class WheelState
         inertia = 0.5f * MathF.Max(Finite(wheel.Mass), 0.1f) * radius * radius;
         motorTorque = Finite(wheel.MotorTorque);
         brakeTorque = wheel.BrakeTorque > 0f ? MathF.Min(wheel.BrakeTorque, 1e9f) : 0f;
+        motorSpin = motorTorque * subStep / inertia;
+        brakeSpin = brakeTorque * subStep / inertia;
+        spinKept = 1f + MathF.Max(0f, wheel.DampingRate) * subStep / inertia;
         if (Ground.Collider is null)
         {
             load = forwardForce = sidewaysForce = forwardSlip = sidewaysSlip = 0f;
@@ -63,13 +76,16 @@ internal sealed partial class WheelState
         along = new Axis(body, lever, forward, groundVelocity, subStep);
         across = new Axis(body, lever, right, groundVelocity, subStep);
         upward = new Axis(body, lever, Ground.Normal, groundVelocity, subStep);
+        restingCompression = wheel.TargetPosition * wheel.SuspensionDistance;
+        rateLostPerNewton = upward.Mobility * travelRatio;
+        damperGive = 1f + wheel.Damper * rateLostPerNewton;
         return along.Response * forwardForce + across.Response * sidewaysForce + upward.Response * load;
     }
 
     /// <summary>Takes one sub-step, and gives the correction to the body's velocity, in which the last forces are already counted.</summary>
     public Twist Solve(in Twist velocity)
     {
-        float freeSpin = (Spin + motorTorque * subStep / inertia) / (1f + MathF.Max(0f, wheel.DampingRate) * subStep / inertia);
+        float freeSpin = (Spin + motorSpin) / spinKept;
         if (Ground.Collider is null)
         {
             Spin = Braked(freeSpin);
@@ -98,9 +114,8 @@ internal sealed partial class WheelState
     private void PushSuspension(float risingSpeed)
     {
         float freeRate = (upward.Mobility * load - risingSpeed) * travelRatio;
-        float rateLostPerNewton = upward.Mobility * travelRatio;
-        float spring = weight + wheel.Spring * (compression - wheel.TargetPosition * wheel.SuspensionDistance);
-        float sprung = (spring + wheel.Damper * freeRate) / (1f + wheel.Damper * rateLostPerNewton);
+        float spring = weight + wheel.Spring * (compression - restingCompression);
+        float sprung = (spring + wheel.Damper * freeRate) / damperGive;
 
         float room = wheel.SuspensionDistance - compression;
         float allowedRate = room > 0f ? room / subStep : float.MaxNative(room * BumpStopRate, -BumpStopSpeed);
@@ -160,11 +175,7 @@ internal sealed partial class WheelState
         }
     }
 
-    private float Braked(float spin)
-    {
-        float slowing = brakeTorque * subStep / inertia;
-        return MathF.Abs(spin) <= slowing ? 0f : spin - MathF.CopySign(slowing, spin);
-    }
+    private float Braked(float spin) => MathF.Abs(spin) <= brakeSpin ? 0f : spin - MathF.CopySign(brakeSpin, spin);
 
     private void RecordSlips(float forwardSpeed, float sidewaysSpeed)
     {

@@ -3,8 +3,11 @@ using System.Reflection;
 
 namespace Plover.Engine;
 
-/// <summary>A component class's execution order, and the scheduled hooks that it overrides.</summary>
-internal sealed record ComponentKind(int Order, Hook Hooks)
+/// <summary>
+/// A component class's execution order, the scheduled hooks that it overrides, and whether it overrides any contact or trigger
+/// hook: most components on a car hear neither, and a car touches something in every step.
+/// </summary>
+internal sealed record ComponentKind(int Order, Hook Hooks, bool HearsContacts = false, bool HearsTriggers = false)
 {
     private static readonly ConcurrentDictionary<Type, ComponentKind> Known = [];
 
@@ -19,6 +22,23 @@ internal sealed record ComponentKind(int Order, Hook Hooks)
             hooks |= method!.DeclaringType == typeof(Component) ? Hook.None : hook;
         }
 
-        return new ComponentKind(type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0, hooks);
+        return new ComponentKind(
+            type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0,
+            hooks,
+            Overrides(type, "OnContactBegin", "OnContactStay", "OnContactEnd"),
+            Overrides(type, "OnTriggerBegin", "OnTriggerStay", "OnTriggerEnd"));
+    }
+
+    private static bool Overrides(Type type, params ReadOnlySpan<string> names)
+    {
+        foreach (string name in names)
+        {
+            if (type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!.DeclaringType != typeof(Component))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -5,11 +5,16 @@ public static class Canvases
 {
     private static readonly List<Canvas> Enabled = [];
     private static readonly List<Canvas> Ordered = [];
+    private static readonly List<Label> Remeasured = [];
     private static readonly Painter Painter = new();
     private static float paintedAt;
     private static float secondsSincePainted;
 
-    static Canvases() => Statics.OnReset(Enabled.Clear);
+    static Canvases() => Statics.OnReset(() =>
+    {
+        Enabled.Clear();
+        Remeasured.Clear();
+    });
 
     /// <summary>The outermost canvases, from the bottom one to the top one.</summary>
     public static IReadOnlyList<Canvas> All => [.. InDrawingOrder()];
@@ -29,15 +34,27 @@ public static class Canvases
         return null;
     }
 
-    /// <summary>Fits each canvas to the screen and lays it out. The host does so in every frame, drawn or not.</summary>
+    /// <summary>
+    /// Fits each canvas to the screen and lays out those in which something has changed. The host does so in every frame, drawn
+    /// or not. A layout that moves something is run again in the next frame, until it comes to rest.
+    /// </summary>
     public static void Update()
     {
+        foreach (Label label in Remeasured)
+        {
+            label.MeasureAgain();
+        }
+
+        Remeasured.Clear();
         for (int index = 0; index < Enabled.Count; index++)
         {
             if (Enabled[index] is { IsOutermost: true } canvas)
             {
                 canvas.FitScreen();
-                Layout.Rebuild(canvas.UiRect);
+                if (canvas.UiRect.TakeLayoutChange())
+                {
+                    Layout.Rebuild(canvas.UiRect);
+                }
             }
         }
     }
@@ -56,6 +73,9 @@ public static class Canvases
     }
 
     internal static void Add(Canvas canvas) => Enabled.Add(canvas);
+
+    /// <summary>Measures a fitted label before the next layout, whose text has changed.</summary>
+    internal static void MeasureAgain(Label label) => Remeasured.Add(label);
 
     internal static void Remove(Canvas canvas) => Enabled.Remove(canvas);
 

@@ -17,6 +17,9 @@ public sealed partial class UiRect : Transform
     /// <summary>The point in the parent that the anchored position is measured from.</summary>
     private Vector2 anchorPoint;
 
+    /// <summary>Whether something that layout reads has changed in it or below it since its canvas was last laid out.</summary>
+    [Transient] private bool layoutChanged = true;
+
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
     {
@@ -101,15 +104,52 @@ public sealed partial class UiRect : Transform
     internal T? GetEnabled<T>()
         where T : Component => Get<T>() is { Enabled: true } component ? component : null;
 
+    /// <summary>Whether its tree needs laying out, because something that layout reads has changed since it was last asked.</summary>
+    internal bool TakeLayoutChange()
+    {
+        bool changed = layoutChanged;
+        layoutChanged = false;
+        return changed;
+    }
+
+    /// <summary>
+    /// Notes a change that its layout, or that of an element above it, may depend on. Every rectangle up the tree takes note,
+    /// because the canvas that is laid out may be any of them.
+    /// </summary>
+    internal void MarkLayoutChanged()
+    {
+        for (UiRect? rect = this; rect is not null; rect = rect.Parent as UiRect)
+        {
+            rect.layoutChanged = true;
+        }
+    }
+
     protected internal override void OnParentChanged(bool keptWorldPose)
     {
         Vector2 position = keptWorldPose ? LocalPosition.XY - FindAnchorPoint() : AnchoredPosition;
+        MarkLayoutChanged();
         Hang(position);
+    }
+
+    protected override void OnChildrenChanged() => MarkLayoutChanged();
+
+    internal override void OnActiveSelfChanged() => MarkLayoutChanged();
+
+    internal override void OnComponentsChanged() => MarkLayoutChanged();
+
+    // Layout groups read where their members stand; other elements are never placed by what their position was.
+    protected override void OnLocalPositionChanged()
+    {
+        if (Parent?.Get<LayoutGroup>() is not null)
+        {
+            MarkLayoutChanged();
+        }
     }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {
         sizeDelta = max - min;
+        MarkLayoutChanged();
         Hang(min + (sizeDelta * pivot));
     }
 
@@ -122,6 +162,7 @@ public sealed partial class UiRect : Transform
 
         Vector2 oldPivot = pivot;
         measure = value;
+        MarkLayoutChanged();
         Hang(AnchoredPosition, reshaped: pivot != oldPivot);
     }
 

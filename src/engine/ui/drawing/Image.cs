@@ -9,7 +9,19 @@ public sealed class Image : Graphic
 
     public Image() => BlocksPointer = true;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            bool resized = field?.Size != value?.Size;
+            field = value;
+            if (resized && IsMeasured)
+            {
+                MarkLayoutChanged();
+            }
+        }
+    }
 
     /// <summary>Shown instead of the sprite; it may be a camera's target.</summary>
     public Texture? Texture { get; set; }

@@ -4,9 +4,9 @@ namespace Plover.Engine.UI;
 public sealed class AspectFitter : UiComponent
 {
     /// <summary>Width over height.</summary>
-    public float Ratio { get; set; } = 1f;
+    public float Ratio { get; set => SetForLayout(ref field, value); } = 1f;
 
-    public AspectMode Mode { get; set; } = AspectMode.InsideParent;
+    public AspectMode Mode { get; set => SetForLayout(ref field, value); } = AspectMode.InsideParent;
 
     internal void Fit()
     {

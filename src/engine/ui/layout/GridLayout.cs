@@ -3,11 +3,11 @@ namespace Plover.Engine.UI;
 /// <summary>Puts children in equal cells, row by row.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100f);
+    public Vector2 CellSize { get; set => SetForLayout(ref field, value); } = new(100f);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => SetForLayout(ref field, value); }
 
-    public int Columns { get; set => field = Math.Max(1, value); } = 1;
+    public int Columns { get; set => SetForLayout(ref field, Math.Max(1, value)); } = 1;
 
     public override void Arrange(Axis axis)
     {

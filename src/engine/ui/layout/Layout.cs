@@ -25,7 +25,7 @@ public static class Layout
     /// <summary>The length of what an element holds: its layout group's children, its text or its sprite.</summary>
     internal static float ContentLength(UiRect rect, Axis axis) =>
         rect.GetEnabled<LayoutGroup>()?.ContentLength(axis)
-        ?? rect.GetEnabled<Label>()?.PreferredSize[(int)axis]
+        ?? rect.GetEnabled<Label>()?.MeasureForLayout()[(int)axis]
         ?? rect.GetEnabled<Image>()?.Sprite?.Size[(int)axis]
         ?? rect.Size[(int)axis];
 

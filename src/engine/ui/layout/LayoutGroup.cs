@@ -5,10 +5,10 @@ public abstract class LayoutGroup : UiComponent
 {
     [Transient] private readonly List<UiRect> members = [];
 
-    public Insets Padding { get; set; }
+    public Insets Padding { get; set => SetForLayout(ref field, value); }
 
     /// <summary>Where the children gather when there is room to spare.</summary>
-    public Anchor Alignment { get; set; } = Anchor.TopLeft;
+    public Anchor Alignment { get; set => SetForLayout(ref field, value); } = Anchor.TopLeft;
 
     /// <summary>Sets the lengths and places of the children along one axis.</summary>
     public abstract void Arrange(Axis axis);

@@ -3,9 +3,9 @@ namespace Plover.Engine.UI;
 /// <summary>Sizes its element to what it holds: its layout group's children, its text or its sprite.</summary>
 public sealed class SizeFitter : UiComponent
 {
-    public bool FitsWidth { get; set; }
+    public bool FitsWidth { get; set => SetForLayout(ref field, value); }
 
-    public bool FitsHeight { get; set; }
+    public bool FitsHeight { get; set => SetForLayout(ref field, value); }
 
     internal bool Fits(Axis axis) => axis == Axis.Horizontal ? FitsWidth : FitsHeight;
 

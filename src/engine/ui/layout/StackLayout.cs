@@ -3,13 +3,13 @@ namespace Plover.Engine.UI;
 /// <summary>Puts children in a row or a column.</summary>
 public sealed class StackLayout : LayoutGroup
 {
-    public Axis Axis { get; set; }
+    public Axis Axis { get; set => SetForLayout(ref field, value); }
 
     /// <summary>The gap between neighbours, in canvas units.</summary>
-    public float Spacing { get; set; }
+    public float Spacing { get; set => SetForLayout(ref field, value); }
 
     /// <summary>Makes each child as high as the row, or as wide as the column.</summary>
-    public bool StretchesAcross { get; set; }
+    public bool StretchesAcross { get; set => SetForLayout(ref field, value); }
 
     public override void Arrange(Axis axis)
     {

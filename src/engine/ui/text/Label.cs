@@ -13,6 +13,11 @@ public sealed class Label : Graphic
 
     [Transient] private RasterSize rasterSize;
 
+    /// <summary>What layout last measured: a text that changes to another of the same size needs no layout.</summary>
+    [Transient] private Vector2? measuredSize;
+
+    [Transient] private bool isMeasuredAgain;
+
     /// <summary>Raised after a change that may alter <see cref="PreferredSize"/>.</summary>
     public event Action? LayoutChanged;
 
@@ -102,13 +107,35 @@ public sealed class Label : Graphic
 
     private string Shown => DrawsUnderscoresAsBlanks ? Text.Replace('_', ' ') : Text;
 
+    /// <summary>Its preferred size, noted as what the layout of its canvas rests on.</summary>
+    internal Vector2 MeasureForLayout() => (measuredSize = PreferredSize).Value;
+
+    /// <summary>After changes of its text, has its canvas laid out again if they changed its size.</summary>
+    internal void MeasureAgain()
+    {
+        isMeasuredAgain = false;
+        if (this.IsAlive() && PreferredSize != measuredSize)
+        {
+            MarkLayoutChanged();
+        }
+    }
+
     private void Change<T>(ref T setting, T value)
     {
-        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        if (EqualityComparer<T>.Default.Equals(setting, value))
         {
-            setting = value;
-            LayoutChanged?.Invoke();
+            return;
         }
+
+        setting = value;
+        if (!isMeasuredAgain && IsMeasured)
+        {
+            // A text that runs through several values in a frame is measured once, as it ends up.
+            isMeasuredAgain = true;
+            Canvases.MeasureAgain(this);
+        }
+
+        LayoutChanged?.Invoke();
     }
 
     private void Arrange(float fontSize)

@@ -31,7 +31,7 @@ internal static class BenchRace
         // The game draws its count-down, which puts the level's meshes and textures on the GPU before the race; a frame of it
         // does so here, so that a drawn race is not charged with loading them.
         game.Step();
-        game.ResetMostDrawCalls();
+        game.ResetDrawnRecords();
         double secondsBefore = game.SecondsInFrames;
         double threadSecondsBefore = game.ThreadSecondsInFrames;
         long bytesBefore = game.BytesInFrames;
@@ -50,7 +50,9 @@ internal static class BenchRace
         if (draws)
         {
             // Frames over the time spent in them, drawing included: the driver's own reckoning between frames is not the game's.
-            game.Report("fps_low", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
+            // The low is the slowest second of the race; the mean is given beside it.
+            game.Report("fps_low", $"{game.LowestFramesPerSecond:F1}");
+            game.Report("fps_mean", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
             game.Report("draw_calls", game.MostDrawCalls);
             game.Report("peak_rss_mb", $"{Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:F0}");
         }

@@ -140,7 +140,8 @@ internal static class RaceSteps
 
     private static GUIManager Gui => GUIManager.Instance;
 
-    private static float ProgressOf(SceneObject car)
+    /// <summary>The share of the race from the start to the line that a car has driven.</summary>
+    public static float ProgressOf(SceneObject car)
     {
         Spline road = Mode.spline;
         float start = (float)road.Project(Mode.spawnPoint.Position).Percent;
