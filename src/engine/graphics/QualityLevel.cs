@@ -9,6 +9,10 @@ namespace Plover.Engine.Graphics;
 /// <param name="Anisotropy">Texture samples along a surface seen at a glancing angle; 1 for the cheapest filtering.</param>
 /// <param name="DrawDistanceScale">Multiplies each renderer's draw distance.</param>
 /// <param name="ReflectionScale">Resolution of a glossy floor's mirror image, relative to the picture.</param>
+/// <param name="GlossDistance">
+/// Metres beyond which only paint, glass and water mirror what is around them, and other surfaces are drawn matte; 0 for no limit.
+/// </param>
+/// <param name="BlurCopies">The most see-through copies drawn of one thing to blur its motion, as of a spinning rim.</param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -18,4 +22,6 @@ public sealed record QualityLevel(
     bool Bloom,
     int Anisotropy,
     float DrawDistanceScale,
-    float ReflectionScale);
+    float ReflectionScale,
+    float GlossDistance,
+    int BlurCopies);

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -101,10 +100,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         UploadIndices(usage);
     }
 
+    // Written straight into the buffer's storage: a staging array of a level's land would be a large object, whose collection
+    // stalls the whole game.
     private void UploadVertices(BufferUsageARB usage)
     {
-        Vertex[] vertices = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
-        for (int i = 0; i < mesh.VertexCount; i++)
+        Span<Vertex> vertices = Allocate<Vertex>(BufferTargetARB.ArrayBuffer, vertexBuffer, mesh.VertexCount, usage);
+        for (int i = 0; i < vertices.Length; i++)
         {
             vertices[i] = new Vertex(
                 mesh.Vertices[i],
@@ -113,29 +114,50 @@ internal sealed unsafe class GpuMesh : IDisposable
                 ItemOr(mesh.Colors, i, PackedColor.White));
         }
 
-        gpu.Fill<Vertex>(BufferTargetARB.ArrayBuffer, vertexBuffer, vertices.AsSpan(0, mesh.VertexCount), usage);
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        gpu.Gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
     }
 
     private void UploadIndices(BufferUsageARB usage)
     {
-        int[] indices = ArrayPool<int>.Shared.Rent(mesh.TriangleCount * 3);
-        int count = 0;
+        // A driver may crash on an index beyond the vertices.
+        isSound = true;
         for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
         {
-            mesh.GetTriangles(subMesh).CopyTo(indices.AsSpan(count));
-            count += mesh.GetTriangles(subMesh).Length;
+            isSound &= !mesh.GetTriangles(subMesh).ContainsAnyExceptInRange(0, mesh.VertexCount - 1);
         }
 
-        // A driver may crash on an index beyond the vertices.
-        isSound = !indices.AsSpan(0, count).ContainsAnyExceptInRange(0, mesh.VertexCount - 1);
         if (!isSound)
         {
             Log.Error($"The mesh {mesh.Name} has triangles that name vertices it lacks, and is not drawn.");
         }
 
-        gpu.Fill<int>(BufferTargetARB.ElementArrayBuffer, indexBuffer, indices.AsSpan(0, count), usage);
-        ArrayPool<int>.Shared.Return(indices);
+        int indexCount = 0;
+        for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+        {
+            indexCount += mesh.GetTriangles(subMesh).Length;
+        }
+
+        Span<int> indices = Allocate<int>(BufferTargetARB.ElementArrayBuffer, indexBuffer, indexCount, usage);
+        int count = 0;
+        for (int subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+        {
+            mesh.GetTriangles(subMesh).CopyTo(indices[count..]);
+            count += mesh.GetTriangles(subMesh).Length;
+        }
+
+        gpu.Gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
+    }
+
+    /// <summary>Binds a buffer, gives it fresh storage for so many items, and maps it for writing until it is unmapped.</summary>
+    private Span<T> Allocate<T>(BufferTargetARB target, uint buffer, int count, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        // A buffer of no bytes cannot be mapped; one item's worth costs nothing and is never drawn from.
+        nuint bytes = (nuint)(Math.Max(count, 1) * sizeof(T));
+        gpu.Gl.BindBuffer(target, buffer);
+        gpu.Gl.BufferData(target, bytes, null, usage);
+        void* storage = gpu.Gl.MapBufferRange(target, 0, bytes, MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateBufferBit);
+        return new Span<T>(storage, count);
     }
 
     [StructLayout(LayoutKind.Sequential)]

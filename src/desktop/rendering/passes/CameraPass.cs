@@ -72,6 +72,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         uniforms = ViewUniforms.Describe(AtmosphereOf(camera), lights.Sun);
         resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
         surfaces.Lamps.Load(lights.Lamps);
+        surfaces.Eye = view.Position;
         surfaces.HasShadows = false;
         if (lights.Sun is { CastsShadows: true } sun && Quality.Current.ShadowMapSize > 0 && !camera.IsOrthographic && !queue.Batches.IsEmpty)
         {

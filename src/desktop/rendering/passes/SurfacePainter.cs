@@ -18,12 +18,15 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     /// <summary>Whether the sun's shadow maps are bound.</summary>
     public bool HasShadows { get; set; }
 
+    /// <summary>Where the view is seen from, which decides how far off each batch lies.</summary>
+    public Vector3 Eye { get; set; }
+
     /// <param name="inMirror">Whether the view is a mirror image, which turns every triangle round.</param>
     public void Draw(in DrawBatch batch, bool inMirror)
     {
         Material material = batch.State.Material;
         PropertySet properties = PropertiesOf(batch.State);
-        ShaderFeatures features = LookOf(material, properties) | BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, ShaderFeatures.Textured);
+        ShaderFeatures features = LookOf(material, properties, IsFar(batch.Bounds)) | BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, ShaderFeatures.Textured);
         if ((features & IgnoresLights) == 0)
         {
             features |= BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, ShaderFeatures.EmissionMap);
@@ -48,7 +51,8 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
         resources.Draw(batch);
     }
 
-    private static ShaderFeatures LookOf(Material material, PropertySet properties)
+    /// <param name="isFar">Whether it lies so far off that a plain surface's gloss would not show.</param>
+    private static ShaderFeatures LookOf(Material material, PropertySet properties, bool isFar)
     {
         ShaderFeatures blending = material.Blend switch
         {
@@ -64,8 +68,16 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             Shaders.GlossyFloor => ShaderFeatures.Glossy | ShaderFeatures.GlossyFloor,
             Shaders.Unlit or Shaders.Additive => ShaderFeatures.Unlit,
             Shaders.Particle => ShaderFeatures.Particle,
-            _ => properties.GetFloat(ShaderProperty.Smoothness) > 0f ? ShaderFeatures.Glossy : ShaderFeatures.None,
+            _ => !isFar && properties.GetFloat(ShaderProperty.Smoothness) > 0f ? ShaderFeatures.Glossy : ShaderFeatures.None,
         };
+    }
+
+    // A rim, a bumper or a lamp some tens of metres off is a few pixels across, and its highlights and mirrored sky would be
+    // lost among them; the shorter shader is much cheaper on a software renderer, where small triangles are shaded in blocks.
+    private bool IsFar(in Bounds bounds)
+    {
+        float glossDistance = Quality.Current.GlossDistance;
+        return glossDistance > 0f && Vector3.DistanceSquared(Eye, bounds.ClosestPoint(Eye)) > glossDistance * glossDistance;
     }
 
     private static void SendProperties(ShaderProgram program, Material material, PropertySet properties)

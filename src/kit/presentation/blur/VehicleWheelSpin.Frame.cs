@@ -38,8 +38,9 @@ public sealed partial class VehicleWheelSpin
         }
 
         float spread = Utility.InverseLerp(1f, Settings.WheelSpinRPMThreshold, rpm);
-        // A settings file may hold any count; the copies fit the placements kept for the most samples.
-        int samples = Math.Clamp(Settings.WheelSpinSamplesCount, 1, MostSamples);
+        // A settings file may hold any count; the copies fit the placements kept for the most samples, and the graphics
+        // quality may allow fewer.
+        int samples = Math.Clamp(Settings.WheelSpinSamplesCount, 1, Math.Min(MostSamples, Quality.Current.BlurCopies));
 
         // Copies are only ever drawn by a device, and those of a wheel that no camera sees would be thrown away: a race has
         // some hundred wheel parts.

@@ -27,6 +27,10 @@ internal static class BenchRace
 
         Quality.Level = 0;
         game.IsDrawing = draws;
+
+        // The game draws its count-down, which puts the level's meshes and textures on the GPU before the race; a frame of it
+        // does so here, so that a drawn race is not charged with loading them.
+        game.Step();
         game.ResetDrawnRecords();
         double secondsBefore = game.SecondsInFrames;
         double threadSecondsBefore = game.ThreadSecondsInFrames;
