@@ -70,7 +70,7 @@ public sealed class KitRaceScenario : Scenario
         game.Report("opponents' smoke", $"in {smokyRaces} of {races} races");
         game.Report("opponents' tyre marks", $"in {markedRaces} of {races} races");
 
-        // A single race may have drawn no diesel, or only four-wheel-drive rivals, whose tyres seldom slide far enough to mark.
+        // A single race may have drawn no diesel, or only four-wheel-drive rivals.
         game.Expect((smokyRaces > 0 && markedRaces > 0) || races < 2);
     }
 
@@ -119,6 +119,9 @@ public sealed class KitRaceScenario : Scenario
         game.Report("  nine tenths", string.Join(" ", opponents.Select((car, i) => $"{EngineOf(car)} {watch.TimedAt[i]:F1} s")));
         game.Report("  lamps", $"{opponents.Sum(car => car.Lights.Length)} fitted, lit in {watch.LitFrames} frames");
         game.Expect(opponents.Length == RaceSteps.Mode.AICount && watch.Loudest.All(volume => volume >= Heard));
+
+        // A rival that drives two wheels spins them off the line and marks the road; four driven wheels seldom slide that far.
+        game.Expect(marks > 0 || opponents.All(car => car.Drivetrain == Vehicle.Train.AWD));
 
         // Smoke comes only from a skid: a car whose tyres have gripped for a while trails none.
         game.Expect(watch.GrippingSmokeFrames == 0);
