@@ -14,6 +14,11 @@ internal sealed unsafe class Gpu : IDisposable
     private readonly HashSet<(GlObjectKind Kind, uint Name)> objects = [];
     private readonly uint noVertices;
 
+    // What the context was last set to, so that a draw sets only what differs: each change costs a software renderer work
+    // at the next draw.
+    private RasterState? applied;
+    private uint programInUse;
+
     public Gpu(GL gl)
     {
         Gl = gl;
@@ -115,14 +120,52 @@ internal sealed unsafe class Gpu : IDisposable
 
     public void Apply(in RasterState state)
     {
-        Switch(EnableCap.DepthTest, state.TestsDepth);
-        Switch(EnableCap.Blend, state.Blends);
-        Switch(EnableCap.CullFace, state.CullsBackFaces);
-        Switch(EnableCap.PolygonOffsetFill, state.DepthBias != 0f);
-        Gl.BlendFunc(BlendingFactor.One, state.Lightens ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha);
-        Gl.DepthMask(state.WritesDepth);
-        Gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Gl.PolygonOffset(state.DepthBias, state.DepthBias * 2f);
+        RasterState? was = applied;
+        applied = state;
+        if (was?.TestsDepth != state.TestsDepth)
+        {
+            Switch(EnableCap.DepthTest, state.TestsDepth);
+        }
+
+        if (was?.Blends != state.Blends)
+        {
+            Switch(EnableCap.Blend, state.Blends);
+        }
+
+        if (was?.CullsBackFaces != state.CullsBackFaces)
+        {
+            Switch(EnableCap.CullFace, state.CullsBackFaces);
+        }
+
+        if (was?.Lightens != state.Lightens)
+        {
+            Gl.BlendFunc(BlendingFactor.One, state.Lightens ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha);
+        }
+
+        if (was?.WritesDepth != state.WritesDepth)
+        {
+            Gl.DepthMask(state.WritesDepth);
+        }
+
+        if (was?.IsMirrored != state.IsMirrored)
+        {
+            Gl.FrontFace(state.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        }
+
+        if (was?.DepthBias != state.DepthBias)
+        {
+            Switch(EnableCap.PolygonOffsetFill, state.DepthBias != 0f);
+            Gl.PolygonOffset(state.DepthBias, state.DepthBias * 2f);
+        }
+    }
+
+    public void UseProgram(uint program)
+    {
+        if (program != programInUse)
+        {
+            programInUse = program;
+            Gl.UseProgram(program);
+        }
     }
 
     /// <summary>Confines drawing and clearing to an area, or frees them.</summary>
@@ -138,7 +181,7 @@ internal sealed unsafe class Gpu : IDisposable
     /// <summary>Clears the depth, and the picture too when a colour is given.</summary>
     public void Clear(Color? background)
     {
-        Gl.DepthMask(true);
+        Apply((applied ?? default) with { WritesDepth = true });
         if (background is { } color)
         {
             Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);

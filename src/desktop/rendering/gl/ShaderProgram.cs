@@ -3,17 +3,25 @@ using Silk.NET.OpenGL;
 
 namespace Plover.Desktop;
 
-/// <summary>A linked pair of shaders. Setting a uniform that it lacks does nothing.</summary>
+/// <summary>
+/// A linked pair of shaders. Setting a uniform that it lacks does nothing, and so does setting one to the value that it holds:
+/// a software renderer copies all of a program's uniforms again for the next draw after any of them changes.
+/// </summary>
 internal sealed unsafe class ShaderProgram
 {
     public const uint ViewBlockBinding = 0;
 
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint name;
     private readonly int[] locations;
+    private readonly Vector4[] heldVectors = new Vector4[Enum.GetValues<Uniform>().Length];
+    private readonly int?[] heldNumbers = new int?[Enum.GetValues<Uniform>().Length];
+    private readonly bool[] holdsVector = new bool[Enum.GetValues<Uniform>().Length];
 
     public ShaderProgram(Gpu gpu, string vertexFile, string fragmentFile, ShaderFeatures features)
     {
+        this.gpu = gpu;
         gl = gpu.Gl;
         name = gpu.Create(GlObjectKind.Program);
         Attach(ShaderType.VertexShader, vertexFile, features);
@@ -28,14 +36,33 @@ internal sealed unsafe class ShaderProgram
         BindSharedInputs();
     }
 
-    public void Use() => gl.UseProgram(name);
+    public void Use() => gpu.UseProgram(name);
 
-    public void Set(Uniform uniform, int value) => gl.Uniform1(locations[(int)uniform], value);
+    public void Set(Uniform uniform, int value)
+    {
+        if (heldNumbers[(int)uniform] != value)
+        {
+            heldNumbers[(int)uniform] = value;
+            gl.Uniform1(locations[(int)uniform], value);
+        }
+    }
 
     public void Set(Uniform uniform, Color value) => Set(uniform, value.ToVector());
 
-    public void Set(Uniform uniform, params ReadOnlySpan<Vector4> values)
+    public void Set(Uniform uniform, Vector4 value)
     {
+        if (!holdsVector[(int)uniform] || heldVectors[(int)uniform] != value)
+        {
+            holdsVector[(int)uniform] = true;
+            heldVectors[(int)uniform] = value;
+            gl.Uniform4(locations[(int)uniform], 1, (float*)&value);
+        }
+    }
+
+    /// <summary>Sets an array, which is sent whatever it held.</summary>
+    public void Set(Uniform uniform, ReadOnlySpan<Vector4> values)
+    {
+        holdsVector[(int)uniform] = false;
         fixed (Vector4* first = values)
         {
             gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
