@@ -13,6 +13,9 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
     private readonly Dictionary<(bool IsNear, Vector2 Cell), MeshBuilder> chunks = [];
     private readonly MeshBuilder water = new MeshBuilder().Use(GroundMaterials.Water);
 
+    // The water is smooth, so neighbouring triangles share their corners' vertices, which are then shaded only once.
+    private readonly Dictionary<int, int> waterVertices = [];
+
     public void AddTo(SceneObject parent)
     {
         foreach ((int first, int second, int third) in land.Triangles)
@@ -25,7 +28,7 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
 
             if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < 0f)
             {
-                water.Face(WaterOver(a), WaterOver(b), WaterOver(c));
+                water.Face(WaterOver(first), WaterOver(second), WaterOver(third));
             }
         }
 
@@ -62,6 +65,16 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
         }
 
         return chunk;
+    }
+
+    private int WaterOver(int point)
+    {
+        if (!waterVertices.TryGetValue(point, out int vertex))
+        {
+            waterVertices[point] = vertex = WaterOver(land.Points[point].Position);
+        }
+
+        return vertex;
     }
 
     private int WaterOver(Vector3 bed)
