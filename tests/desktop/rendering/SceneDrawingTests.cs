@@ -79,6 +79,23 @@ public sealed class SceneDrawingTests : IDisposable
     }
 
     [Fact]
+    public void AFacetedSurfaceTakesEachTrianglesColourFromItsLastVertex()
+    {
+        MeshRenderer quad = Put(Primitives.Quad, new Material(Shaders.Unlit) { IsFaceted = true }, Ahead, 2f);
+        Mesh mesh = quad.OwnMesh!;
+        int[] triangles = mesh.GetAllTriangles();
+        Color[] colors = [.. Enumerable.Repeat(Color.Green, mesh.VertexCount)];
+        (colors[triangles[2]], colors[triangles[5]]) = (Color.Red, Color.Blue);
+        mesh.SetColors(colors);
+
+        AssertColor(Color.Red, stage.ColorAt(Middle(0)));
+        AssertColor(Color.Blue, stage.ColorAt(Middle(1)));
+
+        Vector3 Middle(int triangle) =>
+            quad.Transform.PointToWorld((mesh.Vertices[triangles[triangle * 3]] + mesh.Vertices[triangles[(triangle * 3) + 1]] + mesh.Vertices[triangles[(triangle * 3) + 2]]) / 3f);
+    }
+
+    [Fact]
     public void AnOverlayCameraDrawsItsOwnLayerOverNearerThings()
     {
         const int OverlayLayer = 5;

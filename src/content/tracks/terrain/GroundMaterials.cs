@@ -15,6 +15,9 @@ internal static class GroundMaterials
 
     public static Material Land { get; } = Grey(nameof(Land), uv => 0.76f + (0.1f * Grain(uv)) + (0.2f * Patterns.Tiled(uv, 8, 4)));
 
+    /// <summary>The land away from the road, in flat facets that share their corners.</summary>
+    public static Material Terrain { get; } = new() { Name = nameof(Terrain), MainTexture = Land.MainTexture, IsFaceted = true };
+
     /// <summary>Two slabs each way.</summary>
     public static Material Paving { get; } = Grey(nameof(Paving), uv =>
     {

@@ -10,7 +10,7 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
 
     private static readonly Color Foam = Color.Hex(0xE6FBF4);
 
-    private readonly Dictionary<(bool IsNear, Vector2 Cell), MeshBuilder> chunks = [];
+    private readonly Dictionary<(bool IsNear, Vector2 Cell), Chunk> chunks = [];
     private readonly MeshBuilder water = new MeshBuilder().Use(GroundMaterials.Water);
 
     // The water is smooth, so neighbouring triangles share their corners' vertices, which are then shaded only once.
@@ -23,7 +23,7 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
             (Vector3 a, Vector3 b, Vector3 c) = (land.Points[first].Position, land.Points[second].Position, land.Points[third].Position);
             if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) > 0f)
             {
-                AddFacet(a, b, c, (land.Points[first].Clearance + land.Points[second].Clearance + land.Points[third].Clearance) / 3f);
+                AddFacet(first, second, third);
             }
 
             if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < 0f)
@@ -32,9 +32,9 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
             }
         }
 
-        foreach (((bool isNear, _), MeshBuilder chunk) in chunks)
+        foreach (((bool isNear, _), Chunk chunk) in chunks)
         {
-            chunk.Build("Land").AddUnder(parent).CastsShadows = isNear;
+            chunk.Mesh.Build("Land").AddUnder(parent).CastsShadows = isNear;
         }
 
         if (!water.IsEmpty)
@@ -43,25 +43,51 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
         }
     }
 
-    private void AddFacet(Vector3 a, Vector3 b, Vector3 c, float clearance)
+    private static int[] Turned(int first, int second, int third, int turns) =>
+        turns == 0 ? [first, second, third] : turns == 1 ? [second, third, first] : [third, first, second];
+
+    private void AddFacet(int first, int second, int third)
     {
+        (Vector3 a, Vector3 b, Vector3 c) = (land.Points[first].Position, land.Points[second].Position, land.Points[third].Position);
+        float clearance = (land.Points[first].Clearance + land.Points[second].Clearance + land.Points[third].Clearance) / 3f;
         Vector3 center = (a + b + c) / 3f;
         Vector3 normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         float shade = 0.95f + (0.1f * Patterns.Speckle((int)center.X, (int)center.Z));
         PackedColor color = landscape.ColorAt(center, 1f - normal.Y, clearance).Shaded(shade);
-        MeshBuilder chunk = ChunkAt(center.XZ, clearance < NearClearance);
-        chunk.Face(Corner(a), Corner(b), Corner(c));
+        Chunk chunk = ChunkAt(center.XZ, clearance < NearClearance);
+
+        // The last corner carries the facet's normal and colour, so it needs a vertex of its own; it is turned to a corner
+        // that has none yet where there is one, which then serves the facets around that point too.
+        int turns = !chunk.Corners.ContainsKey(third) ? 0 : !chunk.Corners.ContainsKey(first) ? 1 : !chunk.Corners.ContainsKey(second) ? 2 : 0;
+        int[] corners = Turned(first, second, third, turns);
+        int last = Corner(corners[2]);
+        chunk.Corners.TryAdd(corners[2], last);
+        chunk.Mesh.Face(Shared(corners[0]), Shared(corners[1]), last);
+
+        int Shared(int point)
+        {
+            if (!chunk.Corners.TryGetValue(point, out int vertex))
+            {
+                chunk.Corners[point] = vertex = Corner(point);
+            }
+
+            return vertex;
+        }
 
         // Height is mixed into the texture's coordinates, or cliffs would be streaked.
-        int Corner(Vector3 point) => chunk.Vertex(point, normal, (point.XZ + new Vector2(point.Y * 0.7f)) / MetresPerTexture, color);
+        int Corner(int point)
+        {
+            Vector3 position = land.Points[point].Position;
+            return chunk.Mesh.Vertex(position, normal, (position.XZ + new Vector2(position.Y * 0.7f)) / MetresPerTexture, color);
+        }
     }
 
-    private MeshBuilder ChunkAt(Vector2 place, bool isNear)
+    private Chunk ChunkAt(Vector2 place, bool isNear)
     {
         var key = (isNear, Vector2.Round(place / (isNear ? NearChunkSize : FarChunkSize)));
-        if (!chunks.TryGetValue(key, out MeshBuilder? chunk))
+        if (!chunks.TryGetValue(key, out Chunk? chunk))
         {
-            chunks[key] = chunk = new MeshBuilder().Use(GroundMaterials.Land);
+            chunks[key] = chunk = new Chunk(new MeshBuilder().Use(GroundMaterials.Terrain), []);
         }
 
         return chunk;
@@ -82,4 +108,7 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
         Color body = Color.Lerp(landscape.Shallows, landscape.Deeps, Patterns.Ramp(-1.5f, -11f, bed.Y));
         return water.Vertex(bed.WithY(0f), Vector3.UnitY, default, Color.Lerp(body, Foam, landscape.Surf * Patterns.Ramp(-1.2f, 0.6f, bed.Y)));
     }
+
+    /// <param name="Corners">The vertex that each point of the land has in the chunk.</param>
+    private sealed record Chunk(MeshBuilder Mesh, Dictionary<int, int> Corners);
 }

@@ -23,4 +23,5 @@ internal enum ShaderFeatures
     BrightParts = 1 << 15,
     Blur = 1 << 16,
     Wipe = 1 << 17,
+    Faceted = 1 << 18,
 }

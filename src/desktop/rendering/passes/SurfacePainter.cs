@@ -60,7 +60,7 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             BlendMode.Cutout => ShaderFeatures.Cutout,
             _ => ShaderFeatures.Blended,
         };
-        return blending | material.Shader switch
+        return blending | (material.IsFaceted ? ShaderFeatures.Faceted : ShaderFeatures.None) | material.Shader switch
         {
             Shaders.CarPaint => ShaderFeatures.Glossy | ShaderFeatures.CarPaint,
             Shaders.Glass => ShaderFeatures.Glossy | ShaderFeatures.Glass,

@@ -1,11 +1,12 @@
 #include "view.glsl"
 #include "environment.glsl"
 #include "lighting.glsl"
+#include "facets.glsl"
 
 in vec3 position;
-in vec3 roughNormal;
+FACET in vec3 roughNormal;
 in vec2 uv;
-in vec4 tint;
+FACET in vec4 tint;
 
 uniform vec4 color;
 uniform vec4 darkColor;

@@ -1,4 +1,5 @@
 #include "view.glsl"
+#include "facets.glsl"
 
 layout(location = 0) in vec3 localPosition;
 layout(location = 1) in vec3 localNormal;
@@ -10,9 +11,9 @@ layout(location = 8) in vec4 instanceTint;
 uniform vec4 tiling;
 
 out vec3 position;
-out vec3 roughNormal;
+FACET out vec3 roughNormal;
 out vec2 uv;
-out vec4 tint;
+FACET out vec4 tint;
 
 void main()
 {

@@ -44,6 +44,12 @@ public sealed class Material : Asset
 
     public bool IgnoresFog { get; set; }
 
+    /// <summary>
+    /// Whether each triangle is lit and coloured as one flat facet, by the normal and colour of its last vertex: facets can
+    /// then share the vertices at their corners, each of which costs drawing time.
+    /// </summary>
+    public bool IsFaceted { get; set; }
+
     /// <summary>Lower orders are drawn first. Until it is set, it follows from the blend mode.</summary>
     public int DrawOrder
     {
@@ -152,6 +158,7 @@ public sealed class Material : Asset
             DoubleSided = DoubleSided,
             IsDecal = IsDecal,
             IgnoresFog = IgnoresFog,
+            IsFaceted = IsFaceted,
             drawOrder = drawOrder,
         };
         copy.Properties.Merge(Properties);
