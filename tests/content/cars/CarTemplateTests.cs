@@ -16,6 +16,8 @@ public sealed class CarTemplateTests : IDisposable
 
     public static TheoryData<string> PlayerCarLabels => [.. CarContent.PlayerCarLabels];
 
+    public static TheoryData<string> RacingCarLabels => [.. CarContent.PlayerCarLabels, .. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels];
+
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -94,6 +96,32 @@ public sealed class CarTemplateTests : IDisposable
 
         Assert.InRange(rest + (4 * rimTriangles.Min()), 2000, 6000);
         Assert.InRange(rest + (4 * rimTriangles.Max()), 2000, 6000);
+    }
+
+    [Theory]
+    [MemberData(nameof(RacingCarLabels))]
+    public void Far_off_a_car_is_drawn_from_under_half_its_triangles_in_the_same_slots_and_keeps_its_paint_glass_and_lamps(string label)
+    {
+        MeshRenderer[] parts = Root(label).GetAllInChildren<MeshRenderer>(includeInactive: true);
+        int near = parts.Sum(part => part.Mesh!.TriangleCount);
+        int far = parts.Sum(part => (part.FarMesh ?? part.Mesh)!.TriangleCount);
+
+        Assert.InRange(far, 1, near / 2);
+        Assert.All(parts.Where(part => part.FarMesh is not null), part => Assert.Equal(part.Mesh!.SubMeshCount, part.FarMesh!.SubMeshCount));
+        MeshRenderer body = parts.Single(part => part.Mesh!.Name == "Body");
+        string[] kept = [.. Enumerable.Range(0, body.SharedMaterials.Length)
+            .Where(slot => !body.FarMesh!.GetTriangles(slot).IsEmpty)
+            .Select(slot => body.SharedMaterials[slot].Name)];
+        int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
+        Assert.Subset(kept.ToHashSet(), new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Lamp.Name, CarMaterials.TailLamp.Name });
+        Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(body.FarMesh!, paint));
+    }
+
+    /// <summary>The vertex colours of a sub-mesh's triangles: the tones that multiply its paint.</summary>
+    private static HashSet<PackedColor> ColoursOf(Mesh mesh, int subMesh)
+    {
+        PackedColor[] colours = mesh.Colors.ToArray();
+        return [.. mesh.GetTriangles(subMesh).ToArray().Select(corner => colours[corner])];
     }
 
     [Fact]
