@@ -175,17 +175,21 @@ public sealed class CarTemplateTests : IDisposable
     }
 
     [Fact]
-    public void Two_traffic_cars_have_paints_of_their_own_and_share_every_other_material()
+    public void Traffic_cars_of_one_paint_share_its_material_and_all_of_them_share_every_other()
     {
         StockTheGarage();
         SceneObject template = Root(CarContent.TrafficLabels.First());
-        Material[][] materials = [.. Enumerable.Range(0, 2).Select(i => template.Instantiate(new Vector3(i * 8f, 1f, 0f), Quaternion.Identity)
+        Material[] plain = [.. template.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials)];
+        Material[][] cars = [.. Enumerable.Range(0, 24).Select(i => template.Instantiate(new Vector3(i * 8f, 1f, 0f), Quaternion.Identity)
             .GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials).ToArray())];
+        int paint = Array.FindIndex(plain, material => material.Name.Contains("Body"));
 
-        Assert.Equal(materials[0].Length, materials[1].Length);
-        var paired = materials[0].Zip(materials[1]).ToList();
-        Assert.Contains(paired, pair => pair.First.Name.Contains("Body"));
-        Assert.All(paired, pair => Assert.Equal(!pair.First.Name.Contains("Body"), ReferenceEquals(pair.First, pair.Second)));
+        Assert.All(cars, car => Assert.Equal(plain.Where((_, slot) => slot != paint), car.Where((_, slot) => slot != paint)));
+        Material[] paints = [.. cars.Select(car => car[paint]).Distinct()];
+        Assert.InRange(paints.Length, 2, cars.Length - 1);
+        Assert.Equal(paints.Length, paints.Select(material => material.Color).Distinct().Count());
+        Assert.DoesNotContain(plain[paint], paints);
+        Assert.Equal(Color.Hex(0x9AA4AE), plain[paint].Color);
     }
 
     [Fact]
