@@ -13,10 +13,6 @@ namespace Plover.Engine.Graphics;
 /// Metres beyond which only paint, glass and water mirror what is around them, and other surfaces are drawn matte; 0 for no limit.
 /// </param>
 /// <param name="BlurCopies">The most see-through copies drawn of one thing to blur its motion, as of a spinning rim.</param>
-/// <param name="LightsAtCorners">
-/// Whether matte surfaces that no lamp reaches are lit at their vertices and the light is blended across each triangle,
-/// instead of being worked out again for every pixel.
-/// </param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -28,5 +24,4 @@ public sealed record QualityLevel(
     float DrawDistanceScale,
     float ReflectionScale,
     float GlossDistance,
-    int BlurCopies,
-    bool LightsAtCorners = false);
+    int BlurCopies);

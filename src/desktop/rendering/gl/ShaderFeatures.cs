@@ -24,5 +24,4 @@ internal enum ShaderFeatures
     Blur = 1 << 16,
     Wipe = 1 << 17,
     Faceted = 1 << 18,
-    VertexLight = 1 << 19,
 }

@@ -32,7 +32,6 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             features |= BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, ShaderFeatures.EmissionMap);
             features |= HasShadows && batch.State.ReceivesShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
             features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
-            features |= LightsAtCorners(material, features) ? ShaderFeatures.VertexLight : ShaderFeatures.None;
         }
 
         ShaderProgram program = shaders.Use(features);
@@ -72,11 +71,6 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             _ => !isFar && properties.GetFloat(ShaderProperty.Smoothness) > 0f ? ShaderFeatures.Glossy : ShaderFeatures.None,
         };
     }
-
-    // A vertex does not know which side of it is seen, so two-sided surfaces keep their light per pixel.
-    private static bool LightsAtCorners(Material material, ShaderFeatures features) =>
-        Quality.Current.LightsAtCorners && !material.DoubleSided
-        && (features & (ShaderFeatures.Glossy | ShaderFeatures.Lamps | ShaderFeatures.Shadows)) == 0;
 
     // A rim, a bumper or a lamp some tens of metres off is a few pixels across, and its highlights and mirrored sky would be
     // lost among them; the shorter shader is much cheaper on a software renderer, where small triangles are shaded in blocks.

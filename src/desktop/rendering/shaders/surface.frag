@@ -4,13 +4,9 @@
 #include "facets.glsl"
 
 in vec3 position;
-in vec2 uv;
-#ifdef VERTEX_LIGHT
-FACET in vec4 litTint;     // rgb: the linear light that the surface scatters before its texture, from its vertices; a: alpha
-#else
 FACET in vec3 roughNormal;
+in vec2 uv;
 FACET in vec4 tint;
-#endif
 
 uniform vec4 color;
 uniform vec4 darkColor;
@@ -25,9 +21,6 @@ out vec4 pixel;
 // Straight alpha, in screen colours, without the material's colour.
 vec4 pattern()
 {
-#ifdef VERTEX_LIGHT
-    vec4 tint = vec4(1.0, 1.0, 1.0, litTint.a);
-#endif
 #ifdef TEXTURED
     vec4 texel = texture(mainTexture, uv);
 #if defined(BLENDED) || defined(CUTOUT)
@@ -39,7 +32,6 @@ vec4 pattern()
 #endif
 }
 
-#ifndef VERTEX_LIGHT
 vec3 surfaceNormal()
 {
 #ifdef WATER
@@ -51,7 +43,6 @@ vec3 surfaceNormal()
     return normalize(gl_FrontFacing ? roughNormal : -roughNormal);
 #endif
 }
-#endif
 
 vec3 floorMirror()
 {
@@ -63,10 +54,6 @@ vec3 floorMirror()
 // The linear light that leaves a lit surface: rgb is scattered by it, and fades with its alpha; mirrored light does not.
 vec3 shade(vec4 surface, out vec3 mirroredLight)
 {
-#ifdef VERTEX_LIGHT
-    mirroredLight = vec3(0.0);
-    return toLinear(surface.rgb) * litTint.rgb;
-#else
     vec3 normal = surfaceNormal();
     vec3 albedo = toLinear(surface.rgb * color.rgb);
 #ifndef GLOSSY
@@ -108,7 +95,6 @@ vec3 shade(vec4 surface, out vec3 mirroredLight)
     mirroredLight = surroundings(mirrored, 0.6 * (1.0 - smoothness)) * mix(reflectance, vec3(1.0), 0.5 * fresnel * polish)
         + light.highlight * (reflectance * 0.6 + polish * polish);
     return albedo * (light.diffuse * (1.0 - 0.65 * finish.y) + emission.w);
-#endif
 #endif
 #endif
 }

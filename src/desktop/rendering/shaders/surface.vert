@@ -11,16 +11,9 @@ layout(location = 8) in vec4 instanceTint;
 uniform vec4 tiling;
 
 out vec3 position;
-out vec2 uv;
-#ifdef VERTEX_LIGHT
-#include "lighting.glsl"
-uniform vec4 color;
-uniform vec4 emission;
-FACET out vec4 litTint;
-#else
 FACET out vec3 roughNormal;
+out vec2 uv;
 FACET out vec4 tint;
-#endif
 
 void main()
 {
@@ -28,15 +21,8 @@ void main()
 
     // Dividing by the squared scale keeps normals true under uneven scaling.
     vec3 scaleSquared = vec3(dot(placement[0], placement[0]), dot(placement[1], placement[1]), dot(placement[2], placement[2]));
-    vec3 normal = mat3(placement) * (localNormal / max(scaleSquared, 1e-12));
+    roughNormal = mat3(placement) * (localNormal / max(scaleSquared, 1e-12));
     uv = localUv * tiling.xy + tiling.zw;
-#ifdef VERTEX_LIGHT
-    vec4 tinted = vertexColor * instanceTint;
-    normal = normalize(normal);
-    litTint = vec4(toLinear(tinted.rgb * color.rgb) * (gatherLight(position, normal, normal, 0.0).diffuse + emission.w), tinted.a);
-#else
-    roughNormal = normal;
     tint = vertexColor * instanceTint;
-#endif
     gl_Position = worldToClip * vec4(position, 1.0);
 }
