@@ -32,6 +32,7 @@ public sealed class QueryTests : PhysicsFixture
         Assert.Equal(0, PhysicsWorld.OverlapSphere(Vector3.Zero, 8.9f, found));
         Assert.False(PhysicsWorld.Raycast(thing.Transform.Position, Vector3.Forward, out hit));
         Assert.Equal(default, hit);
+        Assert.False(PhysicsWorld.SphereCast(thing.Transform.Position, 0.5f, Vector3.Forward, out hit));
         Assert.Equal(kind != "mesh", shape.ClosestPoint(thing.Transform.Position) == thing.Transform.Position);
     }
 

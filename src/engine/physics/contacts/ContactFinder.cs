@@ -60,7 +60,7 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
             }
             else if (body.IsDynamic)
             {
-                AddCandidates(collider.Shape, other, reach, motion);
+                AddCandidates(body, collider.Shape, other, reach, motion, seconds);
             }
         }
 
@@ -75,7 +75,7 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
         }
     }
 
-    private void AddCandidates(ConvexShape shape, Collider other, in Aabb reach, Vector3 motion)
+    private void AddCandidates(Body body, ConvexShape shape, Collider other, in Aabb reach, Vector3 motion, float seconds)
     {
         if (other.Geometry.IsConvex)
         {
@@ -87,7 +87,15 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
             return;
         }
 
-        other.CollectTriangles(reach, triangles);
+        if (body.Wheels is { } wheels)
+        {
+            wheels.Triangles.Collect(other, reach, wheels.LikelyReach(seconds), triangles);
+        }
+        else
+        {
+            other.CollectTriangles(reach, triangles);
+        }
+
         foreach (Triangle triangle in triangles)
         {
             AddCandidate(shape, other, triangle, motion);

@@ -12,12 +12,12 @@ internal static class BoxOverlap
     /// <summary>True or false where that is clear; none where only the exact search can tell.</summary>
     public static bool? Settle(ConvexShape shape, ConvexShape other)
     {
-        if (shape.IsBox && Settle(new Frame(shape), other) is { } settled)
+        if (shape.IsBox && Settle(shape.BoxFrame, other) is { } settled)
         {
             return settled;
         }
 
-        return other.IsBox ? Settle(new Frame(other), shape) : null;
+        return other.IsBox ? Settle(other.BoxFrame, shape) : null;
     }
 
     private static bool? Settle(in Frame box, ConvexShape other)
@@ -44,7 +44,7 @@ internal static class BoxOverlap
     }
 
     /// <summary>A box as its centre, its three unit axes and its half sizes along them.</summary>
-    private readonly struct Frame
+    internal readonly struct Frame
     {
         private readonly Vector3 center;
         private readonly Vector3 axisX;

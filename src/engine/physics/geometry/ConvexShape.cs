@@ -10,6 +10,8 @@ internal sealed class ConvexShape : ISupportMappable
 {
     private Vector3[] offsets = new Vector3[8];
     private int count;
+    private BoxOverlap.Frame boxFrame;
+    private bool boxFrameIsKnown;
 
     /// <summary>A point inside the shape. The others are kept relative to it, which keeps them precise far from the world's origin.</summary>
     public Vector3 Center { get; private set; }
@@ -20,6 +22,21 @@ internal sealed class ConvexShape : ISupportMappable
 
     /// <summary>Whether the shape is a box: its offsets are its corners, in the order that <see cref="GetCorners"/> gives.</summary>
     public bool IsBox { get; private set; }
+
+    /// <summary>A box's axes and sizes, worked out once for each placing: a car is tested against several zones in a step.</summary>
+    public ref readonly BoxOverlap.Frame BoxFrame
+    {
+        get
+        {
+            if (!boxFrameIsKnown)
+            {
+                boxFrame = new BoxOverlap.Frame(this);
+                boxFrameIsKnown = true;
+            }
+
+            return ref boxFrame;
+        }
+    }
 
     /// <summary>Fills in the eight corners of a box.</summary>
     public static void GetCorners(Vector3 center, Vector3 extents, Span<Vector3> corners)
@@ -36,6 +53,7 @@ internal sealed class ConvexShape : ISupportMappable
     {
         count = points.Length;
         IsBox = isBox && count == ColliderGeometry.BoxCorners && radius == 0f;
+        boxFrameIsKnown = false;
         if (offsets.Length < count)
         {
             offsets = new Vector3[count];

@@ -34,6 +34,13 @@ internal static class ShapeQueries
         hit = default;
         if (collider.Geometry.IsConvex)
         {
+            // A shape that starts inside a box meets it at once, which gives no hit; the box tells that far sooner than a sweep.
+            // A car's feelers start inside its own box.
+            if (collider.Shape is { IsBox: true } box && box.BoxFrame.IsSound && box.BoxFrame.HoldsDeeply(shape.Center))
+            {
+                return false;
+            }
+
             return Sweep(shape, direction, distance, collider.Shape, collider, ref hit);
         }
 

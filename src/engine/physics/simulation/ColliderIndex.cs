@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Plover.Engine.Physics;
@@ -39,8 +38,44 @@ internal sealed class ColliderIndex
     public void Find(in Aabb box, List<Collider> found)
     {
         found.Clear();
-        var sink = new Sink(found);
-        tree.Query(ref sink, new JBoundingBox((JVector)box.Min, (JVector)box.Max));
+        if (tree.Root == DynamicTree.NullNode)
+        {
+            return;
+        }
+
+        // The library's own query walks the same way, in the same order, which the order of contacts and so the solver depend on;
+        // this one spares its stack object and the cast of each proxy through an interface.
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        (Vector3 low, Vector3 high) = (box.Min, box.Max);
+        int count = 0;
+        pending[count++] = tree.Root;
+        while (count > 0)
+        {
+            ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
+            ref readonly TreeBox reach = ref node.ExpandedBox;
+            if (reach.Min.X > high.X || reach.Min.Y > high.Y || reach.Min.Z > high.Z || reach.Max.X < low.X || reach.Max.Y < low.Y || reach.Max.Z < low.Z)
+            {
+                continue;
+            }
+
+            if (node.IsLeaf)
+            {
+                if (node.Proxy is ColliderProxy proxy)
+                {
+                    found.Add(proxy.Collider);
+                }
+
+                continue;
+            }
+
+            if (count + 2 > pending.Length)
+            {
+                Array.Resize(ref pending, pending.Length * 2);
+            }
+
+            pending[count++] = node.Left;
+            pending[count++] = node.Right;
+        }
     }
 
     /// <summary>Fills a list with the colliders that a ray with a unit direction, or a sphere of a radius cast along it, may hit.</summary>
@@ -90,10 +125,5 @@ internal sealed class ColliderIndex
             pending[count++] = node.Right;
             pending[count++] = node.Left;
         }
-    }
-
-    private readonly struct Sink(List<Collider> found) : ISink<IDynamicTreeProxy>
-    {
-        public void Add(in IDynamicTreeProxy item) => found.Add(((ColliderProxy)item).Collider);
     }
 }

@@ -13,9 +13,16 @@ internal sealed class WheelSet(Body body)
     private readonly List<Triangle> triangles = new(64);
     private bool knowsGround;
 
+    /// <summary>The box around the wheels' rays when the ground was last found, or none.</summary>
+    private Aabb lastReach;
+    private bool hasReached;
+
     public Body Body => body;
 
     public SubStepping SubStepping { get; set; } = SubStepping.Default;
+
+    /// <summary>The level's triangles around the car in this step, shared by its contacts and its ground.</summary>
+    public NearbyTriangles Triangles { get; } = new();
 
     public void Add(WheelState wheel)
     {
@@ -47,6 +54,7 @@ internal sealed class WheelSet(Body body)
     /// <summary>The ground was found at the end of the last step, for the scripts to read. That stands unless something has moved since.</summary>
     public void BeginStep()
     {
+        Triangles.Forget();
         foreach (WheelState wheel in wheels)
         {
             knowsGround &= wheel.IsMounted && wheel.Ground.Collider is not { Proxy: null };
@@ -83,7 +91,24 @@ internal sealed class WheelSet(Body body)
             }
         }
 
+        (lastReach, hasReached) = (reach, true);
         knowsGround = true;
+    }
+
+    /// <summary>
+    /// Where the wheels' rays are likely to reach after a step, for the contacts to collect the ground's triangles with their own.
+    /// It allows for the car's travel and for its corners swinging round; a guess that falls short only costs a second search.
+    /// </summary>
+    public Aabb LikelyReach(float seconds)
+    {
+        const float Margin = 0.05f;
+        if (!hasReached)
+        {
+            return Aabb.Empty;
+        }
+
+        float swing = body.AngularVelocity.Length() * seconds * lastReach.Size.Length() * 0.5f;
+        return lastReach.Swept(body.Travel).Grown(Margin + swing);
     }
 
     /// <summary>Gives the body's velocities after a step of its wheels and of an acceleration from outside.</summary>
@@ -128,7 +153,7 @@ internal sealed class WheelSet(Body body)
     /// <summary>A mesh is searched once for the whole car, not once for each wheel.</summary>
     private void FeelFor(Collider collider, in Aabb reach)
     {
-        collider.CollectTriangles(reach, triangles);
+        Triangles.Collect(collider, reach, reach, triangles);
         if (triangles.Count == 0 && !collider.Geometry.IsConvex)
         {
             return;

@@ -41,6 +41,10 @@ internal sealed partial class WheelState
     /// <summary>Metres of travel for each metre that the body moves along the ground's normal.</summary>
     private float travelRatio;
 
+    // The hub's speeds over the ground after the last sub-step, in m/s, from which the slips are read at the end of the step.
+    private float treadForwardSpeed;
+    private float treadSidewaysSpeed;
+
     // The forces on the body, in newtons. They carry over from step to step.
     private float load;
     private float forwardForce;
@@ -100,6 +104,11 @@ internal sealed partial class WheelState
 
     public void EndStep(bool standsStill, float seconds)
     {
+        if (Ground.Collider is not null)
+        {
+            RecordSlips(treadForwardSpeed, treadSidewaysSpeed);
+        }
+
         if (standsStill && MathF.Abs(Spin * radius) < StoppedTreadSpeed)
         {
             Spin = forwardSlip = sidewaysSlip = 0f;
@@ -143,7 +152,8 @@ internal sealed partial class WheelState
         forwardForce = FindForwardForce(freeForwardSpeed, freeSpin, forwardGive);
         KeepWithinEllipse();
         Spin = Braked(freeSpin - forwardForce * radius * subStep / inertia);
-        RecordSlips(freeForwardSpeed + along.Mobility * forwardForce, freeSidewaysSpeed + across.Mobility * sidewaysForce);
+        treadForwardSpeed = freeForwardSpeed + along.Mobility * forwardForce;
+        treadSidewaysSpeed = freeSidewaysSpeed + across.Mobility * sidewaysForce;
     }
 
     /// <summary>The force of a locked wheel if the brake can hold it, or else that of one turning against the brake.</summary>
