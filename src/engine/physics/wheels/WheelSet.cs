@@ -43,21 +43,13 @@ internal sealed class WheelSet(Body body)
 
     public void ForgetGround() => knowsGround = false;
 
-    public void WatchForMoves()
-    {
-        foreach (WheelState wheel in wheels)
-        {
-            wheel.Wheel.Transform.WatchForMove();
-        }
-    }
-
     /// <summary>The ground was found at the end of the last step, for the scripts to read. That stands unless something has moved since.</summary>
     public void BeginStep()
     {
         Triangles.Forget();
         foreach (WheelState wheel in wheels)
         {
-            knowsGround &= wheel.IsMounted && wheel.Ground.Collider is not { Proxy: null };
+            knowsGround &= wheel.StaysMounted(body) && wheel.Ground.Collider is not { Proxy: null };
         }
 
         if (!knowsGround)
