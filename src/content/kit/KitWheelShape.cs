@@ -15,11 +15,11 @@ public sealed record KitWheelShape(Model Tire, Model Rim, Model? Disc = null, Mo
     /// <summary>The left-hand wheel. The kit poses wheels unturned, so it cannot be the right-hand one turned round.</summary>
     public KitWheelShape Mirrored() => new(Mirror(Tire)!, Mirror(Rim)!, Mirror(Disc), Mirror(Calliper), Mirror(RimEdge));
 
-    private static Model? Mirror(Model? model) => model is null ? null : MirrorImages.GetValue(model, original => Model.Build(original.Mesh.Name, mesh =>
+    private static Model? Mirror(Model? model) => model is null ? null : MirrorImages.GetValue(model, original => original.Remade(each => Model.Build(each.Mesh.Name, mesh =>
     {
         using (mesh.At(Matrix4x4.CreateScale(-1f, 1f, 1f)))
         {
-            mesh.Append(original);
+            mesh.Append(each);
         }
-    }));
+    })));
 }

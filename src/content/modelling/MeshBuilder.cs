@@ -14,6 +14,7 @@ public sealed partial class MeshBuilder
     private readonly List<PackedColor> colors = [];
     private readonly List<Material> materials = [];
     private readonly List<List<int>> subMeshes = [];
+    private readonly Dictionary<Material, Material> standIns = [];
     private Material material = Surfaces.Matte;
     private List<int>? currentSubMesh;
 
@@ -35,12 +36,20 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Use(Material next)
     {
+        next = standIns.GetValueOrDefault(next, next);
         if (next != material)
         {
             material = next;
             currentSubMesh = null;
         }
 
+        return this;
+    }
+
+    /// <summary>From now on draws what asks for one material in another, as a coarse model far off may.</summary>
+    public MeshBuilder Instead(Material asked, Material used)
+    {
+        standIns[asked] = used;
         return this;
     }
 

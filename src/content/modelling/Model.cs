@@ -1,9 +1,15 @@
 namespace Plover.Content;
 
-/// <summary>A mesh and the material of each of its sub-meshes.</summary>
+/// <summary>A mesh and the material of each of its sub-meshes, and perhaps a coarser model that stands in for it far off.</summary>
 [Shared]
 public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
 {
+    /// <summary>Drawn in place of this one beyond <see cref="FarDistance"/>, in the same material slots; see <see cref="WithFar"/>.</summary>
+    public Model? Far { get; private init; }
+
+    /// <summary>Metres from the camera, at medium quality.</summary>
+    public float FarDistance { get; private init; }
+
     public static Model Build(string name, Action<MeshBuilder> draw)
     {
         var builder = new MeshBuilder();
@@ -11,9 +17,58 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
         return builder.Build(name);
     }
 
+    /// <summary>
+    /// This model, with a coarser one to draw beyond so many metres. The far model's triangles are laid into this one's material
+    /// slots, so that the renderer's materials, and any copies of them that it makes, serve both. A material that only the far
+    /// model uses gets a slot of its own, left empty in this model's mesh, which is changed so.
+    /// </summary>
+    public Model WithFar(Model far, float distance)
+    {
+        Material[] slots = [.. Materials, .. far.Materials.Distinct().Except(Materials)];
+        for (int slot = Mesh.SubMeshCount; slot < slots.Length; slot++)
+        {
+            Mesh.SetTriangles([], slot);
+        }
+
+        return this with { Materials = slots, Far = far.InSlotsOf(slots), FarDistance = distance };
+    }
+
+    /// <summary>Makes a changed model, by the same change to the far model too.</summary>
+    public Model Remade(Func<Model, Model> change) => Far is null ? change(this) : change(this).WithFar(change(Far), FarDistance);
+
     /// <summary>Makes an object show the model.</summary>
-    public MeshRenderer AddTo(SceneObject target) => target.Add(new MeshRenderer { Mesh = Mesh, SharedMaterials = [.. Materials] });
+    public MeshRenderer AddTo(SceneObject target) => target.Add(new MeshRenderer
+    {
+        Mesh = Mesh,
+        SharedMaterials = [.. Materials],
+        FarMesh = Far?.Mesh,
+        FarDistance = FarDistance,
+    });
 
     /// <summary>Shows the model on a new child, named after it.</summary>
     public MeshRenderer AddUnder(SceneObject parent, Vector3 localPosition = default) => AddTo(parent.AddChild(Mesh.Name, localPosition));
+
+    private Model InSlotsOf(IReadOnlyList<Material> slots)
+    {
+        var mesh = new Mesh($"{Mesh.Name} Far");
+        mesh.SetVertices(Mesh.Vertices);
+        mesh.SetNormals(Mesh.Normals);
+        mesh.SetUvs(Mesh.Uvs);
+        mesh.SetColors(Mesh.Colors);
+        for (int slot = 0; slot < slots.Count; slot++)
+        {
+            List<int> corners = [];
+            for (int subMesh = 0; subMesh < Materials.Count; subMesh++)
+            {
+                if (Materials[subMesh] == slots[slot])
+                {
+                    corners.AddRange(Mesh.GetTriangles(subMesh));
+                }
+            }
+
+            mesh.SetTriangles(corners.ToArray(), slot);
+        }
+
+        return new Model(mesh, slots);
+    }
 }

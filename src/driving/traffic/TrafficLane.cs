@@ -46,9 +46,29 @@ public sealed class TrafficLane
     /// <summary>The point and the direction some metres from the start. Past either end the lane goes on straight.</summary>
     public (Vector3 Position, Vector3 Direction) At(float distance)
     {
-        int found = distances.AsSpan().BinarySearch(distance);
-        int start = Math.Clamp(found >= 0 ? found : ~found - 1, 0, points.Length - 2);
+        int start = Math.Clamp(LastPointWithin(distance), 0, points.Length - 2);
         Vector3 direction = (points[start + 1] - points[start]) / (distances[start + 1] - distances[start]);
         return (points[start] + direction * (distance - distances[start]), direction);
+    }
+
+    /// <summary>The last point at most so many metres from the start, or -1 before the first; a search that every car makes several times a step.</summary>
+    private int LastPointWithin(float distance)
+    {
+        int low = 0;
+        int high = distances.Length;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (distances[middle] <= distance)
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                high = middle;
+            }
+        }
+
+        return low - 1;
     }
 }

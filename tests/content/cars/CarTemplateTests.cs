@@ -16,6 +16,8 @@ public sealed class CarTemplateTests : IDisposable
 
     public static TheoryData<string> PlayerCarLabels => [.. CarContent.PlayerCarLabels];
 
+    public static TheoryData<string> RacingCarLabels => [.. CarContent.PlayerCarLabels, .. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels];
+
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -96,6 +98,32 @@ public sealed class CarTemplateTests : IDisposable
         Assert.InRange(rest + (4 * rimTriangles.Max()), 2000, 6000);
     }
 
+    [Theory]
+    [MemberData(nameof(RacingCarLabels))]
+    public void Far_off_a_car_is_drawn_from_under_half_its_triangles_in_the_same_slots_and_keeps_its_paint_glass_and_lamps(string label)
+    {
+        MeshRenderer[] parts = Root(label).GetAllInChildren<MeshRenderer>(includeInactive: true);
+        int near = parts.Sum(part => part.Mesh!.TriangleCount);
+        int far = parts.Sum(part => (part.FarMesh ?? part.Mesh)!.TriangleCount);
+
+        Assert.InRange(far, 1, near / 2);
+        Assert.All(parts.Where(part => part.FarMesh is not null), part => Assert.Equal(part.Mesh!.SubMeshCount, part.FarMesh!.SubMeshCount));
+        MeshRenderer body = parts.Single(part => part.Mesh!.Name == "Body");
+        string[] kept = [.. Enumerable.Range(0, body.SharedMaterials.Length)
+            .Where(slot => !body.FarMesh!.GetTriangles(slot).IsEmpty)
+            .Select(slot => body.SharedMaterials[slot].Name)];
+        int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
+        Assert.Subset(kept.ToHashSet(), new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Lamp.Name, CarMaterials.TailLamp.Name });
+        Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(body.FarMesh!, paint));
+    }
+
+    /// <summary>The vertex colours of a sub-mesh's triangles: the tones that multiply its paint.</summary>
+    private static HashSet<PackedColor> ColoursOf(Mesh mesh, int subMesh)
+    {
+        PackedColor[] colours = mesh.Colors.ToArray();
+        return [.. mesh.GetTriangles(subMesh).ToArray().Select(corner => colours[corner])];
+    }
+
     [Fact]
     public void Opponents_police_and_traffic_are_built_as_the_race_expects()
     {
@@ -147,17 +175,21 @@ public sealed class CarTemplateTests : IDisposable
     }
 
     [Fact]
-    public void Two_traffic_cars_have_paints_of_their_own_and_share_every_other_material()
+    public void Traffic_cars_of_one_paint_share_its_material_and_all_of_them_share_every_other()
     {
         StockTheGarage();
         SceneObject template = Root(CarContent.TrafficLabels.First());
-        Material[][] materials = [.. Enumerable.Range(0, 2).Select(i => template.Instantiate(new Vector3(i * 8f, 1f, 0f), Quaternion.Identity)
+        Material[] plain = [.. template.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials)];
+        Material[][] cars = [.. Enumerable.Range(0, 24).Select(i => template.Instantiate(new Vector3(i * 8f, 1f, 0f), Quaternion.Identity)
             .GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.SharedMaterials).ToArray())];
+        int paint = Array.FindIndex(plain, material => material.Name.Contains("Body"));
 
-        Assert.Equal(materials[0].Length, materials[1].Length);
-        var paired = materials[0].Zip(materials[1]).ToList();
-        Assert.Contains(paired, pair => pair.First.Name.Contains("Body"));
-        Assert.All(paired, pair => Assert.Equal(!pair.First.Name.Contains("Body"), ReferenceEquals(pair.First, pair.Second)));
+        Assert.All(cars, car => Assert.Equal(plain.Where((_, slot) => slot != paint), car.Where((_, slot) => slot != paint)));
+        Material[] paints = [.. cars.Select(car => car[paint]).Distinct()];
+        Assert.InRange(paints.Length, 2, cars.Length - 1);
+        Assert.Equal(paints.Length, paints.Select(material => material.Color).Distinct().Count());
+        Assert.DoesNotContain(plain[paint], paints);
+        Assert.Equal(Color.Hex(0x9AA4AE), plain[paint].Color);
     }
 
     [Fact]

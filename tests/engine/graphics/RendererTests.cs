@@ -117,6 +117,31 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFarMeshIsDrawnBeyondItsDistanceWhichTheQualityScales()
+    {
+        var far = new Mesh("Far");
+        far.SetVertices([Vector3.Zero, Vector3.Right, Vector3.Up]);
+        far.SetTriangles([0, 1, 2]);
+        foreach (float ahead in (float[])[16f, 30f])
+        {
+            MeshRenderer cube = Cube(ahead);
+            (cube.FarMesh, cube.FarDistance) = (far, 20f);
+        }
+
+        Assert.Equal([Primitives.Cube, far], MeshesDrawn());
+        Quality.Level = 0;
+        Assert.Equal(0.7f, Quality.Current.DrawDistanceScale);
+        Assert.Equal([far], MeshesDrawn());
+    }
+
+    private Mesh[] MeshesDrawn()
+    {
+        var queue = new DrawQueue();
+        queue.Collect(camera.GetView(1f));
+        return [.. queue.Batches.ToArray().Select(batch => batch.State.Mesh)];
+    }
+
     private int[] InstancesPerCall(bool forShadows = false)
     {
         var queue = new DrawQueue();

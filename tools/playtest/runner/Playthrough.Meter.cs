@@ -58,6 +58,9 @@ public sealed partial class Playthrough
         MostDrawCalls = 0;
         lastSecondNext = lastSecondCount = 0;
         lastSecondSum = slowestSecondTicks = 0;
+
+        // The running sum takes each frame's time out again a second later, so the frames before the reset must go too.
+        Array.Clear(lastSecondTicks);
     }
 
     private void StepMeasured(Host running)

@@ -14,8 +14,12 @@ internal sealed partial class BodyFittings
         float y = Plan.Floor + 0.05f;
         mesh.Use(CarMaterials.Trim).Paint(TrimBlack)
             .BothSides(() => mesh.Beam(new Vector3(x, y, from), new Vector3(x, y, to), 0.06f, 0.1f));
-        DrawDoorGap(to - 0.06f);
-        DrawDoorGap(MathF.Max(from + 0.1f, float.Lerp(Plan.Cabin.RoofBack, Plan.Cabin.RoofFront, 0.3f)));
+        if (!far)
+        {
+            DrawDoorGap(to - 0.06f);
+            DrawDoorGap(MathF.Max(from + 0.1f, float.Lerp(Plan.Cabin.RoofBack, Plan.Cabin.RoofFront, 0.3f)));
+        }
+
         if (Details.SideVents)
         {
             float z = to - 0.2f;
@@ -48,7 +52,10 @@ internal sealed partial class BodyFittings
             var housing = new Vector3(side + 0.12f, shoulder + 0.09f, z);
             mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Beam(new Vector3(side - 0.04f, shoulder + 0.02f, z + 0.02f), housing - new Vector3(0.03f, 0f, 0f), 0.035f);
             mesh.Use(paint).Paint(Color.White).Taper(housing - new Vector3(0f, 0.045f, 0f), new Vector2(0.15f, 0.1f), new Vector2(0.13f, 0.08f), 0.09f, new Vector2(0.01f, 0f));
-            mesh.Use(CarMaterials.Chrome).Paint(0x7D8A99).Box(housing - new Vector3(0f, 0f, 0.051f), new Vector3(0.12f, 0.065f, 0.004f));
+            if (!far)
+            {
+                mesh.Use(CarMaterials.Chrome).Paint(0x7D8A99).Box(housing - new Vector3(0f, 0f, 0.051f), new Vector3(0.12f, 0.065f, 0.004f));
+            }
         });
     }
 
@@ -126,13 +133,13 @@ internal sealed partial class BodyFittings
 
     private void DrawStripeSpan(float from, float to, bool onRoof)
     {
-        const int Rows = 8;
+        int steps = far ? 3 : 8;
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            var rows = new Vector3[Rows + 1][];
-            for (int i = 0; i <= Rows; i++)
+            var rows = new Vector3[steps + 1][];
+            for (int i = 0; i <= steps; i++)
             {
-                float z = float.Lerp(from, to, (float)i / Rows);
+                float z = float.Lerp(from, to, (float)i / steps);
                 rows[i] = [StripePoint(z, side * StripeGap, onRoof), StripePoint(z, side * (StripeGap + StripeWidth), onRoof)];
                 if (side < 0f)
                 {
@@ -146,7 +153,9 @@ internal sealed partial class BodyFittings
 
     private Vector3 StripePoint(float z, float x, bool onRoof)
     {
-        float y = onRoof ? BodyShell.CabinTop(shape, z) + 0.012f : shape.TopAt(z, MathF.Abs(x) / shape.HalfWidth(z)) + 0.006f;
+        // The far body's fewer points lie a little under the near one's curve.
+        float lift = far ? 0.012f : 0.006f;
+        float y = onRoof ? BodyShell.CabinTop(shape, z) + 0.012f : shape.TopAt(z, MathF.Abs(x) / shape.HalfWidth(z)) + lift;
         return new Vector3(x, y, z);
     }
 }

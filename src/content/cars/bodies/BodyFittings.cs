@@ -1,7 +1,8 @@
 namespace Plover.Content;
 
 /// <summary>What is placed on the nose, the tail and the sides of a lofted body: lamps, grille, bumpers, pipes, mirrors and wing.</summary>
-internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Material paint)
+/// <param name="far">Whether they are for the coarser body that is drawn far off, which leaves out what would be under a pixel there.</param>
+internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Material paint, bool far = false)
 {
     private const uint TrimBlack = 0x141518;
     private const uint GrilleBlack = 0x0B0C0E;
@@ -45,7 +46,7 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
             DrawStripes();
         }
 
-        if (Details.Louvres)
+        if (Details.Louvres && !far)
         {
             DrawLouvres();
         }
@@ -67,7 +68,7 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
         mesh.Use(CarMaterials.Trim).Paint(GrilleBlack)
             .Box(new Vector3(0f, float.Lerp(bottom, shoulder, 0.42f), z), new Vector3(2f * half * Details.Grille.X, height * Details.Grille.Y, 0.05f));
         mesh.Use(CarMaterials.Chrome).Paint(0xB8BCC2);
-        for (int slat = 1; slat <= 2; slat++)
+        for (int slat = 1; slat <= (far ? 0 : 2); slat++)
         {
             float y = float.Lerp(bottom, shoulder, 0.42f) + (height * Details.Grille.Y * ((slat / 3f) - 0.5f));
             mesh.Box(new Vector3(0f, y, z + 0.015f), new Vector3(2f * half * Details.Grille.X * 0.96f, 0.012f, 0.03f));
@@ -106,8 +107,12 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
             {
                 var end = new Vector3(side * x, y, z - 0.06f);
-                mesh.Use(CarMaterials.Chrome).Paint(0xC9CDD2).Cone(end + (Vector3.Forward * 0.22f), end, PipeRadius, PipeRadius, 8, capped: false);
-                mesh.Use(CarMaterials.Trim).Paint(GrilleBlack).Cylinder(end + (Vector3.Forward * 0.005f), end - (Vector3.Forward * 0.002f), PipeRadius * 0.9f, 8);
+                mesh.Use(CarMaterials.Chrome).Paint(0xC9CDD2).Cone(end + (Vector3.Forward * 0.22f), end, PipeRadius, PipeRadius, far ? 5 : 8, capped: far);
+                if (!far)
+                {
+                    mesh.Use(CarMaterials.Trim).Paint(GrilleBlack).Cylinder(end + (Vector3.Forward * 0.005f), end - (Vector3.Forward * 0.002f), PipeRadius * 0.9f, 8);
+                }
+
                 PipeEnds.Add(end);
             }
         }
@@ -133,7 +138,7 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
             mesh.Use(material).Paint(hasProjectors ? LampLens : colour);
             if (style == LampStyle.Round)
             {
-                mesh.Cylinder(centre - (Vector3.Forward * outward * 0.02f), centre + (Vector3.Forward * outward * 0.02f), size.X / 2f, 10);
+                mesh.Cylinder(centre - (Vector3.Forward * outward * 0.02f), centre + (Vector3.Forward * outward * 0.02f), size.X / 2f, far ? 6 : 10);
             }
             else
             {
@@ -141,7 +146,11 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
             }
 
             Vector3 face = centre + (Vector3.Forward * outward * (size.Z / 2f));
-            if (hasProjectors)
+            if (far)
+            {
+                // Projectors and lamp bars are under a pixel there.
+            }
+            else if (hasProjectors)
             {
                 // Two bright lenses in a paler housing, as a modern lamp shows them.
                 float radius = MathF.Min(size.Y * 0.4f, 0.04f);

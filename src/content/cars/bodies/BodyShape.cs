@@ -9,6 +9,15 @@ internal sealed class BodyShape(BodyPlan plan)
     /// <summary>Metres between cross-sections.</summary>
     private const float Spacing = 0.1f;
 
+    /// <summary>Metres between the cross-sections of the far body, which adds more round the arches.</summary>
+    private const float FarSpacing = 0.35f;
+
+    /// <summary>Where the far body has cross-sections over an arch, as shares of its radius either side of the axle.</summary>
+    private static readonly float[] FarArchStations = [-1.02f, -0.98f, -0.6f, 0f, 0.6f, 0.98f, 1.02f];
+
+    /// <summary>The point of <see cref="HalfOutline"/> halfway up the side.</summary>
+    private const int WaistPoint = 3;
+
     /// <summary>The underside rises towards the ends over this many metres.</summary>
     private const float LiftLength = 0.4f;
 
@@ -33,6 +42,9 @@ internal sealed class BodyShape(BodyPlan plan)
         new(0f, 1f, 1f),
     ];
 
+    /// <summary>The same outline with only the points that make its silhouette, for a body seen far off.</summary>
+    private static readonly Vector3[] FarHalfOutline = [HalfOutline[0], HalfOutline[1], HalfOutline[WaistPoint], HalfOutline[5], HalfOutline[6], HalfOutline[8]];
+
     public BodyPlan Plan => plan;
 
     public float ArchRadius => plan.WheelRadius + ArchClearance;
@@ -47,6 +59,19 @@ internal sealed class BodyShape(BodyPlan plan)
         int count = (int)MathF.Ceiling(plan.Length / Spacing);
         return [.. Enumerable.Range(0, count + 1).Select(i => float.Lerp(plan.TailZ, plan.NoseZ, (float)i / count))];
     }
+
+    /// <summary>Fewer cross-sections, for a body seen far off: widely spaced, but close enough round the arches to keep their curve.</summary>
+    public float[] FarStations()
+    {
+        int count = (int)MathF.Ceiling(plan.Length / FarSpacing);
+        IEnumerable<float> even = Enumerable.Range(0, count + 1).Select(i => float.Lerp(plan.TailZ, plan.NoseZ, (float)i / count));
+        IEnumerable<float> arches = FarArchStations.SelectMany(share => (float[])[FrontAxle + (share * ArchRadius), RearAxle + (share * ArchRadius)]);
+        float[] all = [.. even.Where(z => !NearAnArch(z)).Concat(arches.Where(z => z > plan.TailZ && z < plan.NoseZ))];
+        Array.Sort(all);
+        return all;
+    }
+
+    private bool NearAnArch(float z) => MathF.Abs(z - FrontAxle) < ArchRadius * 1.2f || MathF.Abs(z - RearAxle) < ArchRadius * 1.2f;
 
     /// <summary>Half the width of the body at a place along it, flares included.</summary>
     public float HalfWidth(float z)
@@ -92,14 +117,21 @@ internal sealed class BodyShape(BodyPlan plan)
         return outline[5].Y;
     }
 
+    /// <summary>
+    /// The place in a half outline, from the middle of the underside, of the point halfway up the side, below which a lower
+    /// tone is painted.
+    /// </summary>
+    public static int Waist(bool far) => Array.IndexOf(far ? FarHalfOutline : HalfOutline, HalfOutline[WaistPoint]);
+
     /// <summary>The right half of the cross-section at a place along the body, (x, y).</summary>
-    public Vector2[] Section(float z)
+    /// <param name="far">Whether it is for the coarser body that is drawn far off, with fewer points.</param>
+    public Vector2[] Section(float z, bool far = false)
     {
         float halfWidth = HalfWidth(z);
         float bottom = Bottom(z);
         float shoulder = Shoulder(z);
         float crown = Crown(z);
-        return Array.ConvertAll(HalfOutline, point => new Vector2(
+        return Array.ConvertAll(far ? FarHalfOutline : HalfOutline, point => new Vector2(
             point.X * halfWidth,
             point.Z > 0f ? float.Lerp(shoulder, crown, point.Z) : float.Lerp(bottom, shoulder, point.Y)));
     }

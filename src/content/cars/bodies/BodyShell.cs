@@ -13,20 +13,23 @@ internal static class BodyShell
 
     private static readonly Color Interior = Color.Hex(0x17181B);
 
-    public static void DrawBody(MeshBuilder mesh, BodyShape shape, Material paint)
+    /// <param name="far">Whether it is the coarser body that is drawn far off.</param>
+    public static void DrawBody(MeshBuilder mesh, BodyShape shape, Material paint, bool far = false)
     {
-        Vector3[][] sections = [.. shape.Stations().Select(z => Outlines.Mirrored(shape.Section(z)).AtZ(z))];
+        Vector3[][] sections = [.. (far ? shape.FarStations() : shape.Stations()).Select(z => Outlines.Mirrored(shape.Section(z, far)).AtZ(z))];
         uint? lower = shape.Plan.Details.LowerTone;
         int points = sections[0].Length;
+        int waist = BodyShape.Waist(far);
         mesh.Use(paint).Paint(Color.White).Smooth(55f).Loft(sections, style: lower is not { } tone ? null : (_, column) =>
-            mesh.Paint(column is <= 2 || column >= points - 3 ? Color.Hex(tone) : Color.White));
+            mesh.Paint(column < waist || column >= points - waist ? Color.Hex(tone) : Color.White));
         mesh.Flat();
     }
 
-    public static void DrawCabin(MeshBuilder mesh, BodyShape shape, Material paint)
+    /// <inheritdoc cref="DrawBody"/>
+    public static void DrawCabin(MeshBuilder mesh, BodyShape shape, Material paint, bool far = false)
     {
         CabinPlan cabin = shape.Plan.Cabin;
-        float[] rows = CabinRows(cabin);
+        float[] rows = CabinRows(cabin, far ? 2 : 1);
         Vector3[][] sections = [.. rows.Select(z => CabinSection(shape, z).AtZ(z))];
         int pillarRow = Array.IndexOf(rows, PillarAt(cabin));
         mesh.Smooth(35f).Loft(sections, capped: false, (row, column) =>
@@ -41,7 +44,13 @@ internal static class BodyShell
             mesh.Use(isGlass ? CarMaterials.Glass : paint).Paint(isGlass || cabin.RoofTone is not { } roof ? Color.White : Color.Hex(roof));
         });
 
-        // The same shell turned inside out, a little smaller: what shows through the glass.
+        // The same shell turned inside out, a little smaller: what shows through the glass. Far off the glass hides it.
+        if (far)
+        {
+            mesh.Flat();
+            return;
+        }
+
         using (mesh.At(Matrix4x4.CreateScale(-InteriorShrink, InteriorShrink, 1f) * Matrix4x4.CreateTranslation(0f, CabinFoot(shape, rows) * (1f - InteriorShrink), 0f)))
         {
             Vector3[][] coarse = [.. sections.Where((_, row) => row % 2 == 0 || row == sections.Length - 1)];
@@ -77,17 +86,18 @@ internal static class BodyShell
     public static float CabinHalfWidth(BodyShape shape, float z) => shape.HalfWidth(z) * shape.Plan.Cabin.BaseWidth;
 
     /// <summary>The lengthwise places of the cabin's cross-sections, from the back to the front.</summary>
-    private static float[] CabinRows(CabinPlan cabin)
+    /// <param name="coarseness">1, or how many times fewer sections the curved screens have.</param>
+    private static float[] CabinRows(CabinPlan cabin, int coarseness)
     {
         float pillar = PillarAt(cabin);
         IEnumerable<float> Span(float from, float to, int count) => Enumerable.Range(0, count).Select(i => float.Lerp(from, to, (float)i / count));
         return
         [
-            .. Span(cabin.RearBase, cabin.RoofBack, 4),
+            .. Span(cabin.RearBase, cabin.RoofBack, 4 / coarseness),
             .. Span(cabin.RoofBack, pillar, 1),
             pillar, pillar + PillarLength,
-            .. Span(pillar + PillarLength, cabin.RoofFront, 2),
-            .. Span(cabin.RoofFront, cabin.ScreenBase, 4),
+            .. Span(pillar + PillarLength, cabin.RoofFront, 2 / coarseness),
+            .. Span(cabin.RoofFront, cabin.ScreenBase, 4 / coarseness),
             cabin.ScreenBase,
         ];
     }

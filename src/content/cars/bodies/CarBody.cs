@@ -3,6 +3,9 @@ namespace Plover.Content;
 /// <summary>A lofted body and its fittings, built once for each model and shared by every copy of the car.</summary>
 internal sealed class CarBody
 {
+    /// <summary>Metres from the camera, at medium quality, beyond which the coarser body is drawn.</summary>
+    public const float FarDistance = 30f;
+
     private CarBody(BodyPlan plan, Material paint)
     {
         var shape = new BodyShape(plan);
@@ -12,7 +15,7 @@ internal sealed class CarBody
         BodyShell.DrawCabin(mesh, shape, paint);
         var fittings = new BodyFittings(shape, mesh, paint);
         fittings.DrawAll();
-        Model = mesh.Build("Body");
+        Model = mesh.Build("Body").WithFar(BuildFar(shape, paint), FarDistance);
         PipeEnds = fittings.PipeEnds;
         HeadLamps = fittings.HeadLampCentres;
         HeadLampBoxes = fittings.HeadLampBoxes;
@@ -35,4 +38,19 @@ internal sealed class CarBody
     public IReadOnlyList<Model> BrakeLights { get; }
 
     public static CarBody Build(BodyPlan plan, Material paint) => new(plan, paint);
+
+    /// <summary>
+    /// The same body from fewer cross-sections and without its smallest parts, for where it is a few dozen pixels long. Chrome
+    /// is drawn as trim there, where no highlight would show on it, and the glass is solid: a car far off costs fewer draws.
+    /// </summary>
+    private static Model BuildFar(BodyShape shape, Material paint)
+    {
+        var mesh = new MeshBuilder()
+            .Instead(CarMaterials.Chrome, CarMaterials.Trim)
+            .Instead(CarMaterials.Glass, CarMaterials.FarGlass);
+        BodyShell.DrawBody(mesh, shape, paint, far: true);
+        BodyShell.DrawCabin(mesh, shape, paint, far: true);
+        new BodyFittings(shape, mesh, paint, far: true).DrawAll();
+        return mesh.Build("Body");
+    }
 }

@@ -33,6 +33,17 @@ public static class CarMaterials
         Smoothness = 0.95f,
     };
 
+    /// <summary>
+    /// The glass of a car far off: solid, in the shade that the tinted glass and the dark inside make together, so that the
+    /// windows of every car far off are drawn in one call, with nothing behind them.
+    /// </summary>
+    public static Material FarGlass { get; } = new(Shaders.Glass)
+    {
+        Name = "Car Far Glass",
+        Color = Color.Hex(0x141921),
+        Smoothness = 0.95f,
+    };
+
     /// <summary>Bumpers, sills, grilles and the inside of the arches: black plastic, taking its shade from the vertices.</summary>
     public static Material Trim { get; } = new() { Name = "Car Trim", Smoothness = 0.25f };
 

@@ -26,11 +26,11 @@ internal static class KitShapes
         Smoothness = 0.9f,
     };
 
-    private static Model Scaled(Model model, float scale) => Model.Build(model.Mesh.Name, mesh =>
+    private static Model Scaled(Model model, float scale) => model.Remade(original => Model.Build(original.Mesh.Name, mesh =>
     {
         using (mesh.At(Vector3.Zero, 0f, scale))
         {
-            mesh.Append(model);
+            mesh.Append(original);
         }
-    });
+    }));
 }

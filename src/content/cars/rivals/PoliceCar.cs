@@ -49,17 +49,17 @@ internal static class PoliceCar
     });
 
     /// <summary>The body with "POLICE" on both doors.</summary>
-    private static Model Lettered(Model body) => Model.Build(body.Mesh.Name, mesh =>
+    private static Model Lettered(Model body) => body.Remade(plain => Model.Build(plain.Mesh.Name, mesh =>
     {
         var shape = new BodyShape(Plan);
         float z = float.Lerp(shape.RearAxle, shape.FrontAxle, 0.52f);
         Vector2[] outline = shape.Section(z);
         float y = float.Lerp(outline[3].Y, outline[4].Y, 0.5f);
         float x = float.Lerp(outline[3].X, outline[4].X, 0.5f) + 0.008f;
-        mesh.Append(body).Use(Lettering).Paint(0x142A6A)
+        mesh.Append(plain).Use(Lettering).Paint(0x142A6A)
             .Rectangle(new Vector3(x, y, z), Vector3.Forward * LetteringSize.X, Vector3.Up * LetteringSize.Y)
             .Rectangle(new Vector3(-x, y, z), Vector3.Back * LetteringSize.X, Vector3.Up * LetteringSize.Y);
-    });
+    }));
 
     private static void AddLightBar(SceneObject vehicle)
     {

@@ -13,6 +13,9 @@ internal static class RimDesigns
     private const float Back = -0.1f;
     private const float HubRadius = 0.055f;
 
+    /// <summary>How much of a rim's face is the dark between its spokes, seen far off.</summary>
+    private const float FarGapShare = 0.4f;
+
     public static IReadOnlyList<(string Name, Model Model)> All { get; } =
     [
         ("Rim_01", Build("Rim_01", 0xC9CED6, Silver5Spoke)),
@@ -38,6 +41,16 @@ internal static class RimDesigns
         spokes(mesh);
         mesh.Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face + 0.008f, 0f, 0f), HubRadius, 8);
         mesh.Use(CarMaterials.Chrome).Paint(0xDADDE2).Cylinder(new Vector3(Face, 0f, 0f), new Vector3(Face + 0.014f, 0f, 0f), HubRadius * 0.55f, 6);
+    }).WithFar(Far(name, colour), WheelParts.FarDistance);
+
+    /// <summary>
+    /// A solid face, for where the spokes are a pixel or two across: its colour is the spokes' mixed with the dark between
+    /// them, and it looks the same however the wheel turns, so it needs no blur.
+    /// </summary>
+    private static Model Far(string name, uint colour) => Model.Build(name, mesh =>
+    {
+        Color face = Color.Lerp(Color.Hex(colour), Color.Hex(0x202226), FarGapShare);
+        mesh.Use(CarMaterials.Alloy).Paint(face).Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face, 0f, 0f), Radius * 0.97f, 10);
     });
 
     /// <summary>A spoke from the hub to the lip, wider at one end than the other.</summary>

@@ -6,7 +6,11 @@ namespace Plover.Content;
 /// </summary>
 internal static class WheelParts
 {
+    /// <summary>Metres from the camera, at medium quality, beyond which a wheel's parts are drawn plain.</summary>
+    public const float FarDistance = 20f;
+
     private const int TyreSides = 18;
+    private const int FarTyreSides = 10;
     private const uint TreadBlack = 0x131416;
     private const uint WallGrey = 0x1E2023;
     private const uint Lettering = 0x5A5D62;
@@ -43,10 +47,11 @@ internal static class WheelParts
         }
 
         mesh.Flat();
-    });
+    }).WithFar(FarTyre(radius, rimRadius), FarDistance);
 
+    /// <summary>Hidden far off, where the rim is drawn solid.</summary>
     public static Model Disc(float rimRadius) => Model.Build("Brake Disc", mesh => mesh.Use(CarMaterials.Alloy).Paint(0x6B6E73)
-        .Cone(new Vector3(-0.05f, 0f, 0f), new Vector3(-0.03f, 0f, 0f), rimRadius * 0.8f, rimRadius * 0.8f, 14));
+        .Cone(new Vector3(-0.05f, 0f, 0f), new Vector3(-0.03f, 0f, 0f), rimRadius * 0.8f, rimRadius * 0.8f, 14)).WithFar(Hidden, FarDistance);
 
     /// <summary>Behind the axle and above it, where it does not steer into the rim's spokes.</summary>
     /// <param name="rimRadius">Metres.</param>
@@ -58,6 +63,20 @@ internal static class WheelParts
         using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, upsideDown ? 180f : 0f) * Quaternion.Euler(-35f, 0f, 0f)))
         {
             mesh.Use(CarMaterials.Alloy).Paint(colour).Box(new Vector3(-0.03f, 0f, -reach), new Vector3(0.06f, 0.14f, 0.07f));
+        }
+    }).WithFar(Hidden, FarDistance);
+
+    /// <summary>A far part that draws nothing.</summary>
+    private static Model Hidden { get; } = Model.Build("Hidden", _ => { });
+
+    /// <summary>The tread and the walls, without the bulge and the lettering.</summary>
+    private static Model FarTyre(float radius, float rimRadius) => Model.Build("Tyre", mesh =>
+    {
+        float half = HalfWidth(radius);
+        Vector2[] profile = [new(rimRadius * 0.97f, -half * 0.95f), new(radius, -half * 0.78f), new(radius, half * 0.78f), new(rimRadius * 0.97f, half * 0.95f)];
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
+        {
+            mesh.Use(CarMaterials.Rubber).Lathe(profile, FarTyreSides, (point, _) => mesh.Paint(point == 1 ? TreadBlack : WallGrey));
         }
     });
 }

@@ -59,6 +59,9 @@ public sealed class DrawQueue
         return !tooFar && view.Frustum.Touches(bounds);
     }
 
+    /// <summary>Metres from the view to the nearest point of a box.</summary>
+    internal float DistanceTo(in Bounds bounds) => Vector3.Distance(view.Position, bounds.ClosestPoint(view.Position));
+
     internal void Add(in DrawState state, in Bounds bounds, params ReadOnlySpan<DrawInstance> copies)
     {
         bool hasTriangles = state.Mesh.IsAlive() && state.SubMesh < state.Mesh.SubMeshCount && !state.Mesh.GetTriangles(state.SubMesh).IsEmpty;

@@ -12,10 +12,26 @@ public sealed class MeshRenderer : Renderer
     /// <summary>The mesh, first replaced by a copy that only this renderer uses, for denting and the like.</summary>
     public Mesh? OwnMesh => Mesh == ownMesh ? Mesh : Mesh = ownMesh = Mesh?.Clone();
 
+    /// <summary>
+    /// A coarser stand-in for <see cref="Mesh"/>, drawn where the renderer lies beyond <see cref="FarDistance"/>, with the same
+    /// sub-meshes in the same material slots; an empty sub-mesh draws nothing there. None draws the mesh at every distance.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Metres from the camera, at medium quality, beyond which <see cref="FarMesh"/> is drawn.</summary>
+    public float FarDistance { get; set; }
+
     /// <summary>Multiplies the mesh's vertex colours, at no cost in draw calls.</summary>
     public Color Tint { get; set; } = Color.White;
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.Matrix);
+
+    /// <summary>The mesh that is drawn at so many metres from the camera: <see cref="FarMesh"/> beyond its distance.</summary>
+    public Mesh? MeshAt(float distance)
+    {
+        float reach = FarDistance * Quality.Current.DrawDistanceScale;
+        return FarMesh is not null && distance > reach ? FarMesh : Mesh;
+    }
 
     internal override void Submit(DrawQueue queue)
     {
@@ -23,7 +39,8 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is not null && queue.Shows(bounds, DrawDistance))
         {
             var copy = new DrawInstance(Transform.Matrix, Tint);
-            SubmitCopies(queue, Mesh, bounds, copy.IsMirrored, copy);
+            Mesh drawn = FarMesh is null ? Mesh : MeshAt(queue.DistanceTo(bounds))!;
+            SubmitCopies(queue, drawn, bounds, copy.IsMirrored, copy);
         }
     }
 }

@@ -31,7 +31,13 @@ internal sealed class HookList(Hook hook)
             bool stays = component.ActiveAndEnabled && hook != Hook.Start;
             if (stays)
             {
-                members[kept++] = component;
+                // Most runs remove no one, and writing an element back in place would still cost a type check.
+                if (kept != i)
+                {
+                    members[kept] = component;
+                }
+
+                kept++;
             }
             else
             {

@@ -103,9 +103,13 @@ public static class Canvases
 
     private static Graphic? HitTest(UiRect rect, Vector2 pixel)
     {
-        if (!rect.SceneObject.ActiveSelf
-            || rect.GetEnabled<UiGroup>() is { BlocksPointer: false }
-            || rect.GetEnabled<UiMask>()?.LetsThrough(pixel) == false)
+        if (!rect.SceneObject.ActiveSelf)
+        {
+            return null;
+        }
+
+        (UiGroup? group, UiMask? mask, Graphic? graphic) = PartsOf(rect.SceneObject);
+        if (group is { Enabled: true, BlocksPointer: false } || mask is { Enabled: true } && !mask.LetsThrough(pixel))
         {
             return null;
         }
@@ -118,7 +122,34 @@ public static class Canvases
             }
         }
 
-        return rect.GetEnabled<Graphic>() is { BlocksPointer: true } graphic && rect.ContainsPixel(pixel) ? graphic : null;
+        return graphic is { Enabled: true, BlocksPointer: true } && rect.ContainsPixel(pixel) ? graphic : null;
+    }
+
+    /// <summary>
+    /// The first group, mask and graphic on an object, enabled or not, found in one pass: the mouse is hit-tested against
+    /// every element in every frame.
+    /// </summary>
+    private static (UiGroup? Group, UiMask? Mask, Graphic? Graphic) PartsOf(SceneObject owner)
+    {
+        (UiGroup? group, UiMask? mask, Graphic? graphic) = (null, null, null);
+        List<Component> components = owner.ComponentList;
+        for (int index = 0; index < components.Count; index++)
+        {
+            switch (components[index])
+            {
+                case UiGroup found:
+                    group ??= found;
+                    break;
+                case UiMask found:
+                    mask ??= found;
+                    break;
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+            }
+        }
+
+        return (group, mask, graphic);
     }
 
     private static void Paint(UiRect rect, float opacity)

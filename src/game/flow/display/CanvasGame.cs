@@ -46,6 +46,12 @@ public sealed partial class CanvasGame : CanvasBase
     /// <summary>The finishing places, by character name.</summary>
     public Dictionary<string, int> levelPos = [];
 
+    // The numbers last written to the instruments: most frames leave them as they were, and need no new text.
+    [Transient] private int? shownSpeed;
+    [Transient] private int? shownGear;
+    [Transient] private int? shownPercent;
+    [Transient] private (int Position, int Racers)? shownPosition;
+
     public bool IsCanvas => canvasGroup.Alpha == 1f;
 
     /// <summary>The parent of markers and close-call labels.</summary>
@@ -61,19 +67,49 @@ public sealed partial class CanvasGame : CanvasBase
     {
     }
 
-    public void UpdateTextSpeed(float speed) => textSpeed.Text = ((int)speed).ToString();
+    public void UpdateTextSpeed(float speed)
+    {
+        int shown = (int)speed;
+        if (shownSpeed != shown)
+        {
+            shownSpeed = shown;
+            textSpeed.Text = shown.ToString();
+        }
+    }
 
     /// <param name="value">0 at idle to 1 at the red line.</param>
     public void UpdateRPM(float value)
     {
-        textGear.Text = (PlayerCar.Active?.Gear ?? 0).ToString();
+        int gear = PlayerCar.Active?.Gear ?? 0;
+        if (shownGear != gear)
+        {
+            shownGear = gear;
+            textGear.Text = gear.ToString();
+        }
+
         imageSliderRPM.Transform.EulerAngles = new Vector3(0f, 0f, NeedleSweep * Scalar.Clamp01(value));
     }
 
     /// <param name="value">0 to 1.</param>
-    public void UpdateTextRacePercent(float value) => textRacePercent.Text = $"%{(int)(value * 100f)}";
+    public void UpdateTextRacePercent(float value)
+    {
+        int percent = (int)(value * 100f);
+        if (shownPercent != percent)
+        {
+            shownPercent = percent;
+            textRacePercent.Text = $"%{percent}";
+        }
+    }
 
-    public void UpdateTextPos(int position) => textPos.Text = $"{position}/{Flow.gameModeBase!.AICount + 1}";
+    public void UpdateTextPos(int position)
+    {
+        (int, int) shown = (position, Flow.gameModeBase!.AICount + 1);
+        if (shownPosition != shown)
+        {
+            shownPosition = shown;
+            textPos.Text = $"{shown.Item1}/{shown.Item2}";
+        }
+    }
 
     public void UpdateNitroFill(float amount) => nitroImage.FillAmount = amount;
 

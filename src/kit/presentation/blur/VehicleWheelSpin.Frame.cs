@@ -26,7 +26,15 @@ public sealed partial class VehicleWheelSpin
 
         float rpm = MathF.Abs(wheel.RPM);
         bool bodyShown = vehicle.isBodyVisible;
-        if (rpm <= 1f || !bodyShown)
+
+        // Copies are only ever drawn by a device, and those of a wheel that no camera sees would be thrown away: a race has
+        // some hundred wheel parts.
+        float distance = rpm > 1f && bodyShown && Drawing.Device is not null ? renderer.ViewDistance : float.PositiveInfinity;
+        bool isSeen = float.IsFinite(distance);
+
+        // Far off the part is drawn as its plain stand-in, which looks the same however it turns.
+        bool isPlain = isSeen && renderer.MeshAt(distance) != renderer.Mesh;
+        if (rpm <= 1f || !bodyShown || isPlain)
         {
             if (lastAlpha < 1f || renderer.Enabled != bodyShown)
             {
@@ -41,11 +49,6 @@ public sealed partial class VehicleWheelSpin
         // A settings file may hold any count; the copies fit the placements kept for the most samples, and the graphics
         // quality may allow fewer.
         int samples = Math.Clamp(Settings.WheelSpinSamplesCount, 1, Math.Min(MostSamples, Quality.Current.BlurCopies));
-
-        // Copies are only ever drawn by a device, and those of a wheel that no camera sees would be thrown away: a race has
-        // some hundred wheel parts.
-        float distance = Drawing.Device is null ? float.PositiveInfinity : renderer.ViewDistance;
-        bool isSeen = float.IsFinite(distance);
         if (isSeen && distance > FullBlurDistance)
         {
             samples = Math.Clamp((int)(samples * FullBlurDistance / distance), Math.Min(FewestFarSamples, samples), samples);
