@@ -40,15 +40,15 @@ internal sealed class NearbyTriangles(Body body)
         {
             share.Box = box.Including(later).Grown(LeastReserve + body.Travel.Length() * StepsAhead);
             share.IsCollected = true;
-            collider.CollectTriangles(share.Box, share.Triangles);
+            share.Take(collider, found);
         }
 
         found.Clear();
-        foreach (ref readonly Triangle triangle in CollectionsMarshal.AsSpan(share.Triangles))
+        foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(share.Pieces))
         {
-            if (triangle.Box.Overlaps(box))
+            if (piece.Box.Overlaps(box))
             {
-                found.Add(triangle);
+                found.Add(piece.Triangle);
             }
         }
     }
@@ -88,6 +88,20 @@ internal sealed class NearbyTriangles(Body body)
 
         public Aabb Box { get; set; }
 
-        public List<Triangle> Triangles { get; } = new(64);
+        /// <summary>Each triangle with its box, which every later ask tests.</summary>
+        public List<Piece> Pieces { get; } = new(64);
+
+        /// <summary>Collects the collider's triangles within <see cref="Box"/>, by way of a list that is only lent.</summary>
+        public void Take(Collider collider, List<Triangle> scratch)
+        {
+            collider.CollectTriangles(Box, scratch);
+            Pieces.Clear();
+            foreach (Triangle triangle in scratch)
+            {
+                Pieces.Add(new Piece(triangle, triangle.Box));
+            }
+        }
     }
+
+    private readonly record struct Piece(Triangle Triangle, Aabb Box);
 }
