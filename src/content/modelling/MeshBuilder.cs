@@ -105,16 +105,35 @@ public sealed partial class MeshBuilder
         return Use(before);
     }
 
+    /// <summary>
+    /// Makes the mesh, with each vertex that faces share kept once: a smooth skin then costs the renderer a vertex for each
+    /// point of it, not one for each corner of each face.
+    /// </summary>
     public Model Build(string name)
     {
+        var first = new Dictionary<(Vector3, Vector3, Vector2, PackedColor), int>(positions.Count);
+        var kept = new int[positions.Count];
+        List<int> unique = [];
+        for (int i = 0; i < positions.Count; i++)
+        {
+            ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(first, (positions[i], normals[i], uvs[i], colors[i]), out bool seen);
+            if (!seen)
+            {
+                place = unique.Count;
+                unique.Add(i);
+            }
+
+            kept[i] = place;
+        }
+
         var mesh = new Mesh(name);
-        mesh.SetVertices(CollectionsMarshal.AsSpan(positions));
-        mesh.SetNormals(CollectionsMarshal.AsSpan(normals));
-        mesh.SetUvs(CollectionsMarshal.AsSpan(uvs));
-        mesh.SetColors(CollectionsMarshal.AsSpan(colors));
+        mesh.SetVertices(unique.Select(i => positions[i]).ToArray());
+        mesh.SetNormals(unique.Select(i => normals[i]).ToArray());
+        mesh.SetUvs(unique.Select(i => uvs[i]).ToArray());
+        mesh.SetColors(unique.Select(i => colors[i]).ToArray());
         for (int subMesh = 0; subMesh < subMeshes.Count; subMesh++)
         {
-            mesh.SetTriangles(CollectionsMarshal.AsSpan(subMeshes[subMesh]), subMesh);
+            mesh.SetTriangles(subMeshes[subMesh].Select(corner => kept[corner]).ToArray(), subMesh);
         }
 
         return new Model(mesh, [.. materials]);

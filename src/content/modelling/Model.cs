@@ -4,6 +4,8 @@ namespace Plover.Content;
 [Shared]
 public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
 {
+    private const string FarSuffix = " Far";
+
     /// <summary>Drawn in place of this one beyond <see cref="FarDistance"/>, in the same material slots; see <see cref="WithFar"/>.</summary>
     public Model? Far { get; private init; }
 
@@ -50,7 +52,7 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
 
     private Model InSlotsOf(IReadOnlyList<Material> slots)
     {
-        var mesh = new Mesh($"{Mesh.Name} Far");
+        var mesh = new Mesh(Mesh.Name.EndsWith(FarSuffix, StringComparison.Ordinal) ? Mesh.Name : Mesh.Name + FarSuffix);
         mesh.SetVertices(Mesh.Vertices);
         mesh.SetNormals(Mesh.Normals);
         mesh.SetUvs(Mesh.Uvs);

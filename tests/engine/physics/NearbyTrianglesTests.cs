@@ -11,7 +11,7 @@ public sealed class NearbyTrianglesTests : PhysicsFixture
         Aabb contacts = Aabb.Around(new Vector3(0f, 0.5f, 50f), new Vector3(2f, 1f, 3f));
         Aabb ground = Aabb.Around(new Vector3(0.5f, -0.2f, 52f), new Vector3(2f, 0.6f, 3f));
         Aabb[] asked = [contacts, ground, Aabb.Around(new Vector3(1f, 0f, 51f), new Vector3(0.5f)), Aabb.Around(new Vector3(0f, 0f, 150f), new Vector3(2f)), ground];
-        var shared = new NearbyTriangles();
+        var shared = new NearbyTriangles(new SceneObject("Car").Add(new Body()));
         var found = new List<Triangle>();
         var direct = new List<Triangle>();
         foreach (Aabb box in asked)

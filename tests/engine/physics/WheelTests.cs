@@ -24,6 +24,19 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(mass, car.Wheels.Sum(wheel => wheel.SprungMass), 0.1f);
     }
 
+    [Fact]
+    public void AWheelMovedOnItsCarCarriesItFromItsNewPlace()
+    {
+        Scenery.Ground();
+        var car = new TestCar();
+        host.Run(3f);
+        float parked = car.Body.Position.Y;
+        car.Each(wheel => wheel.Transform.LocalPosition += Vector3.Up * 0.1f);
+        host.Run(3f);
+
+        Assert.Equal(parked - 0.1f, car.Body.Position.Y, 0.002f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(50f)]

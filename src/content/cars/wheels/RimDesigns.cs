@@ -14,7 +14,7 @@ internal static class RimDesigns
     private const float HubRadius = 0.055f;
 
     /// <summary>How much of a rim's face is the dark between its spokes, seen far off.</summary>
-    private const float FarGapShare = 0.4f;
+    private const float FarGapShare = 0.3f;
 
     public static IReadOnlyList<(string Name, Model Model)> All { get; } =
     [
@@ -49,8 +49,15 @@ internal static class RimDesigns
     /// </summary>
     private static Model Far(string name, uint colour) => Model.Build(name, mesh =>
     {
+        const int Sides = 10;
         Color face = Color.Lerp(Color.Hex(colour), Color.Hex(0x202226), FarGapShare);
-        mesh.Use(CarMaterials.Alloy).Paint(face).Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face, 0f, 0f), Radius * 0.97f, 10);
+        mesh.Use(CarMaterials.Alloy).Paint(face).Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face, 0f, 0f), Radius * 0.97f, Sides);
+
+        // The lip, which the spokes do not break, in the rim's own colour.
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
+        {
+            mesh.Paint(colour).Lathe([new(Radius * 0.97f, Face + 0.005f), new(Radius * 0.78f, Face + 0.005f)], Sides);
+        }
     });
 
     /// <summary>A spoke from the hub to the lip, wider at one end than the other.</summary>

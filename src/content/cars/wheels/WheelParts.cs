@@ -7,7 +7,7 @@ namespace Plover.Content;
 internal static class WheelParts
 {
     /// <summary>Metres from the camera, at medium quality, beyond which a wheel's parts are drawn plain.</summary>
-    public const float FarDistance = 20f;
+    public const float FarDistance = CarBody.FarDistance;
 
     private const int TyreSides = 18;
     private const int FarTyreSides = 10;

@@ -7,16 +7,21 @@ public sealed partial class SplinePath
     // A sphere round each stretch of pieces lets a search pass over most of the curve.
     private readonly (Vector3 Center, float Radius)[] stretches;
 
+    // Drivers project themselves on the track in every frame. Assets may be made off the main thread, so each thread has its own.
+    [ThreadStatic]
+    private static float[]? squaredDistancesScratch;
+
     /// <summary>The nearest place to a position on the whole curve; past an end, that end.</summary>
     public SplineSample Project(Vector3 position)
     {
         var nearest = (Piece: 0, Share: 0f, Distance: float.PositiveInfinity);
-        int likeliest = NearestStretch(position);
+        Span<float> squaredDistances = SquaredDistancesScratch();
+        int likeliest = NearestStretch(position, squaredDistances);
         Search(likeliest, position, ref nearest);
         for (int stretch = 0; stretch < stretches.Length; stretch++)
         {
             float reach = stretches[stretch].Radius + nearest.Distance;
-            if (stretch != likeliest && Vector3.DistanceSquared(position, stretches[stretch].Center) < reach * reach)
+            if (stretch != likeliest && squaredDistances[stretch] < reach * reach)
             {
                 Search(stretch, position, ref nearest);
             }
@@ -25,13 +30,24 @@ public sealed partial class SplinePath
         return SampleOf(nearest.Piece, nearest.Share);
     }
 
-    private int NearestStretch(Vector3 position)
+    /// <summary>Room for the squared distance to each stretch's centre, which both passes over the stretches read.</summary>
+    private Span<float> SquaredDistancesScratch()
+    {
+        if (squaredDistancesScratch is not { } scratch || scratch.Length < stretches.Length)
+        {
+            squaredDistancesScratch = scratch = new float[stretches.Length];
+        }
+
+        return scratch.AsSpan(0, stretches.Length);
+    }
+
+    private int NearestStretch(Vector3 position, Span<float> squaredDistances)
     {
         int nearest = 0;
         float least = float.PositiveInfinity;
         for (int stretch = 0; stretch < stretches.Length; stretch++)
         {
-            float squared = Vector3.DistanceSquared(position, stretches[stretch].Center);
+            float squared = squaredDistances[stretch] = Vector3.DistanceSquared(position, stretches[stretch].Center);
             if (squared < least)
             {
                 (nearest, least) = (stretch, squared);

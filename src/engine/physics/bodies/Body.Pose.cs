@@ -223,8 +223,6 @@ public sealed partial class Body
         {
             collider.Transform.WatchForMove();
         }
-
-        Wheels?.WatchForMoves();
     }
 
     private void OnMoved()

@@ -49,6 +49,15 @@ internal readonly record struct Aabb
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(in Aabb other) => Vector128.LessThanOrEqualAll(Vector128.MaxNative(min, other.min), Vector128.MinNative(max, other.max));
 
+    /// <summary>Whether the box overlaps one whose corners are loaded whole, whatever their fourth lanes hold.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Overlaps(Vector128<float> otherMin, Vector128<float> otherMax)
+    {
+        const uint ThreeLanes = 0b111;
+        Vector128<float> overlap = Vector128.LessThanOrEqual(Vector128.MaxNative(min, otherMin), Vector128.MinNative(max, otherMax));
+        return (overlap.ExtractMostSignificantBits() & ThreeLanes) == ThreeLanes;
+    }
+
     public bool Contains(in Aabb other) => Vector128.LessThanOrEqualAll(min, other.min) && Vector128.LessThanOrEqualAll(other.max, max);
 
     /// <summary>The box around this one after it has been turned and moved.</summary>

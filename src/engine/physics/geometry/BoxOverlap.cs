@@ -12,6 +12,13 @@ internal static class BoxOverlap
     /// <summary>True or false where that is clear; none where only the exact search can tell.</summary>
     public static bool? Settle(ConvexShape shape, ConvexShape other)
     {
+        // A small box is settled soonest against a large one's faces: wholly beyond one of them, or with a corner deep inside. Either
+        // order gives the same answer, as each test answers only when it is sure.
+        if (shape.IsBox && other.IsBox && other.BoxFrame.Volume > shape.BoxFrame.Volume)
+        {
+            (shape, other) = (other, shape);
+        }
+
         if (shape.IsBox && Settle(shape.BoxFrame, other) is { } settled)
         {
             return settled;
@@ -68,6 +75,9 @@ internal static class BoxOverlap
 
         /// <summary>False for a box too thin along an axis for its directions to be known.</summary>
         public bool IsSound { get; }
+
+        /// <summary>An eighth of the box's volume, in m³.</summary>
+        public float Volume => halfSize.X * halfSize.Y * halfSize.Z;
 
         /// <summary>Whether the point lies inside by more than the margin.</summary>
         public bool HoldsDeeply(Vector3 point)

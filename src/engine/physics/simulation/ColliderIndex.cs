@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -46,14 +47,13 @@ internal sealed class ColliderIndex
         // The library's own query walks the same way, in the same order, which the order of contacts and so the solver depend on;
         // this one spares its stack object and the cast of each proxy through an interface.
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
-        (Vector3 low, Vector3 high) = (box.Min, box.Max);
         int count = 0;
         pending[count++] = tree.Root;
         while (count > 0)
         {
             ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
-            ref readonly TreeBox reach = ref node.ExpandedBox;
-            if (reach.Min.X > high.X || reach.Min.Y > high.Y || reach.Min.Z > high.Z || reach.Max.X < low.X || reach.Max.Y < low.Y || reach.Max.Z < low.Z)
+            ref TreeBox reach = ref Unsafe.AsRef(in node.ExpandedBox);
+            if (!box.Overlaps(reach.VectorMin, reach.VectorMax))
             {
                 continue;
             }

@@ -3,16 +3,23 @@ using System.Runtime.InteropServices;
 namespace Plover.Engine.Physics;
 
 /// <summary>
-/// The triangles of the level's meshes around one car in one step. Its contacts are looked for before the solver moves it, and the
-/// ground under its wheels after: both look in much the same place, so one walk of each mesh's tree serves the two.
+/// The triangles of the level's meshes around one car. Its contacts are looked for before the solver moves it, and the ground
+/// under its wheels after; both look in much the same place from step to step, so one walk of a mesh's tree, over a little more
+/// than is asked, serves them for several steps.
 /// </summary>
-internal sealed class NearbyTriangles
+internal sealed class NearbyTriangles(Body body)
 {
-    private readonly List<Share> shares = [];
-    private int shareCount;
+    /// <summary>A walk takes in enough of a mesh for about this many steps at the car's speed.</summary>
+    private const float StepsAhead = 4f;
 
-    /// <summary>Drops what was collected: at the start of each step, and whenever the meshes may have changed.</summary>
-    public void Forget() => shareCount = 0;
+    /// <summary>Metres taken in all round, however slowly the car moves.</summary>
+    private const float LeastReserve = 0.5f;
+
+    /// <summary>Meshes whose triangles are kept at once; a car on a road meets its surface and its walls.</summary>
+    private const int MostMeshes = 4;
+
+    private readonly List<Share> shares = new(MostMeshes);
+    private long uses;
 
     /// <summary>
     /// Fills a list with a collider's world triangles near a box, as <see cref="Collider.CollectTriangles"/> does and in the same
@@ -22,59 +29,79 @@ internal sealed class NearbyTriangles
     {
         // Only the tree of a mesh that stays in place is shared: its triangles within a box are, in the same order, those within a
         // larger box that overlap the smaller one.
-        if (collider.Owner is not null || collider.Geometry.Triangles is not TriangleTree || collider.WorldPose != Pose.Identity)
+        if (collider.Owner is not null || collider.Geometry.Triangles is not TriangleTree tree || collider.WorldPose != Pose.Identity)
         {
             collider.CollectTriangles(box, found);
             return;
         }
 
-        Share share = ShareOf(collider);
+        Share share = ShareOf(tree);
         if (!share.IsCollected || !share.Box.Contains(box))
         {
-            share.Box = box.Including(later);
+            share.Box = box.Including(later).Grown(LeastReserve + body.Travel.Length() * StepsAhead);
             share.IsCollected = true;
-            collider.CollectTriangles(share.Box, share.Triangles);
+            share.Take(collider, found);
         }
 
         found.Clear();
-        foreach (ref readonly Triangle triangle in CollectionsMarshal.AsSpan(share.Triangles))
+        foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(share.Pieces))
         {
-            if (triangle.Box.Overlaps(box))
+            if (piece.Box.Overlaps(box))
             {
-                found.Add(triangle);
+                found.Add(piece.Triangle);
             }
         }
     }
 
-    private Share ShareOf(Collider collider)
+    /// <summary>A car meets a mesh or two at a time: the share of the mesh met longest ago makes way for another.</summary>
+    private Share ShareOf(TriangleTree tree)
     {
-        for (int i = 0; i < shareCount; i++)
+        Share? oldest = null;
+        foreach (Share known in shares)
         {
-            if (shares[i].Collider == collider)
+            if (known.Tree == tree)
             {
-                return shares[i];
+                known.LastUse = ++uses;
+                return known;
             }
+
+            oldest = oldest is null || known.LastUse < oldest.LastUse ? known : oldest;
         }
 
-        if (shareCount == shares.Count)
+        Share share = shares.Count < MostMeshes ? new Share() : oldest!;
+        if (share != oldest)
         {
-            shares.Add(new Share());
+            shares.Add(share);
         }
 
-        Share share = shares[shareCount++];
-        share.Collider = collider;
-        share.IsCollected = false;
+        (share.Tree, share.IsCollected, share.LastUse) = (tree, false, ++uses);
         return share;
     }
 
     private sealed class Share
     {
-        public Collider? Collider { get; set; }
+        public TriangleTree? Tree { get; set; }
 
         public bool IsCollected { get; set; }
 
+        public long LastUse { get; set; }
+
         public Aabb Box { get; set; }
 
-        public List<Triangle> Triangles { get; } = new(64);
+        /// <summary>Each triangle with its box, which every later ask tests.</summary>
+        public List<Piece> Pieces { get; } = new(64);
+
+        /// <summary>Collects the collider's triangles within <see cref="Box"/>, by way of a list that is only lent.</summary>
+        public void Take(Collider collider, List<Triangle> scratch)
+        {
+            collider.CollectTriangles(Box, scratch);
+            Pieces.Clear();
+            foreach (Triangle triangle in scratch)
+            {
+                Pieces.Add(new Piece(triangle, triangle.Box));
+            }
+        }
     }
+
+    private readonly record struct Piece(Triangle Triangle, Aabb Box);
 }

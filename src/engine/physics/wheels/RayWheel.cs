@@ -110,15 +110,10 @@ public sealed class RayWheel : Component
 
     internal override void OnAncestryChanged() => FindBody();
 
-    protected override void OnEnable()
-    {
-        Transform.Moved += OnMoved;
-        FindBody();
-    }
+    protected override void OnEnable() => FindBody();
 
     protected override void OnDisable()
     {
-        Transform.Moved -= OnMoved;
         set?.Remove(State);
         set = null;
     }
@@ -127,12 +122,4 @@ public sealed class RayWheel : Component
     private float DropAt(float blend) => State.HasLooked
         ? Scalar.Clamp(float.Lerp(State.PreviousGroundDistance, State.GroundDistance, blend) - Radius, 0f, SuspensionDistance)
         : SuspensionDistance * (1f - TargetPosition);
-
-    private void OnMoved()
-    {
-        if (!Body.IsWritingTransform)
-        {
-            State.IsMounted = false;
-        }
-    }
 }

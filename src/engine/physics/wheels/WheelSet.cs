@@ -21,8 +21,8 @@ internal sealed class WheelSet(Body body)
 
     public SubStepping SubStepping { get; set; } = SubStepping.Default;
 
-    /// <summary>The level's triangles around the car in this step, shared by its contacts and its ground.</summary>
-    public NearbyTriangles Triangles { get; } = new();
+    /// <summary>The level's triangles around the car, shared by its contacts and its ground.</summary>
+    public NearbyTriangles Triangles { get; } = new(body);
 
     public void Add(WheelState wheel)
     {
@@ -43,21 +43,12 @@ internal sealed class WheelSet(Body body)
 
     public void ForgetGround() => knowsGround = false;
 
-    public void WatchForMoves()
-    {
-        foreach (WheelState wheel in wheels)
-        {
-            wheel.Wheel.Transform.WatchForMove();
-        }
-    }
-
     /// <summary>The ground was found at the end of the last step, for the scripts to read. That stands unless something has moved since.</summary>
     public void BeginStep()
     {
-        Triangles.Forget();
         foreach (WheelState wheel in wheels)
         {
-            knowsGround &= wheel.IsMounted && wheel.Ground.Collider is not { Proxy: null };
+            knowsGround &= wheel.StaysMounted(body) && wheel.Ground.Collider is not { Proxy: null };
         }
 
         if (!knowsGround)

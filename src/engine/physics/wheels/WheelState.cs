@@ -16,7 +16,7 @@ internal sealed partial class WheelState(RayWheel wheel)
 
     public RayWheel Wheel => wheel;
 
-    /// <summary>False from a move of the wheel's transform until <see cref="Mount"/> has followed it.</summary>
+    /// <summary>False until <see cref="Mount"/> has been taken.</summary>
     public bool IsMounted { get; set; }
 
     /// <summary>The top of travel, relative to the body.</summary>
@@ -53,16 +53,17 @@ internal sealed partial class WheelState(RayWheel wheel)
 
     private float RayLength => wheel.SuspensionDistance + wheel.Radius;
 
+    /// <summary>
+    /// Whether the wheel still sits where <see cref="Mount"/> says. Scripts may move it on the body; the mount is made of local
+    /// values alone, so asking costs less than following every move of the car for the sake of the few that are the wheel's own.
+    /// </summary>
+    public bool StaysMounted(Body body) => IsMounted && Pose.Within(body.Transform, wheel.Transform) == Mount;
+
     /// <summary>Moves the ray to the body's pose, with no ground found yet, and gives the box around it.</summary>
     public Aabb Aim(Body body, in Pose pose)
     {
-        if (!IsMounted)
-        {
-            Mount = Pose.Within(body.Transform, wheel.Transform);
-            wheel.Transform.WatchForMove();
-            IsMounted = true;
-        }
-
+        Mount = Pose.Within(body.Transform, wheel.Transform);
+        IsMounted = true;
         top = pose.ToWorld(Mount);
         up = top.Turn(Vector3.UnitY);
         reach = Aabb.Between(top.Position, top.Position - up * RayLength).Grown(ReachMargin);
