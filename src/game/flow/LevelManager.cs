@@ -168,6 +168,10 @@ public sealed class LevelManager : Singleton<LevelManager>
             Flow.currentCameraSetting = car.Get<VehicleCameraSetting>();
             Flow.SetVehicleStuntDectectData(car);
             yield return mode.Init();
+
+            // The level, its traffic and its drivers are in place: what building them left behind is freed now, before the
+            // race, rather than by a full collection in the middle of it.
+            Resources.ReleaseUnused();
         }
     }
 
