@@ -58,23 +58,7 @@ internal sealed class ColliderIndex
                 continue;
             }
 
-            if (node.IsLeaf)
-            {
-                if (node.Proxy is ColliderProxy proxy)
-                {
-                    found.Add(proxy.Collider);
-                }
-
-                continue;
-            }
-
-            if (count + 2 > pending.Length)
-            {
-                Array.Resize(ref pending, pending.Length * 2);
-            }
-
-            pending[count++] = node.Left;
-            pending[count++] = node.Right;
+            count = Take(node, found, count, leftFirst: false);
         }
     }
 
@@ -107,23 +91,34 @@ internal sealed class ColliderIndex
                 continue;
             }
 
-            if (node.IsLeaf)
-            {
-                if (node.Proxy is ColliderProxy proxy)
-                {
-                    found.Add(proxy.Collider);
-                }
-
-                continue;
-            }
-
-            if (count + 2 > pending.Length)
-            {
-                Array.Resize(ref pending, pending.Length * 2);
-            }
-
-            pending[count++] = node.Right;
-            pending[count++] = node.Left;
+            count = Take(node, found, count, leftFirst: true);
         }
+    }
+
+    /// <summary>
+    /// A node that the walk reaches: a leaf's collider goes in the list, a branch's children on the stack, the one to be walked
+    /// first on top. Returns the new height of the stack.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private int Take(in DynamicTree.Node node, List<Collider> found, int count, bool leftFirst)
+    {
+        if (node.IsLeaf)
+        {
+            if (node.Proxy is ColliderProxy proxy)
+            {
+                found.Add(proxy.Collider);
+            }
+
+            return count;
+        }
+
+        if (count + 2 > pending.Length)
+        {
+            Array.Resize(ref pending, pending.Length * 2);
+        }
+
+        pending[count++] = leftFirst ? node.Right : node.Left;
+        pending[count++] = leftFirst ? node.Left : node.Right;
+        return count;
     }
 }
