@@ -19,13 +19,13 @@ internal sealed unsafe class ShaderProgram
     private readonly int?[] heldNumbers = new int?[Enum.GetValues<Uniform>().Length];
     private readonly bool[] holdsVector = new bool[Enum.GetValues<Uniform>().Length];
 
-    public ShaderProgram(Gpu gpu, string vertexFile, string fragmentFile, ShaderFeatures features)
+    public ShaderProgram(Gpu gpu, string vertexFile, string fragmentFile, ShaderFeatures features, int lampCount = 0)
     {
         this.gpu = gpu;
         gl = gpu.Gl;
         name = gpu.Create(GlObjectKind.Program);
-        Attach(ShaderType.VertexShader, vertexFile, features);
-        Attach(ShaderType.FragmentShader, fragmentFile, features);
+        Attach(ShaderType.VertexShader, vertexFile, features, lampCount);
+        Attach(ShaderType.FragmentShader, fragmentFile, features, lampCount);
         gl.LinkProgram(name);
         if (gl.GetProgram(name, ProgramPropertyARB.LinkStatus) == 0)
         {
@@ -73,10 +73,10 @@ internal sealed unsafe class ShaderProgram
 
     private int Locate(string uniform) => gl.GetUniformLocation(name, JsonNamingPolicy.CamelCase.ConvertName(uniform));
 
-    private void Attach(ShaderType stage, string file, ShaderFeatures features)
+    private void Attach(ShaderType stage, string file, ShaderFeatures features, int lampCount)
     {
         uint shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, ShaderSource.Load(file, features));
+        gl.ShaderSource(shader, ShaderSource.Load(file, features, lampCount));
         gl.CompileShader(shader);
         string? problem = gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0 ? gl.GetShaderInfoLog(shader) : null;
         gl.AttachShader(name, shader);

@@ -9,7 +9,6 @@ internal enum Uniform
     Finish,
     Tiling,
     Lamps,
-    LampCount,
     WorldToMap,
     Spread,
     Screen,

@@ -24,6 +24,9 @@ internal sealed class LampList
         }
     }
 
+    /// <summary>How many lamps the last <see cref="PickFor"/> picked.</summary>
+    public int PickedCount => pickedCount;
+
     /// <summary>Picks the lamps for a draw, and says whether there are any.</summary>
     public bool PickFor(in Bounds bounds)
     {
@@ -42,7 +45,6 @@ internal sealed class LampList
     public void SendPicked(ShaderProgram program)
     {
         program.Set(Uniform.Lamps, picked.AsSpan(0, pickedCount * VectorsPerLamp));
-        program.Set(Uniform.LampCount, pickedCount);
     }
 
     private static void Describe(Light light, float weight, Span<Vector4> vectors)

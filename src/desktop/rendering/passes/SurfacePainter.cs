@@ -34,7 +34,7 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
         }
 
-        ShaderProgram program = shaders.Use(features);
+        ShaderProgram program = shaders.Use(features, (features & ShaderFeatures.Lamps) != 0 ? Lamps.PickedCount : 0);
         SendProperties(program, material, properties);
         if ((features & ShaderFeatures.Lamps) != 0)
         {

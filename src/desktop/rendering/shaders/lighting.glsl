@@ -31,7 +31,6 @@ float sunVisibility(vec3 position, vec3 normal)
 #ifdef LAMPS
 // Three for each lamp: position and 1 / range squared; light and cone scale; axis and cone offset.
 uniform vec4 lamps[MAX_LAMPS * 3];
-uniform int lampCount;
 #endif
 
 float highlightOf(vec3 toLight, vec3 mirrored, float sharpness)
@@ -58,7 +57,7 @@ Lighting gatherLight(vec3 position, vec3 normal, vec3 mirrored, float sharpness)
         sun * (highlightOf(toSun, mirrored, sharpness) * saturate(facing * 8.0)));
 
 #ifdef LAMPS
-    for (int i = 0; i < lampCount * 3; i += 3)
+    for (int i = 0; i < LAMP_COUNT * 3; i += 3)
     {
         vec3 toLamp = lamps[i].xyz - position;
         float distanceSquared = dot(toLamp, toLamp) + 1e-4;
