@@ -13,6 +13,7 @@ namespace Plover.Engine.Graphics;
 /// Metres beyond which only paint, glass and water mirror what is around them, and other surfaces are drawn matte; 0 for no limit.
 /// </param>
 /// <param name="BlurCopies">The most see-through copies drawn of one thing to blur its motion, as of a spinning rim.</param>
+/// <param name="LampsInDaylight">Whether point and spot lights shine under a clear day's sun, where they are all but lost; in a studio they always do.</param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -24,4 +25,5 @@ public sealed record QualityLevel(
     float DrawDistanceScale,
     float ReflectionScale,
     float GlossDistance,
-    int BlurCopies);
+    int BlurCopies,
+    bool LampsInDaylight);

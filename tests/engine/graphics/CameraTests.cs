@@ -46,6 +46,25 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(selection.Lamps[2].Weight, 0f, 0.2f);
     }
 
+    [Theory]
+    [InlineData(44f, 1.1f, true, 1)]
+    [InlineData(44f, 1.1f, false, 0)]
+    [InlineData(12f, 1.35f, false, 1)]
+    [InlineData(30f, 0.2f, false, 1)]
+    public void LampsCanBeLeftOutUnderAClearDaysSun(float sunHeight, float sunIntensity, bool lampsInDaylight, int lampsShown)
+    {
+        Camera camera = new SceneObject("Camera").Add<Camera>();
+        Light sun = Lamp(0f, new Light { Kind = LightKind.Directional, Intensity = sunIntensity });
+        sun.Transform.Rotation = Quaternion.Euler(sunHeight, 0f, 0f);
+        Lamp(10f, new Light());
+        var selection = new LightSelection();
+
+        selection.Choose(camera.GetView(1f), mostLamps: 3, lampsInDaylight);
+
+        Assert.Same(sun, selection.Sun);
+        Assert.Equal(lampsShown, selection.Lamps.Length);
+    }
+
     private static Light Lamp(float ahead, Light light)
     {
         var holder = new SceneObject("Lamp");

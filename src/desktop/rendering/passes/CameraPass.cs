@@ -68,7 +68,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
     private void PrepareLight(Camera camera, in CameraView view)
     {
-        lights.Choose(view, Quality.Current.LightCount);
+        lights.Choose(view, Quality.Current.LightCount, Quality.Current.LampsInDaylight || AtmosphereOf(camera).IsStudio);
         uniforms = ViewUniforms.Describe(AtmosphereOf(camera), lights.Sun);
         resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
         surfaces.Lamps.Load(lights.Lamps);

@@ -7,6 +7,9 @@ public sealed class LightSelection
 {
     private const float DimmestShown = 0.01f;
 
+    /// <summary>The sun's brightness times the sine of its height from which lamps are lost in its light: a clear day's, not a dusk's or a moon's.</summary>
+    private const float Daylight = 0.5f;
+
     private readonly List<ChosenLight> lamps = [];
 
     public Light? Sun { get; private set; }
@@ -14,10 +17,16 @@ public sealed class LightSelection
     /// <summary>The most important first.</summary>
     public ReadOnlySpan<ChosenLight> Lamps => CollectionsMarshal.AsSpan(lamps);
 
-    public void Choose(in CameraView view, int mostLamps)
+    /// <param name="lampsInDaylight">Whether lamps shine while <see cref="IsDaylight"/>; without them such a view is much cheaper to shade.</param>
+    public void Choose(in CameraView view, int mostLamps, bool lampsInDaylight = true)
     {
         Sun = FindSun(view.Layers);
         lamps.Clear();
+        if (!lampsInDaylight && IsDaylight(Sun))
+        {
+            return;
+        }
+
         for (int i = 0; i < Light.All.Count; i++)
         {
             Light light = Light.All[i];
@@ -30,6 +39,9 @@ public sealed class LightSelection
         lamps.Sort(static (first, second) => second.Weight.CompareTo(first.Weight));
         KeepAndFade(mostLamps);
     }
+
+    /// <summary>Whether a sun stands high and bright enough that what head lights and the like add to it can hardly be seen.</summary>
+    public static bool IsDaylight(Light? sun) => sun is not null && sun.Brightness * -sun.Transform.Forward.Y >= Daylight;
 
     private static Light? FindSun(LayerMask layers)
     {
