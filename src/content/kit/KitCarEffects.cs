@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kestrel.Core;
 using Kestrel.VFX;
 
@@ -14,6 +15,8 @@ internal static class KitCarEffects
     private const float PipeLength = 0.25f;
 
     private static readonly Dictionary<Material, Material> SpinLooks = [];
+
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Gathered = [];
 
     private static readonly Model Tailpipe = Model.Build("Tailpipe", mesh => mesh.Use(Surfaces.Metal).Paint(0x9A9EA3)
         .Cylinder(Vector3.Zero, Vector3.Forward * PipeLength, PipeRadius, sides: 12));
@@ -48,14 +51,34 @@ internal static class KitCarEffects
         return point.Transform;
     }
 
-    /// <summary>Every material slot of the part blurs with a see-through copy of its own material.</summary>
+    /// <summary>
+    /// The part blurs as one mesh, in a see-through copy of the material that most of it is made of: a spinning rim is a
+    /// smear in which its barrel and cap no longer show their own finish, and each slot blurred apart would cost a draw of
+    /// its own for every wheel.
+    /// </summary>
     private static void Blur(MeshRenderer part)
     {
         VehicleWheelSpin spin = part.SceneObject.Add<VehicleWheelSpin>();
-        for (int slot = 0; slot < part.SharedMaterials.Length; slot++)
+        if (part.Mesh is not { SubMeshCount: > 0 } mesh || part.SharedMaterials.Length == 0)
         {
-            spin.AddSpinMaterial(slot, SpinLookOf(part.SharedMaterials[slot]));
+            return;
         }
+
+        int main = Enumerable.Range(0, Math.Min(mesh.SubMeshCount, part.SharedMaterials.Length)).MaxBy(slot => mesh.GetTriangles(slot).Length);
+        spin.blurMesh = Gathered.GetValue(mesh, InOneSlot);
+        spin.AddSpinMaterial(0, SpinLookOf(part.SharedMaterials[main]));
+    }
+
+    /// <summary>The same mesh with all its triangles in the first sub-mesh.</summary>
+    private static Mesh InOneSlot(Mesh mesh)
+    {
+        var gathered = new Mesh($"{mesh.Name} Blur");
+        gathered.SetVertices(mesh.Vertices);
+        gathered.SetNormals(mesh.Normals);
+        gathered.SetUvs(mesh.Uvs);
+        gathered.SetColors(mesh.Colors);
+        gathered.SetTriangles(mesh.GetAllTriangles());
+        return gathered;
     }
 
     private static Material SpinLookOf(Material solid)
