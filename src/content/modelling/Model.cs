@@ -1,6 +1,9 @@
 namespace Plover.Content;
 
-/// <summary>A mesh and the material of each of its sub-meshes, and perhaps a coarser model that stands in for it far off.</summary>
+/// <summary>
+/// A mesh and the material of each of its sub-meshes, and perhaps a coarser model that stands in for it far off, which may
+/// have a coarser one again for farther still.
+/// </summary>
 [Shared]
 public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
 {
@@ -35,16 +38,18 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
         return this with { Materials = slots, Far = far.InSlotsOf(slots), FarDistance = distance };
     }
 
-    /// <summary>Makes a changed model, by the same change to the far model too.</summary>
-    public Model Remade(Func<Model, Model> change) => Far is null ? change(this) : change(this).WithFar(change(Far), FarDistance);
+    /// <summary>Makes a changed model, by the same change to the far models too.</summary>
+    public Model Remade(Func<Model, Model> change) => Far is null ? change(this) : change(this).WithFar(Far.Remade(change), FarDistance);
 
-    /// <summary>Makes an object show the model.</summary>
+    /// <summary>Makes an object show the model, and its far models at their distances.</summary>
     public MeshRenderer AddTo(SceneObject target) => target.Add(new MeshRenderer
     {
         Mesh = Mesh,
         SharedMaterials = [.. Materials],
         FarMesh = Far?.Mesh,
         FarDistance = FarDistance,
+        FarthestMesh = Far?.Far?.Mesh,
+        FarthestDistance = Far?.FarDistance ?? 0f,
     });
 
     /// <summary>Shows the model on a new child, named after it.</summary>
@@ -71,6 +76,6 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
             mesh.SetTriangles(corners.ToArray(), slot);
         }
 
-        return new Model(mesh, slots);
+        return new Model(mesh, slots) { Far = Far?.InSlotsOf(slots), FarDistance = FarDistance };
     }
 }

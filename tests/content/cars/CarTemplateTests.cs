@@ -18,6 +18,8 @@ public sealed class CarTemplateTests : IDisposable
 
     public static TheoryData<string> RacingCarLabels => [.. CarContent.PlayerCarLabels, .. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels];
 
+    public static TheoryData<string> ComputersCarLabels => [.. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels];
+
     public void Dispose() => host.Dispose();
 
     [Fact]
@@ -115,6 +117,26 @@ public sealed class CarTemplateTests : IDisposable
         int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
         Assert.Subset(kept.ToHashSet(), new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Lamp.Name, CarMaterials.TailLamp.Name });
         Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(body.FarMesh!, paint));
+    }
+
+    [Theory]
+    [MemberData(nameof(ComputersCarLabels))]
+    public void Farthest_off_a_computers_car_is_its_body_alone_in_its_paint_glass_trim_and_lamps_with_its_wheels_in_it(string label)
+    {
+        MeshRenderer[] parts = Root(label).GetAllInChildren<MeshRenderer>(includeInactive: true);
+        MeshRenderer body = parts.Single(part => part.Mesh!.Name == "Body");
+        MeshRenderer[] wheels = [.. parts.Where(part => part.Mesh!.Name == "Tyre" || part.Mesh.Name.StartsWith("Rim_", StringComparison.Ordinal))];
+        Mesh farthest = body.FarthestMesh!;
+
+        Assert.Equal(8, wheels.Length);
+        Assert.All(wheels, wheel => Assert.True(wheel.FarthestMesh!.TriangleCount == 0 && wheel.FarthestDistance > body.FarthestDistance, wheel.Mesh!.Name));
+        Assert.Equal(body.FarMesh!.TriangleCount + wheels.Sum(wheel => wheel.FarMesh!.TriangleCount), farthest.TriangleCount);
+        string[] kept = [.. Enumerable.Range(0, body.SharedMaterials.Length)
+            .Where(slot => !farthest.GetTriangles(slot).IsEmpty)
+            .Select(slot => body.SharedMaterials[slot].Name)];
+        int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
+        Assert.Subset(new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Trim.Name, CarMaterials.Lamp.Name, "Police Lettering" }, kept.ToHashSet());
+        Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(farthest, paint));
     }
 
     /// <summary>The vertex colours of a sub-mesh's triangles: the tones that multiply its paint.</summary>

@@ -6,16 +6,31 @@ internal sealed class CarBody
     /// <summary>Metres from the camera, at medium quality, beyond which the coarser body is drawn.</summary>
     public const float FarDistance = 30f;
 
+    /// <summary>Metres from the camera, at medium quality, beyond which the body draws its wheels itself; see <see cref="OnWheels"/>.</summary>
+    public const float FarthestDistance = 60f;
+
+    /// <summary>How much brighter a tail lamp's colour shows in the head lamps' material than in its own.</summary>
+    private static readonly Color TailLampInLampShade = new(0.5f, 0.5f, 0.5f, 1f);
+
+    /// <summary>How much brighter the metal of a rim shows in the trim's material than in its own, unlit by any sky.</summary>
+    private static readonly Color AlloyInTrimShade = new(0.55f, 0.55f, 0.55f, 1f);
+
+    private readonly Dictionary<string, Model> onWheels = [];
+    private readonly Model far;
+    private readonly Material paint;
+
     private CarBody(BodyPlan plan, Material paint)
     {
         var shape = new BodyShape(plan);
         Shape = shape;
+        this.paint = paint;
         var mesh = new MeshBuilder();
         BodyShell.DrawBody(mesh, shape, paint);
         BodyShell.DrawCabin(mesh, shape, paint);
         var fittings = new BodyFittings(shape, mesh, paint);
         fittings.DrawAll();
-        Model = mesh.Build("Body").WithFar(BuildFar(shape, paint), FarDistance);
+        far = BuildFar(shape, paint);
+        Model = mesh.Build("Body").WithFar(far, FarDistance);
         PipeEnds = fittings.PipeEnds;
         HeadLamps = fittings.HeadLampCentres;
         HeadLampBoxes = fittings.HeadLampBoxes;
@@ -40,6 +55,24 @@ internal sealed class CarBody
     public static CarBody Build(BodyPlan plan, Material paint) => new(plan, paint);
 
     /// <summary>
+    /// The model, drawn beyond <see cref="FarthestDistance"/> with its wheels at rest as part of it, each with a rim of one
+    /// design: there a wheel is a few pixels across, and the car costs a draw for each of its few materials. The wheels'
+    /// own parts should then draw nothing from a little farther, as <see cref="WheelParts.Vanishing"/> makes them.
+    /// </summary>
+    public Model OnWheels(string rim)
+    {
+        lock (onWheels)
+        {
+            if (!onWheels.TryGetValue(rim, out Model? model))
+            {
+                onWheels[rim] = model = Model.WithFar(far.WithFar(BuildFarthest(rim), FarthestDistance), FarDistance);
+            }
+
+            return model;
+        }
+    }
+
+    /// <summary>
     /// The same body from fewer cross-sections and without its smallest parts, for where it is a few dozen pixels long. Chrome
     /// is drawn as trim there, where no highlight would show on it, and the glass is solid: a car far off costs fewer draws.
     /// </summary>
@@ -51,6 +84,46 @@ internal sealed class CarBody
         BodyShell.DrawBody(mesh, shape, paint, far: true);
         BodyShell.DrawCabin(mesh, shape, paint, far: true);
         new BodyFittings(shape, mesh, paint, far: true).DrawAll();
+        return mesh.Build("Body");
+    }
+
+    /// <summary>
+    /// The far body with plain wheels under it, in four materials: the paint, the glass, the lamps, and the trim, which
+    /// also takes the tyres and the rims.
+    /// </summary>
+    private Model BuildFarthest(string rim)
+    {
+        BodyPlan plan = Shape.Plan;
+        var mesh = new MeshBuilder()
+            .Instead(CarMaterials.Chrome, CarMaterials.Trim)
+            .Instead(CarMaterials.Glass, CarMaterials.FarGlass)
+            .Instead(CarMaterials.TailLamp, CarMaterials.Lamp, TailLampInLampShade)
+            .Instead(CarMaterials.Rubber, CarMaterials.Trim)
+            .Instead(CarMaterials.Alloy, CarMaterials.Trim, AlloyInTrimShade);
+        BodyShell.DrawBody(mesh, Shape, paint, far: true);
+        BodyShell.DrawCabin(mesh, Shape, paint, far: true);
+        new BodyFittings(Shape, mesh, paint, far: true).DrawAll();
+
+        Model tyre = WheelSet.Of(plan, plan.Details.CalliperColour).Tyre.Far!;
+        Model face = RimDesigns.All.First(design => design.Name == rim).Model.Far!;
+        float rimScale = plan.RimRadius / RimDesigns.Radius;
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            foreach (float end in (float[])[-1f, 1f])
+            {
+                var hub = new Vector3(side * plan.Track / 2f, plan.WheelRadius, end * plan.Wheelbase / 2f);
+                using (mesh.At(Matrix4x4.CreateTranslation(hub)))
+                {
+                    mesh.Append(tyre);
+                }
+
+                using (mesh.At(Matrix4x4.CreateScale(side * rimScale, rimScale, rimScale) * Matrix4x4.CreateTranslation(hub)))
+                {
+                    mesh.Append(face);
+                }
+            }
+        }
+
         return mesh.Build("Body");
     }
 }

@@ -26,6 +26,10 @@ internal static class RimDesigns
         ("Rim_06", Build("Rim_06", 0xB5BCC6, DeepDish)),
     ];
 
+    /// <exception cref="ArgumentException">There is no such rim.</exception>
+    public static Model Of(string label) => All.FirstOrDefault(rim => rim.Name == label).Model
+        ?? throw new ArgumentException($"There is no rim \"{label}\".", nameof(label));
+
     private static Model Build(string name, uint colour, Action<MeshBuilder> spokes) => Model.Build(name, mesh =>
     {
         // The barrel is dark, so that the brake and the spokes stand out against it.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plover.Content;
 
 /// <summary>
@@ -8,6 +10,15 @@ internal static class WheelParts
 {
     /// <summary>Metres from the camera, at medium quality, beyond which a wheel's parts are drawn plain.</summary>
     public const float FarDistance = CarBody.FarDistance;
+
+    /// <summary>
+    /// Metres from the camera, at medium quality, beyond which a wheel's parts draw nothing on a car whose body draws its wheels.
+    /// A little farther than the body's own distance for that, measured to its nearest point, so that no wheel ever goes
+    /// missing while the body does not yet draw it.
+    /// </summary>
+    public const float GoneDistance = CarBody.FarthestDistance + 8f;
+
+    private static readonly ConditionalWeakTable<Model, Model> Vanished = [];
 
     private const int TyreSides = 18;
     private const int FarTyreSides = 10;
@@ -65,6 +76,11 @@ internal static class WheelParts
             mesh.Use(CarMaterials.Alloy).Paint(colour).Box(new Vector3(-0.03f, 0f, -reach), new Vector3(0.06f, 0.14f, 0.07f));
         }
     }).WithFar(Hidden, FarDistance);
+
+    /// <summary>The part, drawing nothing beyond <see cref="GoneDistance"/>, for a car with a body of <see cref="CarBody.OnWheels"/>.</summary>
+    public static Model Vanishing(Model part) => Vanished.GetValue(part, static part => part.Far is not { } far
+        ? part.WithFar(Hidden, GoneDistance)
+        : part.WithFar(far.WithFar(Hidden, GoneDistance), part.FarDistance));
 
     /// <summary>A far part that draws nothing.</summary>
     private static Model Hidden { get; } = Model.Build("Hidden", _ => { });
