@@ -34,11 +34,12 @@ internal static class KitCarEffects
             chassis.ExhaustModel = shape.Tailpipe is null ? Tailpipe.AddUnder(chassis.SceneObject, exhaust).Transform : PipeEnd(chassis.SceneObject, exhaust);
         }
 
+        Model[] rims = [.. ((KitWheelShape?[])[shape.Wheel, shape.RearWheel]).OfType<KitWheelShape>().SelectMany(wheel => (Model[])[wheel.Rim, wheel.Mirrored().Rim])];
         foreach (VehicleWheel.WheelModule wheel in car.Wheels)
         {
             if (wheel.Rim?.Get<MeshRenderer>() is { } rim)
             {
-                Blur(rim);
+                Blur(rim, Array.Find(rims, model => model.Mesh == rim.Mesh)?.Blurred);
             }
         }
     }
@@ -52,11 +53,12 @@ internal static class KitCarEffects
     }
 
     /// <summary>
-    /// The part blurs as one mesh, in a see-through copy of the material that most of it is made of: a spinning rim is a
-    /// smear in which its barrel and cap no longer show their own finish, and each slot blurred apart would cost a draw of
-    /// its own for every wheel.
+    /// The part blurs in a see-through copy of the material that most of it is made of: a spinning rim is a smear in which
+    /// its barrel and cap no longer show their own finish, and each slot blurred apart would cost a draw of its own for every
+    /// wheel. A rim with a blurred stand-in blurs only what turns, and shows its round parts once, solid, while it is hidden;
+    /// any other part blurs whole.
     /// </summary>
-    private static void Blur(MeshRenderer part)
+    private static void Blur(MeshRenderer part, Model? blurred)
     {
         VehicleWheelSpin spin = part.SceneObject.Add<VehicleWheelSpin>();
         if (part.Mesh is not { SubMeshCount: > 0 } mesh || part.SharedMaterials.Length == 0)
@@ -65,8 +67,14 @@ internal static class KitCarEffects
         }
 
         int main = Enumerable.Range(0, Math.Min(mesh.SubMeshCount, part.SharedMaterials.Length)).MaxBy(slot => mesh.GetTriangles(slot).Length);
-        spin.blurMesh = Gathered.GetValue(mesh, InOneSlot);
-        spin.AddSpinMaterial(0, SpinLookOf(part.SharedMaterials[main]));
+        Material solid = part.SharedMaterials[main];
+        spin.blurMesh = blurred?.Mesh ?? Gathered.GetValue(mesh, InOneSlot);
+        spin.AddSpinMaterial(0, SpinLookOf(solid));
+        if (blurred is { Mesh.SubMeshCount: > 1 } && part.SharedMaterials.Length > 1)
+        {
+            spin.AddSpinMaterial(1, solid);
+            spin.GetSpinMaterial(1)!.isRound = true;
+        }
     }
 
     /// <summary>The same mesh with all its triangles in the first sub-mesh.</summary>
