@@ -131,7 +131,8 @@ public sealed class CarTemplateTests : IDisposable
 
         Assert.Equal(8, wheels.Length);
         Assert.All(wheels, wheel => Assert.True(wheel.FarthestMesh!.TriangleCount == 0 && wheel.FarthestDistance > body.FarthestDistance, wheel.Mesh!.Name));
-        Assert.Equal(body.FarMesh!.TriangleCount + wheels.Sum(wheel => wheel.FarMesh!.TriangleCount), farthest.TriangleCount);
+        int farBody = body.FarMesh!.TriangleCount;
+        Assert.InRange(farthest.TriangleCount, farBody + 1, farBody + wheels.Sum(wheel => wheel.FarMesh!.TriangleCount));
         string[] kept = [.. Enumerable.Range(0, body.SharedMaterials.Length)
             .Where(slot => !farthest.GetTriangles(slot).IsEmpty)
             .Select(slot => body.SharedMaterials[slot].Name)];

@@ -9,11 +9,14 @@ internal sealed class CarBody
     /// <summary>Metres from the camera, at medium quality, beyond which the body draws its wheels itself; see <see cref="OnWheels"/>.</summary>
     public const float FarthestDistance = 60f;
 
-    /// <summary>How much brighter a tail lamp's colour shows in the head lamps' material than in its own.</summary>
-    private static readonly Color TailLampInLampShade = new(0.5f, 0.5f, 0.5f, 1f);
+    /// <summary>
+    /// Takes a tail lamp's colour down to the light that it gives in its own material, dimmer than the head lamps' in which
+    /// it is drawn: about three fifths of it, in screen colours, which the shader makes linear.
+    /// </summary>
+    private static readonly Color TailLampInLampShade = new(0.78f, 0.78f, 0.78f, 1f);
 
-    /// <summary>How much brighter the metal of a rim shows in the trim's material than in its own, unlit by any sky.</summary>
-    private static readonly Color AlloyInTrimShade = new(0.55f, 0.55f, 0.55f, 1f);
+    /// <summary>Takes a rim's colours down to the light that its metal scatters, which is about half of the trim's, in which it is drawn.</summary>
+    private static readonly Color AlloyInTrimShade = new(0.7f, 0.7f, 0.7f, 1f);
 
     private readonly Dictionary<string, Model> onWheels = [];
     private readonly Model far;
@@ -88,8 +91,8 @@ internal sealed class CarBody
     }
 
     /// <summary>
-    /// The far body with plain wheels under it, in four materials: the paint, the glass, the lamps, and the trim, which
-    /// also takes the tyres and the rims.
+    /// The far body from fewer cross-sections still, with plain wheels under it, in four materials: the paint, the glass, the
+    /// lamps, and the trim, which also takes the wheels.
     /// </summary>
     private Model BuildFarthest(string rim)
     {
@@ -97,29 +100,21 @@ internal sealed class CarBody
         var mesh = new MeshBuilder()
             .Instead(CarMaterials.Chrome, CarMaterials.Trim)
             .Instead(CarMaterials.Glass, CarMaterials.FarGlass)
-            .Instead(CarMaterials.TailLamp, CarMaterials.Lamp, TailLampInLampShade)
-            .Instead(CarMaterials.Rubber, CarMaterials.Trim)
-            .Instead(CarMaterials.Alloy, CarMaterials.Trim, AlloyInTrimShade);
-        BodyShell.DrawBody(mesh, Shape, paint, far: true);
+            .Instead(CarMaterials.TailLamp, CarMaterials.Lamp, TailLampInLampShade);
+        BodyShell.DrawBody(mesh, Shape, paint, far: true, farthest: true);
         BodyShell.DrawCabin(mesh, Shape, paint, far: true);
         new BodyFittings(Shape, mesh, paint, far: true).DrawAll();
 
-        Model tyre = WheelSet.Of(plan, plan.Details.CalliperColour).Tyre.Far!;
-        Model face = RimDesigns.All.First(design => design.Name == rim).Model.Far!;
-        float rimScale = plan.RimRadius / RimDesigns.Radius;
+        (Color lip, Color face) = RimDesigns.FarLook(rim);
+        mesh.Use(CarMaterials.Trim);
         foreach (float side in (float[])[-1f, 1f])
         {
             foreach (float end in (float[])[-1f, 1f])
             {
                 var hub = new Vector3(side * plan.Track / 2f, plan.WheelRadius, end * plan.Wheelbase / 2f);
-                using (mesh.At(Matrix4x4.CreateTranslation(hub)))
+                using (mesh.At(Matrix4x4.CreateScale(side, 1f, 1f) * Matrix4x4.CreateTranslation(hub)))
                 {
-                    mesh.Append(tyre);
-                }
-
-                using (mesh.At(Matrix4x4.CreateScale(side * rimScale, rimScale, rimScale) * Matrix4x4.CreateTranslation(hub)))
-                {
-                    mesh.Append(face);
+                    WheelParts.DrawPlain(mesh, plan.WheelRadius, plan.RimRadius, lip * AlloyInTrimShade, face * AlloyInTrimShade);
                 }
             }
         }

@@ -16,6 +16,9 @@ internal static class RimDesigns
     /// <summary>How much of a rim's face is the dark between its spokes, seen far off.</summary>
     private const float FarGapShare = 0.3f;
 
+    /// <summary>Each rim's colour, by its name, filled in as the rims are built.</summary>
+    private static readonly Dictionary<string, uint> Colours = [];
+
     public static IReadOnlyList<(string Name, Model Model)> All { get; } =
     [
         ("Rim_01", Build("Rim_01", 0xC9CED6, Silver5Spoke)),
@@ -34,6 +37,7 @@ internal static class RimDesigns
     /// <param name="round">What else the design adds that looks the same however it turns, drawn before the spokes.</param>
     private static Model Build(string name, uint colour, Action<MeshBuilder> spokes, Action<MeshBuilder>? round = null)
     {
+        Colours[name] = colour;
         Model rim = Model.Build(name, mesh =>
         {
             DrawRound(mesh, colour, round);
@@ -74,6 +78,11 @@ internal static class RimDesigns
         mesh.Use(CarMaterials.Chrome).Paint(0xDADDE2).Cylinder(new Vector3(Face, 0f, 0f), new Vector3(Face + 0.014f, 0f, 0f), HubRadius * 0.55f, 6);
     }
 
+    /// <summary>The colours of a rim far off: its lip, and its face, where the spokes mix with the dark between them.</summary>
+    /// <exception cref="KeyNotFoundException">There is no such rim.</exception>
+    public static (Color Lip, Color Face) FarLook(string label) =>
+        (Color.Hex(Colours[label]), Color.Lerp(Color.Hex(Colours[label]), Color.Hex(0x202226), FarGapShare));
+
     /// <summary>
     /// A solid face, for where the spokes are a pixel or two across: its colour is the spokes' mixed with the dark between
     /// them, and it looks the same however the wheel turns, so it needs no blur.
@@ -81,7 +90,7 @@ internal static class RimDesigns
     private static Model Far(string name, uint colour) => Model.Build(name, mesh =>
     {
         const int Sides = 10;
-        Color face = Color.Lerp(Color.Hex(colour), Color.Hex(0x202226), FarGapShare);
+        Color face = FarLook(name).Face;
         mesh.Use(CarMaterials.Alloy).Paint(face).Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face, 0f, 0f), Radius * 0.97f, Sides);
 
         // The lip, which the spokes do not break, in the rim's own colour.

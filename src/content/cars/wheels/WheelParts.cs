@@ -77,6 +77,27 @@ internal static class WheelParts
         }
     }).WithFar(Hidden, FarDistance);
 
+    /// <summary>
+    /// A whole wheel in a few triangles, for where it is a few pixels across: the tread, the outer wall, the rim's lip and its
+    /// face, in the builder's material. It is open on the inside, which the car's body hides.
+    /// </summary>
+    public static void DrawPlain(MeshBuilder mesh, float radius, float rimRadius, Color lip, Color face)
+    {
+        const int Sides = 8;
+        float half = HalfWidth(radius);
+        Vector2[] profile = [new(radius, -half * 0.78f), new(radius, half * 0.78f), new(rimRadius, half), new(rimRadius * 0.97f, half), new(0f, half)];
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
+        {
+            mesh.Lathe(profile, Sides, (point, _) => mesh.Paint(point switch
+            {
+                0 or 1 => Color.Hex(TreadBlack),
+                2 => Color.Hex(WallGrey),
+                3 => lip,
+                _ => face,
+            }));
+        }
+    }
+
     /// <summary>The part, drawing nothing beyond <see cref="GoneDistance"/>, for a car with a body of <see cref="CarBody.OnWheels"/>.</summary>
     public static Model Vanishing(Model part) => Vanished.GetValue(part, static part => part.Far is not { } far
         ? part.WithFar(Hidden, GoneDistance)
