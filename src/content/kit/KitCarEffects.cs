@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kestrel.Core;
 using Kestrel.VFX;
 
@@ -15,6 +16,8 @@ internal static class KitCarEffects
 
     private static readonly Dictionary<Material, Material> SpinLooks = [];
 
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Gathered = [];
+
     private static readonly Model Tailpipe = Model.Build("Tailpipe", mesh => mesh.Use(Surfaces.Metal).Paint(0x9A9EA3)
         .Cylinder(Vector3.Zero, Vector3.Forward * PipeLength, PipeRadius, sides: 12));
 
@@ -31,11 +34,12 @@ internal static class KitCarEffects
             chassis.ExhaustModel = shape.Tailpipe is null ? Tailpipe.AddUnder(chassis.SceneObject, exhaust).Transform : PipeEnd(chassis.SceneObject, exhaust);
         }
 
+        Model[] rims = [.. ((KitWheelShape?[])[shape.Wheel, shape.RearWheel]).OfType<KitWheelShape>().SelectMany(wheel => (Model[])[wheel.Rim, wheel.Mirrored().Rim])];
         foreach (VehicleWheel.WheelModule wheel in car.Wheels)
         {
             if (wheel.Rim?.Get<MeshRenderer>() is { } rim)
             {
-                Blur(rim);
+                Blur(rim, Array.Find(rims, model => model.Mesh == rim.Mesh)?.Blurred);
             }
         }
     }
@@ -48,14 +52,41 @@ internal static class KitCarEffects
         return point.Transform;
     }
 
-    /// <summary>Every material slot of the part blurs with a see-through copy of its own material.</summary>
-    private static void Blur(MeshRenderer part)
+    /// <summary>
+    /// The part blurs in a see-through copy of the material that most of it is made of: a spinning rim is a smear in which
+    /// its barrel and cap no longer show their own finish, and each slot blurred apart would cost a draw of its own for every
+    /// wheel. A rim with a blurred stand-in blurs only what turns, and shows its round parts once, solid, while it is hidden;
+    /// any other part blurs whole.
+    /// </summary>
+    private static void Blur(MeshRenderer part, Model? blurred)
     {
         VehicleWheelSpin spin = part.SceneObject.Add<VehicleWheelSpin>();
-        for (int slot = 0; slot < part.SharedMaterials.Length; slot++)
+        if (part.Mesh is not { SubMeshCount: > 0 } mesh || part.SharedMaterials.Length == 0)
         {
-            spin.AddSpinMaterial(slot, SpinLookOf(part.SharedMaterials[slot]));
+            return;
         }
+
+        int main = Enumerable.Range(0, Math.Min(mesh.SubMeshCount, part.SharedMaterials.Length)).MaxBy(slot => mesh.GetTriangles(slot).Length);
+        Material solid = part.SharedMaterials[main];
+        spin.blurMesh = blurred?.Mesh ?? Gathered.GetValue(mesh, InOneSlot);
+        spin.AddSpinMaterial(0, SpinLookOf(solid));
+        if (blurred is { Mesh.SubMeshCount: > 1 } && part.SharedMaterials.Length > 1)
+        {
+            spin.AddSpinMaterial(1, solid);
+            spin.GetSpinMaterial(1)!.isRound = true;
+        }
+    }
+
+    /// <summary>The same mesh with all its triangles in the first sub-mesh.</summary>
+    private static Mesh InOneSlot(Mesh mesh)
+    {
+        var gathered = new Mesh($"{mesh.Name} Blur");
+        gathered.SetVertices(mesh.Vertices);
+        gathered.SetNormals(mesh.Normals);
+        gathered.SetUvs(mesh.Uvs);
+        gathered.SetColors(mesh.Colors);
+        gathered.SetTriangles(mesh.GetAllTriangles());
+        return gathered;
     }
 
     private static Material SpinLookOf(Material solid)

@@ -14,8 +14,9 @@ public sealed partial class MeshBuilder
     private readonly List<PackedColor> colors = [];
     private readonly List<Material> materials = [];
     private readonly List<List<int>> subMeshes = [];
-    private readonly Dictionary<Material, Material> standIns = [];
+    private readonly Dictionary<Material, (Material Used, Color Shade)> standIns = [];
     private Material material = Surfaces.Matte;
+    private Color shade = Color.White;
     private List<int>? currentSubMesh;
 
     public Color Color { get; set; } = Color.White;
@@ -36,7 +37,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Use(Material next)
     {
-        next = standIns.GetValueOrDefault(next, next);
+        (next, shade) = standIns.TryGetValue(next, out var standIn) ? standIn : (next, Color.White);
         if (next != material)
         {
             material = next;
@@ -46,10 +47,13 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>From now on draws what asks for one material in another, as a coarse model far off may.</summary>
-    public MeshBuilder Instead(Material asked, Material used)
+    /// <summary>
+    /// From now on draws what asks for one material in another, as a coarse model far off may, its colours multiplied by a
+    /// shade where the other material would show them brighter.
+    /// </summary>
+    public MeshBuilder Instead(Material asked, Material used, Color? shade = null)
     {
-        standIns[asked] = used;
+        standIns[asked] = (used, shade ?? Color.White);
         return this;
     }
 
@@ -67,7 +71,7 @@ public sealed partial class MeshBuilder
         positions.Add(Vector3.Transform(position, placement.Points));
         normals.Add(UnitOrUp(Vector3.TransformNormal(normal, placement.Normals)));
         uvs.Add(uv);
-        colors.Add(color);
+        colors.Add(shade == Color.White ? color : color.Unpack() * shade);
         return positions.Count - 1;
     }
 
@@ -85,8 +89,11 @@ public sealed partial class MeshBuilder
     {
         Mesh mesh = model.Mesh;
         int offset = positions.Count;
+        Color[] shades = StandInShades(model);
+        Color shadeBefore = shade;
         for (int i = 0; i < mesh.VertexCount; i++)
         {
+            shade = shades[i];
             PackedColor color = tint is { } factor ? mesh.Colors[i].Unpack() * factor : mesh.Colors[i];
             Vertex(mesh.Vertices[i], mesh.Normals[i], mesh.Uvs[i], color);
         }
@@ -102,7 +109,9 @@ public sealed partial class MeshBuilder
             }
         }
 
-        return Use(before);
+        Use(before);
+        shade = shadeBefore;
+        return this;
     }
 
     /// <summary>
@@ -137,6 +146,32 @@ public sealed partial class MeshBuilder
         }
 
         return new Model(mesh, [.. materials]);
+    }
+
+    /// <summary>For each vertex of a model, the shade of the stand-in for the material of the first face that uses it.</summary>
+    private Color[] StandInShades(Model model)
+    {
+        var shades = new Color[model.Mesh.VertexCount];
+        Array.Fill(shades, Color.White);
+        if (standIns.Count == 0)
+        {
+            return shades;
+        }
+
+        for (int subMesh = model.Materials.Count - 1; subMesh >= 0; subMesh--)
+        {
+            if (!standIns.TryGetValue(model.Materials[subMesh], out var standIn) || subMesh >= model.Mesh.SubMeshCount)
+            {
+                continue;
+            }
+
+            foreach (int corner in model.Mesh.GetTriangles(subMesh))
+            {
+                shades[corner] = standIn.Shade;
+            }
+        }
+
+        return shades;
     }
 
     // Face normals are areas, and those of fine detail are shorter than the usual normalising accepts.

@@ -1,6 +1,9 @@
 namespace Plover.Content;
 
-/// <summary>A mesh and the material of each of its sub-meshes, and perhaps a coarser model that stands in for it far off.</summary>
+/// <summary>
+/// A mesh and the material of each of its sub-meshes, and perhaps a coarser model that stands in for it far off, which may
+/// have a coarser one again for farther still.
+/// </summary>
 [Shared]
 public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
 {
@@ -11,6 +14,12 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
 
     /// <summary>Metres from the camera, at medium quality.</summary>
     public float FarDistance { get; private init; }
+
+    /// <summary>
+    /// What stands in for it in the copies that blur it while it spins: what turns in the first sub-mesh, and what looks the
+    /// same however it turns in the second. None for a model that does not spin.
+    /// </summary>
+    public Model? Blurred { get; private init; }
 
     public static Model Build(string name, Action<MeshBuilder> draw)
     {
@@ -35,16 +44,25 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
         return this with { Materials = slots, Far = far.InSlotsOf(slots), FarDistance = distance };
     }
 
-    /// <summary>Makes a changed model, by the same change to the far model too.</summary>
-    public Model Remade(Func<Model, Model> change) => Far is null ? change(this) : change(this).WithFar(change(Far), FarDistance);
+    /// <summary>This model, blurred by copies of another while it spins; see <see cref="Blurred"/>.</summary>
+    public Model WithBlurred(Model blurred) => this with { Blurred = blurred };
 
-    /// <summary>Makes an object show the model.</summary>
+    /// <summary>Makes a changed model, by the same change to the far models and the blurred stand-in too.</summary>
+    public Model Remade(Func<Model, Model> change)
+    {
+        Model changed = Far is null ? change(this) : change(this).WithFar(Far.Remade(change), FarDistance);
+        return Blurred is null ? changed : changed.WithBlurred(Blurred.Remade(change));
+    }
+
+    /// <summary>Makes an object show the model, and its far models at their distances.</summary>
     public MeshRenderer AddTo(SceneObject target) => target.Add(new MeshRenderer
     {
         Mesh = Mesh,
         SharedMaterials = [.. Materials],
         FarMesh = Far?.Mesh,
         FarDistance = FarDistance,
+        FarthestMesh = Far?.Far?.Mesh,
+        FarthestDistance = Far?.FarDistance ?? 0f,
     });
 
     /// <summary>Shows the model on a new child, named after it.</summary>
@@ -71,6 +89,6 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
             mesh.SetTriangles(corners.ToArray(), slot);
         }
 
-        return new Model(mesh, slots);
+        return new Model(mesh, slots) { Far = Far?.InSlotsOf(slots), FarDistance = FarDistance };
     }
 }

@@ -2,6 +2,7 @@ using Kestrel;
 using Kestrel.AI;
 using Kestrel.Base;
 using Kestrel.Core;
+using Kestrel.VFX;
 using Plover.Driving;
 using PloverGame.Ultilities;
 
@@ -17,6 +18,8 @@ public sealed class CarTemplateTests : IDisposable
     public static TheoryData<string> PlayerCarLabels => [.. CarContent.PlayerCarLabels];
 
     public static TheoryData<string> RacingCarLabels => [.. CarContent.PlayerCarLabels, .. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels];
+
+    public static TheoryData<string> ComputersCarLabels => [.. CarContent.OpponentLabels, CarContent.PoliceLabel, .. CarContent.TrafficLabels];
 
     public void Dispose() => host.Dispose();
 
@@ -115,6 +118,61 @@ public sealed class CarTemplateTests : IDisposable
         int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
         Assert.Subset(kept.ToHashSet(), new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Lamp.Name, CarMaterials.TailLamp.Name });
         Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(body.FarMesh!, paint));
+    }
+
+    [Theory]
+    [MemberData(nameof(ComputersCarLabels))]
+    public void Farthest_off_a_computers_car_is_its_body_alone_in_its_paint_glass_trim_and_lamps_with_its_wheels_in_it(string label)
+    {
+        MeshRenderer[] parts = Root(label).GetAllInChildren<MeshRenderer>(includeInactive: true);
+        MeshRenderer body = parts.Single(part => part.Mesh!.Name == "Body");
+        MeshRenderer[] wheels = [.. parts.Where(part => part.Mesh!.Name == "Tyre" || part.Mesh.Name.StartsWith("Rim_", StringComparison.Ordinal))];
+        Mesh farthest = body.FarthestMesh!;
+
+        Assert.Equal(8, wheels.Length);
+        Assert.All(wheels, wheel => Assert.True(wheel.FarthestMesh!.TriangleCount == 0 && wheel.FarthestDistance > body.FarthestDistance, wheel.Mesh!.Name));
+        int farBody = body.FarMesh!.TriangleCount;
+        Assert.InRange(farthest.TriangleCount, farBody + 1, farBody + wheels.Sum(wheel => wheel.FarMesh!.TriangleCount));
+        string[] kept = [.. Enumerable.Range(0, body.SharedMaterials.Length)
+            .Where(slot => !farthest.GetTriangles(slot).IsEmpty)
+            .Select(slot => body.SharedMaterials[slot].Name)];
+        int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
+        Assert.Subset(new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Trim.Name, CarMaterials.Lamp.Name, "Police Lettering" }, kept.ToHashSet());
+        Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(farthest, paint));
+    }
+
+    [Theory]
+    [MemberData(nameof(ComputersCarLabels))]
+    public void A_computers_car_blurs_only_what_turns_on_each_rim_and_keeps_its_round_parts_solid_for_when_the_rim_hides(string label)
+    {
+        VehicleWheelSpin[] spins = Root(label).GetAllInChildren<VehicleWheelSpin>(includeInactive: true);
+        if (label.StartsWith("Traffic", StringComparison.Ordinal))
+        {
+            Assert.Empty(spins);
+            return;
+        }
+
+        Assert.Equal(4, spins.Length);
+        Assert.All(spins, spin =>
+        {
+            Assert.Equal(spin.MeshRenderer!.Mesh!.TriangleCount, spin.blurMesh!.TriangleCount);
+            Assert.Equal([false, true], spin.SpinMaterials.Select(module => module.isRound));
+            Assert.Equal([BlendMode.Alpha, BlendMode.Opaque], spin.SpinMaterials.Select(module => module.SharedSpinMaterial!.Blend));
+        });
+    }
+
+    [Fact]
+    public void A_rims_blurred_stand_in_keeps_apart_the_rings_that_look_the_same_however_it_turns_from_the_spokes_and_hub()
+    {
+        foreach (string label in CarContent.RimLabels)
+        {
+            Mesh blurred = RimDesigns.Of(label).Blurred!.Mesh;
+            float[] Radii(int slot) => [.. blurred.GetTriangles(slot).ToArray().Select(corner => new Vector2(blurred.Vertices[corner].Y, blurred.Vertices[corner].Z).Length())];
+
+            // Round parts are rings near the rim's edge, or discs about the axle; spokes and the hub lie in between.
+            Assert.DoesNotContain(Radii(1), radius => radius is > 0.001f and < RimDesigns.Radius * 0.7f);
+            Assert.Contains(Radii(0), radius => radius is > 0.001f and < RimDesigns.Radius * 0.7f);
+        }
     }
 
     /// <summary>The vertex colours of a sub-mesh's triangles: the tones that multiply its paint.</summary>

@@ -53,4 +53,48 @@ public class MeshBuilderTests
         Assert.Equal(14f, merged.Mesh.Bounds.Max.X, 0.001f);
         Assert.Equal(-0.5f, merged.Mesh.Bounds.Min.X, 0.001f);
     }
+
+    [Fact]
+    public void AStandInTakesDrawnAndMergedFacesAlikeAndShadesOnlyTheirColours()
+    {
+        Model lamp = Model.Build("Lamp", mesh => mesh
+            .Use(Surfaces.Glow).Box(new Vector3(0, 0, 0), Vector3.One)
+            .Use(Surfaces.Matte).Box(new Vector3(10, 0, 0), Vector3.One));
+        var builder = new MeshBuilder().Instead(Surfaces.Glow, Surfaces.Matte, new Color(0.5f, 0.5f, 0.5f, 1f));
+        builder.Append(lamp);
+        Model merged = builder.Use(Surfaces.Glow).Box(new Vector3(20, 0, 0), Vector3.One).Use(Surfaces.Metal).Box(new Vector3(30, 0, 0), Vector3.One).Build("Merged");
+
+        Assert.Equal([Surfaces.Matte, Surfaces.Metal], merged.Materials);
+        for (int i = 0; i < merged.Mesh.VertexCount; i++)
+        {
+            float expected = MathF.Round(merged.Mesh.Vertices[i].X / 10f) is 0f or 2f ? 0.5f : 1f;
+            Assert.Equal(expected, merged.Mesh.Colors[i].Unpack().G, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void AFarModelsOwnFarModelLiesInTheSameSlotsAndARemakeKeepsIt()
+    {
+        Model near = Model.Build("Near", mesh => mesh.Use(Surfaces.Matte).Box(Vector3.Zero, Vector3.One));
+        Model far = Model.Build("Far", mesh => mesh.Use(Surfaces.Glow).Box(Vector3.Zero, Vector3.One));
+        Model farthest = Model.Build("Farthest", mesh => mesh.Use(Surfaces.Metal).Box(Vector3.Zero, Vector3.One));
+        Model chained = near.WithFar(far.WithFar(farthest, 50f), 20f);
+        Model moved = chained.Remade(model => Model.Build(model.Mesh.Name, mesh =>
+        {
+            using (mesh.At(Vector3.UnitX * 3f))
+            {
+                mesh.Append(model);
+            }
+        }));
+
+        foreach (Model model in (Model[])[chained, moved])
+        {
+            Assert.Equal([Surfaces.Matte, Surfaces.Glow, Surfaces.Metal], model.Materials);
+            Assert.Equal((20f, 50f), (model.FarDistance, model.Far!.FarDistance));
+            Mesh last = model.Far.Far!.Mesh;
+            Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(slot => !last.GetTriangles(slot).IsEmpty));
+        }
+
+        Assert.Equal(3.5f, moved.Far!.Far!.Mesh.Bounds.Max.X, 0.001f);
+    }
 }

@@ -118,21 +118,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AFarMeshIsDrawnBeyondItsDistanceWhichTheQualityScales()
+    public void FarAndFarthestMeshesAreDrawnBeyondTheirDistancesWhichTheQualityScales()
     {
-        var far = new Mesh("Far");
-        far.SetVertices([Vector3.Zero, Vector3.Right, Vector3.Up]);
-        far.SetTriangles([0, 1, 2]);
-        foreach (float ahead in (float[])[16f, 30f])
+        Mesh far = Triangle("Far");
+        Mesh farthest = Triangle("Farthest");
+        foreach (float ahead in (float[])[16f, 40f, 60f])
         {
             MeshRenderer cube = Cube(ahead);
             (cube.FarMesh, cube.FarDistance) = (far, 20f);
+            (cube.FarthestMesh, cube.FarthestDistance) = (farthest, 50f);
         }
 
-        Assert.Equal([Primitives.Cube, far], MeshesDrawn());
+        Assert.Equal([Primitives.Cube, far, farthest], MeshesDrawn());
         Quality.Level = 0;
         Assert.Equal(0.7f, Quality.Current.DrawDistanceScale);
-        Assert.Equal([far], MeshesDrawn());
+        Assert.Equal([far, farthest], MeshesDrawn());
+    }
+
+    private static Mesh Triangle(string name)
+    {
+        var mesh = new Mesh(name);
+        mesh.SetVertices([Vector3.Zero, Vector3.Right, Vector3.Up]);
+        mesh.SetTriangles([0, 1, 2]);
+        return mesh;
     }
 
     private Mesh[] MeshesDrawn()

@@ -15,6 +15,9 @@ internal sealed class BodyShape(BodyPlan plan)
     /// <summary>Where the far body has cross-sections over an arch, as shares of its radius either side of the axle.</summary>
     private static readonly float[] FarArchStations = [-1.02f, -0.98f, -0.6f, 0f, 0.6f, 0.98f, 1.02f];
 
+    /// <summary>The same for the body seen farthest off, where an arch is a few pixels across.</summary>
+    private static readonly float[] FarthestArchStations = [-1.02f, -0.98f, 0f, 0.98f, 1.02f];
+
     /// <summary>The point of <see cref="HalfOutline"/> halfway up the side.</summary>
     private const int WaistPoint = 3;
 
@@ -60,12 +63,16 @@ internal sealed class BodyShape(BodyPlan plan)
         return [.. Enumerable.Range(0, count + 1).Select(i => float.Lerp(plan.TailZ, plan.NoseZ, (float)i / count))];
     }
 
-    /// <summary>Fewer cross-sections, for a body seen far off: widely spaced, but close enough round the arches to keep their curve.</summary>
-    public float[] FarStations()
+    /// <summary>
+    /// Fewer cross-sections, for a body seen far off: widely spaced, but close enough round the arches to keep their curve.
+    /// Farthest off they are twice as far apart, and only the arches' edges and tops are kept.
+    /// </summary>
+    public float[] FarStations(bool farthest = false)
     {
-        int count = (int)MathF.Ceiling(plan.Length / FarSpacing);
+        int count = (int)MathF.Ceiling(plan.Length / (farthest ? 2f * FarSpacing : FarSpacing));
         IEnumerable<float> even = Enumerable.Range(0, count + 1).Select(i => float.Lerp(plan.TailZ, plan.NoseZ, (float)i / count));
-        IEnumerable<float> arches = FarArchStations.SelectMany(share => (float[])[FrontAxle + (share * ArchRadius), RearAxle + (share * ArchRadius)]);
+        IEnumerable<float> arches = (farthest ? FarthestArchStations : FarArchStations)
+            .SelectMany(share => (float[])[FrontAxle + (share * ArchRadius), RearAxle + (share * ArchRadius)]);
         float[] all = [.. even.Where(z => !NearAnArch(z)).Concat(arches.Where(z => z > plan.TailZ && z < plan.NoseZ))];
         Array.Sort(all);
         return all;

@@ -14,9 +14,10 @@ internal static class BodyShell
     private static readonly Color Interior = Color.Hex(0x17181B);
 
     /// <param name="far">Whether it is the coarser body that is drawn far off.</param>
-    public static void DrawBody(MeshBuilder mesh, BodyShape shape, Material paint, bool far = false)
+    /// <param name="farthest">Whether it is the coarsest, drawn farther off still; only with <paramref name="far"/>.</param>
+    public static void DrawBody(MeshBuilder mesh, BodyShape shape, Material paint, bool far = false, bool farthest = false)
     {
-        Vector3[][] sections = [.. (far ? shape.FarStations() : shape.Stations()).Select(z => Outlines.Mirrored(shape.Section(z, far)).AtZ(z))];
+        Vector3[][] sections = [.. (far ? shape.FarStations(farthest) : shape.Stations()).Select(z => Outlines.Mirrored(shape.Section(z, far)).AtZ(z))];
         uint? lower = shape.Plan.Details.LowerTone;
         int points = sections[0].Length;
         int waist = BodyShape.Waist(far);

@@ -6,16 +6,34 @@ internal sealed class CarBody
     /// <summary>Metres from the camera, at medium quality, beyond which the coarser body is drawn.</summary>
     public const float FarDistance = 30f;
 
+    /// <summary>Metres from the camera, at medium quality, beyond which the body draws its wheels itself; see <see cref="OnWheels"/>.</summary>
+    public const float FarthestDistance = 60f;
+
+    /// <summary>
+    /// Takes a tail lamp's colour down to the light that it gives in its own material, dimmer than the head lamps' in which
+    /// it is drawn: about three fifths of it, in screen colours, which the shader makes linear.
+    /// </summary>
+    private static readonly Color TailLampInLampShade = new(0.78f, 0.78f, 0.78f, 1f);
+
+    /// <summary>Takes a rim's colours down to the light that its metal scatters, which is about half of the trim's, in which it is drawn.</summary>
+    private static readonly Color AlloyInTrimShade = new(0.7f, 0.7f, 0.7f, 1f);
+
+    private readonly Dictionary<string, Model> onWheels = [];
+    private readonly Model far;
+    private readonly Material paint;
+
     private CarBody(BodyPlan plan, Material paint)
     {
         var shape = new BodyShape(plan);
         Shape = shape;
+        this.paint = paint;
         var mesh = new MeshBuilder();
         BodyShell.DrawBody(mesh, shape, paint);
         BodyShell.DrawCabin(mesh, shape, paint);
         var fittings = new BodyFittings(shape, mesh, paint);
         fittings.DrawAll();
-        Model = mesh.Build("Body").WithFar(BuildFar(shape, paint), FarDistance);
+        far = BuildFar(shape, paint);
+        Model = mesh.Build("Body").WithFar(far, FarDistance);
         PipeEnds = fittings.PipeEnds;
         HeadLamps = fittings.HeadLampCentres;
         HeadLampBoxes = fittings.HeadLampBoxes;
@@ -40,6 +58,24 @@ internal sealed class CarBody
     public static CarBody Build(BodyPlan plan, Material paint) => new(plan, paint);
 
     /// <summary>
+    /// The model, drawn beyond <see cref="FarthestDistance"/> with its wheels at rest as part of it, each with a rim of one
+    /// design: there a wheel is a few pixels across, and the car costs a draw for each of its few materials. The wheels'
+    /// own parts should then draw nothing from a little farther, as <see cref="WheelParts.Vanishing"/> makes them.
+    /// </summary>
+    public Model OnWheels(string rim)
+    {
+        lock (onWheels)
+        {
+            if (!onWheels.TryGetValue(rim, out Model? model))
+            {
+                onWheels[rim] = model = Model.WithFar(far.WithFar(BuildFarthest(rim), FarthestDistance), FarDistance);
+            }
+
+            return model;
+        }
+    }
+
+    /// <summary>
     /// The same body from fewer cross-sections and without its smallest parts, for where it is a few dozen pixels long. Chrome
     /// is drawn as trim there, where no highlight would show on it, and the glass is solid: a car far off costs fewer draws.
     /// </summary>
@@ -51,6 +87,38 @@ internal sealed class CarBody
         BodyShell.DrawBody(mesh, shape, paint, far: true);
         BodyShell.DrawCabin(mesh, shape, paint, far: true);
         new BodyFittings(shape, mesh, paint, far: true).DrawAll();
+        return mesh.Build("Body");
+    }
+
+    /// <summary>
+    /// The far body from fewer cross-sections still, with plain wheels under it, in four materials: the paint, the glass, the
+    /// lamps, and the trim, which also takes the wheels.
+    /// </summary>
+    private Model BuildFarthest(string rim)
+    {
+        BodyPlan plan = Shape.Plan;
+        var mesh = new MeshBuilder()
+            .Instead(CarMaterials.Chrome, CarMaterials.Trim)
+            .Instead(CarMaterials.Glass, CarMaterials.FarGlass)
+            .Instead(CarMaterials.TailLamp, CarMaterials.Lamp, TailLampInLampShade);
+        BodyShell.DrawBody(mesh, Shape, paint, far: true, farthest: true);
+        BodyShell.DrawCabin(mesh, Shape, paint, far: true);
+        new BodyFittings(Shape, mesh, paint, far: true).DrawAll();
+
+        (Color lip, Color face) = RimDesigns.FarLook(rim);
+        mesh.Use(CarMaterials.Trim);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            foreach (float end in (float[])[-1f, 1f])
+            {
+                var hub = new Vector3(side * plan.Track / 2f, plan.WheelRadius, end * plan.Wheelbase / 2f);
+                using (mesh.At(Matrix4x4.CreateScale(side, 1f, 1f) * Matrix4x4.CreateTranslation(hub)))
+                {
+                    WheelParts.DrawPlain(mesh, plan.WheelRadius, plan.RimRadius, lip * AlloyInTrimShade, face * AlloyInTrimShade);
+                }
+            }
+        }
+
         return mesh.Build("Body");
     }
 }

@@ -6,11 +6,11 @@ internal static class KitShapes
     public static KitCarShape Of(BodyPlan plan, Material paint, string rim)
     {
         WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
-        Model rimModel = RimDesigns.All.First(design => design.Name == rim).Model;
-        var wheel = new KitWheelShape(parts.Tyre, Scaled(rimModel, plan.RimRadius / RimDesigns.Radius), parts.Disc, parts.Calliper);
+        Model rimModel = WheelParts.Vanishing(RimDesigns.Of(rim));
+        var wheel = new KitWheelShape(WheelParts.Vanishing(parts.Tyre), Scaled(rimModel, plan.RimRadius / RimDesigns.Radius), parts.Disc, parts.Calliper);
         var hub = new Vector3(plan.Track / 2f, plan.WheelRadius, plan.Wheelbase / 2f);
         CarBody body = Bodies.Of(plan, paint);
-        return new KitCarShape(body.Model, wheel, hub, hub with { Z = -hub.Z })
+        return new KitCarShape(body.OnWheels(rim), wheel, hub, hub with { Z = -hub.Z })
         {
             // The right-hand pipe, where the kit's own would go.
             Tailpipe = body.PipeEnds.Where(end => end.X > 0f).Cast<Vector3?>().FirstOrDefault(),

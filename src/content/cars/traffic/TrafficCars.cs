@@ -9,6 +9,8 @@ namespace Plover.Content;
 /// </summary>
 internal static class TrafficCars
 {
+    private const string Rim = "Rim_01";
+
     private static readonly BodyDetails Plain = new() { Grille = new(0.5f, 0.26f), CalliperColour = 0x4A4D52 };
 
     private static readonly (string Label, BodyPlan Plan, float Mass)[] Models =
@@ -50,18 +52,20 @@ internal static class TrafficCars
             };
             TrafficCar car = TrafficCar.Build(root, chassis);
             car.Body.AngularDamping = 0.5f;
-            body.Model.AddUnder(root);
+            body.OnWheels(Rim).AddUnder(root);
             ContactShadow.AddUnder(root, plan);
             WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
+            Model tyre = WheelParts.Vanishing(parts.Tyre);
+            Model rimModel = WheelParts.Vanishing(RimDesigns.Of(Rim));
             float rimScale = plan.RimRadius / RimDesigns.Radius;
             foreach (PlayerWheel wheel in car.Wheels)
             {
                 bool isLeft = wheel.Model.LocalPosition.X < 0f;
-                parts.Tyre.AddUnder(wheel.Model.SceneObject);
+                tyre.AddUnder(wheel.Model.SceneObject);
                 SceneObject rim = wheel.Model.SceneObject.AddChild("Rim");
                 rim.Transform.LocalScale = new Vector3(rimScale);
                 rim.Transform.LocalRotation = isLeft ? Quaternion.Euler(0f, 180f, 0f) : Quaternion.Identity;
-                Rims.Fit("Rim_01", rim);
+                rimModel.AddTo(rim);
             }
 
             root.AddChild("Paint").Add<TrafficUpgrade>();

@@ -16,17 +16,45 @@ internal static class RimDesigns
     /// <summary>How much of a rim's face is the dark between its spokes, seen far off.</summary>
     private const float FarGapShare = 0.3f;
 
+    /// <summary>Each rim's colour, by its name, filled in as the rims are built.</summary>
+    private static readonly Dictionary<string, uint> Colours = [];
+
     public static IReadOnlyList<(string Name, Model Model)> All { get; } =
     [
         ("Rim_01", Build("Rim_01", 0xC9CED6, Silver5Spoke)),
         ("Rim_02", Build("Rim_02", 0x3B3F46, MultiSpoke)),
         ("Rim_03", Build("Rim_03", 0xD8B04A, Mesh)),
-        ("Rim_04", Build("Rim_04", 0x9A7444, Turbine)),
+        ("Rim_04", Build("Rim_04", 0x9A7444, TurbineBlades, TurbineDish)),
         ("Rim_05", Build("Rim_05", 0xEDEEF0, ThreeSpoke)),
-        ("Rim_06", Build("Rim_06", 0xB5BCC6, DeepDish)),
+        ("Rim_06", Build("Rim_06", 0xB5BCC6, DeepDishSpokes, DeepDishLip)),
     ];
 
-    private static Model Build(string name, uint colour, Action<MeshBuilder> spokes) => Model.Build(name, mesh =>
+    /// <exception cref="ArgumentException">There is no such rim.</exception>
+    public static Model Of(string label) => All.FirstOrDefault(rim => rim.Name == label).Model
+        ?? throw new ArgumentException($"There is no rim \"{label}\".", nameof(label));
+
+    /// <param name="spokes">What turns with the rim, drawn in <see cref="CarMaterials.Alloy"/> and the rim's colour.</param>
+    /// <param name="round">What else the design adds that looks the same however it turns, drawn before the spokes.</param>
+    private static Model Build(string name, uint colour, Action<MeshBuilder> spokes, Action<MeshBuilder>? round = null)
+    {
+        Colours[name] = colour;
+        Model rim = Model.Build(name, mesh =>
+        {
+            DrawRound(mesh, colour, round);
+            DrawTurning(mesh, colour, spokes);
+        });
+        Model blurred = Model.Build($"{name} Blur", mesh =>
+        {
+            mesh.Instead(CarMaterials.Chrome, CarMaterials.Alloy);
+            DrawTurning(mesh, colour, spokes);
+            mesh.Instead(CarMaterials.Alloy, CarMaterials.Trim).Instead(CarMaterials.Chrome, CarMaterials.Trim);
+            DrawRound(mesh, colour, round);
+        });
+        return rim.WithFar(Far(name, colour), WheelParts.FarDistance).WithBlurred(blurred);
+    }
+
+    /// <summary>The barrel, the lip and whatever else of the design is round.</summary>
+    private static void DrawRound(MeshBuilder mesh, uint colour, Action<MeshBuilder>? round)
     {
         // The barrel is dark, so that the brake and the spokes stand out against it.
         mesh.Use(CarMaterials.Trim).Paint(0x202226).Cone(new Vector3(Face - 0.01f, 0f, 0f), new Vector3(Back, 0f, 0f), Radius * 0.97f, Radius * 0.97f, 16, capped: false);
@@ -38,10 +66,22 @@ internal static class RimDesigns
 
         mesh.Flat();
         mesh.Use(CarMaterials.Alloy).Paint(colour);
+        round?.Invoke(mesh);
+    }
+
+    /// <summary>The spokes, the hub and its cap.</summary>
+    private static void DrawTurning(MeshBuilder mesh, uint colour, Action<MeshBuilder> spokes)
+    {
+        mesh.Use(CarMaterials.Alloy).Paint(colour);
         spokes(mesh);
         mesh.Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face + 0.008f, 0f, 0f), HubRadius, 8);
         mesh.Use(CarMaterials.Chrome).Paint(0xDADDE2).Cylinder(new Vector3(Face, 0f, 0f), new Vector3(Face + 0.014f, 0f, 0f), HubRadius * 0.55f, 6);
-    }).WithFar(Far(name, colour), WheelParts.FarDistance);
+    }
+
+    /// <summary>The colours of a rim far off: its lip, and its face, where the spokes mix with the dark between them.</summary>
+    /// <exception cref="KeyNotFoundException">There is no such rim.</exception>
+    public static (Color Lip, Color Face) FarLook(string label) =>
+        (Color.Hex(Colours[label]), Color.Lerp(Color.Hex(Colours[label]), Color.Hex(0x202226), FarGapShare));
 
     /// <summary>
     /// A solid face, for where the spokes are a pixel or two across: its colour is the spokes' mixed with the dark between
@@ -50,7 +90,7 @@ internal static class RimDesigns
     private static Model Far(string name, uint colour) => Model.Build(name, mesh =>
     {
         const int Sides = 10;
-        Color face = Color.Lerp(Color.Hex(colour), Color.Hex(0x202226), FarGapShare);
+        Color face = FarLook(name).Face;
         mesh.Use(CarMaterials.Alloy).Paint(face).Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face, 0f, 0f), Radius * 0.97f, Sides);
 
         // The lip, which the spokes do not break, in the rim's own colour.
@@ -88,9 +128,12 @@ internal static class RimDesigns
     }
 
     /// <summary>A dish with blades, as on old racing cars.</summary>
-    private static void Turbine(MeshBuilder mesh)
-    {
+    private static void TurbineDish(MeshBuilder mesh) =>
         mesh.Cylinder(new Vector3(Face - 0.045f, 0f, 0f), new Vector3(Face - 0.035f, 0f, 0f), Radius * 0.93f, 16);
+
+    /// <inheritdoc cref="TurbineDish"/>
+    private static void TurbineBlades(MeshBuilder mesh)
+    {
         mesh.Around(Vector3.Right, 10, () =>
         {
             using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 25f, 0f)))
@@ -103,13 +146,14 @@ internal static class RimDesigns
     private static void ThreeSpoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 3, () => Spoke(mesh, 0.11f, 0.08f, 0.035f));
 
     /// <summary>Six spokes well back from a wide polished lip.</summary>
-    private static void DeepDish(MeshBuilder mesh)
+    private static void DeepDishLip(MeshBuilder mesh)
     {
         using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
         {
             mesh.Use(CarMaterials.Chrome).Paint(0xE4E7EB).Lathe([new(Radius * 0.72f, Face - 0.05f), new(Radius * 0.9f, Face - 0.006f)], 20);
         }
-
-        mesh.Use(CarMaterials.Alloy).Paint(0xB5BCC6).Around(Vector3.Right, 6, () => Spoke(mesh, 0.05f, 0.04f, 0.03f, 0.045f));
     }
+
+    /// <inheritdoc cref="DeepDishLip"/>
+    private static void DeepDishSpokes(MeshBuilder mesh) => mesh.Around(Vector3.Right, 6, () => Spoke(mesh, 0.05f, 0.04f, 0.03f, 0.045f));
 }

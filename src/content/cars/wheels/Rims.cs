@@ -8,10 +8,5 @@ internal static class Rims
     public static Template Template(string label) => new(label, root => Fit(label, root));
 
     /// <summary>Makes an object the rim, as an instance of its template would be.</summary>
-    public static void Fit(string label, SceneObject root)
-    {
-        Model model = RimDesigns.All.FirstOrDefault(rim => rim.Name == label).Model
-            ?? throw new ArgumentException($"There is no rim \"{label}\".", nameof(label));
-        model.AddTo(root);
-    }
+    public static void Fit(string label, SceneObject root) => RimDesigns.Of(label).AddTo(root);
 }

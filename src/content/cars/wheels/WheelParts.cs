@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plover.Content;
 
 /// <summary>
@@ -8,6 +10,15 @@ internal static class WheelParts
 {
     /// <summary>Metres from the camera, at medium quality, beyond which a wheel's parts are drawn plain.</summary>
     public const float FarDistance = CarBody.FarDistance;
+
+    /// <summary>
+    /// Metres from the camera, at medium quality, beyond which a wheel's parts draw nothing on a car whose body draws its wheels.
+    /// A little farther than the body's own distance for that, measured to its nearest point, so that no wheel ever goes
+    /// missing while the body does not yet draw it.
+    /// </summary>
+    public const float GoneDistance = CarBody.FarthestDistance + 8f;
+
+    private static readonly ConditionalWeakTable<Model, Model> Vanished = [];
 
     private const int TyreSides = 18;
     private const int FarTyreSides = 10;
@@ -65,6 +76,32 @@ internal static class WheelParts
             mesh.Use(CarMaterials.Alloy).Paint(colour).Box(new Vector3(-0.03f, 0f, -reach), new Vector3(0.06f, 0.14f, 0.07f));
         }
     }).WithFar(Hidden, FarDistance);
+
+    /// <summary>
+    /// A whole wheel in a few triangles, for where it is a few pixels across: the tread, the outer wall, the rim's lip and its
+    /// face, in the builder's material. It is open on the inside, which the car's body hides.
+    /// </summary>
+    public static void DrawPlain(MeshBuilder mesh, float radius, float rimRadius, Color lip, Color face)
+    {
+        const int Sides = 8;
+        float half = HalfWidth(radius);
+        Vector2[] profile = [new(radius, -half * 0.78f), new(radius, half * 0.78f), new(rimRadius, half), new(rimRadius * 0.97f, half), new(0f, half)];
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
+        {
+            mesh.Lathe(profile, Sides, (point, _) => mesh.Paint(point switch
+            {
+                0 or 1 => Color.Hex(TreadBlack),
+                2 => Color.Hex(WallGrey),
+                3 => lip,
+                _ => face,
+            }));
+        }
+    }
+
+    /// <summary>The part, drawing nothing beyond <see cref="GoneDistance"/>, for a car with a body of <see cref="CarBody.OnWheels"/>.</summary>
+    public static Model Vanishing(Model part) => Vanished.GetValue(part, static part => part.Far is not { } far
+        ? part.WithFar(Hidden, GoneDistance)
+        : part.WithFar(far.WithFar(Hidden, GoneDistance), part.FarDistance));
 
     /// <summary>A far part that draws nothing.</summary>
     private static Model Hidden { get; } = Model.Build("Hidden", _ => { });

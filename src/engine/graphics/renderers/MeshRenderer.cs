@@ -21,16 +21,33 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Metres from the camera, at medium quality, beyond which <see cref="FarMesh"/> is drawn.</summary>
     public float FarDistance { get; set; }
 
+    /// <summary>
+    /// A still coarser stand-in, drawn beyond <see cref="FarthestDistance"/> in place of both the others, in the same material
+    /// slots. None leaves <see cref="FarMesh"/> drawn at every distance beyond its own.
+    /// </summary>
+    public Mesh? FarthestMesh { get; set; }
+
+    /// <summary>Metres from the camera, at medium quality, beyond which <see cref="FarthestMesh"/> is drawn.</summary>
+    public float FarthestDistance { get; set; }
+
     /// <summary>Multiplies the mesh's vertex colours, at no cost in draw calls.</summary>
     public Color Tint { get; set; } = Color.White;
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.Matrix);
 
-    /// <summary>The mesh that is drawn at so many metres from the camera: <see cref="FarMesh"/> beyond its distance.</summary>
+    /// <summary>
+    /// The mesh that is drawn at so many metres from the camera: <see cref="FarMesh"/> beyond its distance, and
+    /// <see cref="FarthestMesh"/> beyond its own.
+    /// </summary>
     public Mesh? MeshAt(float distance)
     {
-        float reach = FarDistance * Quality.Current.DrawDistanceScale;
-        return FarMesh is not null && distance > reach ? FarMesh : Mesh;
+        float scale = Quality.Current.DrawDistanceScale;
+        if (FarthestMesh is not null && distance > FarthestDistance * scale)
+        {
+            return FarthestMesh;
+        }
+
+        return FarMesh is not null && distance > FarDistance * scale ? FarMesh : Mesh;
     }
 
     internal override void Submit(DrawQueue queue)
@@ -39,7 +56,7 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is not null && queue.Shows(bounds, DrawDistance))
         {
             var copy = new DrawInstance(Transform.Matrix, Tint);
-            Mesh drawn = FarMesh is null ? Mesh : MeshAt(queue.DistanceTo(bounds))!;
+            Mesh drawn = FarMesh is null && FarthestMesh is null ? Mesh : MeshAt(queue.DistanceTo(bounds))!;
             SubmitCopies(queue, drawn, bounds, copy.IsMirrored, copy);
         }
     }

@@ -56,7 +56,7 @@ public sealed partial class VehicleWheelSpin
 
         foreach (SpinMaterialModule module in SpinMaterials)
         {
-            if (module.RuntimeSpinMaterial is { } material)
+            if (!module.isRound && module.RuntimeSpinMaterial is { } material)
             {
                 FadeCopies(material, samples);
                 if (isSeen)
@@ -72,7 +72,25 @@ public sealed partial class VehicleWheelSpin
             renderer.Enabled = rpm < Settings.WheelHideRPMThreshold;
         }
 
+        if (isSeen && !renderer.Enabled)
+        {
+            DrawRoundParts(renderer);
+        }
+
         lastAlpha = spinColor.A;
+    }
+
+    /// <summary>What looks the same however it turns stands in once for the hidden part.</summary>
+    private void DrawRoundParts(MeshRenderer renderer)
+    {
+        placements[0] = Transform.Matrix;
+        foreach (SpinMaterialModule module in SpinMaterials)
+        {
+            if (module.isRound && module.SharedSpinMaterial is { } material)
+            {
+                Drawing.DrawInstanced(spinMesh!, module.materialIndex, material, placements.AsSpan(0, 1), SceneObject.Layer, renderer.CastsShadows, renderer.ReceivesShadows);
+            }
+        }
     }
 
     /// <summary>The more copies, the fainter each.</summary>

@@ -9,6 +9,12 @@ public sealed partial class VehicleWheelSpin
         public int materialIndex;
         public Material? sharedSpinMaterial;
 
+        /// <summary>
+        /// Whether its slot of the blurred mesh looks the same however the part turns: it is then drawn once, in its spin
+        /// material as it stands, and only while the part is hidden behind its blur.
+        /// </summary>
+        public bool isRound;
+
         [Transient]
         public Material? runtimeSpinMaterial;
 

@@ -13,6 +13,12 @@ public sealed partial class VehicleWheelSpin : ToolkitBehaviour
     /// <summary>Draw a copy of the part's mesh with its faces turned the other way.</summary>
     public bool flipSpinMesh;
 
+    /// <summary>
+    /// Drawn for the blur in place of the part's own mesh, its sub-meshes answering to the same material slots: a coarser
+    /// mesh, or one with its slots gathered into fewer. None blurs the part's own mesh.
+    /// </summary>
+    public Mesh? blurMesh;
+
     private SpinMaterialModule[]? spinMaterials;
     private float blurAlphaOffset;
 
@@ -88,7 +94,8 @@ public sealed partial class VehicleWheelSpin : ToolkitBehaviour
         }
 
         Settings.Problems.DisableToolkitBehaviourOnProblems(ToolkitSettings.SettingsEditorFoldout.VFX, this);
-        spinMesh = flipSpinMesh ? Flipped(mesh) : mesh;
+        Mesh blurred = blurMesh ?? mesh;
+        spinMesh = flipSpinMesh ? Flipped(blurred) : blurred;
         TrimSpinMaterials();
         Awaken = true;
     }
