@@ -13,6 +13,10 @@ namespace Plover.Engine.Graphics;
 /// Metres beyond which only paint, glass and water mirror what is around them, and other surfaces are drawn matte; 0 for no limit.
 /// </param>
 /// <param name="BlurCopies">The most see-through copies drawn of one thing to blur its motion, as of a spinning rim.</param>
+/// <param name="ViewDistance">
+/// Metres ahead beyond which a camera with a perspective shows nothing but fog and sky, and by which the fog has hidden
+/// everything; 0 for the camera's own far clip and the atmosphere's own fog.
+/// </param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -24,4 +28,5 @@ public sealed record QualityLevel(
     float DrawDistanceScale,
     float ReflectionScale,
     float GlossDistance,
-    int BlurCopies);
+    int BlurCopies,
+    float ViewDistance);

@@ -137,6 +137,26 @@ public sealed class SceneDrawingTests : IDisposable
     }
 
     [Fact]
+    public void AtLowQualityTheFogIsWholeAtTheViewDistanceAndNothingBeyondItIsDrawn()
+    {
+        Atmosphere air = new SceneObject("Air").Add(new Atmosphere { FogStart = 10f, FogEnd = 4000f, Bloom = 0f });
+        stage.Camera.FarClip = 4000f;
+        float reach = Quality.Current.ViewDistance;
+        var edge = new Vector3(0f, 0f, reach - 20f);
+        Put(Primitives.Quad, Flat(Color.Red), edge, 400f);
+        MeshRenderer beyond = Put(Primitives.Quad, Flat(Color.Red), new Vector3(0f, 0f, reach + 200f), 2000f);
+
+        AssertColor(air.Horizon, stage.ColorAt(edge));
+        int drawCalls = stage.Renderer.Statistics.DrawCalls;
+        beyond.Enabled = false;
+        stage.Look();
+        Assert.Equal(drawCalls, stage.Renderer.Statistics.DrawCalls);
+
+        Quality.Level = 1;
+        Assert.True(stage.ColorAt(edge).R > air.Horizon.R + 0.05f, "Above low quality the fog keeps its own reach.");
+    }
+
+    [Fact]
     public void AGlossyFloorMirrorsWhatStandsOnIt()
     {
         Put(Primitives.Plane, new Material(Shaders.GlossyFloor) { Color = Color.Black, Smoothness = 1f }, Vector3.Down, 40f);

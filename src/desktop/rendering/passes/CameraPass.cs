@@ -44,14 +44,15 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
     private void DrawView(Camera camera, FrameBuffer destination, PixelArea area, bool hasBackground)
     {
-        CameraView view = camera.GetView(area.Aspect);
+        float reach = camera.IsOrthographic ? 0f : Quality.Current.ViewDistance;
+        CameraView view = camera.GetView(area.Aspect, reach);
         queue.Collect(view);
         if (!hasBackground && queue.Batches.IsEmpty)
         {
             return;
         }
 
-        PrepareLight(camera, view);
+        PrepareLight(camera, view, reach);
         uniforms.LookFrom(view, camera.HalfSizeAt(1f, area.Aspect));
         uniforms.PixelSize = Vector2.One / destination.Size;
         if (FindGlossyFloor() is { } floorHeight)
@@ -66,10 +67,10 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         DrawBatches(hasSky: hasBackground && camera.Background is null, mirrorHeight: null);
     }
 
-    private void PrepareLight(Camera camera, in CameraView view)
+    private void PrepareLight(Camera camera, in CameraView view, float reach)
     {
         lights.Choose(view, Quality.Current.LightCount);
-        uniforms = ViewUniforms.Describe(AtmosphereOf(camera), lights.Sun);
+        uniforms = ViewUniforms.Describe(AtmosphereOf(camera), lights.Sun, reach);
         resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
         surfaces.Lamps.Load(lights.Lamps);
         surfaces.Eye = view.Position;
