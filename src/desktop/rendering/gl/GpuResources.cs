@@ -28,6 +28,12 @@ internal sealed class GpuResources
         buffers = new(key => FrameBuffer.Create(gpu, key));
     }
 
+    /// <summary>Whether the meshes and textures asked for now stay on the GPU until a scene is unloaded, however long they lie idle.</summary>
+    public bool KeepsAssets
+    {
+        set => meshes.Keeps = textures.Keeps = value;
+    }
+
     public GpuTexture Of(Texture texture) => textures[texture];
 
     /// <summary>A working buffer, whose contents are left from its last use.</summary>
