@@ -77,7 +77,7 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
         gpu.ResetCounts();
         DrawTargetsAndListScreenCameras();
         FrameBuffer screen = resources.Buffer(FrameBufferUse.Screen, new Vector2(width, height));
-        DrawCameras(CollectionsMarshal.AsSpan(screenCameras), screen, Quality.RenderScale);
+        DrawCameras(CollectionsMarshal.AsSpan(screenCameras), screen, Quality.RenderScale, readiesArrivals: true);
         if (Quality.Current.Bloom && screenCameras.Count > 0 && CameraPass.AtmosphereOf(screenCameras[0]).Bloom is > 0f and float strength)
         {
             bloomPass.Draw(screen, strength);
@@ -118,7 +118,8 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
         }
     }
 
-    private void DrawCameras(ReadOnlySpan<Camera> cameras, FrameBuffer destination, float scale)
+    /// <param name="readiesArrivals">Whether the first camera makes ready what renderers enabled since the last frame draw.</param>
+    private void DrawCameras(ReadOnlySpan<Camera> cameras, FrameBuffer destination, float scale, bool readiesArrivals = false)
     {
         int samples = cameras.IsEmpty ? 1 : Math.Min(Quality.Current.EdgeSamples, gpu.MaxSamples);
         FrameBuffer scene = samples > 1 || scale != 1f ? resources.Buffer(FrameBufferUse.Scene, destination.Size * scale, samples) : destination;
@@ -128,9 +129,9 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
             gpu.Clear(Color.Black);
         }
 
-        foreach (Camera camera in cameras)
+        for (int i = 0; i < cameras.Length; i++)
         {
-            cameraPass.Draw(camera, scene);
+            cameraPass.Draw(cameras[i], scene, readiesArrivals && i == 0);
         }
 
         // One copy can average the samples or change the size, but not both.

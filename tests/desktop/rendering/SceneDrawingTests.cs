@@ -137,6 +137,49 @@ public sealed class SceneDrawingTests : IDisposable
     }
 
     [Fact]
+    public void AtLowQualityTheFogIsWholeAtTheViewDistanceAndNothingBeyondItIsDrawn()
+    {
+        Atmosphere air = new SceneObject("Air").Add(new Atmosphere { FogStart = 10f, FogEnd = 4000f, Bloom = 0f });
+        stage.Camera.FarClip = 4000f;
+        float reach = Quality.Current.ViewDistance;
+        var edge = new Vector3(0f, 0f, reach - 20f);
+        Put(Primitives.Quad, Flat(Color.Red), edge, 400f);
+        MeshRenderer beyond = Put(Primitives.Quad, Flat(Color.Red), new Vector3(0f, 0f, reach + 200f), 2000f);
+
+        AssertColor(air.Horizon, stage.ColorAt(edge));
+        stage.Look();
+        int drawCalls = stage.Renderer.Statistics.DrawCalls;
+        beyond.Enabled = false;
+        stage.Look();
+        Assert.Equal(drawCalls, stage.Renderer.Statistics.DrawCalls);
+
+        Quality.Level = 1;
+        Assert.True(stage.ColorAt(edge).R > air.Horizon.R + 0.05f, "Above low quality the fog keeps its own reach.");
+    }
+
+    [Fact]
+    public void WhatARendererDrawsIsMadeReadyInTheFrameItIsEnabledOutOfSightTooAndLeavesNoMark()
+    {
+        stage.Look();
+        int objects = stage.Renderer.Statistics.LiveObjects;
+        var red = new Texture(1, 1);
+        red.SetPixel(0, 0, Color.Red);
+        Put(Primitives.Quad, new Material(Shaders.Unlit) { MainTexture = red }, new Vector3(0f, 0f, -5f));
+
+        Texture picture = stage.Look();
+
+        // Its vertex array, its two buffers and its texture.
+        Assert.True(stage.Renderer.Statistics.LiveObjects >= objects + 4);
+        for (int y = 0; y < Stage.Height; y++)
+        {
+            for (int x = 0; x < Stage.Width; x++)
+            {
+                Assert.Equal(Color.Black, picture.GetPixel(x, y));
+            }
+        }
+    }
+
+    [Fact]
     public void AGlossyFloorMirrorsWhatStandsOnIt()
     {
         Put(Primitives.Plane, new Material(Shaders.GlossyFloor) { Color = Color.Black, Smoothness = 1f }, Vector3.Down, 40f);

@@ -1,20 +1,20 @@
 namespace Plover.Content;
 
-/// <summary>Draws the land in flat-shaded facets, and the water over whatever lies below height 0.</summary>
+/// <summary>
+/// Draws the land in flat-shaded facets, and the water over whatever lies below height 0, both in chunks that are culled by
+/// themselves: small ones by the road, and larger ones further out, where the facets are larger too.
+/// </summary>
 internal sealed class LandMeshes(Land land, Landscape landscape)
 {
     private const float NearChunkSize = 400f;
-    private const float FarChunkSize = 1600f;
+    private const float FarChunkSize = 800f;
     private const float NearClearance = 260f;
     private const float MetresPerTexture = 14f;
 
     private static readonly Color Foam = Color.Hex(0xE6FBF4);
 
     private readonly Dictionary<(bool IsNear, Vector2 Cell), Chunk> chunks = [];
-    private readonly MeshBuilder water = new MeshBuilder().Use(GroundMaterials.Water);
-
-    // The water is smooth, so neighbouring triangles share their corners' vertices, which are then shaded only once.
-    private readonly Dictionary<int, int> waterVertices = [];
+    private readonly Dictionary<(bool IsNear, Vector2 Cell), Chunk> waters = [];
 
     public void AddTo(SceneObject parent)
     {
@@ -28,7 +28,7 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
 
             if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < 0f)
             {
-                water.Face(WaterOver(first), WaterOver(second), WaterOver(third));
+                AddWater(first, second, third);
             }
         }
 
@@ -37,9 +37,9 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
             chunk.Mesh.Build("Land").AddUnder(parent).CastsShadows = isNear;
         }
 
-        if (!water.IsEmpty)
+        foreach (Chunk water in waters.Values)
         {
-            water.Build("Water").AddUnder(parent).CastsShadows = false;
+            water.Mesh.Build("Water").AddUnder(parent).CastsShadows = false;
         }
     }
 
@@ -82,31 +82,39 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
         }
     }
 
-    private Chunk ChunkAt(Vector2 place, bool isNear)
+    private static Chunk ChunkIn(Dictionary<(bool IsNear, Vector2 Cell), Chunk> chunks, Vector2 place, bool isNear, Material material)
     {
         var key = (isNear, Vector2.Round(place / (isNear ? NearChunkSize : FarChunkSize)));
         if (!chunks.TryGetValue(key, out Chunk? chunk))
         {
-            chunks[key] = chunk = new Chunk(new MeshBuilder().Use(GroundMaterials.Terrain), []);
+            chunks[key] = chunk = new Chunk(new MeshBuilder().Use(material), []);
         }
 
         return chunk;
     }
 
-    private int WaterOver(int point)
+    private Chunk ChunkAt(Vector2 place, bool isNear) => ChunkIn(chunks, place, isNear, GroundMaterials.Terrain);
+
+    // The water is smooth, so neighbouring triangles of a chunk share their corners' vertices, which are then shaded only once.
+    // It casts no shadow, and its triangles are few, so it needs no finer chunks by the road.
+    private void AddWater(int first, int second, int third)
     {
-        if (!waterVertices.TryGetValue(point, out int vertex))
+        Vector2 center = (land.Points[first].Position.XZ + land.Points[second].Position.XZ + land.Points[third].Position.XZ) / 3f;
+        Chunk water = ChunkIn(waters, center, isNear: false, GroundMaterials.Water);
+        water.Mesh.Face(WaterOver(water, first), WaterOver(water, second), WaterOver(water, third));
+    }
+
+    private int WaterOver(Chunk water, int point)
+    {
+        if (!water.Corners.TryGetValue(point, out int vertex))
         {
-            waterVertices[point] = vertex = WaterOver(land.Points[point].Position);
+            Vector3 bed = land.Points[point].Position;
+            Color body = Color.Lerp(landscape.Shallows, landscape.Deeps, Patterns.Ramp(-1.5f, -11f, bed.Y));
+            Color color = Color.Lerp(body, Foam, landscape.Surf * Patterns.Ramp(-1.2f, 0.6f, bed.Y));
+            water.Corners[point] = vertex = water.Mesh.Vertex(bed.WithY(0f), Vector3.UnitY, default, color);
         }
 
         return vertex;
-    }
-
-    private int WaterOver(Vector3 bed)
-    {
-        Color body = Color.Lerp(landscape.Shallows, landscape.Deeps, Patterns.Ramp(-1.5f, -11f, bed.Y));
-        return water.Vertex(bed.WithY(0f), Vector3.UnitY, default, Color.Lerp(body, Foam, landscape.Surf * Patterns.Ramp(-1.2f, 0.6f, bed.Y)));
     }
 
     /// <param name="Corners">The vertex that each point of the land has in the chunk.</param>

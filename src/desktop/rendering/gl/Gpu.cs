@@ -24,6 +24,7 @@ internal sealed unsafe class Gpu : IDisposable
         Gl = gl;
         MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         MaxAnisotropy = FindUsableAnisotropy(gl);
+        StartsAtAnyInstance = gl.IsExtensionPresent("ARB_base_instance");
         noVertices = Create(GlObjectKind.VertexArray);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -33,6 +34,12 @@ internal sealed unsafe class Gpu : IDisposable
     public int MaxSamples { get; }
 
     public float MaxAnisotropy { get; }
+
+    /// <summary>
+    /// Whether a draw can start at a later instance. Without it, instanced attributes have to be pointed afresh for each draw,
+    /// which a software renderer pays for in setting up its vertex fetch again.
+    /// </summary>
+    public bool StartsAtAnyInstance { get; }
 
     public int LiveObjects => objects.Count;
 
@@ -190,9 +197,19 @@ internal sealed unsafe class Gpu : IDisposable
         Gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? ClearBufferMask.None : ClearBufferMask.ColorBufferBit));
     }
 
-    public void DrawIndexed(int firstIndex, int indexCount, int copies = 1)
+    /// <param name="firstCopy">Must be 0 unless <see cref="StartsAtAnyInstance"/>.</param>
+    public void DrawIndexed(int firstIndex, int indexCount, int copies = 1, int firstCopy = 0)
     {
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)copies);
+        void* indices = (void*)(firstIndex * sizeof(int));
+        if (firstCopy == 0)
+        {
+            Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices, (uint)copies);
+        }
+        else
+        {
+            Gl.DrawElementsInstancedBaseInstance(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices, (uint)copies, (uint)firstCopy);
+        }
+
         DrawCalls++;
         Triangles += indexCount / 3 * copies;
     }

@@ -19,21 +19,23 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private readonly uint instanceBuffer;
     private int? uploadedVersion;
     private bool isSound;
 
-    public GpuMesh(Gpu gpu, Mesh mesh)
+    /// <param name="instanceBuffer">Where the instances of every batch that it draws lie.</param>
+    public GpuMesh(Gpu gpu, Mesh mesh, uint instanceBuffer)
     {
         this.gpu = gpu;
         this.mesh = mesh;
+        this.instanceBuffer = instanceBuffer;
         vertexArray = gpu.Create(GlObjectKind.VertexArray);
         vertexBuffer = gpu.Create(GlObjectKind.Buffer);
         indexBuffer = gpu.Create(GlObjectKind.Buffer);
         DescribeVertices();
     }
 
-    /// <summary>Draws a batch whose instances lie in <paramref name="instanceBuffer"/>.</summary>
-    public void Draw(in DrawBatch batch, uint instanceBuffer)
+    public void Draw(in DrawBatch batch)
     {
         gpu.Gl.BindVertexArray(vertexArray);
         if (uploadedVersion != mesh.Version)
@@ -52,8 +54,14 @@ internal sealed unsafe class GpuMesh : IDisposable
             firstIndex += mesh.GetTriangles(earlier).Length;
         }
 
-        PointAtInstances(instanceBuffer, batch.FirstInstance * sizeof(DrawInstance));
-        gpu.DrawIndexed(firstIndex, mesh.GetTriangles(batch.State.SubMesh).Length, batch.InstanceCount);
+        int firstCopy = batch.FirstInstance;
+        if (!gpu.StartsAtAnyInstance)
+        {
+            PointAtInstances(firstCopy * sizeof(DrawInstance));
+            firstCopy = 0;
+        }
+
+        gpu.DrawIndexed(firstIndex, mesh.GetTriangles(batch.State.SubMesh).Length, batch.InstanceCount, firstCopy);
     }
 
     public void Dispose()
@@ -78,10 +86,15 @@ internal sealed unsafe class GpuMesh : IDisposable
             gpu.Gl.EnableVertexAttribArray(attribute);
             gpu.Gl.VertexAttribDivisor(attribute, attribute >= FirstPlacementAttribute ? 1u : 0u);
         }
+
+        if (gpu.StartsAtAnyInstance)
+        {
+            PointAtInstances(0);
+        }
     }
 
-    // OpenGL 3.3 cannot start a draw at a later instance, so the attributes are moved instead.
-    private void PointAtInstances(uint instanceBuffer, int offset)
+    // Plain OpenGL 3.3 cannot start a draw at a later instance, so there the attributes are moved instead.
+    private void PointAtInstances(int offset)
     {
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (int row = 0; row < 4; row++)

@@ -18,13 +18,18 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     private readonly ShaderFamily skyShaders = new(gpu, "screen.vert", "sky.frag");
     private readonly LightSelection lights = new();
     private readonly DrawQueue queue = new();
+    private readonly DrawQueue arrivals = new();
     private readonly uint uniformBuffer = gpu.Create(GlObjectKind.Buffer);
     private ViewUniforms uniforms;
 
     public static Atmosphere AtmosphereOf(Camera camera) => camera.Atmosphere ?? Atmosphere.Current ?? ClearDay;
 
     /// <summary>Draws a camera and then its overlay cameras.</summary>
-    public void Draw(Camera camera, FrameBuffer destination)
+    /// <param name="readiesArrivals">
+    /// Whether to make ready, first, what every renderer enabled since the last such call draws: its meshes and textures on
+    /// the GPU, kept there until a scene is unloaded, and its shaders compiled. Meeting them later in the view would stall it.
+    /// </param>
+    public void Draw(Camera camera, FrameBuffer destination, bool readiesArrivals = false)
     {
         PixelArea area = PixelArea.Of(camera.Viewport, destination.Size);
         if (area.Width == 0 || area.Height == 0)
@@ -32,7 +37,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
             return;
         }
 
-        DrawView(camera, destination, area, hasBackground: true);
+        DrawView(camera, destination, area, hasBackground: true, readiesArrivals);
         foreach (Camera overlay in camera.Overlays)
         {
             if (overlay.IsAlive() && overlay.ActiveAndEnabled)
@@ -42,16 +47,17 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         }
     }
 
-    private void DrawView(Camera camera, FrameBuffer destination, PixelArea area, bool hasBackground)
+    private void DrawView(Camera camera, FrameBuffer destination, PixelArea area, bool hasBackground, bool readiesArrivals = false)
     {
-        CameraView view = camera.GetView(area.Aspect);
+        float reach = camera.IsOrthographic ? 0f : Quality.Current.ViewDistance;
+        CameraView view = camera.GetView(area.Aspect, reach);
         queue.Collect(view);
         if (!hasBackground && queue.Batches.IsEmpty)
         {
             return;
         }
 
-        PrepareLight(camera, view);
+        PrepareLight(camera, view, reach);
         uniforms.LookFrom(view, camera.HalfSizeAt(1f, area.Aspect));
         uniforms.PixelSize = Vector2.One / destination.Size;
         if (FindGlossyFloor() is { } floorHeight)
@@ -60,16 +66,21 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
             queue.Collect(view);
         }
 
+        SendUniforms(uniforms);
+        if (readiesArrivals)
+        {
+            DrawArrivals(view, destination, area);
+        }
+
         destination.Open(area);
         gpu.Clear(hasBackground ? camera.Background : null);
-        SendUniforms(uniforms);
         DrawBatches(hasSky: hasBackground && camera.Background is null, mirrorHeight: null);
     }
 
-    private void PrepareLight(Camera camera, in CameraView view)
+    private void PrepareLight(Camera camera, in CameraView view, float reach)
     {
         lights.Choose(view, Quality.Current.LightCount, Quality.Current.LampsInDaylight || AtmosphereOf(camera).IsStudio);
-        uniforms = ViewUniforms.Describe(AtmosphereOf(camera), lights.Sun);
+        uniforms = ViewUniforms.Describe(AtmosphereOf(camera), lights.Sun, reach);
         resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
         surfaces.Lamps.Load(lights.Lamps);
         surfaces.Eye = view.Position;
@@ -108,6 +119,32 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         queue.Collect(mirrored);
         DrawBatches(hasSky: camera.Background is null, floorHeight);
         gpu.Bind(TextureSlot.MirrorImage, image.Picture);
+    }
+
+    // Into one pixel, which the view then clears or draws over; once as something near, and once more as something far where
+    // that takes another shader.
+    private void DrawArrivals(in CameraView view, FrameBuffer destination, PixelArea area)
+    {
+        arrivals.CollectNewArrivals(view);
+        if (arrivals.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        destination.Open(area with { Width = 1, Height = 1 });
+        resources.LoadInstances(arrivals);
+        resources.KeepsAssets = true;
+        foreach (ref readonly DrawBatch batch in arrivals.Batches)
+        {
+            DrawBatch one = batch with { InstanceCount = 1 };
+            surfaces.Draw(one, inMirror: false, isFar: false);
+            if (surfaces.ChangesWithDistance(batch.State))
+            {
+                surfaces.Draw(one, inMirror: false, isFar: true);
+            }
+        }
+
+        resources.KeepsAssets = false;
     }
 
     private void DrawBatches(bool hasSky, float? mirrorHeight)

@@ -22,11 +22,12 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     public Vector3 Eye { get; set; }
 
     /// <param name="inMirror">Whether the view is a mirror image, which turns every triangle round.</param>
-    public void Draw(in DrawBatch batch, bool inMirror)
+    /// <param name="isFar">Whether to draw it as something far off; by default, as far as it lies.</param>
+    public void Draw(in DrawBatch batch, bool inMirror, bool? isFar = null)
     {
         Material material = batch.State.Material;
         PropertySet properties = PropertiesOf(batch.State);
-        ShaderFeatures features = LookOf(material, properties, IsFar(batch.Bounds)) | BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, ShaderFeatures.Textured);
+        ShaderFeatures features = LookOf(material, properties, isFar ?? IsFar(batch.Bounds)) | BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, ShaderFeatures.Textured);
         if ((features & IgnoresLights) == 0)
         {
             features |= BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, ShaderFeatures.EmissionMap);
@@ -49,6 +50,13 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             IsMirrored: batch.State.IsMirrored != inMirror,
             DepthBias: material.IsDecal ? DecalBias : 0f));
         resources.Draw(batch);
+    }
+
+    /// <summary>Whether a batch is drawn with another shader when it lies far off.</summary>
+    public bool ChangesWithDistance(in DrawState state)
+    {
+        PropertySet properties = PropertiesOf(state);
+        return Quality.Current.GlossDistance > 0f && LookOf(state.Material, properties, isFar: false) != LookOf(state.Material, properties, isFar: true);
     }
 
     /// <param name="isFar">Whether it lies so far off that a plain surface's gloss would not show.</param>

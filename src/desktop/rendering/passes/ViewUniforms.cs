@@ -37,9 +37,11 @@ internal struct ViewUniforms
     public float GlassReflection;
     public Vector2 Padding;
 
-    public static ViewUniforms Describe(Atmosphere atmosphere, Light? sun)
+    /// <param name="reach">Metres ahead beyond which the view shows nothing, by which the fog must be whole; 0 for no limit.</param>
+    public static ViewUniforms Describe(Atmosphere atmosphere, Light? sun, float reach = 0f)
     {
-        float fogDepth = MathF.Max(atmosphere.FogEnd - atmosphere.FogStart, 0.01f);
+        float fogEnd = reach > 0f ? MathF.Min(atmosphere.FogEnd, reach) : atmosphere.FogEnd;
+        float fogDepth = MathF.Max(fogEnd - atmosphere.FogStart, 0.01f);
         var uniforms = new ViewUniforms
         {
             Seconds = (float)Time.Now,

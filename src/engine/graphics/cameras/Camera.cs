@@ -73,11 +73,13 @@ public sealed class Camera : Component
     private Vector2 PixelOrigin => SurfaceSize * new Vector2(Viewport.X, Viewport.Y);
 
     /// <summary>The view it has now, for a picture <paramref name="aspect"/> times as wide as high.</summary>
-    public CameraView GetView(float aspect)
+    /// <param name="reach">Metres ahead beyond which it shows nothing, if nearer than its far clip; 0 for the far clip.</param>
+    public CameraView GetView(float aspect, float reach = 0f)
     {
+        float far = reach > NearClip ? MathF.Min(FarClip, reach) : FarClip;
         Matrix4x4 lens = IsOrthographic
-            ? CameraView.Orthographic(HalfSizeAt(1f, aspect), NearClip, FarClip)
-            : CameraView.Perspective(HalfSizeAt(1f, aspect), NearClip, FarClip);
+            ? CameraView.Orthographic(HalfSizeAt(1f, aspect), NearClip, far)
+            : CameraView.Perspective(HalfSizeAt(1f, aspect), NearClip, far);
         return new CameraView(Transform.Position, Transform.Rotation, CameraView.WorldToEye(Transform.Position, Transform.Rotation) * lens, CullingMask);
     }
 

@@ -22,6 +22,7 @@ public sealed class DrawQueue
     private readonly List<DrawInstance> instances = [];
     private CameraView view;
     private bool forShadows;
+    private bool showsAll;
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -32,12 +33,7 @@ public sealed class DrawQueue
     /// <summary>Fills the queue with everything in a view, or with only what casts a shadow in it.</summary>
     public void Collect(in CameraView view, bool forShadows = false)
     {
-        this.view = view;
-        this.forShadows = forShadows;
-        items.Clear();
-        submitted.Clear();
-        groups.Clear();
-
+        Begin(view, forShadows);
         foreach (Renderer renderer in Renderer.All)
         {
             if ((renderer.CastsShadows || !forShadows) && view.Layers.Contains(renderer.SceneObject.Layer))
@@ -51,9 +47,36 @@ public sealed class DrawQueue
         MergeItems();
     }
 
+    /// <summary>
+    /// Fills the queue with one copy of everything that the renderers enabled since the last call draw in the view's layers,
+    /// wherever it stands, so that what drawing it needs can be made before it is first seen.
+    /// </summary>
+    public void CollectNewArrivals(in CameraView view)
+    {
+        Begin(view, forShadows: false);
+        showsAll = true;
+        foreach (Renderer renderer in Renderer.NewArrivals)
+        {
+            if (renderer.IsAlive() && renderer.ActiveAndEnabled && view.Layers.Contains(renderer.SceneObject.Layer))
+            {
+                renderer.Submit(this);
+            }
+        }
+
+        showsAll = false;
+        Renderer.NewArrivals.Clear();
+        SortItems();
+        MergeItems();
+    }
+
     /// <summary>Whether a box is in view and, unless <paramref name="drawDistance"/> is 0, near enough to be drawn.</summary>
     internal bool Shows(in Bounds bounds, float drawDistance)
     {
+        if (showsAll)
+        {
+            return true;
+        }
+
         float reach = drawDistance * Quality.Current.DrawDistanceScale;
         bool tooFar = reach > 0f && Vector3.DistanceSquared(view.Position, bounds.ClosestPoint(view.Position)) > reach * reach;
         return !tooFar && view.Frustum.Touches(bounds);
@@ -70,12 +93,23 @@ public sealed class DrawQueue
             return;
         }
 
+        // Readying what a thing draws takes one copy of it.
+        copies = showsAll ? copies[..1] : copies;
         items.Add(new DrawBatch(state, submitted.Count, copies.Length, bounds));
         submitted.AddRange(copies);
 
         uint depth = DepthOf(bounds);
         ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(groups, state, out bool known);
         group = known ? (group.Number, Math.Min(group.Nearest, depth)) : (groups.Count, depth);
+    }
+
+    private void Begin(in CameraView view, bool forShadows)
+    {
+        this.view = view;
+        this.forShadows = forShadows;
+        items.Clear();
+        submitted.Clear();
+        groups.Clear();
     }
 
     // The bits of a positive float sort as the number does.

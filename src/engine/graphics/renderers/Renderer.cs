@@ -6,8 +6,13 @@ namespace Plover.Engine.Graphics;
 public abstract partial class Renderer : Component
 {
     private const string OwnCopySuffix = " (Instance)";
+    private const int FewestArrivalsPruned = 1024;
 
     private static readonly List<Renderer> Active = [];
+
+    // Enabled for the first time since the drawing device last took them, so that it can ready what they draw before it is seen.
+    private static readonly List<Renderer> Arrivals = [];
+    private static int arrivalsPrunedAt = FewestArrivalsPruned;
 
     [Transient]
     private int placeInActive = -1;
@@ -15,9 +20,13 @@ public abstract partial class Renderer : Component
     [Transient]
     private HashSet<Material>? ownCopies;
 
+    [Transient]
+    private bool hasArrived;
+
     static Renderer() => Statics.OnReset(() =>
     {
         Active.Clear();
+        Arrivals.Clear();
         Watched.Clear();
     });
 
@@ -75,6 +84,12 @@ public abstract partial class Renderer : Component
 
     internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Active);
 
+    /// <summary>
+    /// Renderers enabled for the first time while there was a drawing device, and not yet taken. The caller empties it when it
+    /// has taken them.
+    /// </summary>
+    internal static List<Renderer> NewArrivals => Arrivals;
+
     /// <summary>Adds what it shows in the queue's view.</summary>
     internal abstract void Submit(DrawQueue queue);
 
@@ -93,6 +108,11 @@ public abstract partial class Renderer : Component
         placeInActive = Active.Count;
         Active.Add(this);
         WatchIfWanted();
+        if (!hasArrived && Drawing.Device is not null)
+        {
+            hasArrived = true;
+            AddArrival(this);
+        }
     }
 
     protected override void OnDisable()
@@ -102,6 +122,18 @@ public abstract partial class Renderer : Component
         Active[placeInActive] = last;
         Active.RemoveAt(Active.Count - 1);
         placeInActive = -1;
+    }
+
+    // Frames that are not drawn leave the list growing, and it must not keep whole unloaded levels alive meanwhile.
+    private static void AddArrival(Renderer renderer)
+    {
+        if (Arrivals.Count >= arrivalsPrunedAt)
+        {
+            Arrivals.RemoveAll(static arrival => !arrival.IsAlive());
+            arrivalsPrunedAt = Math.Max(FewestArrivalsPruned, Arrivals.Count * 2);
+        }
+
+        Arrivals.Add(renderer);
     }
 
     private Material OwnMaterialAt(int slot)

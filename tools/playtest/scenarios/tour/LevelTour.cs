@@ -60,7 +60,7 @@ internal static class LevelTour
     private static string Cost(Camera camera)
     {
         var queue = new DrawQueue();
-        queue.Collect(camera.GetView(Display.Width / (float)Display.Height));
+        queue.Collect(camera.GetView(Display.Width / (float)Display.Height, Quality.Current.ViewDistance));
         long triangles = 0;
         foreach (DrawBatch batch in queue.Batches)
         {
