@@ -18,6 +18,16 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
+    public void TheSolverIsSparedItsEmptyTableOfPairs()
+    {
+        Crate(Vector3.Zero);
+        Host.Step(3);
+
+        // Its own tree holds no shapes, so a full-sized table would be walked in every step for nothing.
+        Assert.Equal((1, 0), Simulation.Current.Solver.DynamicTree.HashSetInfo);
+    }
+
+    [Fact]
     public void BadForcesAreDroppedAndReportedOnce()
     {
         Host.ExpectError("not finite");

@@ -1,3 +1,5 @@
+using System.Reflection;
+using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Plover.Engine.Physics;
@@ -25,6 +27,7 @@ internal sealed class Simulation
     {
         book = new ContactBook(this);
         finder = new ContactFinder(this, book);
+        ShrinkUnusedPairTable(Solver.DynamicTree);
     }
 
     public static Simulation Current => current ??= new Simulation();
@@ -133,6 +136,21 @@ internal sealed class Simulation
         foreach (Body body in Bodies)
         {
             body.Wheels?.FindGround();
+        }
+    }
+
+    /// <summary>
+    /// The solver's own tree of shapes stays empty, because contacts are found here, yet the solver walks every slot of its table
+    /// of overlapping pairs in each step: sixteen thousand empty ones. A table of one slot is walked at once, and it grows back to
+    /// the usual size should a pair ever be added. Where the table is not found the step is only slower.
+    /// </summary>
+    private static void ShrinkUnusedPairTable(DynamicTree tree)
+    {
+        object? table = typeof(DynamicTree).GetField("potentialPairs", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(tree);
+        FieldInfo? slots = table?.GetType().GetField("Slots", BindingFlags.Instance | BindingFlags.Public);
+        if (tree.HashSetInfo.Count == 0 && slots?.FieldType.GetElementType() is { } slot)
+        {
+            slots.SetValue(table, Array.CreateInstance(slot, 1));
         }
     }
 
