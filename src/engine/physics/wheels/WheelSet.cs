@@ -27,7 +27,7 @@ internal sealed class WheelSet(Body body)
     public void Add(WheelState wheel)
     {
         wheels.Add(wheel);
-        wheel.IsMounted = false;
+        wheel.Unmount();
         SubStepping = wheel.Wheel.SubStepping ?? SubStepping;
     }
 
