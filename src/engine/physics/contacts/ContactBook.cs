@@ -141,7 +141,13 @@ internal sealed class ContactBook(Simulation simulation)
             AddReceivers(body.SceneObject, pair.IsTrigger, phase);
         }
 
-        Contact contact = pair.IsTrigger || receivers.Count == 0 ? default : pair.AsSeenBy(own, phase);
+        if (receivers.Count == 0)
+        {
+            return;
+        }
+
+        simulation.ShowStepIfHidden();
+        Contact contact = pair.IsTrigger ? default : pair.AsSeenBy(own, phase);
         foreach (Component receiver in receivers)
         {
             if (pair.IsTrigger)

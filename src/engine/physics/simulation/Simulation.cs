@@ -52,6 +52,12 @@ internal sealed class Simulation
     /// <summary>Where the drawn poses lie between the last two steps, 0 to 1.</summary>
     public float Blend { get; private set; } = 1f;
 
+    /// <summary>
+    /// Whether the transforms still show the poses from before the last step. They are brought up to date only when something
+    /// could look: a hook told of a contact, a joint or a routine, the next step, or the frame's blend. Most steps end in the blend.
+    /// </summary>
+    private bool stepIsHidden;
+
     /// <summary>Before the scripts of a step: they are to see the true poses, not the drawn ones.</summary>
     public static void BeginStep() => current?.ShowBodies(1f);
 
@@ -60,6 +66,17 @@ internal sealed class Simulation
 
     /// <summary>After the steps of a frame.</summary>
     public static void Interpolate(float blend) => current?.ShowBodies(blend);
+
+    /// <summary>Before anything outside the world may look at the transforms in the middle of a step.</summary>
+    public static void ShowStep() => current?.ShowStepIfHidden();
+
+    public void ShowStepIfHidden()
+    {
+        if (stepIsHidden)
+        {
+            ShowBodies(1f);
+        }
+    }
 
     public void WakeBodiesIn(in Aabb box)
     {
@@ -79,6 +96,7 @@ internal sealed class Simulation
     private void ShowBodies(float blend)
     {
         Blend = blend;
+        stepIsHidden = false;
         foreach (Body body in Bodies)
         {
             body.Show(blend);
@@ -132,7 +150,7 @@ internal sealed class Simulation
             body.TakeFromSolver();
         }
 
-        ShowBodies(1f);
+        stepIsHidden = true;
         foreach (Body body in Bodies)
         {
             body.Wheels?.FindGround();
@@ -162,6 +180,11 @@ internal sealed class Simulation
             {
                 brokenJoints.Add(joint);
             }
+        }
+
+        if (brokenJoints.Count > 0)
+        {
+            ShowStepIfHidden();
         }
 
         foreach (Joint joint in brokenJoints)
