@@ -87,18 +87,18 @@ internal sealed partial class WheelState(RayWheel wheel)
     }
 
     /// <summary>Stands the wheel on a collider, given with its nearby triangles if it has any, unless something nearer was found.</summary>
-    public void FeelFor(Collider collider, ReadOnlySpan<Triangle> triangles)
+    public void FeelFor(Collider collider, ReadOnlySpan<NearbyTriangles.Piece> triangles)
     {
         if (triangles.IsEmpty && collider.Raycast(top.Position, -up, GroundDistance, out RayHit hit))
         {
             StandOn(collider, hit.Normal, hit.Distance);
         }
 
-        foreach (ref readonly Triangle triangle in triangles)
+        foreach (ref readonly NearbyTriangles.Piece piece in triangles)
         {
-            if (triangle.Box.Overlaps(reach) && triangle.Raycast(top.Position, -up, out float distance) && distance <= GroundDistance)
+            if (piece.Box.Overlaps(reach) && piece.Triangle.Raycast(top.Position, -up, out float distance) && distance <= GroundDistance)
             {
-                StandOn(collider, triangle.Normal, distance);
+                StandOn(collider, piece.Triangle.Normal, distance);
             }
         }
     }
