@@ -32,7 +32,11 @@ public sealed partial class Host
             Simulation.BeginStep();
             Hooks.RunPhysicsStep();
             Simulation.Step(Time.PhysicsStep);
-            Routines.Resume(WaitKind.PhysicsStep);
+            if (Routines.AreWaiting(WaitKind.PhysicsStep))
+            {
+                Simulation.ShowStep();
+                Routines.Resume(WaitKind.PhysicsStep);
+            }
         }
 
         Simulation.Interpolate(Time.PhysicsBlend);

@@ -36,8 +36,13 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>Whether the class overrides a contact hook, or with <paramref name="trigger"/> a trigger hook.</summary>
-    internal bool Hears(bool trigger) => trigger ? kind.HearsTriggers : kind.HearsContacts;
+    /// <summary>
+    /// Whether the class overrides a contact hook, or with <paramref name="trigger"/> a trigger hook: for a lasting touch, the one
+    /// that hears it. Any other is told nothing.
+    /// </summary>
+    internal bool Hears(bool trigger, ContactPhase phase) => phase == ContactPhase.Stay
+        ? trigger ? kind.HearsTriggerStays : kind.HearsContactStays
+        : trigger ? kind.HearsTriggers : kind.HearsContacts;
 
     internal void ReceiveContact(ContactPhase phase, in Contact contact)
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plover.Engine.Tests;
 
 public sealed class BodyTests : PhysicsFixture
@@ -15,6 +17,31 @@ public sealed class BodyTests : PhysicsFixture
         Host.Run(0.5f);
 
         AssertNear(Vector3.Right * speed, crate.Velocity, 0.001f);
+    }
+
+    [Fact]
+    public void TheSolverIsSparedItsEmptyTableOfPairs()
+    {
+        Crate(Vector3.Zero);
+        Host.Step(3);
+
+        // Its own tree holds no shapes, so a full-sized table would be walked in every step for nothing.
+        Assert.Equal((1, 0), Simulation.Current.Solver.DynamicTree.HashSetInfo);
+    }
+
+    [Fact]
+    public void ContactHooksAndRoutinesAfterAStepSeeItsPoseOnTheTransform()
+    {
+        Scenery.Ground();
+        Body crate = Crate(Vector3.Up * 2f);
+        crate.Interpolate = true;
+        PoseWatcher watcher = crate.SceneObject.Add<PoseWatcher>();
+        watcher.StartRoutine(watcher.WatchSteps());
+        Host.Run(1.5f);
+
+        Assert.True(watcher.Touched);
+        Assert.True(watcher.Steps > 50);
+        Assert.Equal(0, watcher.Mismatches);
     }
 
     [Fact]
@@ -140,5 +167,39 @@ public sealed class BodyTests : PhysicsFixture
 
         Assert.InRange(Vector3.Distance(first.Position, second.Position), 0.95f, 2f);
         Assert.True(second.Velocity.Length() < 1f);
+    }
+
+    /// <summary>Counts the times that its transform lags behind its body where a script could look.</summary>
+    private sealed class PoseWatcher : Component
+    {
+        public bool Touched { get; private set; }
+
+        public int Steps { get; private set; }
+
+        public int Mismatches { get; private set; }
+
+        public IEnumerator WatchSteps()
+        {
+            while (true)
+            {
+                yield return Wait.PhysicsStep;
+                Steps++;
+                Check();
+            }
+        }
+
+        protected override void OnContactBegin(Contact contact)
+        {
+            Touched = true;
+            Check();
+        }
+
+        protected override void OnContactStay(Contact contact) => Check();
+
+        private void Check()
+        {
+            Body body = Require<Body>();
+            Mismatches += Transform.Position == body.Position && Transform.Rotation == body.Rotation ? 0 : 1;
+        }
     }
 }

@@ -121,11 +121,11 @@ internal sealed class ContactBook(Simulation simulation)
     }
 
     /// <summary>Takes the object's components that hear the event, before any of them is told: a hook may add or remove some.</summary>
-    private void AddReceivers(SceneObject owner, bool trigger)
+    private void AddReceivers(SceneObject owner, bool trigger, ContactPhase phase)
     {
         foreach (Component component in owner.ComponentList)
         {
-            if (component.Hears(trigger))
+            if (component.Hears(trigger, phase))
             {
                 receivers.Add(component);
             }
@@ -135,13 +135,19 @@ internal sealed class ContactBook(Simulation simulation)
     private void Raise(ColliderPair pair, ContactPhase phase, Collider own, Collider other)
     {
         receivers.Clear();
-        AddReceivers(own.SceneObject, pair.IsTrigger);
+        AddReceivers(own.SceneObject, pair.IsTrigger, phase);
         if (own.Owner is { } body && body.SceneObject != own.SceneObject)
         {
-            AddReceivers(body.SceneObject, pair.IsTrigger);
+            AddReceivers(body.SceneObject, pair.IsTrigger, phase);
         }
 
-        Contact contact = pair.IsTrigger || receivers.Count == 0 ? default : pair.AsSeenBy(own, phase);
+        if (receivers.Count == 0)
+        {
+            return;
+        }
+
+        simulation.ShowStepIfHidden();
+        Contact contact = pair.IsTrigger ? default : pair.AsSeenBy(own, phase);
         foreach (Component receiver in receivers)
         {
             if (pair.IsTrigger)

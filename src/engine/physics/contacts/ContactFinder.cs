@@ -47,9 +47,16 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
         candidates.Clear();
         foreach (Collider other in neighbours)
         {
-            Vector3 motion = body.Travel - (other.Owner?.Travel ?? Vector3.Zero);
+            // The body's own colliders are always among its neighbours.
+            Body? owner = other.Owner;
+            if (owner == body)
+            {
+                continue;
+            }
+
+            Vector3 motion = body.Travel - (owner?.Travel ?? Vector3.Zero);
             Aabb reach = near.Swept(motion);
-            if (other.Owner == body || !reach.Overlaps(other.WorldBox) || IsLeftToOther(collider, other) || !simulation.Filter.Allows(collider, other))
+            if (!reach.Overlaps(other.WorldBox) || IsLeftToOther(collider, other) || !simulation.Filter.Allows(collider, other))
             {
                 continue;
             }

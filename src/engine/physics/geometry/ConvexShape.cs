@@ -95,16 +95,16 @@ internal sealed class ConvexShape : ISupportMappable
     public float HeightAbove(Vector3 planePoint, Vector3 planeNormal) =>
         Vector3.Dot(Center - planePoint + FarthestOffset(-planeNormal), planeNormal) - Radius;
 
-    public bool Contains(Vector3 point) => NarrowPhase.PointTest(this, (JVector)(point - Center));
+    public bool Contains(Vector3 point) => NarrowPhase.PointTest(new Support(this), (JVector)(point - Center));
 
     public bool Overlaps(ConvexShape other) =>
-        BoxOverlap.Settle(this, other) ?? NarrowPhase.Overlap(this, other, JQuaternion.Identity, (JVector)(other.Center - Center));
+        BoxOverlap.Settle(this, other) ?? NarrowPhase.Overlap(new Support(this), new Support(other), JQuaternion.Identity, (JVector)(other.Center - Center));
 
     /// <summary>Finds the closest points of two shapes. False when they overlap.</summary>
     public bool TryGetGap(ConvexShape other, out Approach approach)
     {
         bool apart = NarrowPhase.Distance(
-            this, other, JQuaternion.Identity, (JVector)(other.Center - Center), out JVector own, out JVector theirs, out JVector normal, out float gap);
+            new Support(this), new Support(other), JQuaternion.Identity, (JVector)(other.Center - Center), out JVector own, out JVector theirs, out JVector normal, out float gap);
         approach = new Approach(Center + (Vector3)own, Center + (Vector3)theirs, -(Vector3)normal, gap);
         return apart;
     }
@@ -113,7 +113,7 @@ internal sealed class ConvexShape : ISupportMappable
     public bool TryGetOverlap(ConvexShape other, out Approach approach)
     {
         bool found = NarrowPhase.Collision(
-            this, other, JQuaternion.Identity, (JVector)(other.Center - Center), out JVector own, out JVector theirs, out JVector normal, out float depth);
+            new Support(this), new Support(other), JQuaternion.Identity, (JVector)(other.Center - Center), out JVector own, out JVector theirs, out JVector normal, out float depth);
         approach = new Approach(Center + (Vector3)own, Center + (Vector3)theirs, -(Vector3)normal, -depth);
         return found && approach.IsSound;
     }
@@ -125,7 +125,7 @@ internal sealed class ConvexShape : ISupportMappable
     public bool TrySweep(ConvexShape other, Vector3 motion, out Approach approach, out float fraction)
     {
         bool hit = NarrowPhase.Sweep(
-            this, other, JQuaternion.Identity, (JVector)(other.Center - Center), (JVector)(-motion), out JVector own, out _, out JVector found, out fraction);
+            new Support(this), new Support(other), JQuaternion.Identity, (JVector)(other.Center - Center), (JVector)(-motion), out JVector own, out _, out JVector found, out fraction);
         Vector3 normal = Vector3.Dot((Vector3)found, motion) > 0f ? -(Vector3)found : (Vector3)found;
         Vector3 touching = Center + (Vector3)own;
         approach = new Approach(touching, touching + motion * fraction, normal, -Vector3.Dot(normal, motion) * fraction);
@@ -135,12 +135,16 @@ internal sealed class ConvexShape : ISupportMappable
     /// <summary>A ray that starts inside misses.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
-        bool hit = NarrowPhase.RayCast(this, (JVector)(origin - Center), (JVector)direction, out distance, out JVector found);
+        bool hit = NarrowPhase.RayCast(new Support(this), (JVector)(origin - Center), (JVector)direction, out distance, out JVector found);
         normal = (Vector3)found;
         return hit && distance > 0f;
     }
 
-    void ISupportMappable.SupportMap(in JVector direction, out JVector result)
+    void ISupportMappable.SupportMap(in JVector direction, out JVector result) => SupportMap(direction, out result);
+
+    void ISupportMappable.GetCenter(out JVector point) => point = JVector.Zero;
+
+    private void SupportMap(in JVector direction, out JVector result)
     {
         var along = (Vector3)direction;
         Vector3 offset = FarthestOffset(along);
@@ -151,8 +155,6 @@ internal sealed class ConvexShape : ISupportMappable
 
         result = (JVector)offset;
     }
-
-    void ISupportMappable.GetCenter(out JVector point) => point = JVector.Zero;
 
     private Vector3 FarthestOffset(Vector3 direction)
     {
@@ -168,5 +170,16 @@ internal sealed class ConvexShape : ISupportMappable
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// The shape as the solver's searches take it. They are generic over what they are given: handed a struct they are compiled
+    /// for it, and call its support map directly rather than through the interface at every point of every search.
+    /// </summary>
+    private readonly struct Support(ConvexShape shape) : ISupportMappable
+    {
+        public void SupportMap(in JVector direction, out JVector result) => shape.SupportMap(direction, out result);
+
+        public void GetCenter(out JVector point) => point = JVector.Zero;
     }
 }

@@ -21,14 +21,21 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 
     public Triangle Placed(in Pose pose) => new(pose.ToWorld(A), pose.ToWorld(B), pose.ToWorld(C));
 
-    /// <summary>Whether a ray meets the front face, and how far along.</summary>
+    /// <summary>Whether a ray meets the front face, and how far along: the distance holds only where it does.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out float distance)
     {
         Vector3 area = AreaVector;
         float facing = -Vector3.Dot(direction, area);
+        if (facing <= 0f)
+        {
+            // A ray along the face or at its back, as many are that a car's sensors send along a road.
+            distance = 0f;
+            return false;
+        }
+
         Vector3 offset = origin - A;
         distance = Vector3.Dot(offset, area) / facing;
-        if (facing <= 0f || distance < 0f)
+        if (distance < 0f)
         {
             return false;
         }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -47,6 +48,7 @@ internal sealed class ColliderIndex
         // The library's own query walks the same way, in the same order, which the order of contacts and so the solver depend on;
         // this one spares its stack object and the cast of each proxy through an interface.
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        var taken = new Taken(found);
         int count = 0;
         pending[count++] = tree.Root;
         while (count > 0)
@@ -58,8 +60,10 @@ internal sealed class ColliderIndex
                 continue;
             }
 
-            count = Take(node, found, count, leftFirst: false);
+            count = Take(node, ref taken, count, leftFirst: false);
         }
+
+        taken.Close();
     }
 
     /// <summary>Fills a list with the colliders that a ray with a unit direction, or a sphere of a radius cast along it, may hit.</summary>
@@ -80,6 +84,7 @@ internal sealed class ColliderIndex
         // The walk goes no farther than the ray does: a long ray across a level meets few of its boxes within its reach.
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
         Vector3 reciprocal = Aabb.Reciprocal(direction);
+        var taken = new Taken(found);
         int count = 0;
         pending[count++] = tree.Root;
         while (count > 0)
@@ -91,8 +96,10 @@ internal sealed class ColliderIndex
                 continue;
             }
 
-            count = Take(node, found, count, leftFirst: true);
+            count = Take(node, ref taken, count, leftFirst: true);
         }
+
+        taken.Close();
     }
 
     /// <summary>
@@ -100,13 +107,13 @@ internal sealed class ColliderIndex
     /// first on top. Returns the new height of the stack.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private int Take(in DynamicTree.Node node, List<Collider> found, int count, bool leftFirst)
+    private int Take(in DynamicTree.Node node, ref Taken taken, int count, bool leftFirst)
     {
         if (node.IsLeaf)
         {
             if (node.Proxy is ColliderProxy proxy)
             {
-                found.Add(proxy.Collider);
+                taken.Add(proxy.Collider);
             }
 
             return count;
@@ -120,5 +127,32 @@ internal sealed class ColliderIndex
         pending[count++] = leftFirst ? node.Right : node.Left;
         pending[count++] = leftFirst ? node.Left : node.Right;
         return count;
+    }
+
+    /// <summary>
+    /// Fills a list through a span of its own array. Colliders are of many classes, and each one added to a list of them one by
+    /// one would have its class checked against the list's.
+    /// </summary>
+    private ref struct Taken(List<Collider> found)
+    {
+        private const int LeastRoom = 16;
+
+        private Span<Collider> slots;
+        private int count;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Add(Collider collider)
+        {
+            if (count == slots.Length)
+            {
+                CollectionsMarshal.SetCount(found, Math.Max(LeastRoom, count * 2));
+                slots = CollectionsMarshal.AsSpan(found);
+            }
+
+            slots[count++] = collider;
+        }
+
+        /// <summary>Leaves the list with what was added, and nothing after it.</summary>
+        public readonly void Close() => CollectionsMarshal.SetCount(found, count);
     }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+using Jitter2.Collision;
 using Jitter2.LinearMath;
 
 namespace Plover.Engine.Physics;
@@ -25,6 +27,7 @@ internal sealed class Simulation
     {
         book = new ContactBook(this);
         finder = new ContactFinder(this, book);
+        ShrinkUnusedPairTable(Solver.DynamicTree);
     }
 
     public static Simulation Current => current ??= new Simulation();
@@ -49,6 +52,12 @@ internal sealed class Simulation
     /// <summary>Where the drawn poses lie between the last two steps, 0 to 1.</summary>
     public float Blend { get; private set; } = 1f;
 
+    /// <summary>
+    /// Whether the transforms still show the poses from before the last step. They are brought up to date only when something
+    /// could look: a hook told of a contact, a joint or a routine, the next step, or the frame's blend. Most steps end in the blend.
+    /// </summary>
+    private bool stepIsHidden;
+
     /// <summary>Before the scripts of a step: they are to see the true poses, not the drawn ones.</summary>
     public static void BeginStep() => current?.ShowBodies(1f);
 
@@ -57,6 +66,17 @@ internal sealed class Simulation
 
     /// <summary>After the steps of a frame.</summary>
     public static void Interpolate(float blend) => current?.ShowBodies(blend);
+
+    /// <summary>Before anything outside the world may look at the transforms in the middle of a step.</summary>
+    public static void ShowStep() => current?.ShowStepIfHidden();
+
+    public void ShowStepIfHidden()
+    {
+        if (stepIsHidden)
+        {
+            ShowBodies(1f);
+        }
+    }
 
     public void WakeBodiesIn(in Aabb box)
     {
@@ -76,6 +96,7 @@ internal sealed class Simulation
     private void ShowBodies(float blend)
     {
         Blend = blend;
+        stepIsHidden = false;
         foreach (Body body in Bodies)
         {
             body.Show(blend);
@@ -129,10 +150,25 @@ internal sealed class Simulation
             body.TakeFromSolver();
         }
 
-        ShowBodies(1f);
+        stepIsHidden = true;
         foreach (Body body in Bodies)
         {
             body.Wheels?.FindGround();
+        }
+    }
+
+    /// <summary>
+    /// The solver's own tree of shapes stays empty, because contacts are found here, yet the solver walks every slot of its table
+    /// of overlapping pairs in each step: sixteen thousand empty ones. A table of one slot is walked at once, and it grows back to
+    /// the usual size should a pair ever be added. Where the table is not found the step is only slower.
+    /// </summary>
+    private static void ShrinkUnusedPairTable(DynamicTree tree)
+    {
+        object? table = typeof(DynamicTree).GetField("potentialPairs", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(tree);
+        FieldInfo? slots = table?.GetType().GetField("Slots", BindingFlags.Instance | BindingFlags.Public);
+        if (tree.HashSetInfo.Count == 0 && slots?.FieldType.GetElementType() is { } slot)
+        {
+            slots.SetValue(table, Array.CreateInstance(slot, 1));
         }
     }
 
@@ -144,6 +180,11 @@ internal sealed class Simulation
             {
                 brokenJoints.Add(joint);
             }
+        }
+
+        if (brokenJoints.Count > 0)
+        {
+            ShowStepIfHidden();
         }
 
         foreach (Joint joint in brokenJoints)

@@ -18,6 +18,9 @@ internal sealed class NearbyTriangles(Body body)
     /// <summary>Meshes whose triangles are kept at once; a car on a road meets its surface and its walls.</summary>
     private const int MostMeshes = 4;
 
+    /// <summary>Lent to one ask at a time, by every car.</summary>
+    private static readonly List<Triangle> Scratch = new(256);
+
     private readonly List<Share> shares = new(MostMeshes);
     private long uses;
 
@@ -27,20 +30,10 @@ internal sealed class NearbyTriangles(Body body)
     /// </summary>
     public void Collect(Collider collider, in Aabb box, in Aabb later, List<Triangle> found)
     {
-        // Only the tree of a mesh that stays in place is shared: its triangles within a box are, in the same order, those within a
-        // larger box that overlap the smaller one.
-        if (collider.Owner is not null || collider.Geometry.Triangles is not TriangleTree tree || collider.WorldPose != Pose.Identity)
+        if (ShareFor(collider, box, later, found) is not { } share)
         {
             collider.CollectTriangles(box, found);
             return;
-        }
-
-        Share share = ShareOf(tree);
-        if (!share.IsCollected || !share.Box.Contains(box))
-        {
-            share.Box = box.Including(later).Grown(LeastReserve + body.Travel.Length() * StepsAhead);
-            share.IsCollected = true;
-            share.Take(collider, found);
         }
 
         found.Clear();
@@ -51,6 +44,54 @@ internal sealed class NearbyTriangles(Body body)
                 found.Add(piece.Triangle);
             }
         }
+    }
+
+    /// <summary>As <see cref="Collect"/>, each triangle with its box: the wheels test the box of each against their own rays.</summary>
+    public void CollectPieces(Collider collider, in Aabb box, in Aabb later, List<Piece> found)
+    {
+        found.Clear();
+        if (ShareFor(collider, box, later, Scratch) is not { } share)
+        {
+            collider.CollectTriangles(box, Scratch);
+            foreach (Triangle triangle in Scratch)
+            {
+                found.Add(new Piece(triangle, triangle.Box));
+            }
+
+            return;
+        }
+
+        foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(share.Pieces))
+        {
+            if (piece.Box.Overlaps(box))
+            {
+                found.Add(piece);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The kept triangles of a mesh, walked afresh where they do not cover the box; none for a collider whose triangles cannot be
+    /// kept. <paramref name="scratch"/> is lent for the walk.
+    /// </summary>
+    private Share? ShareFor(Collider collider, in Aabb box, in Aabb later, List<Triangle> scratch)
+    {
+        // Only the tree of a mesh that stays in place is shared: its triangles within a box are, in the same order, those within a
+        // larger box that overlap the smaller one.
+        if (collider.Owner is not null || collider.Geometry.Triangles is not TriangleTree tree || collider.WorldPose != Pose.Identity)
+        {
+            return null;
+        }
+
+        Share share = ShareOf(tree);
+        if (!share.IsCollected || !share.Box.Contains(box))
+        {
+            share.Box = box.Including(later).Grown(LeastReserve + body.Travel.Length() * StepsAhead);
+            share.IsCollected = true;
+            share.Take(collider, scratch);
+        }
+
+        return share;
     }
 
     /// <summary>A car meets a mesh or two at a time: the share of the mesh met longest ago makes way for another.</summary>
@@ -103,5 +144,6 @@ internal sealed class NearbyTriangles(Body body)
         }
     }
 
-    private readonly record struct Piece(Triangle Triangle, Aabb Box);
+    /// <summary>A triangle with its box.</summary>
+    internal readonly record struct Piece(Triangle Triangle, Aabb Box);
 }

@@ -10,7 +10,8 @@ internal sealed class WheelSet(Body body)
 
     private readonly List<WheelState> wheels = [];
     private readonly List<Collider> nearby = new(32);
-    private readonly List<Triangle> triangles = new(64);
+    /// <summary>The triangles of one mesh under the wheels, lent to each car in turn.</summary>
+    private static readonly List<NearbyTriangles.Piece> Pieces = new(64);
     private bool knowsGround;
 
     /// <summary>The box around the wheels' rays when the ground was last found, or none.</summary>
@@ -27,7 +28,7 @@ internal sealed class WheelSet(Body body)
     public void Add(WheelState wheel)
     {
         wheels.Add(wheel);
-        wheel.IsMounted = false;
+        wheel.Unmount();
         SubStepping = wheel.Wheel.SubStepping ?? SubStepping;
     }
 
@@ -144,8 +145,8 @@ internal sealed class WheelSet(Body body)
     /// <summary>A mesh is searched once for the whole car, not once for each wheel.</summary>
     private void FeelFor(Collider collider, in Aabb reach)
     {
-        Triangles.Collect(collider, reach, reach, triangles);
-        if (triangles.Count == 0 && !collider.Geometry.IsConvex)
+        Triangles.CollectPieces(collider, reach, reach, Pieces);
+        if (Pieces.Count == 0 && !collider.Geometry.IsConvex)
         {
             return;
         }
@@ -155,7 +156,7 @@ internal sealed class WheelSet(Body body)
         {
             if (!filter.AreLayersIgnored(wheel.Wheel.SceneObject.Layer, collider.SceneObject.Layer))
             {
-                wheel.FeelFor(collider, CollectionsMarshal.AsSpan(triangles));
+                wheel.FeelFor(collider, CollectionsMarshal.AsSpan(Pieces));
             }
         }
     }

@@ -14,10 +14,17 @@ internal sealed partial class WheelState(RayWheel wheel)
     private float forwardSlip;
     private float sidewaysSlip;
 
+    /// <summary>
+    /// Where the wheel sits on the body, as <see cref="StaysMounted"/> last found it. Nothing in a step moves a wheel on its car, so
+    /// the first aim after that takes it as it is.
+    /// </summary>
+    private Pose seat;
+    private bool seatIsKnown;
+
     public RayWheel Wheel => wheel;
 
     /// <summary>False until <see cref="Mount"/> has been taken.</summary>
-    public bool IsMounted { get; set; }
+    public bool IsMounted { get; private set; }
 
     /// <summary>The top of travel, relative to the body.</summary>
     public Pose Mount { get; private set; }
@@ -53,17 +60,25 @@ internal sealed partial class WheelState(RayWheel wheel)
 
     private float RayLength => wheel.SuspensionDistance + wheel.Radius;
 
+    /// <summary>Has the next step take the mount afresh, as on a new car.</summary>
+    public void Unmount() => (IsMounted, seatIsKnown) = (false, false);
+
     /// <summary>
     /// Whether the wheel still sits where <see cref="Mount"/> says. Scripts may move it on the body; the mount is made of local
     /// values alone, so asking costs less than following every move of the car for the sake of the few that are the wheel's own.
     /// </summary>
-    public bool StaysMounted(Body body) => IsMounted && Pose.Within(body.Transform, wheel.Transform) == Mount;
+    public bool StaysMounted(Body body)
+    {
+        seat = Pose.Within(body.Transform, wheel.Transform);
+        seatIsKnown = true;
+        return IsMounted && seat == Mount;
+    }
 
     /// <summary>Moves the ray to the body's pose, with no ground found yet, and gives the box around it.</summary>
     public Aabb Aim(Body body, in Pose pose)
     {
-        Mount = Pose.Within(body.Transform, wheel.Transform);
-        IsMounted = true;
+        Mount = seatIsKnown ? seat : Pose.Within(body.Transform, wheel.Transform);
+        (IsMounted, seatIsKnown) = (true, false);
         top = pose.ToWorld(Mount);
         up = top.Turn(Vector3.UnitY);
         reach = Aabb.Between(top.Position, top.Position - up * RayLength).Grown(ReachMargin);
@@ -72,18 +87,18 @@ internal sealed partial class WheelState(RayWheel wheel)
     }
 
     /// <summary>Stands the wheel on a collider, given with its nearby triangles if it has any, unless something nearer was found.</summary>
-    public void FeelFor(Collider collider, ReadOnlySpan<Triangle> triangles)
+    public void FeelFor(Collider collider, ReadOnlySpan<NearbyTriangles.Piece> triangles)
     {
         if (triangles.IsEmpty && collider.Raycast(top.Position, -up, GroundDistance, out RayHit hit))
         {
             StandOn(collider, hit.Normal, hit.Distance);
         }
 
-        foreach (ref readonly Triangle triangle in triangles)
+        foreach (ref readonly NearbyTriangles.Piece piece in triangles)
         {
-            if (triangle.Box.Overlaps(reach) && triangle.Raycast(top.Position, -up, out float distance) && distance <= GroundDistance)
+            if (piece.Box.Overlaps(reach) && piece.Triangle.Raycast(top.Position, -up, out float distance) && distance <= GroundDistance)
             {
-                StandOn(collider, triangle.Normal, distance);
+                StandOn(collider, piece.Triangle.Normal, distance);
             }
         }
     }

@@ -5,9 +5,11 @@ namespace Plover.Engine;
 
 /// <summary>
 /// A component class's execution order, the scheduled hooks that it overrides, and whether it overrides any contact or trigger
-/// hook: most components on a car hear neither, and a car touches something in every step.
+/// hook: most components on a car hear neither, and a car touches something in every step. The hooks of a lasting touch are
+/// told apart, as few listen for them and a car sits in some trigger zone in every step.
 /// </summary>
-internal sealed record ComponentKind(int Order, Hook Hooks, bool HearsContacts = false, bool HearsTriggers = false)
+internal sealed record ComponentKind(
+    int Order, Hook Hooks, bool HearsContacts = false, bool HearsTriggers = false, bool HearsContactStays = false, bool HearsTriggerStays = false)
 {
     private static readonly ConcurrentDictionary<Type, ComponentKind> Known = [];
 
@@ -26,7 +28,9 @@ internal sealed record ComponentKind(int Order, Hook Hooks, bool HearsContacts =
             type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0,
             hooks,
             Overrides(type, "OnContactBegin", "OnContactStay", "OnContactEnd"),
-            Overrides(type, "OnTriggerBegin", "OnTriggerStay", "OnTriggerEnd"));
+            Overrides(type, "OnTriggerBegin", "OnTriggerStay", "OnTriggerEnd"),
+            Overrides(type, "OnContactStay"),
+            Overrides(type, "OnTriggerStay"));
     }
 
     private static bool Overrides(Type type, params ReadOnlySpan<string> names)

@@ -31,6 +31,19 @@ internal static class Routines
         while (Running.RemoveAll(static routine => routine.IsDone) > 0);
     }
 
+    public static bool AreWaiting(WaitKind moment)
+    {
+        foreach (Routine routine in Running)
+        {
+            if (routine.Waiting == moment)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public static void Resume(WaitKind moment)
     {
         for (int i = 0, count = Running.Count; i < count; i++)
