@@ -73,6 +73,12 @@ public abstract partial class Renderer : Component
     /// <summary>The upright world box around what it draws.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>
+    /// The box it would have were its object's world matrix <paramref name="pose"/>. What lies in the world of its own, as
+    /// particles and trails do, keeps its box.
+    /// </summary>
+    public virtual Bounds BoundsAt(in Matrix4x4 pose) => Bounds;
+
     internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Active);
 
     /// <summary>Adds what it shows in the queue's view.</summary>
