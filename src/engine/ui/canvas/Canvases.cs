@@ -108,15 +108,16 @@ public static class Canvases
             return null;
         }
 
-        (UiGroup? group, UiMask? mask, Graphic? graphic) = PartsOf(rect.SceneObject);
+        (UiGroup? group, UiMask? mask, Graphic? graphic) = rect.Parts;
         if (group is { Enabled: true, BlocksPointer: false } || mask is { Enabled: true } && !mask.LetsThrough(pixel))
         {
             return null;
         }
 
-        for (int index = rect.Children.Count - 1; index >= 0; index--)
+        List<Transform> children = rect.ChildList;
+        for (int index = children.Count - 1; index >= 0; index--)
         {
-            if (rect.Children[index] is UiRect child && HitTest(child, pixel) is { } hit)
+            if (children[index] is UiRect child && HitTest(child, pixel) is { } hit)
             {
                 return hit;
             }
@@ -125,11 +126,8 @@ public static class Canvases
         return graphic is { Enabled: true, BlocksPointer: true } && rect.ContainsPixel(pixel) ? graphic : null;
     }
 
-    /// <summary>
-    /// The first group, mask and graphic on an object, enabled or not, found in one pass: the mouse is hit-tested against
-    /// every element in every frame.
-    /// </summary>
-    private static (UiGroup? Group, UiMask? Mask, Graphic? Graphic) PartsOf(SceneObject owner)
+    /// <summary>The first group, mask and graphic on an object, enabled or not, found in one pass.</summary>
+    internal static (UiGroup? Group, UiMask? Mask, Graphic? Graphic) PartsOf(SceneObject owner)
     {
         (UiGroup? group, UiMask? mask, Graphic? graphic) = (null, null, null);
         List<Component> components = owner.ComponentList;

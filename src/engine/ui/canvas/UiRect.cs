@@ -20,6 +20,9 @@ public sealed partial class UiRect : Transform
     /// <summary>Whether something that layout reads has changed in it or below it since its canvas was last laid out.</summary>
     [Transient] private bool layoutChanged = true;
 
+    // The mouse is hit-tested against every element in every frame, and an element's components seldom change.
+    [Transient] private (UiGroup? Group, UiMask? Mask, Graphic? Graphic)? parts;
+
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
     {
@@ -135,7 +138,14 @@ public sealed partial class UiRect : Transform
 
     internal override void OnActiveSelfChanged() => MarkLayoutChanged();
 
-    internal override void OnComponentsChanged() => MarkLayoutChanged();
+    /// <summary>The first group, mask and graphic on the element, enabled or not.</summary>
+    internal (UiGroup? Group, UiMask? Mask, Graphic? Graphic) Parts => parts ??= Canvases.PartsOf(SceneObject);
+
+    internal override void OnComponentsChanged()
+    {
+        parts = null;
+        MarkLayoutChanged();
+    }
 
     // Layout groups read where their members stand; other elements are never placed by what their position was.
     protected override void OnLocalPositionChanged()
