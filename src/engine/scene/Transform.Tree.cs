@@ -55,30 +55,6 @@ public partial class Transform
         SceneObject.RefreshActivity([SceneObject]);
     }
 
-    /// <summary>
-    /// As <see cref="SceneMember.CollectInChildren{T}"/>, each with the world matrix that its object would have were this
-    /// transform's <paramref name="pose"/>: for measuring a tree in another pose without moving it.
-    /// </summary>
-    public void CollectPosedInChildren<T>(List<(T Component, Matrix4x4 Matrix)> found, in Matrix4x4 pose)
-        where T : class
-    {
-        foreach (var component in SceneObject.ComponentList)
-        {
-            if (component is T match)
-            {
-                found.Add((match, pose));
-            }
-        }
-
-        foreach (var child in ChildList)
-        {
-            if (child.SceneObject.IsSearchable)
-            {
-                child.CollectPosedInChildren(found, child.LocalMatrix(child.localRotation, child.localScale) * pose);
-            }
-        }
-    }
-
     /// <summary>True for the transform itself too.</summary>
     public bool IsWithin(Transform? ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

@@ -215,6 +215,9 @@ public partial class Transform : Component
         version++;
     }
 
+    /// <summary>The world matrix that it would have under a parent whose world matrix were <paramref name="parentMatrix"/>.</summary>
+    internal Matrix4x4 MatrixUnder(in Matrix4x4 parentMatrix) => LocalMatrix(localRotation, localScale) * parentMatrix;
+
     private Matrix4x4 LocalMatrix(Quaternion turn, Vector3 scale)
     {
         var local = Matrix4x4.CreateFromQuaternion(turn);

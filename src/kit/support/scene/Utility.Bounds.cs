@@ -16,8 +16,8 @@ public static partial class Utility
         // Measured at the pose that turning the object would give it, without turning it: that would move the whole tree twice.
         Transform transform = gameObject.Transform;
         Matrix4x4 pose = transform.MatrixWith(keepRotation ? null : Quaternion.Identity, keepScale ? transform.LocalScale : Vector3.One);
-        List<(Renderer Component, Matrix4x4 Matrix)> parts = PosedRenderers.List;
-        transform.CollectPosedInChildren(parts, pose);
+        List<(Renderer Renderer, Matrix4x4 Matrix)> parts = PosedRenderers.List;
+        Renderer.CollectPosed(transform, parts, pose);
         Bounds total = default;
         foreach ((Renderer renderer, Matrix4x4 matrix) in parts)
         {
@@ -106,6 +106,6 @@ public static partial class Utility
     /// <inheritdoc cref="Scratch{T}"/>
     private static class PosedRenderers
     {
-        public static readonly List<(Renderer Component, Matrix4x4 Matrix)> List = [];
+        public static readonly List<(Renderer Renderer, Matrix4x4 Matrix)> List = [];
     }
 }
