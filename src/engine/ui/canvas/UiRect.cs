@@ -20,8 +20,8 @@ public sealed partial class UiRect : Transform
     /// <summary>Whether something that layout reads has changed in it or below it since its canvas was last laid out.</summary>
     [Transient] private bool layoutChanged = true;
 
-    // The mouse is hit-tested against every element in every frame, and an element's components seldom change.
-    [Transient] private (UiGroup? Group, UiMask? Mask, Graphic? Graphic)? parts;
+    [Transient] private ElementParts parts;
+    [Transient] private bool partsKnown;
 
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
@@ -138,12 +138,22 @@ public sealed partial class UiRect : Transform
 
     internal override void OnActiveSelfChanged() => MarkLayoutChanged();
 
-    /// <summary>The first group, mask and graphic on the element, enabled or not.</summary>
-    internal (UiGroup? Group, UiMask? Mask, Graphic? Graphic) Parts => parts ??= Canvases.PartsOf(SceneObject);
+    internal ref readonly ElementParts Parts
+    {
+        get
+        {
+            if (!partsKnown)
+            {
+                (parts, partsKnown) = (new ElementParts(SceneObject), true);
+            }
+
+            return ref parts;
+        }
+    }
 
     internal override void OnComponentsChanged()
     {
-        parts = null;
+        (parts, partsKnown) = (default, false);
         MarkLayoutChanged();
     }
 
