@@ -11,6 +11,9 @@ public sealed class PlayerWheel : Component
     /// <summary>Optional. It rides and steers with the wheel but does not spin.</summary>
     public Transform? Calliper { get; set; }
 
+    /// <summary>Whether nothing but drawing looks at where the model is: it is then posed only in frames that are drawn.</summary>
+    public bool IsPosedForDrawingOnly { get; set; }
+
     public bool IsFront => Transform.LocalPosition.Z > 0f;
 
     /// <summary>Places the suspension so that a parked car's hub is where the model is.</summary>
@@ -18,6 +21,11 @@ public sealed class PlayerWheel : Component
 
     protected override void OnAfterFrame()
     {
+        if (IsPosedForDrawingOnly && !Drawing.IsFrameDrawn)
+        {
+            return;
+        }
+
         Ray.GetWorldPose(out Vector3 position, out Quaternion rotation);
         Model.SetPose(position, rotation);
         Calliper?.SetPose(position, Transform.Rotation * Quaternion.AngleAxis(Ray.SteerAngle, Vector3.Up));

@@ -72,6 +72,12 @@ public sealed class TrafficCar : Component
     public static TrafficCar Build(SceneObject root, Chassis chassis)
     {
         PlayerWheel[] wheels = chassis.Build(root, GameLayers.Traffic, GameLayers.VehicleWheels);
+
+        // No driver, camera or effect looks at a traffic car's wheels, and a race has some eighty of them.
+        foreach (PlayerWheel wheel in wheels)
+        {
+            wheel.IsPosedForDrawingOnly = true;
+        }
         return root.Add(new TrafficCar { Wheels = wheels, Body = root.Require<Body>(), noseLength = chassis.Size.Z / 2f + chassis.BodyOffset });
     }
 

@@ -31,7 +31,17 @@ public static class Drawing
     /// <summary>A picture of the whole screen, taken at once. With no drawing device it is transparent.</summary>
     public static Texture CaptureScreen() => Device?.Capture(Display.Width, Display.Height) ?? new Texture(Display.Width, Display.Height);
 
-    internal static void BeginFrame() => LooseCopies.Clear();
+    /// <summary>
+    /// Whether the frame under way is to be drawn. The host runs frames undrawn when drawing falls behind, and always when it has
+    /// no window; what only drawing looks at can wait for a drawn frame.
+    /// </summary>
+    public static bool IsFrameDrawn { get; private set; }
+
+    internal static void BeginFrame(bool drawn)
+    {
+        IsFrameDrawn = drawn;
+        LooseCopies.Clear();
+    }
 
     internal static void SubmitThisFrame(DrawQueue queue, bool forShadows)
     {

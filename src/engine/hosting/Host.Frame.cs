@@ -6,7 +6,7 @@ public sealed partial class Host
     public void Step(Action? draw = null)
     {
         Time.BeginFrame();
-        Drawing.BeginFrame();
+        Drawing.BeginFrame(drawn: draw is not null);
         SoundSystem.Advance();
         LoadQueue.Run(waitForPreparation: !options.LoadsInBackground);
         Hooks.RunStarts();

@@ -123,6 +123,23 @@ public partial class Transform : Component
         Rotation = newRotation;
     }
 
+    /// <summary>
+    /// The world matrix that it would have if it were turned to a world rotation (none keeps its own) and given a local scale,
+    /// worked out to the bit as writing them would, without writing them.
+    /// </summary>
+    public Matrix4x4 MatrixWith(Quaternion? worldRotation, Vector3 scale)
+    {
+        Quaternion turn = localRotation;
+        if (worldRotation is Quaternion wanted)
+        {
+            wanted = Parent is null ? wanted : Parent.Rotation.Inverted * wanted;
+            turn = localRotation == wanted ? localRotation : Unit(wanted);
+        }
+
+        Matrix4x4 posed = LocalMatrix(turn, scale);
+        return Parent is null ? posed : posed * Parent.Matrix;
+    }
+
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, Matrix);
 
     /// <summary>An axis of scale 0 gives 0.</summary>
@@ -186,11 +203,7 @@ public partial class Transform : Component
             return;
         }
 
-        matrix = Matrix4x4.CreateFromQuaternion(localRotation);
-        matrix.X *= localScale.X;
-        matrix.Y *= localScale.Y;
-        matrix.Z *= localScale.Z;
-        matrix.Translation = localPosition;
+        matrix = LocalMatrix(localRotation, localScale);
         rotation = localRotation;
         if (Parent is not null)
         {
@@ -200,5 +213,18 @@ public partial class Transform : Component
 
         stale = false;
         version++;
+    }
+
+    /// <summary>The world matrix that it would have under a parent whose world matrix were <paramref name="parentMatrix"/>.</summary>
+    internal Matrix4x4 MatrixUnder(in Matrix4x4 parentMatrix) => LocalMatrix(localRotation, localScale) * parentMatrix;
+
+    private Matrix4x4 LocalMatrix(Quaternion turn, Vector3 scale)
+    {
+        var local = Matrix4x4.CreateFromQuaternion(turn);
+        local.X *= scale.X;
+        local.Y *= scale.Y;
+        local.Z *= scale.Z;
+        local.Translation = localPosition;
+        return local;
     }
 }

@@ -30,6 +30,23 @@ public sealed class TrafficTests : DrivingFixture
     }
 
     [Fact]
+    public void ACarsWheelsArePosedOnlyInFramesThatAreDrawn()
+    {
+        TrafficSystem traffic = Start(Road(600f), count: 1, Spawn(Vector3.Right * 4f));
+        PlayerWheel wheel = traffic.Cars[0].Wheels[0];
+        Host.Run(1f);
+        Quaternion undrawn = wheel.Model.Rotation;
+
+        Host.Draw = static () => { };
+        Host.Step();
+
+        wheel.Ray.GetWorldPose(out Vector3 position, out Quaternion rotation);
+        Assert.NotEqual(undrawn, rotation);
+        Assert.InRange(Vector3.Distance(position, wheel.Model.Position), 0f, 1e-4f);
+        Assert.InRange(MathF.Abs(Quaternion.Dot(rotation, wheel.Model.Rotation)), 0.99999f, 1.00001f);
+    }
+
+    [Fact]
     public void ACarStopsBehindThePlayerAndYieldsWhenRammed()
     {
         PlayerCar player = Spawn();

@@ -37,6 +37,21 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void A_graphic_added_to_or_removed_from_an_element_already_looked_at_changes_what_the_pointer_hits()
+    {
+        NewButton(Box(100f, 100f));
+        UiRect cover = Box(50f, 50f);
+
+        Host.Click(Middle);
+        Image image = cover.SceneObject.Add<Image>();
+        Host.Click(Middle);
+        image.DestroyNow();
+        Host.Click(Middle);
+
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_press_that_ends_elsewhere_or_is_broken_off_is_released_without_a_click()
     {
         Button button = NewButton(Box(100f, 100f));

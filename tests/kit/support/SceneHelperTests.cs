@@ -20,6 +20,30 @@ public sealed class SceneHelperTests : IDisposable
         Assert.Equal(4f, Utility.GetObjectBounds(car, keepRotation: true).Size.X, 3);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    public void BoundsMeasuredAsIfTurnedMatchTurningToTheBitAndLeaveTheTreeUnmoved(bool keepRotation, bool keepScale)
+    {
+        var trailer = new SceneObject("Trailer");
+        trailer.Transform.SetPose(new Vector3(3f, 1f, -2f), Quaternion.Euler(10f, 35f, 5f));
+        var car = trailer.AddChild("Car", new Vector3(0.3f, 0.2f, 1.7f));
+        car.Transform.LocalRotation = Quaternion.Euler(-7f, 123f, 4f);
+        car.Transform.LocalScale = new Vector3(1.1f, 0.9f, 1.3f);
+        var body = car.AddChild("Body", new Vector3(0.1f, 0.4f, -0.2f)).Add(new MeshRenderer { Mesh = Primitives.Cube });
+        body.Transform.LocalScale = new Vector3(2f, 1f, 4f);
+        var wheel = body.SceneObject.AddChild("Wheel", new Vector3(0.6f, -0.4f, 0.35f)).Add(new MeshRenderer { Mesh = Primitives.Cube });
+        wheel.Transform.LocalRotation = Quaternion.Euler(0f, 21f, 90f);
+        wheel.SceneObject.AddChild("Lamp", Vector3.Forward).Add<Halo>();
+        int versionBefore = wheel.Transform.Version;
+
+        Bounds measured = Utility.GetObjectBounds(car, keepRotation, keepScale);
+
+        Assert.Equal(versionBefore, wheel.Transform.Version);
+        Assert.Equal(MeasuredByTurning(car, keepRotation, keepScale), measured);
+    }
+
     [Fact]
     public void ATorqueAtAPositionTurnsABodyLikeAPlainTorque()
     {
@@ -65,5 +89,28 @@ public sealed class SceneHelperTests : IDisposable
 
         Assert.Same(target, camera.Target);
         Assert.StartsWith(signature, Convert.ToHexString(File.ReadAllBytes(Path.Combine(host.DataFolder, "new", file))));
+    }
+
+    /// <summary>Measures by really turning and rescaling the object, and putting it back.</summary>
+    private static Bounds MeasuredByTurning(SceneObject root, bool keepRotation, bool keepScale)
+    {
+        Transform transform = root.Transform;
+        (Quaternion rotation, Vector3 scale) = (transform.LocalRotation, transform.LocalScale);
+        transform.LocalScale = keepScale ? scale : Vector3.One;
+        if (!keepRotation)
+        {
+            transform.Rotation = Quaternion.Identity;
+        }
+
+        Bounds? total = null;
+        foreach (Renderer renderer in root.GetAllInChildren<Renderer>())
+        {
+            Bounds box = renderer.Bounds;
+            box.Include(total ?? box);
+            total = box;
+        }
+
+        (transform.LocalRotation, transform.LocalScale) = (rotation, scale);
+        return total!.Value;
     }
 }

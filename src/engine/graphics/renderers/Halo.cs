@@ -21,7 +21,9 @@ public sealed class Halo : Renderer
     public bool ShinesForward { get; set; }
 
     /// <summary>A point, so that it does not swell the measured size of what carries it.</summary>
-    public override Bounds Bounds => new(Transform.Position, Vector3.Zero);
+    public override Bounds Bounds => BoundsAt(Transform.Matrix);
+
+    public override Bounds BoundsAt(in Matrix4x4 pose) => new(pose.Translation, Vector3.Zero);
 
     internal override void Submit(DrawQueue queue)
     {

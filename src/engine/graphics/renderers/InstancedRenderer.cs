@@ -52,6 +52,8 @@ public sealed class InstancedRenderer : Renderer
         }
     }
 
+    public override Bounds BoundsAt(in Matrix4x4 pose) => Enclose(pose, Mesh?.Bounds ?? default, placing: null);
+
     private void PlaceCopies()
     {
         (Matrix4x4 Pose, Bounds MeshBounds) now = (Transform.Matrix, Mesh?.Bounds ?? default);
@@ -62,14 +64,22 @@ public sealed class InstancedRenderer : Renderer
 
         placedFor = now;
         placed.Clear();
-        allBounds = new Bounds(Transform.Position, Vector3.Zero);
-        foreach (DrawInstance local in copies)
+        allBounds = Enclose(now.Pose, now.MeshBounds, placed);
+    }
+
+    /// <summary>The box around the copies placed at a pose; each copy with its own box is added to <paramref name="placing"/>.</summary>
+    private Bounds Enclose(in Matrix4x4 pose, Bounds meshBounds, List<(DrawInstance Copy, Bounds Bounds)>? placing)
+    {
+        var all = new Bounds(pose.Translation, Vector3.Zero);
+        for (int i = 0; i < copies.Count; i++)
         {
-            DrawInstance copy = local with { Placement = local.Placement * now.Pose };
-            Bounds bounds = now.MeshBounds.Transformed(copy.Placement);
-            allBounds = placed.Count == 0 ? bounds : allBounds;
-            allBounds.Include(bounds);
-            placed.Add((copy, bounds));
+            DrawInstance copy = copies[i] with { Placement = copies[i].Placement * pose };
+            Bounds bounds = meshBounds.Transformed(copy.Placement);
+            all = i == 0 ? bounds : all;
+            all.Include(bounds);
+            placing?.Add((copy, bounds));
         }
+
+        return all;
     }
 }

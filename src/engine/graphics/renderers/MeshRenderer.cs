@@ -33,7 +33,9 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Multiplies the mesh's vertex colours, at no cost in draw calls.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.Matrix);
+    public override Bounds Bounds => BoundsAt(Transform.Matrix);
+
+    public override Bounds BoundsAt(in Matrix4x4 pose) => (Mesh?.Bounds ?? default).Transformed(pose);
 
     /// <summary>
     /// The mesh that is drawn at so many metres from the camera: <see cref="FarMesh"/> beyond its distance, and

@@ -82,6 +82,12 @@ public abstract partial class Renderer : Component
     /// <summary>The upright world box around what it draws.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>
+    /// The box it would have were its object's world matrix <paramref name="pose"/>. What lies in the world of its own, as
+    /// particles and trails do, keeps its box.
+    /// </summary>
+    public virtual Bounds BoundsAt(in Matrix4x4 pose) => Bounds;
+
     internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(Active);
 
     /// <summary>
@@ -89,6 +95,46 @@ public abstract partial class Renderer : Component
     /// has taken them.
     /// </summary>
     internal static List<Renderer> NewArrivals => Arrivals;
+
+    /// <summary>
+    /// Adds the renderers in a tree, in the order of a search of its children, each with the world matrix that its object would
+    /// have were the root's <paramref name="pose"/>: for measuring a tree in another pose without moving it.
+    /// </summary>
+    public static void CollectPosed(Transform root, List<(Renderer Renderer, Matrix4x4 Matrix)> found, in Matrix4x4 pose)
+    {
+        foreach (Component component in root.SceneObject.ComponentList)
+        {
+            if (component is Renderer renderer)
+            {
+                found.Add((renderer, pose));
+            }
+        }
+
+        List<Transform> children = root.ChildList;
+        for (int index = 0; index < children.Count; index++)
+        {
+            Transform child = children[index];
+
+            // The pose of a leaf with nothing to draw is never needed.
+            if (child.SceneObject.IsSearchable && (child.ChildList.Count > 0 || HasRenderer(child.SceneObject)))
+            {
+                CollectPosed(child, found, child.MatrixUnder(pose));
+            }
+        }
+    }
+
+    private static bool HasRenderer(SceneObject owner)
+    {
+        foreach (Component component in owner.ComponentList)
+        {
+            if (component is Renderer)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Adds what it shows in the queue's view.</summary>
     internal abstract void Submit(DrawQueue queue);

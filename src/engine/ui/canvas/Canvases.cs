@@ -108,48 +108,22 @@ public static class Canvases
             return null;
         }
 
-        (UiGroup? group, UiMask? mask, Graphic? graphic) = PartsOf(rect.SceneObject);
-        if (group is { Enabled: true, BlocksPointer: false } || mask is { Enabled: true } && !mask.LetsThrough(pixel))
+        ref readonly ElementParts parts = ref rect.Parts;
+        if (parts.Group is { Enabled: true, BlocksPointer: false } || parts.Mask is { Enabled: true } && !parts.Mask.LetsThrough(pixel))
         {
             return null;
         }
 
-        for (int index = rect.Children.Count - 1; index >= 0; index--)
+        List<Transform> children = rect.ChildList;
+        for (int index = children.Count - 1; index >= 0; index--)
         {
-            if (rect.Children[index] is UiRect child && HitTest(child, pixel) is { } hit)
+            if (children[index] is UiRect child && HitTest(child, pixel) is { } hit)
             {
                 return hit;
             }
         }
 
-        return graphic is { Enabled: true, BlocksPointer: true } && rect.ContainsPixel(pixel) ? graphic : null;
-    }
-
-    /// <summary>
-    /// The first group, mask and graphic on an object, enabled or not, found in one pass: the mouse is hit-tested against
-    /// every element in every frame.
-    /// </summary>
-    private static (UiGroup? Group, UiMask? Mask, Graphic? Graphic) PartsOf(SceneObject owner)
-    {
-        (UiGroup? group, UiMask? mask, Graphic? graphic) = (null, null, null);
-        List<Component> components = owner.ComponentList;
-        for (int index = 0; index < components.Count; index++)
-        {
-            switch (components[index])
-            {
-                case UiGroup found:
-                    group ??= found;
-                    break;
-                case UiMask found:
-                    mask ??= found;
-                    break;
-                case Graphic found:
-                    graphic ??= found;
-                    break;
-            }
-        }
-
-        return (group, mask, graphic);
+        return parts.Graphic is { Enabled: true, BlocksPointer: true } && rect.ContainsPixel(pixel) ? parts.Graphic : null;
     }
 
     private static void Paint(UiRect rect, float opacity)
@@ -159,30 +133,31 @@ public static class Canvases
             return;
         }
 
-        Control? control = rect.Get<Control>();
+        Control? control = rect.Parts.Control;
         control?.ShowState(secondsSincePainted);
-        opacity *= (rect.GetEnabled<UiGroup>()?.Alpha ?? 1f) * (control?.Opacity ?? 1f);
+        opacity *= (rect.Parts.EnabledGroup?.Alpha ?? 1f) * (control?.Opacity ?? 1f);
         if (opacity <= 0f)
         {
             return;
         }
 
-        if (rect.GetEnabled<Graphic>() is { } graphic)
+        if (rect.Parts.EnabledGraphic is { } graphic)
         {
             Painter.Enter(rect.ToScreen, opacity, graphic.Material);
             graphic.Paint(Painter);
         }
 
         int clipDepth = Painter.ClipDepth;
-        if (rect.GetEnabled<UiMask>() is { } mask)
+        if (rect.Parts.EnabledMask is { } mask)
         {
             Painter.Enter(rect.ToScreen, opacity, null);
             mask.Clip(Painter);
         }
 
-        for (int index = 0; index < rect.Children.Count; index++)
+        List<Transform> children = rect.ChildList;
+        for (int index = 0; index < children.Count; index++)
         {
-            if (rect.Children[index] is UiRect child)
+            if (children[index] is UiRect child)
             {
                 Paint(child, opacity);
             }

@@ -20,6 +20,9 @@ public sealed partial class UiRect : Transform
     /// <summary>Whether something that layout reads has changed in it or below it since its canvas was last laid out.</summary>
     [Transient] private bool layoutChanged = true;
 
+    [Transient] private ElementParts parts;
+    [Transient] private bool partsKnown;
+
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
     {
@@ -135,7 +138,24 @@ public sealed partial class UiRect : Transform
 
     internal override void OnActiveSelfChanged() => MarkLayoutChanged();
 
-    internal override void OnComponentsChanged() => MarkLayoutChanged();
+    internal ref readonly ElementParts Parts
+    {
+        get
+        {
+            if (!partsKnown)
+            {
+                (parts, partsKnown) = (new ElementParts(SceneObject), true);
+            }
+
+            return ref parts;
+        }
+    }
+
+    internal override void OnComponentsChanged()
+    {
+        (parts, partsKnown) = (default, false);
+        MarkLayoutChanged();
+    }
 
     // Layout groups read where their members stand; other elements are never placed by what their position was.
     protected override void OnLocalPositionChanged()

@@ -13,30 +13,31 @@ public static class Layout
     /// <summary>The length an element asks of its layout group: its item's, else what it is fitted to, else its present one.</summary>
     internal static float PreferredLength(UiRect rect, Axis axis)
     {
-        float asked = rect.GetEnabled<LayoutItem>()?.PreferredLength(axis) ?? LayoutItem.Unset;
+        float asked = rect.Parts.EnabledItem?.PreferredLength(axis) ?? LayoutItem.Unset;
         if (asked >= 0f)
         {
             return asked;
         }
 
-        return rect.GetEnabled<SizeFitter>()?.Fits(axis) == true ? ContentLength(rect, axis) : rect.Size[(int)axis];
+        return rect.Parts.EnabledSizeFitter?.Fits(axis) == true ? ContentLength(rect, axis) : rect.Size[(int)axis];
     }
 
     /// <summary>The length of what an element holds: its layout group's children, its text or its sprite.</summary>
     internal static float ContentLength(UiRect rect, Axis axis) =>
-        rect.GetEnabled<LayoutGroup>()?.ContentLength(axis)
-        ?? rect.GetEnabled<Label>()?.MeasureForLayout()[(int)axis]
-        ?? rect.GetEnabled<Image>()?.Sprite?.Size[(int)axis]
+        rect.Parts.EnabledLayoutGroup?.ContentLength(axis)
+        ?? rect.Parts.EnabledLabel?.MeasureForLayout()[(int)axis]
+        ?? rect.Parts.EnabledImage?.Sprite?.Size[(int)axis]
         ?? rect.Size[(int)axis];
 
     private static void Arrange(UiRect rect, Axis axis)
     {
-        rect.GetEnabled<SizeFitter>()?.Fit(axis);
-        rect.GetEnabled<AspectFitter>()?.Fit();
-        rect.GetEnabled<LayoutGroup>()?.Arrange(axis);
-        for (int index = 0; index < rect.Children.Count; index++)
+        rect.Parts.EnabledSizeFitter?.Fit(axis);
+        rect.Parts.EnabledAspectFitter?.Fit();
+        rect.Parts.EnabledLayoutGroup?.Arrange(axis);
+        List<Transform> children = rect.ChildList;
+        for (int index = 0; index < children.Count; index++)
         {
-            if (rect.Children[index] is UiRect { SceneObject.ActiveSelf: true } child)
+            if (children[index] is UiRect { SceneObject.ActiveSelf: true } child)
             {
                 Arrange(child, axis);
             }

@@ -22,7 +22,7 @@ public abstract class LayoutGroup : UiComponent
         members.Clear();
         for (int index = 0; index < Transform.Children.Count; index++)
         {
-            if (Transform.Children[index] is UiRect { SceneObject.ActiveSelf: true } child && child.GetEnabled<LayoutItem>() is not { Ignored: true })
+            if (Transform.Children[index] is UiRect { SceneObject.ActiveSelf: true } child && child.Parts.EnabledItem is not { Ignored: true })
             {
                 members.Add(child);
             }

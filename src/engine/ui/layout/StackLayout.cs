@@ -38,10 +38,10 @@ public sealed class StackLayout : LayoutGroup
         return length + Padding.Total[(int)axis];
     }
 
-    private static float FlexOf(UiRect child) => child.GetEnabled<LayoutItem>()?.Flex ?? 0f;
+    private static float FlexOf(UiRect child) => child.Parts.EnabledItem?.Flex ?? 0f;
 
     // A flexible child's present length is last frame's share, which must not count as what it asks for.
-    private float LengthAlong(UiRect child) => child.GetEnabled<LayoutItem>() is { Flex: > 0f } item
+    private float LengthAlong(UiRect child) => child.Parts.EnabledItem is { Flex: > 0f } item
         ? MathF.Max(0f, item.PreferredLength(Axis))
         : Layout.PreferredLength(child, Axis);
 

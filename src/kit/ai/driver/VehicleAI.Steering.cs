@@ -84,12 +84,13 @@ public sealed partial class VehicleAI
             ? Settings.AIFrontSensorsLengthInterval.Lerp(Speed / ReferenceSpeed, Settings.clampAIDynamicFrontSensorsLength)
             : Settings.AIFrontSensorsLength;
         obstaclesSensorSteeringInput = 0f;
+        var frame = new SensorFrame(this);
         for (int i = 0; i < SensorsCount; i++)
         {
             (sensorsRay[i], sensorsHit[i], sensorsActivity[i], sensorsSteeringInput[i]) = (default, default, false, 0f);
             if (IsEnabled((Sensor)i))
             {
-                Sense((Sensor)i);
+                Sense((Sensor)i, frame);
             }
 
             obstaclesSensorSteeringInput += sensorsSteeringInput[i];
@@ -101,12 +102,12 @@ public sealed partial class VehicleAI
 
     private float LengthOf(Sensor sensor) => IsSideSensor(sensor) ? Settings.AISideSensorsLength : FrontObstacleSensorsLength;
 
-    private void Sense(Sensor sensor)
+    private void Sense(Sensor sensor, in SensorFrame frame)
     {
         int i = (int)sensor;
-        LayerMask obstacles = Settings.nonWalkableLayers | LayerMask.Of(Settings.vehiclesLayer, Settings.vehicleWheelsLayer);
-        sensorsRay[i] = RayOf(sensor);
-        if (!PhysicsWorld.Raycast(sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], LengthOf(sensor), obstacles))
+        float length = LengthOf(sensor);
+        sensorsRay[i] = frame.RayOf(sensor);
+        if (!PhysicsWorld.Raycast(sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], length, frame.Obstacles))
         {
             hitsCollider[i] = null;
             return;
@@ -117,23 +118,34 @@ public sealed partial class VehicleAI
         sensorsActivity[i] = type != AIType.ChaseVehicle || isChaseTargetLost || !seen.Transform.IsWithin(chaseTarget);
         if (sensorsActivity[i])
         {
-            sensorsSteeringInput[i] = -SideOf(sensor) * (1f - sensorsHit[i].Distance / LengthOf(sensor));
+            sensorsSteeringInput[i] = -SideOf(sensor) * (1f - sensorsHit[i].Distance / length);
         }
     }
 
-    private Ray RayOf(Sensor sensor)
+    /// <summary>What all the sensors of one step start from: the vehicle's pose and size, its steering and what the rays see.</summary>
+    private readonly struct SensorFrame(VehicleAI driver)
     {
-        Vector3 extents = Car.Bounds.Extents;
-        Vector3 outwards = Transform.Right * SideOf(sensor);
-        Vector3 flank = CarBody.Position + outwards * extents.X + Transform.Up * Utility.Min(extents.Y, HighestSensor);
-        if (IsSideSensor(sensor))
-        {
-            return new Ray(flank, outwards);
-        }
+        public readonly LayerMask Obstacles = Settings.nonWalkableLayers | LayerMask.Of(Settings.vehiclesLayer, Settings.vehicleWheelsLayer);
+        private readonly Vector3 extents = driver.Car.Bounds.Extents;
+        private readonly Vector3 position = driver.CarBody.Position;
+        private readonly Vector3 right = driver.Transform.Right;
+        private readonly Vector3 up = driver.Transform.Up;
+        private readonly Vector3 forward = driver.Transform.Forward;
+        private readonly float steer = Settings.steerFrontAISensors ? driver.Car.Stats.SteerAngle * Settings.AIFrontSensorsSteeringMultiplier : 0f;
+        private readonly float sideAngle = driver.FrontSideAngle();
 
-        float steer = Settings.steerFrontAISensors ? Car.Stats.SteerAngle * Settings.AIFrontSensorsSteeringMultiplier : 0f;
-        float spread = sensor is Sensor.FrontLeftAngle or Sensor.FrontRightAngle ? SideOf(sensor) * FrontSideAngle() : 0f;
-        return new Ray(flank + Transform.Forward * extents.Z, Quaternion.AngleAxis(steer + spread, Transform.Up) * Transform.Forward);
+        public Ray RayOf(Sensor sensor)
+        {
+            Vector3 outwards = right * SideOf(sensor);
+            Vector3 flank = position + outwards * extents.X + up * Utility.Min(extents.Y, HighestSensor);
+            if (IsSideSensor(sensor))
+            {
+                return new Ray(flank, outwards);
+            }
+
+            float spread = sensor is Sensor.FrontLeftAngle or Sensor.FrontRightAngle ? SideOf(sensor) * sideAngle : 0f;
+            return new Ray(flank + forward * extents.Z, Quaternion.AngleAxis(steer + spread, up) * forward);
+        }
     }
 
     /// <summary>The angled sensors close in on the straight ones as the speed rises.</summary>

@@ -4,11 +4,32 @@ public static partial class Utility
 {
     /// <summary>
     /// The world box around an object's renderers, without trails, particles and anything named "Effect". Unless
-    /// <paramref name="keepRotation"/>, it is measured with the object unturned, and so follows the object's own axes.
+    /// <paramref name="keepRotation"/>, it is measured as if the object were unturned, and so follows the object's own axes.
     /// </summary>
-    public static Bounds GetObjectBounds(SceneObject gameObject, bool keepRotation = false, bool keepScale = true) =>
-        Measure<Renderer>(gameObject, keepRotation, keepScale, static renderer =>
-            renderer is Trail or ParticleEmitter || renderer.Name.Contains("Effect", StringComparison.Ordinal) ? null : renderer.Bounds);
+    public static Bounds GetObjectBounds(SceneObject gameObject, bool keepRotation = false, bool keepScale = true)
+    {
+        if (keepRotation && keepScale)
+        {
+            return Enclose<Renderer>(gameObject, static renderer => IsMeasured(renderer) ? renderer.Bounds : null);
+        }
+
+        // Measured at the pose that turning the object would give it, without turning it: that would move the whole tree twice.
+        Transform transform = gameObject.Transform;
+        Matrix4x4 pose = transform.MatrixWith(keepRotation ? null : Quaternion.Identity, keepScale ? transform.LocalScale : Vector3.One);
+        List<(Renderer Renderer, Matrix4x4 Matrix)> parts = PosedRenderers.List;
+        Renderer.CollectPosed(transform, parts, pose);
+        Bounds total = default;
+        foreach ((Renderer renderer, Matrix4x4 matrix) in parts)
+        {
+            if (IsMeasured(renderer))
+            {
+                Gather(ref total, renderer.BoundsAt(matrix));
+            }
+        }
+
+        parts.Clear();
+        return total;
+    }
 
     /// <summary>The box around a rectangle and its active descendants; empty without one.</summary>
     public static Bounds GetUIBounds(UiRect? rectTransform, float scaleFactor)
@@ -52,26 +73,39 @@ public static partial class Utility
         root.CollectInChildren(parts);
         foreach (T part in parts)
         {
-            if (boundsOf(part) is not Bounds box)
+            if (boundsOf(part) is Bounds box)
             {
-                continue;
+                Gather(ref total, box);
             }
-
-            if (total.Size.LengthSquared() >= NegligibleSquaredLength)
-            {
-                box.Include(total);
-            }
-
-            total = box;
         }
 
         parts.Clear();
         return total;
     }
 
+    /// <summary>Takes a box into a total, which counts only once it has some size.</summary>
+    private static void Gather(ref Bounds total, Bounds box)
+    {
+        if (total.Size.LengthSquared() >= NegligibleSquaredLength)
+        {
+            box.Include(total);
+        }
+
+        total = box;
+    }
+
+    private static bool IsMeasured(Renderer renderer) =>
+        renderer is not (Trail or ParticleEmitter) && !renderer.Name.Contains("Effect", StringComparison.Ordinal);
+
     /// <summary>A list that is empty between calls: chasing drivers measure their target in every physics step.</summary>
     private static class Scratch<T>
     {
         public static readonly List<T> List = [];
+    }
+
+    /// <inheritdoc cref="Scratch{T}"/>
+    private static class PosedRenderers
+    {
+        public static readonly List<(Renderer Renderer, Matrix4x4 Matrix)> List = [];
     }
 }
