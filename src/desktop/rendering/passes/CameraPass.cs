@@ -15,7 +15,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
     private readonly ShadowPass shadows = new(gpu, resources);
     private readonly SurfacePainter surfaces = new(gpu, resources);
-    private readonly ShaderFamily skyShaders = new(gpu, "screen.vert", "sky.frag");
+    private readonly ShaderFamily skyShaders = new(gpu, "sky.vert", "sky.frag");
     private readonly LightSelection lights = new();
     private readonly DrawQueue queue = new();
     private readonly DrawQueue arrivals = new();

@@ -1,7 +1,7 @@
 #include "view.glsl"
 #include "environment.glsl"
 
-in vec2 uv;
+in vec3 ray;
 
 out vec4 pixel;
 
@@ -22,7 +22,7 @@ float starAt(vec3 direction)
 
 void main()
 {
-    vec3 direction = normalize((clipToRay * vec4(uv * 2.0 - 1.0, 1.0, 1.0)).xyz);
+    vec3 direction = normalize(ray);
     float towardsSun = dot(direction, toSun);
 
     // The glow ends at the horizon, where the sky must meet the fog unseen.
