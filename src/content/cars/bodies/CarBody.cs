@@ -91,8 +91,8 @@ internal sealed class CarBody
     }
 
     /// <summary>
-    /// The far body from fewer cross-sections still, with plain wheels under it, in four materials: the paint, the glass, the
-    /// lamps, and the trim, which also takes the wheels.
+    /// The far body from fewer cross-sections still and without what is a pixel or two across there, with plain wheels under
+    /// it, in four materials: the paint, the glass, the lamps, and the trim, which also takes the wheels.
     /// </summary>
     private Model BuildFarthest(string rim)
     {
@@ -103,7 +103,7 @@ internal sealed class CarBody
             .Instead(CarMaterials.TailLamp, CarMaterials.Lamp, TailLampInLampShade);
         BodyShell.DrawBody(mesh, Shape, paint, far: true, farthest: true);
         BodyShell.DrawCabin(mesh, Shape, paint, far: true);
-        new BodyFittings(Shape, mesh, paint, far: true).DrawAll();
+        new BodyFittings(Shape, mesh, paint, far: true, farthest: true).DrawAll();
 
         (Color lip, Color face) = RimDesigns.FarLook(rim);
         mesh.Use(CarMaterials.Trim);

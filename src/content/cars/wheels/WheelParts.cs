@@ -83,7 +83,7 @@ internal static class WheelParts
     /// </summary>
     public static void DrawPlain(MeshBuilder mesh, float radius, float rimRadius, Color lip, Color face)
     {
-        const int Sides = 8;
+        const int Sides = 6;
         float half = HalfWidth(radius);
         Vector2[] profile = [new(radius, -half * 0.78f), new(radius, half * 0.78f), new(rimRadius, half), new(rimRadius * 0.97f, half), new(0f, half)];
         using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))
