@@ -116,7 +116,9 @@ public sealed class CarTemplateTests : IDisposable
             .Where(slot => !body.FarMesh!.GetTriangles(slot).IsEmpty)
             .Select(slot => body.SharedMaterials[slot].Name)];
         int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
-        Assert.Subset(kept.ToHashSet(), new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Lamp.Name, CarMaterials.TailLamp.Name });
+        // The tail lamps are drawn with the head lamps there.
+        Assert.Subset(kept.ToHashSet(), new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Lamp.Name });
+        Assert.DoesNotContain(CarMaterials.TailLamp.Name, kept);
         Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(body.FarMesh!, paint));
     }
 
