@@ -31,6 +31,12 @@ internal static class WheelParts
 
     public static float HalfWidth(float radius) => radius * HalfWidthShare;
 
+    /// <summary>
+    /// <see cref="Tyre"/> a metre in radius, for a car that scales it to its wheels rather than reading its size: the tyres of
+    /// every such car are then drawn together.
+    /// </summary>
+    public static Model UnitTyre { get; } = Tyre(1f, BodyPlan.RimShare);
+
     /// <summary>A round tread with shoulders, and sidewalls that bulge a little and carry a lettered band.</summary>
     public static Model Tyre(float radius, float rimRadius) => Model.Build("Tyre", mesh =>
     {
