@@ -63,7 +63,10 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
 
             if (collider.IsTrigger || other.IsTrigger)
             {
-                NoteIfOverlapping(collider, other);
+                if (IsHeard(collider) || IsHeard(other))
+                {
+                    NoteIfOverlapping(collider, other);
+                }
             }
             else if (body.IsDynamic)
             {
@@ -73,6 +76,10 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
 
         NoteCandidates(collider);
     }
+
+    /// <summary>Whether a trigger's events would reach anyone on the collider's side: its object, or its body's.</summary>
+    private static bool IsHeard(Collider collider) =>
+        collider.SceneObject.HearsTriggers || collider.Owner is { } body && body.SceneObject.HearsTriggers;
 
     private void NoteIfOverlapping(Collider collider, Collider other)
     {
