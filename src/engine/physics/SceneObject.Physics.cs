@@ -2,14 +2,37 @@ using Plover.Engine.Physics;
 
 namespace Plover.Engine;
 
-// Which objects are told of triggers. Most triggers in a level are zones that only some cars listen for, and a car crosses several
-// of them in every step: a pair that nobody would be told of is not looked for at all.
+// Which objects are told of contacts and triggers. Most triggers in a level are zones that only some cars listen for, and a car
+// crosses several of them in every step: a trigger pair that nobody would be told of is not looked for at all, and an object
+// with no listener is passed over without a look at its components.
 public sealed partial class SceneObject
 {
-    private bool? hearsTriggers;
+    private Hearing hearing;
 
-    /// <summary>Whether a component of the object, enabled or not, has a trigger hook. It is kept until the components change.</summary>
-    internal bool HearsTriggers => hearsTriggers ??= AnyHearsTriggers();
+    [Flags]
+    private enum Hearing : byte
+    {
+        None = 0,
+        Known = 1,
+        Contacts = 2,
+        ContactStays = 4,
+        Triggers = 8,
+        TriggerStays = 16,
+    }
+
+    /// <summary>
+    /// Whether a component of the object, enabled or not, has a hook for the event, as <see cref="Component.Hears"/> tells. It is
+    /// kept until the components change.
+    /// </summary>
+    internal bool Hears(bool trigger, ContactPhase phase)
+    {
+        if (hearing == Hearing.None)
+        {
+            hearing = SurveyHearing();
+        }
+
+        return (hearing & Wanted(trigger, phase)) != 0;
+    }
 
     /// <summary>
     /// A component came or went. One that comes to listen for triggers wakes what may be inside them, or the body they ride on, so
@@ -17,24 +40,32 @@ public sealed partial class SceneObject
     /// </summary>
     internal void ForgetHearing(Component changed, bool came)
     {
-        hearsTriggers = null;
+        hearing = Hearing.None;
         if (came && ActiveInTree && changed.Hears(trigger: true, ContactPhase.Begin))
         {
             WakeTriggerVisitors();
         }
     }
 
-    private bool AnyHearsTriggers()
+    private static Hearing Wanted(bool trigger, ContactPhase phase) => phase == ContactPhase.Stay
+        ? trigger ? Hearing.TriggerStays : Hearing.ContactStays
+        : trigger ? Hearing.Triggers : Hearing.Contacts;
+
+    private Hearing SurveyHearing()
     {
+        Hearing found = Hearing.Known;
         foreach (Component component in ComponentList)
         {
-            if (component.Hears(trigger: true, ContactPhase.Begin))
+            foreach (bool trigger in (ReadOnlySpan<bool>)[false, true])
             {
-                return true;
+                foreach (ContactPhase phase in (ReadOnlySpan<ContactPhase>)[ContactPhase.Begin, ContactPhase.Stay])
+                {
+                    found |= component.Hears(trigger, phase) ? Wanted(trigger, phase) : Hearing.None;
+                }
             }
         }
 
-        return false;
+        return found;
     }
 
     private void WakeTriggerVisitors()

@@ -79,7 +79,9 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
 
     /// <summary>Whether a trigger's events would reach anyone on the collider's side: its object, or its body's.</summary>
     private static bool IsHeard(Collider collider) =>
-        collider.SceneObject.HearsTriggers || collider.Owner is { } body && body.SceneObject.HearsTriggers;
+        HearsTriggers(collider.SceneObject) || (collider.Owner is { } body && HearsTriggers(body.SceneObject));
+
+    private static bool HearsTriggers(SceneObject owner) => owner.Hears(trigger: true, ContactPhase.Begin);
 
     private void NoteIfOverlapping(Collider collider, Collider other)
     {
