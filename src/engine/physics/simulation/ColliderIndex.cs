@@ -111,11 +111,8 @@ internal sealed class ColliderIndex
     {
         if (node.IsLeaf)
         {
-            if (node.Proxy is ColliderProxy proxy)
-            {
-                taken.Add(proxy.Collider);
-            }
-
+            // Only colliders' proxies are filed in this tree, so a leaf's needs no class check.
+            taken.Add(Unsafe.As<ColliderProxy>(node.Proxy!).Collider);
             return count;
         }
 
