@@ -45,11 +45,19 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
         Aabb near = collider.WorldBox.Grown(skin);
         simulation.Colliders.Find(near.Swept(body.Travel), neighbours);
         candidates.Clear();
+        bool isHeard = IsHeard(collider);
         foreach (Collider other in neighbours)
         {
             // The body's own colliders are always among its neighbours.
             Body? owner = other.Owner;
             if (owner == body)
+            {
+                continue;
+            }
+
+            // Most neighbours are zones that nobody on either side listens for, passed over before anything else is looked at.
+            bool isTrigger = collider.IsTrigger || other.IsTrigger;
+            if (isTrigger && !isHeard && !IsHeard(other))
             {
                 continue;
             }
@@ -61,12 +69,9 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
                 continue;
             }
 
-            if (collider.IsTrigger || other.IsTrigger)
+            if (isTrigger)
             {
-                if (IsHeard(collider) || IsHeard(other))
-                {
-                    NoteIfOverlapping(collider, other);
-                }
+                NoteIfOverlapping(collider, other);
             }
             else if (body.IsDynamic)
             {
