@@ -18,6 +18,10 @@ namespace Plover.Engine.Graphics;
 /// Metres ahead beyond which a camera with a perspective shows nothing but fog and sky, and by which the fog has hidden
 /// everything; 0 for the camera's own far clip and the atmosphere's own fog.
 /// </param>
+/// <param name="LightsCorners">
+/// Whether matte surfaces that no shadow or lamp falls on are lit at their corners rather than at each pixel: alike on flat
+/// faces, and much cheaper on a software renderer.
+/// </param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -31,4 +35,5 @@ public sealed record QualityLevel(
     float GlossDistance,
     int BlurCopies,
     bool LampsInDaylight,
-    float ViewDistance);
+    float ViewDistance,
+    bool LightsCorners);

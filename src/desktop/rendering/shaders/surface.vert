@@ -1,5 +1,8 @@
 #include "view.glsl"
 #include "facets.glsl"
+#ifdef VERTEX_LIT
+#include "lighting.glsl"
+#endif
 
 layout(location = 0) in vec3 localPosition;
 layout(location = 1) in vec3 localNormal;
@@ -15,6 +18,17 @@ FACET out vec3 roughNormal;
 out vec2 uv;
 FACET out vec4 tint;
 
+#ifdef VERTEX_LIT
+// A matte surface in no shadow and no lamp's light is lit alike at every pixel of a flat face, so it is lit at the corners.
+uniform vec4 color;
+uniform vec4 emission;
+FACET out vec4 lit;         // rgb: the linear light that the front scatters, before the texture; a: its opacity
+#ifdef DOUBLE_SIDED
+FACET out vec3 litBehind;
+#endif
+out float fogRise;          // reaches 1 where the fog is whole
+#endif
+
 void main()
 {
     position = placement * vec4(localPosition, 1.0);
@@ -25,4 +39,14 @@ void main()
     uv = localUv * tiling.xy + tiling.zw;
     tint = vertexColor * instanceTint;
     gl_Position = worldToClip * vec4(position, 1.0);
+
+#ifdef VERTEX_LIT
+    vec3 normal = normalize(roughNormal);
+    vec3 albedo = toLinear(tint.rgb * color.rgb);
+    lit = vec4(albedo * (gatherLight(position, normal, normal, 0.0).diffuse + emission.w), tint.a * color.a);
+#ifdef DOUBLE_SIDED
+    litBehind = albedo * (gatherLight(position, -normal, -normal, 0.0).diffuse + emission.w);
+#endif
+    fogRise = fogRamp.x * gl_Position.w + fogRamp.y;
+#endif
 }
