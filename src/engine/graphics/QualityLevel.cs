@@ -22,6 +22,7 @@ namespace Plover.Engine.Graphics;
 /// Whether matte surfaces that no shadow or lamp falls on are lit at their corners rather than at each pixel: alike on flat
 /// faces, and much cheaper on a software renderer.
 /// </param>
+/// <param name="CoarseScenery">Whether scenery put up in many copies is drawn as its coarser stand-in beyond that one's distance.</param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -36,4 +37,5 @@ public sealed record QualityLevel(
     int BlurCopies,
     bool LampsInDaylight,
     float ViewDistance,
-    bool LightsCorners);
+    bool LightsCorners,
+    bool CoarseScenery);
