@@ -26,4 +26,5 @@ internal enum ShaderFeatures
     Faceted = 1 << 18,
     VertexLit = 1 << 19,
     DoubleSided = 1 << 20,
+    NoSun = 1 << 21,
 }
