@@ -146,7 +146,11 @@ void main()
 #else
     vec3 light = lit.rgb;
 #endif
+#ifdef TEXTURED
     vec3 shown = toScreen(light * (texel.rgb * texel.rgb) + emission.rgb) * alpha;
+#else
+    vec3 shown = light * alpha;
+#endif
     float clear = 1.0 - finish.z * saturate(fogRise);
     alpha *= finish.w;
     pixel = vec4(mix(horizon * alpha, shown, clear * (0.5 + 0.5 * clear)), alpha);

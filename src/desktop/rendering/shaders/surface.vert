@@ -22,7 +22,7 @@ FACET out vec4 tint;
 // A matte surface in no shadow and no lamp's light is lit alike at every pixel of a flat face, so it is lit at the corners.
 uniform vec4 color;
 uniform vec4 emission;
-FACET out vec4 lit;         // rgb: the linear light that the front scatters, before the texture; a: its opacity
+FACET out vec4 lit;         // rgb: the light the front scatters before the texture, or without one its colour on screen; a: opacity
 #ifdef DOUBLE_SIDED
 FACET out vec3 litBehind;
 #endif
@@ -46,6 +46,13 @@ void main()
     lit = vec4(albedo * (gatherLight(position, normal, normal, 0.0).diffuse + emission.w), tint.a * color.a);
 #ifdef DOUBLE_SIDED
     litBehind = albedo * (gatherLight(position, -normal, -normal, 0.0).diffuse + emission.w);
+#endif
+#ifndef TEXTURED
+    // Without a texture, the colour on screen is alike across a flat face too.
+    lit.rgb = toScreen(lit.rgb + emission.rgb);
+#ifdef DOUBLE_SIDED
+    litBehind = toScreen(litBehind + emission.rgb);
+#endif
 #endif
     fogRise = fogRamp.x * gl_Position.w + fogRamp.y;
 #endif
