@@ -49,12 +49,17 @@ public sealed class ChaseTests(ITestOutputHelper output)
         Assert.True(sawTraffic);
     }
 
-    /// <summary>A target is lost when it is both beyond the chasing distance and out of sight.</summary>
+    /// <summary>
+    /// A target is lost when it is both beyond the chasing distance and out of sight: behind a wall, or behind the chaser's back
+    /// (a negative distance), out of its vision angle.
+    /// </summary>
     [Theory]
     [InlineData(120f, false, false)]
     [InlineData(120f, true, true)]
     [InlineData(40f, true, false)]
-    public void A_chaser_loses_a_far_target_only_behind_a_wall(float distance, bool walled, bool lost)
+    [InlineData(-120f, false, true)]
+    [InlineData(-40f, false, false)]
+    public void A_chaser_loses_a_far_target_only_out_of_sight(float distance, bool walled, bool lost)
     {
         using var track = new AITrack(new TestRoad(new Vector3(0f, 0f, 900f)).Straight(300f), withRace: false);
         Vector3 start = new(300f, 0f, 300f);

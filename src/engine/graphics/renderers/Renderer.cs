@@ -97,16 +97,17 @@ public abstract partial class Renderer : Component
     internal static List<Renderer> NewArrivals => Arrivals;
 
     /// <summary>
-    /// Adds the renderers in a tree, in the order of a search of its children, each with the world matrix that its object would
-    /// have were the root's <paramref name="pose"/>: for measuring a tree in another pose without moving it.
+    /// Shows a visitor the renderers in a tree, in the order of a search of its children, each with the world matrix that its
+    /// object would have were the root's <paramref name="pose"/>: for measuring a tree in another pose without moving it.
     /// </summary>
-    public static void CollectPosed(Transform root, List<(Renderer Renderer, Matrix4x4 Matrix)> found, in Matrix4x4 pose)
+    public static void VisitPosed<TVisitor>(Transform root, in Matrix4x4 pose, ref TVisitor visitor)
+        where TVisitor : struct, IPosedRendererVisitor
     {
         foreach (Component component in root.SceneObject.ComponentList)
         {
             if (component is Renderer renderer)
             {
-                found.Add((renderer, pose));
+                visitor.Visit(renderer, pose);
             }
         }
 
@@ -118,7 +119,7 @@ public abstract partial class Renderer : Component
             // The pose of a leaf with nothing to draw is never needed.
             if (child.SceneObject.IsSearchable && (child.ChildList.Count > 0 || HasRenderer(child.SceneObject)))
             {
-                CollectPosed(child, found, child.MatrixUnder(pose));
+                VisitPosed(child, child.MatrixUnder(pose), ref visitor);
             }
         }
     }

@@ -23,7 +23,7 @@ internal sealed class WheelSet(Body body)
     public SubStepping SubStepping { get; set; } = SubStepping.Default;
 
     /// <summary>The level's triangles around the car, shared by its contacts and its ground.</summary>
-    public NearbyTriangles Triangles { get; } = new(body);
+    public NearbyTriangles Triangles => body.Triangles;
 
     public void Add(WheelState wheel)
     {
@@ -74,7 +74,11 @@ internal sealed class WheelSet(Body body)
             reach = reach.Including(wheel.Aim(body, pose));
         }
 
-        Simulation.Current.Colliders.Find(reach, nearby);
+        ColliderIndex index = Simulation.Current.Colliders;
+        if (!index.TryFind(body.Around, reach, nearby))
+        {
+            index.Find(reach, nearby);
+        }
         foreach (Collider collider in nearby)
         {
             if (collider.Owner != body && !collider.IsTrigger && collider.WorldBox.Overlaps(reach))

@@ -11,7 +11,10 @@ public sealed partial class VehicleAI
     /// </summary>
     private static (SceneObject? Target, int Frame, float Step, Vector3 Center) lastMeasure;
 
-    static VehicleAI() => Statics.OnReset(() => lastMeasure = default);
+    /// <summary>The metres from the target's position within which the centre of its box has been found, with room to spare.</summary>
+    private static (SceneObject? Target, float Metres) targetReach;
+
+    static VehicleAI() => Statics.OnReset(() => (lastMeasure, targetReach) = (default, default));
 
     private Transform? chaseTarget;
 
@@ -58,12 +61,18 @@ public sealed partial class VehicleAI
         }
 
         Vector3 ownCenter = Car.WorldBounds.Center;
-        Vector3 targetCenter = CenterOf(chaseTarget.SceneObject);
-        isChaseTargetDistanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
-        if (SightMatters())
+        if (IsSurelyFarAndOutsideVision(ownCenter))
         {
-            isChaseTargetVisibilityLost = !HasLineOfSight(ownCenter, targetCenter)
-                || (isChaseTargetDistanceLost && IsOutsideVision(targetCenter - ownCenter));
+            // What measuring the target would have found, without measuring it.
+            isChaseTargetDistanceLost = true;
+            if (SightMatters())
+            {
+                isChaseTargetVisibilityLost = true;
+            }
+        }
+        else
+        {
+            LookForTarget(ownCenter);
         }
 
         if (isChaseTargetLost)
@@ -89,19 +98,67 @@ public sealed partial class VehicleAI
         isChaseTargetLost = isChaseTargetDistanceLost && isChaseTargetVisibilityLost;
     }
 
+    private void LookForTarget(Vector3 ownCenter)
+    {
+        Vector3 targetCenter = CenterOf(chaseTarget!.SceneObject);
+        isChaseTargetDistanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
+        if (SightMatters())
+        {
+            // A far target outside the vision angle is out of sight whatever the ray would meet: most chasers that have lost
+            // their target are in that state, so the cheap test goes first.
+            isChaseTargetVisibilityLost = (isChaseTargetDistanceLost && IsOutsideVision(targetCenter - ownCenter))
+                || !HasLineOfSight(ownCenter, targetCenter);
+        }
+    }
+
+    /// <summary>
+    /// Whether the target's centre, wherever it lies within its reach of the target's position, is both beyond the chasing
+    /// distance and outside the vision angle: then the target need not be measured, which walks its whole tree.
+    /// </summary>
+    private bool IsSurelyFarAndOutsideVision(Vector3 ownCenter)
+    {
+        if (!Settings.useAIChasingVisionAngle || targetReach.Target != chaseTarget!.SceneObject)
+        {
+            return false;
+        }
+
+        Vector3 towards = chaseTarget.Position - ownCenter;
+        float distance = towards.Length();
+        if (distance - targetReach.Metres <= Settings.AIChasingDistance)
+        {
+            return false;
+        }
+
+        // The centre can turn the bearing by no more than this, seen from here.
+        float blur = MathF.Asin(targetReach.Metres / distance) * Scalar.RadToDeg;
+        return Vector3.Angle(Transform.Forward, towards) - blur > Settings.AIChasingVisionAngle / 2f;
+    }
+
     private static Vector3 CenterOf(SceneObject target)
     {
         if (!Time.InPhysicsStep)
         {
-            return Utility.GetObjectBounds(target).Center;
+            return Measure(target);
         }
 
         if (lastMeasure.Target != target || lastMeasure.Frame != Time.Frame || lastMeasure.Step != Time.Now)
         {
-            lastMeasure = (target, Time.Frame, Time.Now, Utility.GetObjectBounds(target).Center);
+            lastMeasure = (target, Time.Frame, Time.Now, Measure(target));
         }
 
         return lastMeasure.Center;
+    }
+
+    /// <summary>The centre of the target's box, which also widens the reach that the target is known to have.</summary>
+    private static Vector3 Measure(SceneObject target)
+    {
+        // Wheels turn and spring inside the box, so a box's half diagonal more and a metre beside bound where the centre can go.
+        const float ReachMargin = 1f;
+
+        Bounds box = Utility.GetObjectBounds(target);
+        float reach = Vector3.Distance(box.Center, target.Transform.Position) + box.Extents.Length() + ReachMargin;
+        targetReach = targetReach.Target == target ? (target, Utility.Max(targetReach.Metres, reach)) : (target, reach);
+        return box.Center;
     }
 
     /// <summary>Whether this step's decision about the target rests on seeing it, which costs a long ray.</summary>

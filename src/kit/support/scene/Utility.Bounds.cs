@@ -16,19 +16,9 @@ public static partial class Utility
         // Measured at the pose that turning the object would give it, without turning it: that would move the whole tree twice.
         Transform transform = gameObject.Transform;
         Matrix4x4 pose = transform.MatrixWith(keepRotation ? null : Quaternion.Identity, keepScale ? transform.LocalScale : Vector3.One);
-        List<(Renderer Renderer, Matrix4x4 Matrix)> parts = PosedRenderers.List;
-        Renderer.CollectPosed(transform, parts, pose);
-        Bounds total = default;
-        foreach ((Renderer renderer, Matrix4x4 matrix) in parts)
-        {
-            if (IsMeasured(renderer))
-            {
-                Gather(ref total, renderer.BoundsAt(matrix));
-            }
-        }
-
-        parts.Clear();
-        return total;
+        var box = new PosedBox();
+        Renderer.VisitPosed(transform, pose, ref box);
+        return box.Total;
     }
 
     /// <summary>The box around a rectangle and its active descendants; empty without one.</summary>
@@ -103,9 +93,17 @@ public static partial class Utility
         public static readonly List<T> List = [];
     }
 
-    /// <inheritdoc cref="Scratch{T}"/>
-    private static class PosedRenderers
+    /// <summary>Gathers the measured renderers of a posed tree.</summary>
+    private struct PosedBox : IPosedRendererVisitor
     {
-        public static readonly List<(Renderer Renderer, Matrix4x4 Matrix)> List = [];
+        public Bounds Total;
+
+        public void Visit(Renderer renderer, in Matrix4x4 pose)
+        {
+            if (IsMeasured(renderer))
+            {
+                Gather(ref Total, renderer.BoundsAt(pose));
+            }
+        }
     }
 }
