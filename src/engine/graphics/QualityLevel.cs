@@ -22,6 +22,11 @@ namespace Plover.Engine.Graphics;
 /// Metres ahead beyond which a camera with a perspective shows nothing but fog and sky, and by which the fog has hidden
 /// everything; 0 for the camera's own far clip and the atmosphere's own fog.
 /// </param>
+/// <param name="LightsCorners">
+/// Whether matte surfaces that no shadow or lamp falls on are lit at their corners rather than at each pixel: alike on flat
+/// faces, and much cheaper on a software renderer.
+/// </param>
+/// <param name="CoarseScenery">Whether scenery put up in many copies is drawn as its coarser stand-in beyond that one's distance.</param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -36,4 +41,6 @@ public sealed record QualityLevel(
     int BlurCopies,
     bool LampsInDaylight,
     bool CloudsInReflections,
-    float ViewDistance);
+    float ViewDistance,
+    bool LightsCorners,
+    bool CoarseScenery);

@@ -96,6 +96,29 @@ public sealed class SceneDrawingTests : IDisposable
     }
 
     [Fact]
+    public void AtLowQualityMatteSurfacesLitAtTheirCornersLookAsTheyDoLitAtEachPixel()
+    {
+        new SceneObject("Air").Add(new Atmosphere { FogStart = 10f, FogEnd = 40f, Bloom = 0f });
+        Shine(new Light { Kind = LightKind.Directional, CastsShadows = false }, default, new Vector3(50f, 30f, 0f));
+        Texture halves = Texture.Generate("Halves", 8, 8, uv => Color.White.Shaded(uv.X < 0.5f ? 0.4f : 1f));
+        var (tilted, behind, textured, fogged) = (new Vector3(-1.5f, 0f, 5f), new Vector3(1.5f, 0f, 5f), new Vector3(0f, 1.4f, 6f), new Vector3(0f, -1f, 25f));
+        Put(Primitives.Quad, new Material { Color = Color.Hex(0xC05030) }, tilted).Transform.EulerAngles = new Vector3(30f, 20f, 0f);
+        Put(Primitives.Quad, new Material { Color = Color.Hex(0x3080C0), DoubleSided = true }, behind).Transform.EulerAngles = new Vector3(0f, 160f, 0f);
+        Put(Primitives.Quad, new Material { MainTexture = halves }, textured, 2f);
+        Put(Primitives.Quad, new Material { Color = Color.Green }, fogged, 6f);
+        Vector3[] points = [tilted, behind, textured + (Vector3.Left * 0.5f), textured + (Vector3.Right * 0.5f), fogged];
+
+        Color[] low = [.. points.Select(stage.ColorAt)];
+        Quality.Level = 1;
+        for (int i = 0; i < points.Length; i++)
+        {
+            AssertColor(stage.ColorAt(points[i]), low[i]);
+        }
+
+        Assert.True(MathF.Abs(low[2].R - low[3].R) > 0.1f && low[4].R > 0.3f, "The texture and the fog show.");
+    }
+
+    [Fact]
     public void AnOverlayCameraDrawsItsOwnLayerOverNearerThings()
     {
         const int OverlayLayer = 5;

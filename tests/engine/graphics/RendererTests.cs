@@ -135,6 +135,19 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([far, farthest], MeshesDrawn());
     }
 
+    [Fact]
+    public void OnlyAtLowQualityAreCopiesOfSceneryBeyondTheFarDistanceDrawnCoarse()
+    {
+        Mesh far = Triangle("Far");
+        InstancedRenderer row = new SceneObject("Row").Add(new InstancedRenderer { Mesh = Primitives.Cube, FarMesh = far, FarDistance = 40f, SharedMaterial = shared });
+        row.AddCopy(Matrix4x4.CreateTranslation(Vector3.Forward * 20f));
+        row.AddCopy(Matrix4x4.CreateTranslation(Vector3.Forward * 34f));
+
+        Assert.Equal([Primitives.Cube], MeshesDrawn());
+        Quality.Level = 0;
+        Assert.Equal([Primitives.Cube, far], MeshesDrawn());
+    }
+
     private static Mesh Triangle(string name)
     {
         var mesh = new Mesh(name);

@@ -5,10 +5,15 @@ internal static class Plants
     private const uint Bark = 0x6B4A32;
     private const float TreeDistance = 560f;
 
+    /// <summary>Metres beyond which a palm is drawn coarser.</summary>
+    private const float FarPalmDistance = 60f;
+
     private static readonly Material Leaf = new() { Name = nameof(Leaf), DoubleSided = true };
     private static readonly Vector3 Trunk = new(0.6f, 5f, 0.6f);
 
-    public static Prop Palm { get; } = Prop.Build(nameof(Palm), 1.2f, TreeDistance, DrawPalm) with { Solid = Trunk };
+    public static Prop Palm { get; } = Prop.Build(nameof(Palm), 1.2f, TreeDistance, mesh => DrawPalm(mesh, far: false))
+        .WithFar(Model.Build("Palm Far", mesh => DrawPalm(mesh, far: true)), FarPalmDistance) with
+    { Solid = Trunk };
 
     public static Prop Pine { get; } = Conifer(nameof(Pine), 0x2F6B42, snowy: false);
 
@@ -77,11 +82,13 @@ internal static class Plants
     private static Prop Rock(string name, Vector3 radii) =>
         Prop.Build(name, 1.3f, 620f, mesh => mesh.Paint(0xE6E6E6).Lump(new(0f, 0.3f, 0f), radii, new Dice(name), sides: 5, bands: 3)) with { Solid = radii * 1.3f };
 
-    private static void DrawPalm(MeshBuilder mesh)
+    /// <param name="far">Whether to draw it as seen far off: each frond with one rib fewer, on a trunk of three sides and two lengths.</param>
+    private static void DrawPalm(MeshBuilder mesh, bool far)
     {
         var crown = new Vector3(1.1f, 9f, 0f);
-        Vector3[][] trunk = [.. Enumerable.Range(0, 5).Select(ring => Array.ConvertAll(
-            Outlines.Circle(0.34f - (0.04f * ring), 5).AtY((2.5f * ring) - 1f),
+        int step = far ? 2 : 1;
+        Vector3[][] trunk = [.. Enumerable.Range(0, 5).Where(ring => ring % step == 0).Select(ring => Array.ConvertAll(
+            Outlines.Circle(0.34f - (0.04f * ring), far ? 3 : 5).AtY((2.5f * ring) - 1f),
             point => point + (Vector3.UnitX * crown.X * ring * ring / 16f)))];
         mesh.Loft(trunk, capped: false, (ring, _) => mesh.Paint(ring % 2 == 0 ? 0x9A7650u : 0x86643Fu));
 
@@ -92,7 +99,9 @@ internal static class Plants
             mesh.Around(Vector3.UnitY, 9, () =>
             {
                 float lift = dice.Range(-0.15f, 0.55f);
-                mesh.Paint(dice.Vary(Color.Hex(0x4FA83E), 0.16f)).Sheet([Rib(0f, 0f, 0f), Rib(1.5f, 0.7f, 0.62f), Rib(3f, 0.4f, 0.55f), Rib(4.3f, -1.1f, 0f)]);
+                mesh.Paint(dice.Vary(Color.Hex(0x4FA83E), 0.16f)).Sheet(far
+                    ? [Rib(0f, 0f, 0f), Rib(2f, 0.65f, 0.6f), Rib(4.3f, -1.1f, 0f)]
+                    : [Rib(0f, 0f, 0f), Rib(1.5f, 0.7f, 0.62f), Rib(3f, 0.4f, 0.55f), Rib(4.3f, -1.1f, 0f)]);
 
                 Vector3[] Rib(float reach, float rise, float halfWidth)
                 {

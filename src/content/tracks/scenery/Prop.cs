@@ -13,4 +13,7 @@ internal sealed record Prop(Model Model, float Radius, float DrawDistance)
 
     public static Prop Build(string name, float radius, float drawDistance, Action<MeshBuilder> draw) =>
         new(Model.Build(name, draw), radius, drawDistance);
+
+    /// <summary>This prop, drawn as a coarser model beyond so many metres where the quality draws scenery coarse.</summary>
+    public Prop WithFar(Model far, float distance) => this with { Model = Model.WithFar(far, distance) };
 }

@@ -87,6 +87,8 @@ internal sealed class Scenery(SceneObject root, bool canBeReached)
             groups[key] = group = root.AddChild(prop.Model.Mesh.Name).Add(new InstancedRenderer
             {
                 Mesh = prop.Model.Mesh,
+                FarMesh = prop.Model.Far?.Mesh,
+                FarDistance = prop.Model.FarDistance,
                 SharedMaterials = [.. prop.Model.Materials],
                 DrawDistance = prop.DrawDistance,
                 CastsShadows = prop.CastsShadows,

@@ -24,4 +24,7 @@ internal enum ShaderFeatures
     Blur = 1 << 16,
     Wipe = 1 << 17,
     Faceted = 1 << 18,
+    VertexLit = 1 << 19,
+    DoubleSided = 1 << 20,
+    NoSun = 1 << 21,
 }

@@ -11,6 +11,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     /// <summary>Metres that something must rise above a glossy floor to show in it.</summary>
     private const float LowestMirrored = 0.03f;
 
+    /// <summary>Degrees from the sun beyond which its disc and narrow glow add less than a step of colour to the sky.</summary>
+    private const float SunReach = 40f;
+
     private static readonly Atmosphere ClearDay = new();
 
     private readonly ShadowPass shadows = new(gpu, resources);
@@ -20,7 +23,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     private readonly DrawQueue queue = new();
     private readonly DrawQueue arrivals = new();
     private readonly uint uniformBuffer = gpu.Create(GlObjectKind.Buffer);
+    private readonly HashSet<ShaderFeatures> skiesMadeReady = [];
     private ViewUniforms uniforms;
+    private bool showsSun;
 
     public static Atmosphere AtmosphereOf(Camera camera) => camera.Atmosphere ?? Atmosphere.Current ?? ClearDay;
 
@@ -58,7 +63,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         }
 
         PrepareLight(camera, view, reach);
-        uniforms.LookFrom(view, camera.HalfSizeAt(1f, area.Aspect));
+        Vector2 halfSize = camera.HalfSizeAt(1f, area.Aspect);
+        uniforms.LookFrom(view, halfSize);
+        showsSun = camera.IsOrthographic || SeesNearTheSun(view, halfSize);
         uniforms.PixelSize = Vector2.One / destination.Size;
         if (FindGlossyFloor() is { } floorHeight)
         {
@@ -117,7 +124,10 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         image.Open(PixelArea.Of(camera.Viewport, image.Size));
         gpu.Clear(camera.Background);
         queue.Collect(mirrored);
+        bool showsSunAbove = showsSun;
+        showsSun = true;
         DrawBatches(hasSky: camera.Background is null, floorHeight);
+        showsSun = showsSunAbove;
         gpu.Bind(TextureSlot.MirrorImage, image.Picture);
     }
 
@@ -172,9 +182,24 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         }
     }
 
+    private bool SeesNearTheSun(in CameraView view, Vector2 halfSize)
+    {
+        Vector3 ahead = Vector3.Transform(Vector3.UnitZ, view.Rotation);
+        float apart = MathF.Acos(Math.Clamp(Vector3.Dot(ahead, uniforms.ToSun), -1f, 1f)) * Scalar.RadToDeg;
+        return apart < (MathF.Atan(halfSize.Length()) * Scalar.RadToDeg) + SunReach;
+    }
+
     private void DrawSky()
     {
-        skyShaders.Use((uniforms.CloudCover > 0f ? ShaderFeatures.Clouds : 0) | (uniforms.Stars > 0f ? ShaderFeatures.Stars : 0));
+        ShaderFeatures look = (uniforms.CloudCover > 0f ? ShaderFeatures.Clouds : 0) | (uniforms.Stars > 0f ? ShaderFeatures.Stars : 0);
+
+        // Compiling the other when the view first turns to or from the sun would stall that frame.
+        if (skiesMadeReady.Add(look))
+        {
+            skyShaders.Use(look | (showsSun ? ShaderFeatures.NoSun : 0));
+        }
+
+        skyShaders.Use(look | (showsSun ? 0 : ShaderFeatures.NoSun));
         gpu.Apply(new RasterState(TestsDepth: true));
         gpu.CoverViewport();
     }

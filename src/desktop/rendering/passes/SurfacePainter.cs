@@ -10,6 +10,10 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
 
     private const ShaderFeatures IgnoresLights = ShaderFeatures.Unlit | ShaderFeatures.Particle;
 
+    /// <summary>What a surface lit at its corners must be without.</summary>
+    private const ShaderFeatures LitAtEachPixel = IgnoresLights | ShaderFeatures.Glossy | ShaderFeatures.Shadows | ShaderFeatures.Lamps
+        | ShaderFeatures.EmissionMap;
+
     private readonly ShaderFamily shaders = new(gpu, "surface.vert", "surface.frag");
     private readonly PropertySet overridden = new();
 
@@ -33,6 +37,11 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             features |= BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, ShaderFeatures.EmissionMap);
             features |= HasShadows && batch.State.ReceivesShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
             features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
+        }
+
+        if (Quality.Current.LightsCorners && (features & LitAtEachPixel) == 0)
+        {
+            features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);
         }
 
         ShaderProgram program = shaders.Use(features, (features & ShaderFeatures.Lamps) != 0 ? Lamps.PickedCount : 0);

@@ -27,16 +27,23 @@ void main()
 
     // The glow ends at the horizon, where the sky must meet the fog unseen.
     float aboveHorizon = smoothstep(0.0, 0.05, direction.y);
+#ifdef NO_SUN
+    // Far from the sun, its disc and the narrow part of its glow add less than a step of colour.
+    float glow = sunGlow * aboveHorizon * 0.4 * quickPower(towardsSun, 6.0);
+#else
     float glow = sunGlow * aboveHorizon * (0.4 * quickPower(towardsSun, 6.0) + 0.6 * quickPower(towardsSun, 90.0));
+#endif
     vec3 sky = skyGradient(direction.y);
     sky += (1.0 - sky) * sunColor * glow;
 #ifdef STARS
     sky += stars * starAt(direction);
 #endif
 
+#ifndef NO_SUN
     float fromSun = (1.0 - towardsSun) / max(1.0 - sunDiscCosine, 1e-9);
     float disc = saturate(5.0 - 5.0 * fromSun) + 0.5 / (1.0 + fromSun);
     sky = mix(sky, sunColor * 0.4 + 0.75, saturate(disc) * aboveHorizon);
+#endif
 #ifdef CLOUDS
     sky = addClouds(sky, direction, sunColor * (1.0 - cloudColor * 0.7) * glow);
 #endif

@@ -16,6 +16,14 @@ uniform sampler2D mainTexture;
 uniform sampler2D emissionTexture;
 uniform sampler2D mirrorImage;
 
+#ifdef VERTEX_LIT
+FACET in vec4 lit;
+#ifdef DOUBLE_SIDED
+FACET in vec3 litBehind;
+#endif
+in float fogRise;
+#endif
+
 out vec4 pixel;
 
 // Straight alpha, in screen colours, without the material's colour.
@@ -108,6 +116,46 @@ vec3 emitted()
 #endif
 }
 
+#ifdef VERTEX_LIT
+// The same as the whole shading below for a matte surface without shadows, lamps or an emission map, with its light from the
+// corners.
+void main()
+{
+#ifdef TEXTURED
+    vec4 texel = texture(mainTexture, uv);
+#if defined(BLENDED) || defined(CUTOUT)
+    texel.rgb /= max(texel.a, 0.004);
+#endif
+#else
+    const vec4 texel = vec4(1.0);
+#endif
+    float alpha = lit.a * texel.a;
+#ifdef CUTOUT
+    if (alpha < 0.5)
+    {
+        discard;
+    }
+#endif
+#ifdef BLENDED
+    alpha = saturate(alpha);
+#else
+    alpha = 1.0;
+#endif
+#ifdef DOUBLE_SIDED
+    vec3 light = gl_FrontFacing ? lit.rgb : litBehind;
+#else
+    vec3 light = lit.rgb;
+#endif
+#ifdef TEXTURED
+    vec3 shown = toScreen(light * (texel.rgb * texel.rgb) + emission.rgb) * alpha;
+#else
+    vec3 shown = light * alpha;
+#endif
+    float clear = 1.0 - finish.z * saturate(fogRise);
+    alpha *= finish.w;
+    pixel = vec4(mix(horizon * alpha, shown, clear * (0.5 + 0.5 * clear)), alpha);
+}
+#else
 void main()
 {
     vec4 surface = pattern();
@@ -143,3 +191,4 @@ void main()
     alpha *= finish.w;
     pixel = vec4(mix(horizon * alpha, shown, clear * (0.5 + 0.5 * clear)), alpha);
 }
+#endif

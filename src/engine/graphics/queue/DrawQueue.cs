@@ -82,6 +82,9 @@ public sealed class DrawQueue
         return !tooFar && view.Frustum.Touches(bounds);
     }
 
+    /// <summary>Whether the queue takes one copy of everything to make ready what drawing it needs, near or far.</summary>
+    internal bool IsReadying => showsAll;
+
     /// <summary>Metres from the view to the nearest point of a box.</summary>
     internal float DistanceTo(in Bounds bounds) => Vector3.Distance(view.Position, bounds.ClosestPoint(view.Position));
 

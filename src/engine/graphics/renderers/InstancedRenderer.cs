@@ -18,6 +18,15 @@ public sealed class InstancedRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// A coarser stand-in for <see cref="Mesh"/>, in the same material slots, drawn for each copy beyond
+    /// <see cref="FarDistance"/> where the quality draws scenery coarse; an empty sub-mesh draws nothing there.
+    /// </summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Metres from the camera, at medium quality, beyond which a copy is drawn as <see cref="FarMesh"/>.</summary>
+    public float FarDistance { get; set; }
+
     public int Count => copies.Count;
 
     public override Bounds Bounds
@@ -43,11 +52,21 @@ public sealed class InstancedRenderer : Renderer
             return;
         }
 
+        Mesh? far = Quality.Current.CoarseScenery ? FarMesh : null;
+        if (far is not null && queue.IsReadying && placed.Count > 0)
+        {
+            SubmitCopies(queue, Mesh, placed[0].Bounds, placed[0].Copy.IsMirrored, placed[0].Copy);
+            SubmitCopies(queue, far, placed[0].Bounds, placed[0].Copy.IsMirrored, placed[0].Copy);
+            return;
+        }
+
+        float farDistance = FarDistance * Quality.Current.DrawDistanceScale;
         foreach (ref readonly var each in CollectionsMarshal.AsSpan(placed))
         {
             if (queue.Shows(each.Bounds, DrawDistance))
             {
-                SubmitCopies(queue, Mesh, each.Bounds, each.Copy.IsMirrored, each.Copy);
+                Mesh drawn = far is not null && queue.DistanceTo(each.Bounds) > farDistance ? far : Mesh;
+                SubmitCopies(queue, drawn, each.Bounds, each.Copy.IsMirrored, each.Copy);
             }
         }
     }
