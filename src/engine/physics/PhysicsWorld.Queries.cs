@@ -67,6 +67,11 @@ public static partial class PhysicsWorld
                 continue;
             }
 
+            if (radius == 0f && SurelyMisses(collider, origin, direction, reach))
+            {
+                continue;
+            }
+
             bool found = radius > 0f
                 ? ShapeQueries.Sweep(Probe, direction, reach, swept, collider, out RayHit hit)
                 : collider.Raycast(origin, direction, reach, out hit);
@@ -121,6 +126,66 @@ public static partial class PhysicsWorld
         return count;
     }
 
+    /// <summary>Metres by which a ray must clear a hull, or lie inside it, for its detailed test to be spared.</summary>
+    private const float HullMargin = 1e-3f;
+
+    /// <summary>
+    /// Whether a ray certainly misses a convex hull, told from the hull's own box in a few multiplications instead of the
+    /// search that finds where a ray meets a hull. A ray misses when it passes the box, and, for a hull that is its box, when it
+    /// starts inside or leaves through the faces that it starts on: a car's feelers start on their own car's skin.
+    /// </summary>
+    private static bool SurelyMisses(Collider collider, Vector3 origin, Vector3 direction, float reach)
+    {
+        ColliderGeometry geometry = collider.Geometry;
+        if (!geometry.IsConvex || geometry.IsBox)
+        {
+            return false;
+        }
+
+        Pose pose = collider.WorldPose;
+        Vector3 start = pose.ToLocal(origin);
+        Vector3 along = pose.TurnBack(direction);
+        Aabb box = geometry.Box;
+        if (!box.Grown(HullMargin).IsHit(start, Aabb.Reciprocal(along), reach))
+        {
+            return true;
+        }
+
+        if (!IsItsBox(geometry))
+        {
+            return false;
+        }
+
+        Vector3 half = box.Size * 0.5f;
+        Vector3 offset = start - box.Center;
+        Vector3 depth = half - Vector3.Abs(offset);
+        Vector3 outwards = along * new Vector3(MathF.Sign(offset.X), MathF.Sign(offset.Y), MathF.Sign(offset.Z));
+        return Leaves(depth.X, outwards.X) && Leaves(depth.Y, outwards.Y) && Leaves(depth.Z, outwards.Z);
+
+        // Deep inside along an axis, or near its face and moving out through it.
+        static bool Leaves(float depth, float outwards) => depth > HullMargin || (depth > -HullMargin && outwards > 0f);
+    }
+
+    /// <summary>Whether a hull's points are just the corners of its box.</summary>
+    private static bool IsItsBox(ColliderGeometry geometry)
+    {
+        if (geometry.Points.Length != ColliderGeometry.BoxCorners || geometry.Radius != 0f)
+        {
+            return false;
+        }
+
+        Aabb box = geometry.Box;
+        foreach (Vector3 point in geometry.Points)
+        {
+            if ((point.X != box.Min.X && point.X != box.Max.X) || (point.Y != box.Min.Y && point.Y != box.Max.Y) || (point.Z != box.Min.Z && point.Z != box.Max.Z))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static bool IsWanted(Collider collider, LayerMask? mask, bool hitTriggers) =>
         (hitTriggers || !collider.IsTrigger) && (mask ?? DefaultMask).Contains(collider.SceneObject.Layer);
 
@@ -137,3 +202,4 @@ public static partial class PhysicsWorld
         return Math.Min(count + 1, hits.Length);
     }
 }
+

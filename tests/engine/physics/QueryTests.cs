@@ -142,4 +142,34 @@ public sealed class QueryTests : PhysicsFixture
             }
         }
     }
+
+    /// <summary>Rays that start on a hull's skin, as a car's feelers start on their own car, in the hull's unscaled space.</summary>
+    public static TheoryData<Vector3, Vector3, float> RaysFromTheSkin => new()
+    {
+        { new Vector3(0.5f, 0f, 0.2f), new Vector3(1f, 0f, 0.3f), float.PositiveInfinity },
+        { new Vector3(0.5f, 0.5f, 0.5f), new Vector3(0.2f, 1f, 0.1f), float.PositiveInfinity },
+        { new Vector3(0.2f, 0.1f, -0.1f), new Vector3(0f, 0f, 1f), float.PositiveInfinity },
+        { new Vector3(0.6f, 0f, -2f), new Vector3(0f, 0f, 1f), float.PositiveInfinity },
+        { new Vector3(0.501f, 0f, 0.2f), new Vector3(-0.2f, 0f, 1f), 0.0102f },
+        { new Vector3(0.5f, 0f, 0.2f), new Vector3(-1f, 0f, 0f), float.PositiveInfinity },
+        { new Vector3(-2f, 0f, 0f), new Vector3(1f, 0f, 0f), 3f },
+    };
+
+    [Theory]
+    [MemberData(nameof(RaysFromTheSkin))]
+    public void AHullIsMetOnlyByARayThatReallyEntersIt(Vector3 localOrigin, Vector3 localDirection, float metres)
+    {
+        var thing = new SceneObject("Hull");
+        thing.Transform.SetPose(new Vector3(3f, 1f, 10f), Quaternion.Euler(0f, 30f, 0f));
+        thing.Transform.LocalScale = new Vector3(2f);
+        thing.Add(new MeshCollider { Mesh = Primitives.Cube, Convex = true });
+
+        bool found = PhysicsWorld.Raycast(thing.Transform.PointToWorld(localOrigin), thing.Transform.DirectionToWorld(localDirection), out RayHit hit);
+
+        Assert.Equal(!float.IsPositiveInfinity(metres), found);
+        if (found)
+        {
+            Assert.Equal(metres, hit.Distance, 0.002f);
+        }
+    }
 }
