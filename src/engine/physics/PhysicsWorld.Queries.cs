@@ -13,9 +13,16 @@ public static partial class PhysicsWorld
     /// <summary>Every layer but <see cref="Layers.IgnoreRays"/>.</summary>
     public static LayerMask DefaultMask => ~(1 << Layers.IgnoreRays);
 
+    /// <param name="ignoring">A body whose colliders the ray passes through, such as the caller's own.</param>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false) =>
-        SphereCast(origin, 0f, direction, out hit, maxDistance, mask, hitTriggers);
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool hitTriggers = false,
+        Body? ignoring = null) =>
+        SphereCast(origin, 0f, direction, out hit, maxDistance, mask, hitTriggers, ignoring);
 
     /// <summary>Casts a ray from one point to another.</summary>
     public static bool Linecast(Vector3 start, Vector3 end, out RayHit hit, LayerMask? mask = null, bool hitTriggers = false) =>
@@ -28,16 +35,24 @@ public static partial class PhysicsWorld
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         LayerMask? mask = null,
-        bool hitTriggers = false)
+        bool hitTriggers = false,
+        Body? ignoring = null)
     {
         hit = default;
-        return SphereCastAll(origin, radius, direction, new Span<RayHit>(ref hit), maxDistance, mask, hitTriggers) > 0;
+        return SphereCastAll(origin, radius, direction, new Span<RayHit>(ref hit), maxDistance, mask, hitTriggers, ignoring) > 0;
     }
 
     /// <summary>Fills a buffer with the nearest hits, one for each collider and nearest first, and counts them.</summary>
+    /// <param name="ignoring">A body whose colliders the cast passes through, such as the caller's own.</param>
     public static int RaycastAll(
-        Vector3 origin, Vector3 direction, Span<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false) =>
-        SphereCastAll(origin, 0f, direction, hits, maxDistance, mask, hitTriggers);
+        Vector3 origin,
+        Vector3 direction,
+        Span<RayHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool hitTriggers = false,
+        Body? ignoring = null) =>
+        SphereCastAll(origin, 0f, direction, hits, maxDistance, mask, hitTriggers, ignoring);
 
     /// <inheritdoc cref="RaycastAll"/>
     public static int SphereCastAll(
@@ -47,7 +62,8 @@ public static partial class PhysicsWorld
         Span<RayHit> hits,
         float maxDistance = float.PositiveInfinity,
         LayerMask? mask = null,
-        bool hitTriggers = false)
+        bool hitTriggers = false,
+        Body? ignoring = null)
     {
         direction = direction.Normalized;
         if (direction == Vector3.Zero || !(origin + direction).AllFinite || !(maxDistance > 0f) || hits.IsEmpty)
@@ -62,7 +78,7 @@ public static partial class PhysicsWorld
         foreach (Collider collider in Nearby)
         {
             float reach = count == hits.Length ? hits[^1].Distance : maxDistance;
-            if (!IsWanted(collider, mask, hitTriggers) || !collider.WorldBox.Grown(radius + 0.01f).IsHit(origin, reciprocal, reach))
+            if ((ignoring is not null && collider.Owner == ignoring) || !IsWanted(collider, mask, hitTriggers) || !collider.WorldBox.Grown(radius + 0.01f).IsHit(origin, reciprocal, reach))
             {
                 continue;
             }

@@ -143,6 +143,22 @@ public sealed class QueryTests : PhysicsFixture
         }
     }
 
+    [Fact]
+    public void ACastPassesThroughTheBodyItIsToldToIgnore()
+    {
+        Body near = Crate(Vector3.Forward * 5f, falls: false);
+        Body far = Crate(Vector3.Forward * 10f, falls: false);
+        var hits = new RayHit[2];
+
+        Assert.True(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out RayHit hit, ignoring: near));
+        Assert.Same(far, hit.Body);
+        Assert.True(PhysicsWorld.SphereCast(Vector3.Zero, 0.2f, Vector3.Forward, out hit, ignoring: far));
+        Assert.Same(near, hit.Body);
+        Assert.Equal(1, PhysicsWorld.RaycastAll(Vector3.Zero, Vector3.Forward, hits, ignoring: near));
+        Assert.Same(far, hits[0].Body);
+        Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out _, maxDistance: 8f, ignoring: near));
+    }
+
     /// <summary>Rays that start on a hull's skin, as a car's feelers start on their own car, in the hull's unscaled space.</summary>
     public static TheoryData<Vector3, Vector3, float> RaysFromTheSkin => new()
     {
