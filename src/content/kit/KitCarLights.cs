@@ -25,6 +25,8 @@ public static class KitCarLights
     private static readonly Material HeadGlow = new() { Name = "Car Head Glow", Glow = 3f };
     private static readonly Material TailGlow = new() { Name = "Car Tail Glow", Glow = 1.6f };
 
+    private static readonly Dictionary<(Material Material, uint Colour, Vector3 Size), Model> GlowShapes = [];
+
     /// <summary>What a lamp throws: a cone of light along its facing, metres long and degrees across.</summary>
     private readonly record struct Beam(Color Color, float Intensity, float Range, float Angle);
 
@@ -71,12 +73,12 @@ public static class KitCarLights
         beamSides.Clear();
         for (int i = 0; i < body.BrakeLights.Count; i++)
         {
-            Model brake = body.BrakeLights[i];
-            Bounds lamp = brake.Mesh.Bounds;
+            (Model brake, Vector3 centre) = body.BrakeLights[i];
+            var lamp = new Bounds(centre, brake.Mesh.Bounds.Size);
 
             // The brake glow lies just behind the tail glow, so that it shows over it at night.
             MeshRenderer tail = Glow(car, $"Tail Glow {i + 1}", TailGlow, 0xFF2A1A, lamp.Center + (Vector3.Back * GlowLift), lamp.Size * 0.98f);
-            MeshRenderer brakeGlow = brake.AddUnder(car.Chassis!.SceneObject, Vector3.Back * 2f * GlowLift);
+            MeshRenderer brakeGlow = brake.AddUnder(car.Chassis!.SceneObject, lamp.Center + (Vector3.Back * 2f * GlowLift));
             Beam? beam = beamSides.Add(SideOf(lamp.Center)) ? new Beam(Color.Hex(0xFF2A1A), 1.6f, 7f, 110f) : null;
             lights.Add(Lit(car, VehicleLight.Type.RearLight, (int)Rear.Tail, SideOf(lamp.Center), tail));
             lights.Add(Lit(car, VehicleLight.Type.RearLight, (int)Rear.Brake, SideOf(lamp.Center), brakeGlow, beam, lamp.Center));
@@ -87,8 +89,20 @@ public static class KitCarLights
 
     private static VehicleLight.Side SideOf(Vector3 point) => point.X < 0f ? VehicleLight.Side.Left : VehicleLight.Side.Right;
 
-    private static MeshRenderer Glow(Vehicle car, string name, Material material, uint colour, Vector3 centre, Vector3 size) =>
-        Model.Build(name, mesh => mesh.Use(material).Paint(colour).Box(Vector3.Zero, size)).AddUnder(car.Chassis!.SceneObject, centre);
+    /// <summary>A lit box over a lamp; boxes of one look and size share their model, so that they are drawn together.</summary>
+    private static MeshRenderer Glow(Vehicle car, string name, Material material, uint colour, Vector3 centre, Vector3 size)
+    {
+        Model shape;
+        lock (GlowShapes)
+        {
+            if (!GlowShapes.TryGetValue((material, colour, size), out shape!))
+            {
+                GlowShapes[(material, colour, size)] = shape = Model.Build(material.Name, mesh => mesh.Use(material).Paint(colour).Box(Vector3.Zero, size));
+            }
+        }
+
+        return shape.AddTo(car.Chassis!.SceneObject.AddChild(name, centre));
+    }
 
     /// <summary>A light that shows a glow of its own while it is on, over a lamp that the body draws.</summary>
     private static VehicleLight Lit(Vehicle car, VehicleLight.Type type, int behaviour, VehicleLight.Side side, MeshRenderer glow, Beam? beam = null, Vector3? lamp = null)

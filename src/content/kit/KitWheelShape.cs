@@ -12,8 +12,15 @@ public sealed record KitWheelShape(Model Tire, Model Rim, Model? Disc = null, Mo
 {
     private static readonly ConditionalWeakTable<Model, Model> MirrorImages = [];
 
+    /// <summary>
+    /// Whether the tyre is its own mirror image, as a lathed one is: the left-hand wheels then wear the same tyre as the
+    /// right-hand ones, and the tyres of every wheel are drawn together.
+    /// </summary>
+    public bool TireIsSymmetric { get; init; }
+
     /// <summary>The left-hand wheel. The kit poses wheels unturned, so it cannot be the right-hand one turned round.</summary>
-    public KitWheelShape Mirrored() => new(Mirror(Tire)!, Mirror(Rim)!, Mirror(Disc), Mirror(Calliper), Mirror(RimEdge));
+    public KitWheelShape Mirrored() =>
+        new(TireIsSymmetric ? Tire : Mirror(Tire)!, Mirror(Rim)!, Mirror(Disc), Mirror(Calliper), Mirror(RimEdge)) { TireIsSymmetric = TireIsSymmetric };
 
     private static Model? Mirror(Model? model) => model is null ? null : MirrorImages.GetValue(model, original => original.Remade(each => Model.Build(each.Mesh.Name, mesh =>
     {

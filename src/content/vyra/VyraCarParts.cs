@@ -50,13 +50,12 @@ internal static class VyraCarParts
                 new Vector3(centre.X + side * 0.2f, centre.Y - 0.06f, centre.Z - 0.02f), new Vector3(0.08f, 0.05f, 0.06f));
         }
 
-        foreach (Model tailLamp in body.BrakeLights)
+        foreach ((Model tailLamp, Vector3 centre) in body.BrakeLights)
         {
-            SceneObject brake = root.AddChild("Brake Lamp");
+            SceneObject brake = root.AddChild("Brake Lamp", centre);
             tailLamp.AddTo(brake).SharedMaterials = [VyraCarModels.Lens(TailLamp)];
             brake.Add(new LightObject { CarLightType = CarLightType.Brake, OnLightMaterial = VyraCarModels.SoftLens(TailLamp), GlassMaterialIndex = 0, Health = 8f, IsSoftSwitch = true, DestroyClip = ImpactSounds.GlassCrack[0] });
-            Vector3 centre = tailLamp.Mesh.Bounds.Center;
-            brake.Get<LightObject>()!.LightGO = Beam(brake, new Light { Kind = LightKind.Point, Range = 4f, Intensity = 1.2f, Color = Color.Hex(TailLamp), CastsShadows = false }, centre);
+            brake.Get<LightObject>()!.LightGO = Beam(brake, new Light { Kind = LightKind.Point, Range = 4f, Intensity = 1.2f, Color = Color.Hex(TailLamp), CastsShadows = false });
             float side = MathF.Sign(centre.X);
             Lamp(root, "Reverse Lamp", CarLightType.Reverse, ReverseLamp, new Vector3(centre.X * 0.45f, centre.Y - 0.12f, tail + 0.02f), new Vector3(0.12f, 0.05f, 0.05f));
             Lamp(root, "Indicator", side < 0f ? CarLightType.TurnLeft : CarLightType.TurnRight, Indicator,

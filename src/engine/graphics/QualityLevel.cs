@@ -14,6 +14,10 @@ namespace Plover.Engine.Graphics;
 /// </param>
 /// <param name="BlurCopies">The most see-through copies drawn of one thing to blur its motion, as of a spinning rim.</param>
 /// <param name="LampsInDaylight">Whether point and spot lights shine under a clear day's sun, where they are all but lost; in a studio they always do.</param>
+/// <param name="CloudsInReflections">
+/// Whether paint and glass mirror the clouds as well as the sky; without them they mirror its gradient alone, which a software
+/// renderer shades much faster on the bodywork that fills the front of the picture.
+/// </param>
 /// <param name="ViewDistance">
 /// Metres ahead beyond which a camera with a perspective shows nothing but fog and sky, and by which the fog has hidden
 /// everything; 0 for the camera's own far clip and the atmosphere's own fog.
@@ -31,4 +35,5 @@ public sealed record QualityLevel(
     float GlossDistance,
     int BlurCopies,
     bool LampsInDaylight,
+    bool CloudsInReflections,
     float ViewDistance);

@@ -168,6 +168,7 @@ public abstract partial class Component : SceneMember
 
         StopAllRoutines();
         SceneObject.ComponentList.Remove(this);
+        SceneObject.ForgetHearing(this, came: false);
         SceneObject.Transform.OnComponentsChanged();
     }
 }

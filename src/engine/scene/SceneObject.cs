@@ -88,6 +88,7 @@ public sealed partial class SceneObject : SceneMember
     {
         component.AttachTo(this);
         ComponentList.Add(component);
+        ForgetHearing(component, came: true);
         Transform.OnComponentsChanged();
     }
 

@@ -116,7 +116,9 @@ public sealed class CarTemplateTests : IDisposable
             .Where(slot => !body.FarMesh!.GetTriangles(slot).IsEmpty)
             .Select(slot => body.SharedMaterials[slot].Name)];
         int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
-        Assert.Subset(kept.ToHashSet(), new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Lamp.Name, CarMaterials.TailLamp.Name });
+        // The tail lamps are drawn with the head lamps there.
+        Assert.Subset(kept.ToHashSet(), new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Lamp.Name });
+        Assert.DoesNotContain(CarMaterials.TailLamp.Name, kept);
         Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(body.FarMesh!, paint));
     }
 
@@ -131,8 +133,11 @@ public sealed class CarTemplateTests : IDisposable
 
         Assert.Equal(8, wheels.Length);
         Assert.All(wheels, wheel => Assert.True(wheel.FarthestMesh!.TriangleCount == 0 && wheel.FarthestDistance > body.FarthestDistance, wheel.Mesh!.Name));
-        int farBody = body.FarMesh!.TriangleCount;
-        Assert.InRange(farthest.TriangleCount, farBody + 1, farBody + wheels.Sum(wheel => wheel.FarMesh!.TriangleCount));
+        Assert.InRange(farthest.TriangleCount, 1, body.FarMesh!.TriangleCount + wheels.Sum(wheel => wheel.FarMesh!.TriangleCount) - 1);
+
+        // The wheels in it reach down to the road, which the body alone stands clear of.
+        Assert.InRange(farthest.Bounds.Min.Y, -0.01f, 0.01f);
+        Assert.True(body.FarMesh.Bounds.Min.Y > 0.05f, label);
         string[] kept = [.. Enumerable.Range(0, body.SharedMaterials.Length)
             .Where(slot => !farthest.GetTriangles(slot).IsEmpty)
             .Select(slot => body.SharedMaterials[slot].Name)];

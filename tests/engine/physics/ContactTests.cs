@@ -42,6 +42,28 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATriggerThatNobodyHeardIsReportedOnceSomeoneListens(bool onZone)
+    {
+        Scenery.Ground();
+        Collider zone = Scenery.Box(Vector3.Up, new Vector3(4f));
+        zone.IsTrigger = true;
+        Body crate = Crate(Vector3.Up * 5f);
+        Host.Run(4f);
+        Assert.True(crate.IsSleeping);
+
+        Recorder recorder = (onZone ? zone.SceneObject : crate.SceneObject).Add<Recorder>();
+        Host.Step(3);
+        Assert.Equal(["enter"], recorder.Events);
+        Assert.True(recorder.Stays > 0);
+
+        recorder.Destroy();
+        Host.Step(3);
+        Assert.Equal(["enter"], recorder.Events);
+    }
+
+    [Theory]
     [InlineData(true, 0.1f)]
     [InlineData(true, 3f)]
     [InlineData(false, 0.1f)]

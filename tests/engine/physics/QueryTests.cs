@@ -188,4 +188,34 @@ public sealed class QueryTests : PhysicsFixture
             Assert.Equal(metres, hit.Distance, 0.002f);
         }
     }
+
+    [Fact]
+    public void AKeptWalkAnswersAsAFreshSearchUntilTheTreeChanges()
+    {
+        var random = new Random(7);
+        for (int i = 0; i < 200; i++)
+        {
+            Scenery.Box(new Vector3(random.NextSingle() * 100f, 0f, random.NextSingle() * 100f), new Vector3(1f + random.NextSingle() * 4f));
+        }
+
+        Body crate = Crate(new Vector3(50f, 0f, 50f), falls: false);
+        Host.Step(1);
+        ColliderIndex index = Simulation.Current.Colliders;
+        var walk = new ColliderWalk();
+        index.Find(Aabb.Around(new Vector3(50f, 0f, 50f), new Vector3(30f)), walk);
+        List<Collider> kept = [];
+        List<Collider> fresh = [];
+        for (int i = 0; i < 50; i++)
+        {
+            var box = Aabb.Around(new Vector3(35f + random.NextSingle() * 30f, 0f, 35f + random.NextSingle() * 30f), new Vector3(random.NextSingle() * 15f));
+            Assert.True(walk.TryFind(index, box, kept));
+            index.Find(box, fresh);
+            Assert.Equal(fresh, kept);
+        }
+
+        Assert.False(walk.TryFind(index, Aabb.Around(Vector3.Zero, new Vector3(40f)), kept));
+        crate.Position += Vector3.Right * 20f;
+        Host.Step(1);
+        Assert.False(walk.TryFind(index, Aabb.Around(new Vector3(50f, 0f, 50f), new Vector3(5f)), kept));
+    }
 }

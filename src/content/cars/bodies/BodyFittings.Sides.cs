@@ -8,6 +8,11 @@ internal sealed partial class BodyFittings
 
     private void DrawSides()
     {
+        if (farthest)
+        {
+            return;
+        }
+
         float from = shape.RearAxle + shape.ArchRadius + 0.02f;
         float to = shape.FrontAxle - shape.ArchRadius - 0.02f;
         float x = MathF.Min(shape.HalfWidth(from), shape.HalfWidth(to)) * 0.975f;
@@ -50,7 +55,11 @@ internal sealed partial class BodyFittings
         mesh.BothSides(() =>
         {
             var housing = new Vector3(side + 0.12f, shoulder + 0.09f, z);
-            mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Beam(new Vector3(side - 0.04f, shoulder + 0.02f, z + 0.02f), housing - new Vector3(0.03f, 0f, 0f), 0.035f);
+            if (!farthest)
+            {
+                mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Beam(new Vector3(side - 0.04f, shoulder + 0.02f, z + 0.02f), housing - new Vector3(0.03f, 0f, 0f), 0.035f);
+            }
+
             mesh.Use(paint).Paint(Color.White).Taper(housing - new Vector3(0f, 0.045f, 0f), new Vector2(0.15f, 0.1f), new Vector2(0.13f, 0.08f), 0.09f, new Vector2(0.01f, 0f));
             if (!far)
             {
@@ -92,7 +101,11 @@ internal sealed partial class BodyFittings
                     .BothSides(() => mesh.Taper(new Vector3(span * 0.62f, deck - 0.02f, z), new Vector2(0.03f, 0.2f), new Vector2(0.03f, 0.12f), Height, new Vector2(0f, -0.05f)));
                 Vector2[] airfoil = [new(z - 0.2f, blade), new(z - 0.1f, blade + 0.045f), new(z + 0.12f, blade + 0.03f), new(z + 0.17f, blade), new(z - 0.16f, blade - 0.02f)];
                 mesh.Use(paint).Paint(Color.White).Smooth(40f).ExtrudeSideways(airfoil, -span, span).Flat();
-                mesh.Use(CarMaterials.Trim).Paint(0x1C1D21).BothSides(() => mesh.Box(new Vector3(span, blade - 0.02f, z - 0.02f), new Vector3(0.015f, 0.16f, 0.42f)));
+                if (!farthest)
+                {
+                    mesh.Use(CarMaterials.Trim).Paint(0x1C1D21).BothSides(() => mesh.Box(new Vector3(span, blade - 0.02f, z - 0.02f), new Vector3(0.015f, 0.16f, 0.42f)));
+                }
+
                 break;
         }
     }

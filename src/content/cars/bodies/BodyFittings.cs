@@ -2,7 +2,12 @@ namespace Plover.Content;
 
 /// <summary>What is placed on the nose, the tail and the sides of a lofted body: lamps, grille, bumpers, pipes, mirrors and wing.</summary>
 /// <param name="far">Whether they are for the coarser body that is drawn far off, which leaves out what would be under a pixel there.</param>
-internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Material paint, bool far = false)
+/// <param name="farthest">
+/// Whether they are for the coarsest body, only with <paramref name="far"/>: it leaves out as well what is a pixel or two across
+/// there, pipes, mirror arms, lamp surrounds, indicators, sills, vents and the like, and keeps what makes the car's outline and
+/// its patches of colour.
+/// </param>
+internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Material paint, bool far = false, bool farthest = false)
 {
     private const uint TrimBlack = 0x141518;
     private const uint GrilleBlack = 0x0B0C0E;
@@ -75,13 +80,16 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
         }
 
         mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Box(new Vector3(0f, bottom + 0.06f, z - 0.02f), new Vector3(2f * half * 1.02f, 0.12f, 0.1f));
-        if (Details.Splitter)
+        if (Details.Splitter && !farthest)
         {
             mesh.Box(new Vector3(0f, bottom - 0.005f, z + 0.02f), new Vector3(2f * half * 1.06f, 0.025f, 0.2f));
         }
 
         DrawLamps(Details.HeadLamps, z, lampX, lampY, half, CarMaterials.Lamp, LampWhite, HeadLampCentres, HeadLampBoxes);
-        mesh.Use(CarMaterials.Lamp).Paint(Amber).BothSides(() => mesh.Box(new Vector3(half * 0.8f, bottom + 0.15f, z + 0.01f), new Vector3(0.1f, 0.04f, 0.04f)));
+        if (!farthest)
+        {
+            mesh.Use(CarMaterials.Lamp).Paint(Amber).BothSides(() => mesh.Box(new Vector3(half * 0.8f, bottom + 0.15f, z + 0.01f), new Vector3(0.1f, 0.04f, 0.04f)));
+        }
     }
 
     private void DrawTail()
@@ -89,11 +97,22 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
         (float z, float half, float bottom, float shoulder) = Face(nose: false);
         float lampY = float.Lerp(bottom, shoulder, 0.78f);
         mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Box(new Vector3(0f, bottom + 0.07f, z + 0.02f), new Vector3(2f * half * 1.02f, 0.14f, 0.1f));
-        mesh.Paint(GrilleBlack).Box(new Vector3(0f, bottom + 0.02f, z + 0.1f), new Vector3(2f * half * 0.7f, 0.05f, 0.3f));
+        if (!farthest)
+        {
+            mesh.Paint(GrilleBlack).Box(new Vector3(0f, bottom + 0.02f, z + 0.1f), new Vector3(2f * half * 0.7f, 0.05f, 0.3f));
+        }
+
         mesh.Paint(0xE8E8E2).Box(new Vector3(0f, float.Lerp(bottom, shoulder, 0.42f), z), new Vector3(0.5f, 0.12f, 0.03f));
-        mesh.Paint(0x22252A).Box(new Vector3(0f, float.Lerp(bottom, shoulder, 0.42f), z - 0.012f), new Vector3(0.36f, 0.04f, 0.01f));
+        if (!farthest)
+        {
+            mesh.Paint(0x22252A).Box(new Vector3(0f, float.Lerp(bottom, shoulder, 0.42f), z - 0.012f), new Vector3(0.36f, 0.04f, 0.01f));
+        }
+
         DrawLamps(Details.TailLamps, z, half * 0.66f, lampY, half, CarMaterials.TailLamp, TailRed, null, TailLampBoxes);
-        DrawPipes(z, half, bottom);
+        if (!farthest)
+        {
+            DrawPipes(z, half, bottom);
+        }
     }
 
     private void DrawPipes(float z, float half, float bottom)
@@ -133,7 +152,11 @@ internal sealed partial class BodyFittings(BodyShape shape, MeshBuilder mesh, Ma
         foreach (float place in places)
         {
             var centre = new Vector3(place, y, z + (outward * 0.005f));
-            mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Box(centre - (Vector3.Forward * outward * 0.01f), size + new Vector3(0.03f, 0.03f, 0f));
+            if (!farthest)
+            {
+                mesh.Use(CarMaterials.Trim).Paint(TrimBlack).Box(centre - (Vector3.Forward * outward * 0.01f), size + new Vector3(0.03f, 0.03f, 0f));
+            }
+
             bool hasProjectors = material == CarMaterials.Lamp && style is LampStyle.Wide or LampStyle.Slim;
             mesh.Use(material).Paint(hasProjectors ? LampLens : colour);
             if (style == LampStyle.Round)

@@ -54,5 +54,8 @@ public sealed record BodyPlan
 
     public float TailZ => -Length / 2f + BodyOffset;
 
-    public float RimRadius => WheelRadius * 0.66f;
+    /// <summary>A rim's radius as a share of its wheel's: every tyre is the same shape, scaled to its wheel.</summary>
+    public const float RimShare = 0.66f;
+
+    public float RimRadius => WheelRadius * RimShare;
 }

@@ -18,6 +18,8 @@ internal sealed class CarBody
     /// <summary>Takes a rim's colours down to the light that its metal scatters, which is about half of the trim's, in which it is drawn.</summary>
     private static readonly Color AlloyInTrimShade = new(0.7f, 0.7f, 0.7f, 1f);
 
+    private static readonly Dictionary<Vector3, Model> BrakeLightsBySize = [];
+
     private readonly Dictionary<string, Model> onWheels = [];
     private readonly Model far;
     private readonly Material paint;
@@ -37,8 +39,7 @@ internal sealed class CarBody
         PipeEnds = fittings.PipeEnds;
         HeadLamps = fittings.HeadLampCentres;
         HeadLampBoxes = fittings.HeadLampBoxes;
-        BrakeLights = [.. fittings.TailLampBoxes.Select((lamp, index) => Model.Build($"Brake Light {index + 1}", brake => brake
-            .Use(CarMaterials.BrakeLight).Paint(0xFF2A2A).Box(lamp.Centre, lamp.Size)))];
+        BrakeLights = [.. fittings.TailLampBoxes.Select(lamp => (BrakeLight(lamp.Size), lamp.Centre))];
     }
 
     public BodyShape Shape { get; }
@@ -52,10 +53,26 @@ internal sealed class CarBody
     /// <summary>One for each head lamp, a little proud of it.</summary>
     public IReadOnlyList<(Vector3 Centre, Vector3 Size)> HeadLampBoxes { get; }
 
-    /// <summary>One for each tail lamp, laid over it.</summary>
-    public IReadOnlyList<Model> BrakeLights { get; }
+    /// <summary>
+    /// One for each tail lamp, laid over it: a model about its middle, and where that lies. Lamps of one size share their model,
+    /// so that they are drawn together, on this car and on every other.
+    /// </summary>
+    public IReadOnlyList<(Model Light, Vector3 Centre)> BrakeLights { get; }
 
     public static CarBody Build(BodyPlan plan, Material paint) => new(plan, paint);
+
+    private static Model BrakeLight(Vector3 size)
+    {
+        lock (BrakeLightsBySize)
+        {
+            if (!BrakeLightsBySize.TryGetValue(size, out Model? light))
+            {
+                BrakeLightsBySize[size] = light = Model.Build("Brake Light", brake => brake.Use(CarMaterials.BrakeLight).Paint(0xFF2A2A).Box(Vector3.Zero, size));
+            }
+
+            return light;
+        }
+    }
 
     /// <summary>
     /// The model, drawn beyond <see cref="FarthestDistance"/> with its wheels at rest as part of it, each with a rim of one
@@ -77,13 +94,15 @@ internal sealed class CarBody
 
     /// <summary>
     /// The same body from fewer cross-sections and without its smallest parts, for where it is a few dozen pixels long. Chrome
-    /// is drawn as trim there, where no highlight would show on it, and the glass is solid: a car far off costs fewer draws.
+    /// is drawn as trim there, where no highlight would show on it, the glass is solid, and the tail lamps are drawn with the
+    /// head lamps: a car far off costs fewer draws.
     /// </summary>
     private static Model BuildFar(BodyShape shape, Material paint)
     {
         var mesh = new MeshBuilder()
             .Instead(CarMaterials.Chrome, CarMaterials.Trim)
-            .Instead(CarMaterials.Glass, CarMaterials.FarGlass);
+            .Instead(CarMaterials.Glass, CarMaterials.FarGlass)
+            .Instead(CarMaterials.TailLamp, CarMaterials.Lamp, TailLampInLampShade);
         BodyShell.DrawBody(mesh, shape, paint, far: true);
         BodyShell.DrawCabin(mesh, shape, paint, far: true);
         new BodyFittings(shape, mesh, paint, far: true).DrawAll();
@@ -91,8 +110,8 @@ internal sealed class CarBody
     }
 
     /// <summary>
-    /// The far body from fewer cross-sections still, with plain wheels under it, in four materials: the paint, the glass, the
-    /// lamps, and the trim, which also takes the wheels.
+    /// The far body from fewer cross-sections still and without what is a pixel or two across there, with plain wheels under
+    /// it, in four materials: the paint, the glass, the lamps, and the trim, which also takes the wheels.
     /// </summary>
     private Model BuildFarthest(string rim)
     {
@@ -103,7 +122,7 @@ internal sealed class CarBody
             .Instead(CarMaterials.TailLamp, CarMaterials.Lamp, TailLampInLampShade);
         BodyShell.DrawBody(mesh, Shape, paint, far: true, farthest: true);
         BodyShell.DrawCabin(mesh, Shape, paint, far: true);
-        new BodyFittings(Shape, mesh, paint, far: true).DrawAll();
+        new BodyFittings(Shape, mesh, paint, far: true, farthest: true).DrawAll();
 
         (Color lip, Color face) = RimDesigns.FarLook(rim);
         mesh.Use(CarMaterials.Trim);

@@ -42,11 +42,8 @@ internal static class DriverFigure
         }
     });
 
-    private static readonly Model Thigh = Model.Build("Thigh", mesh => mesh.Use(CarMaterials.Cloth).Paint(Overalls)
-        .Beam(Vector3.Zero, Vector3.Forward * ThighLength, 0.13f));
-
-    private static readonly Model Shin = Model.Build("Shin", mesh => mesh.Use(CarMaterials.Cloth).Paint(Overalls)
-        .Beam(Vector3.Zero, Vector3.Down * ShinLength, 0.1f));
+    /// <summary>A box a metre each way, which each thigh and shin stretches to its own size, so that all four are drawn together.</summary>
+    private static readonly Model LegPart = Model.Build("Limb", mesh => mesh.Use(CarMaterials.Cloth).Paint(Color.White).Box(Vector3.Zero, Vector3.One));
 
     private static readonly Model Boot = Model.Build("Boot", mesh => mesh.Use(CarMaterials.Trim).Paint(0x101114)
         .Box(new Vector3(0f, -0.03f, 0.07f), new Vector3(0.09f, 0.08f, 0.22f)));
@@ -77,11 +74,19 @@ internal static class DriverFigure
     private static Limb Leg(SceneObject driver, float side)
     {
         SceneObject hip = driver.AddChild(side > 0f ? "Right Hip" : "Left Hip", new Vector3(side * 0.1f, 0.02f, 0.04f));
-        Thigh.AddUnder(hip);
+        AddLimb(hip, "Thigh", Vector3.Forward * ThighLength, new Vector3(0.13f, 0.13f, ThighLength));
         SceneObject knee = hip.AddChild("Knee", Vector3.Forward * ThighLength + (Vector3.Up * 0.06f));
-        Shin.AddUnder(knee);
+        AddLimb(knee, "Shin", Vector3.Down * ShinLength, new Vector3(0.1f, ShinLength, 0.1f));
         SceneObject foot = knee.AddChild("Foot", Vector3.Down * ShinLength);
         Boot.AddUnder(foot);
         return new Limb { Upper = hip.Transform, Lower = knee.Transform, End = foot.Transform, Bend = Vector3.Up };
+    }
+
+    /// <summary>A length of leg in the overalls, from its joint to <paramref name="end"/>, of a size along each axis.</summary>
+    private static void AddLimb(SceneObject joint, string name, Vector3 end, Vector3 size)
+    {
+        MeshRenderer part = LegPart.AddTo(joint.AddChild(name, end / 2f));
+        part.Transform.LocalScale = size;
+        part.Tint = Color.Hex(Overalls);
     }
 }

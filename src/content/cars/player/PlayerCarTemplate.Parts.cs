@@ -69,11 +69,10 @@ internal static partial class PlayerCarTemplate
     private static SceneObject AddBrakeLights(SceneObject root, CarBody body)
     {
         SceneObject lens = root.AddChild("Brake Lens");
-        foreach (Model light in body.BrakeLights)
+        foreach ((Model light, Vector3 centre) in body.BrakeLights)
         {
-            MeshRenderer lamp = light.AddUnder(lens);
-            Vector3 centre = light.Mesh.Bounds.Center;
-            lamp.SceneObject.AddChild("Glow", centre - Vector3.Forward * 0.05f).Add(new Halo { Size = 0.6f, Color = Color.Hex(0xFF2A1E, 0.55f) });
+            MeshRenderer lamp = light.AddUnder(lens, centre);
+            lamp.SceneObject.AddChild("Glow", -Vector3.Forward * 0.05f).Add(new Halo { Size = 0.6f, Color = Color.Hex(0xFF2A1E, 0.55f) });
             lamp.SceneObject.SetActive(false);
         }
 

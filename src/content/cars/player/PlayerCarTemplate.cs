@@ -68,7 +68,7 @@ internal static partial class PlayerCarTemplate
             Transform model = wheels[i].Model;
             bool isLeft = model.LocalPosition.X < 0f;
             SceneObject spin = model.SceneObject.AddChild("Spin");
-            parts.Tyre.AddUnder(spin);
+            WheelParts.UnitTyre.AddUnder(spin).Transform.LocalScale = new Vector3(plan.WheelRadius);
             AddMirrored(parts.Disc, spin, isLeft);
             SceneObject mount = spin.AddChild("Rim Mount");
             mount.Transform.LocalScale = new Vector3(plan.RimRadius / RimDesigns.Radius);

@@ -7,7 +7,10 @@ internal static class KitShapes
     {
         WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
         Model rimModel = WheelParts.Vanishing(RimDesigns.Of(rim));
-        var wheel = new KitWheelShape(WheelParts.Vanishing(parts.Tyre), Scaled(rimModel, plan.RimRadius / RimDesigns.Radius), parts.Disc, parts.Calliper);
+        var wheel = new KitWheelShape(WheelParts.Vanishing(parts.Tyre), Scaled(rimModel, plan.RimRadius / RimDesigns.Radius), parts.Disc, parts.Calliper)
+        {
+            TireIsSymmetric = true,
+        };
         var hub = new Vector3(plan.Track / 2f, plan.WheelRadius, plan.Wheelbase / 2f);
         CarBody body = Bodies.Of(plan, paint);
         return new KitCarShape(body.OnWheels(rim), wheel, hub, hub with { Z = -hub.Z })

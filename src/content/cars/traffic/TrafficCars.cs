@@ -54,14 +54,13 @@ internal static class TrafficCars
             car.Body.AngularDamping = 0.5f;
             body.OnWheels(Rim).AddUnder(root);
             ContactShadow.AddUnder(root, plan);
-            WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
-            Model tyre = WheelParts.Vanishing(parts.Tyre);
+            Model tyre = WheelParts.Vanishing(WheelParts.UnitTyre);
             Model rimModel = WheelParts.Vanishing(RimDesigns.Of(Rim));
             float rimScale = plan.RimRadius / RimDesigns.Radius;
             foreach (PlayerWheel wheel in car.Wheels)
             {
                 bool isLeft = wheel.Model.LocalPosition.X < 0f;
-                tyre.AddUnder(wheel.Model.SceneObject);
+                tyre.AddUnder(wheel.Model.SceneObject).Transform.LocalScale = new Vector3(plan.WheelRadius);
                 SceneObject rim = wheel.Model.SceneObject.AddChild("Rim");
                 rim.Transform.LocalScale = new Vector3(rimScale);
                 rim.Transform.LocalRotation = isLeft ? Quaternion.Euler(0f, 180f, 0f) : Quaternion.Identity;

@@ -31,6 +31,12 @@ internal static class WheelParts
 
     public static float HalfWidth(float radius) => radius * HalfWidthShare;
 
+    /// <summary>
+    /// <see cref="Tyre"/> a metre in radius, for a car that scales it to its wheels rather than reading its size: the tyres of
+    /// every such car are then drawn together.
+    /// </summary>
+    public static Model UnitTyre { get; } = Tyre(1f, BodyPlan.RimShare);
+
     /// <summary>A round tread with shoulders, and sidewalls that bulge a little and carry a lettered band.</summary>
     public static Model Tyre(float radius, float rimRadius) => Model.Build("Tyre", mesh =>
     {
@@ -83,7 +89,7 @@ internal static class WheelParts
     /// </summary>
     public static void DrawPlain(MeshBuilder mesh, float radius, float rimRadius, Color lip, Color face)
     {
-        const int Sides = 8;
+        const int Sides = 6;
         float half = HalfWidth(radius);
         Vector2[] profile = [new(radius, -half * 0.78f), new(radius, half * 0.78f), new(rimRadius, half), new(rimRadius * 0.97f, half), new(0f, half)];
         using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, -90f)))

@@ -70,8 +70,8 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
         };
         return blending | (material.IsFaceted ? ShaderFeatures.Faceted : ShaderFeatures.None) | material.Shader switch
         {
-            Shaders.CarPaint => ShaderFeatures.Glossy | ShaderFeatures.CarPaint,
-            Shaders.Glass => ShaderFeatures.Glossy | ShaderFeatures.Glass,
+            Shaders.CarPaint => ShaderFeatures.Glossy | ShaderFeatures.CarPaint | MirroredClouds,
+            Shaders.Glass => ShaderFeatures.Glossy | ShaderFeatures.Glass | MirroredClouds,
             Shaders.Water => ShaderFeatures.Glossy | ShaderFeatures.Water,
             Shaders.GlossyFloor => ShaderFeatures.Glossy | ShaderFeatures.GlossyFloor,
             Shaders.Unlit or Shaders.Additive => ShaderFeatures.Unlit,
@@ -79,6 +79,8 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             _ => !isFar && properties.GetFloat(ShaderProperty.Smoothness) > 0f ? ShaderFeatures.Glossy : ShaderFeatures.None,
         };
     }
+
+    private static ShaderFeatures MirroredClouds => Quality.Current.CloudsInReflections ? ShaderFeatures.Clouds : ShaderFeatures.None;
 
     // A rim, a bumper or a lamp some tens of metres off is a few pixels across, and its highlights and mirrored sky would be
     // lost among them; the shorter shader is much cheaper on a software renderer, where small triangles are shaded in blocks.

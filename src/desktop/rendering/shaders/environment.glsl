@@ -30,7 +30,7 @@ vec3 studioLamps(vec3 direction)
 vec3 surroundings(vec3 direction, float blur)
 {
     vec3 sky = skyGradient(direction.y);
-#if defined(CAR_PAINT) || defined(GLASS)
+#if (defined(CAR_PAINT) || defined(GLASS)) && defined(CLOUDS)
     sky = addClouds(sky, direction, vec3(0.0));
 #endif
     float skyline = 0.03 + 0.05 * abs(fract(direction.x * 2.3 + direction.z * 1.1) - 0.5) + 0.04 * abs(fract(direction.z * 4.7) - 0.5);

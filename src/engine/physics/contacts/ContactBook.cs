@@ -123,6 +123,11 @@ internal sealed class ContactBook(Simulation simulation)
     /// <summary>Takes the object's components that hear the event, before any of them is told: a hook may add or remove some.</summary>
     private void AddReceivers(SceneObject owner, bool trigger, ContactPhase phase)
     {
+        if (!owner.Hears(trigger, phase))
+        {
+            return;
+        }
+
         foreach (Component component in owner.ComponentList)
         {
             if (component.Hears(trigger, phase))

@@ -34,6 +34,20 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
         }
     }
 
+    /// <summary>A car's search takes in where its wheels are likely to look for the ground after the step, and serves them too.</summary>
+    private void FindNeighbours(Body body, in Aabb box, float seconds)
+    {
+        ColliderIndex index = simulation.Colliders;
+        if (body.Wheels is not { } wheels)
+        {
+            index.Find(box, neighbours);
+            return;
+        }
+
+        index.Find(box.Including(wheels.LikelyReach(seconds)), wheels.Around);
+        wheels.Around.TryFind(index, box, neighbours);
+    }
+
     /// <summary>Of two moving colliders, the earlier one looks for the pair.</summary>
     private static bool IsLeftToOther(Collider collider, Collider other) =>
         other.Owner is { SearchedThisStep: true, IsDynamic: true } && other.Geometry.IsConvex && other.Proxy!.Serial < collider.Proxy!.Serial;
@@ -43,13 +57,21 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
         float swing = body.AngularVelocity.Length() * seconds * collider.Geometry.Box.Size.Length() * 0.5f;
         skin = MathF.Min(Skin + swing, ThickestSkin);
         Aabb near = collider.WorldBox.Grown(skin);
-        simulation.Colliders.Find(near.Swept(body.Travel), neighbours);
+        FindNeighbours(body, near.Swept(body.Travel), seconds);
         candidates.Clear();
+        bool isHeard = IsHeard(collider);
         foreach (Collider other in neighbours)
         {
             // The body's own colliders are always among its neighbours.
             Body? owner = other.Owner;
             if (owner == body)
+            {
+                continue;
+            }
+
+            // Most neighbours are zones that nobody on either side listens for, passed over before anything else is looked at.
+            bool isTrigger = collider.IsTrigger || other.IsTrigger;
+            if (isTrigger && !isHeard && !IsHeard(other))
             {
                 continue;
             }
@@ -61,7 +83,7 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
                 continue;
             }
 
-            if (collider.IsTrigger || other.IsTrigger)
+            if (isTrigger)
             {
                 NoteIfOverlapping(collider, other);
             }
@@ -73,6 +95,12 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
 
         NoteCandidates(collider);
     }
+
+    /// <summary>Whether a trigger's events would reach anyone on the collider's side: its object, or its body's.</summary>
+    private static bool IsHeard(Collider collider) =>
+        HearsTriggers(collider.SceneObject) || (collider.Owner is { } body && HearsTriggers(body.SceneObject));
+
+    private static bool HearsTriggers(SceneObject owner) => owner.Hears(trigger: true, ContactPhase.Begin);
 
     private void NoteIfOverlapping(Collider collider, Collider other)
     {

@@ -18,7 +18,22 @@ internal sealed class ColliderIndex
     private int[] pending = new int[64];
     private ulong lastSerial;
 
-    public ColliderProxy CreateProxy(Collider collider) => new(collider, ++lastSerial, tree);
+    /// <summary>Changes whenever a collider is filed or taken out, and so whenever the answer to a search may change.</summary>
+    public int Version { get; private set; }
+
+    public ColliderProxy CreateProxy(Collider collider) => new(collider, ++lastSerial, this);
+
+    public void File(ColliderProxy proxy)
+    {
+        tree.AddProxy(proxy, active: false);
+        Version++;
+    }
+
+    public void Unfile(ColliderProxy proxy)
+    {
+        tree.RemoveProxy(proxy);
+        Version++;
+    }
 
     public void QueueRefresh(Collider collider) => stale.Add(collider);
 
@@ -37,9 +52,19 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>Fills a list with the colliders that may reach into a box.</summary>
-    public void Find(in Aabb box, List<Collider> found)
+    public void Find(in Aabb box, List<Collider> found) => Find(box, found, null);
+
+    /// <summary>As <see cref="Find(in Aabb, List{Collider})"/>, and keeps the box that each was filed with, for later searches.</summary>
+    public void Find(in Aabb box, ColliderWalk walk)
+    {
+        Find(box, walk.Found, walk.Boxes);
+        (walk.Box, walk.Version) = (box, Version);
+    }
+
+    private void Find(in Aabb box, List<Collider> found, List<ColliderWalk.FiledBox>? boxes)
     {
         found.Clear();
+        boxes?.Clear();
         if (tree.Root == DynamicTree.NullNode)
         {
             return;
@@ -58,6 +83,11 @@ internal sealed class ColliderIndex
             if (!box.Overlaps(reach.VectorMin, reach.VectorMax))
             {
                 continue;
+            }
+
+            if (node.IsLeaf)
+            {
+                boxes?.Add(new ColliderWalk.FiledBox(reach.VectorMin, reach.VectorMax));
             }
 
             count = Take(node, ref taken, count, leftFirst: false);
@@ -111,11 +141,8 @@ internal sealed class ColliderIndex
     {
         if (node.IsLeaf)
         {
-            if (node.Proxy is ColliderProxy proxy)
-            {
-                taken.Add(proxy.Collider);
-            }
-
+            // Only colliders' proxies are filed in this tree, so a leaf's needs no class check.
+            taken.Add(Unsafe.As<ColliderProxy>(node.Proxy!).Collider);
             return count;
         }
 

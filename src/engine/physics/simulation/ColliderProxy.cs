@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Plover.Engine.Physics;
 
 /// <summary>An enabled collider's entry in the tree. Its box is roomy, so that a moving collider is seldom filed anew.</summary>
-internal sealed class ColliderProxy(Collider collider, ulong serial, DynamicTree tree) : IDynamicTreeProxy
+internal sealed class ColliderProxy(Collider collider, ulong serial, ColliderIndex index) : IDynamicTreeProxy
 {
     private const float Room = 0.3f;
 
@@ -41,7 +41,7 @@ internal sealed class ColliderProxy(Collider collider, ulong serial, DynamicTree
         filed = collider.Owner is { } body ? box.Grown(Room).Swept(body.Velocity * Foresight) : box;
         if (Aabb.Around(Vector3.Zero, new Vector3(WorldLimit)).Contains(filed))
         {
-            tree.AddProxy(this, active: false);
+            index.File(this);
             isFiled = true;
         }
     }
@@ -50,7 +50,7 @@ internal sealed class ColliderProxy(Collider collider, ulong serial, DynamicTree
     {
         if (isFiled)
         {
-            tree.RemoveProxy(this);
+            index.Unfile(this);
             isFiled = false;
         }
     }

@@ -26,7 +26,8 @@ internal sealed class CollisionFilter
         SetIgnored(second, first, ignore);
     }
 
-    public bool IsPairIgnored(Collider first, Collider second) => ignoredColliders.TryGetValue(first, out var others) && others.Contains(second);
+    public bool IsPairIgnored(Collider first, Collider second) =>
+        ignoredColliders.Count > 0 && ignoredColliders.TryGetValue(first, out var others) && others.Contains(second);
 
     public bool Allows(Collider first, Collider second) =>
         !AreLayersIgnored(first.SceneObject.Layer, second.SceneObject.Layer)

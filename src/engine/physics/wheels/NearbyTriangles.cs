@@ -9,8 +9,8 @@ namespace Plover.Engine.Physics;
 /// </summary>
 internal sealed class NearbyTriangles(Body body)
 {
-    /// <summary>A walk takes in enough of a mesh for about this many steps at the car's speed.</summary>
-    private const float StepsAhead = 4f;
+    /// <summary>A walk takes in enough of a mesh for about this many steps ahead at the car's speed, and none behind it.</summary>
+    private const float StepsAhead = 12f;
 
     /// <summary>Metres taken in all round, however slowly the car moves.</summary>
     private const float LeastReserve = 0.5f;
@@ -86,7 +86,7 @@ internal sealed class NearbyTriangles(Body body)
         Share share = ShareOf(tree);
         if (!share.IsCollected || !share.Box.Contains(box))
         {
-            share.Box = box.Including(later).Grown(LeastReserve + body.Travel.Length() * StepsAhead);
+            share.Box = box.Including(later).Grown(LeastReserve).Swept(body.Travel * StepsAhead);
             share.IsCollected = true;
             share.Take(collider, scratch);
         }

@@ -22,6 +22,9 @@ internal sealed class WheelSet(Body body)
 
     public SubStepping SubStepping { get; set; } = SubStepping.Default;
 
+    /// <summary>The colliders around the car as its contacts were last looked for, which its ground is found among while they stand.</summary>
+    public ColliderWalk Around { get; } = new();
+
     /// <summary>The level's triangles around the car, shared by its contacts and its ground.</summary>
     public NearbyTriangles Triangles { get; } = new(body);
 
@@ -74,7 +77,11 @@ internal sealed class WheelSet(Body body)
             reach = reach.Including(wheel.Aim(body, pose));
         }
 
-        Simulation.Current.Colliders.Find(reach, nearby);
+        ColliderIndex index = Simulation.Current.Colliders;
+        if (!Around.TryFind(index, reach, nearby))
+        {
+            index.Find(reach, nearby);
+        }
         foreach (Collider collider in nearby)
         {
             if (collider.Owner != body && !collider.IsTrigger && collider.WorldBox.Overlaps(reach))
