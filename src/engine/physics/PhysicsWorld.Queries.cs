@@ -83,7 +83,7 @@ public static partial class PhysicsWorld
                 continue;
             }
 
-            if (radius == 0f && SurelyMisses(collider, origin, direction, reach))
+            if (SurelyMisses(collider, origin, radius, direction, reach))
             {
                 continue;
             }
@@ -146,14 +146,15 @@ public static partial class PhysicsWorld
     private const float HullMargin = 1e-3f;
 
     /// <summary>
-    /// Whether a ray certainly misses a convex hull, told from the hull's own box in a few multiplications instead of the
-    /// search that finds where a ray meets a hull. A ray misses when it passes the box, and, for a hull that is its box, when it
+    /// Whether a cast certainly misses a convex collider, told from the collider's own box in a few multiplications instead of
+    /// the search that finds where a ray or a sphere meets a hull. A cast misses when it passes the box, which turns with the
+    /// collider and so fits a turned car far closer than its box in the world. A ray misses a hull that is its box when it
     /// starts inside or leaves through the faces that it starts on: a car's feelers start on their own car's skin.
     /// </summary>
-    private static bool SurelyMisses(Collider collider, Vector3 origin, Vector3 direction, float reach)
+    private static bool SurelyMisses(Collider collider, Vector3 origin, float radius, Vector3 direction, float reach)
     {
         ColliderGeometry geometry = collider.Geometry;
-        if (!geometry.IsConvex || geometry.IsBox)
+        if (!geometry.IsConvex || (geometry.IsBox && radius == 0f))
         {
             return false;
         }
@@ -162,12 +163,12 @@ public static partial class PhysicsWorld
         Vector3 start = pose.ToLocal(origin);
         Vector3 along = pose.TurnBack(direction);
         Aabb box = geometry.Box;
-        if (!box.Grown(HullMargin).IsHit(start, Aabb.Reciprocal(along), reach))
+        if (!box.Grown(radius + HullMargin).IsHit(start, Aabb.Reciprocal(along), reach))
         {
             return true;
         }
 
-        if (!IsItsBox(geometry))
+        if (radius > 0f || !IsItsBox(geometry))
         {
             return false;
         }

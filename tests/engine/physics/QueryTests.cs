@@ -189,6 +189,22 @@ public sealed class QueryTests : PhysicsFixture
         }
     }
 
+    /// <summary>Metres between a turned box's centre and the line of a sphere cast that runs along one of its faces.</summary>
+    [Theory]
+    [InlineData(1.15f, true)]
+    [InlineData(-1.15f, true)]
+    [InlineData(1.3f, false)]
+    public void ASphereMeetsATurnedBoxOnlyWithinItsRadiusOfAFace(float offset, bool found)
+    {
+        const float Radius = 0.2f;
+        Collider box = Scenery.Box(Vector3.Forward * 10f, new Vector3(2f), layer: 0);
+        box.Transform.Rotation = Quaternion.Euler(0f, 45f, 0f);
+        Vector3 along = box.Transform.Forward;
+        Vector3 start = box.Transform.Position + (box.Transform.Right * offset) - (along * 5f);
+
+        Assert.Equal(found, PhysicsWorld.SphereCast(start, Radius, along, out _, 10f));
+    }
+
     [Fact]
     public void AKeptWalkAnswersAsAFreshSearchUntilTheTreeChanges()
     {
