@@ -224,14 +224,14 @@ public sealed class QueryTests : PhysicsFixture
         for (int i = 0; i < 50; i++)
         {
             var box = Aabb.Around(new Vector3(35f + random.NextSingle() * 30f, 0f, 35f + random.NextSingle() * 30f), new Vector3(random.NextSingle() * 15f));
-            Assert.True(walk.TryFind(index, box, kept));
+            Assert.True(index.TryFind(walk, box, kept));
             index.Find(box, fresh);
             Assert.Equal(fresh, kept);
         }
 
-        Assert.False(walk.TryFind(index, Aabb.Around(Vector3.Zero, new Vector3(40f)), kept));
+        Assert.False(index.TryFind(walk, Aabb.Around(Vector3.Zero, new Vector3(40f)), kept));
         crate.Position += Vector3.Right * 20f;
         Host.Step(1);
-        Assert.False(walk.TryFind(index, Aabb.Around(new Vector3(50f, 0f, 50f), new Vector3(5f)), kept));
+        Assert.False(index.TryFind(walk, Aabb.Around(new Vector3(50f, 0f, 50f), new Vector3(5f)), kept));
     }
 }

@@ -69,7 +69,6 @@ internal static partial class PlayerCarTemplate
             bool isLeft = model.LocalPosition.X < 0f;
             SceneObject spin = model.SceneObject.AddChild("Spin");
             WheelParts.UnitTyre.AddUnder(spin).Transform.LocalScale = new Vector3(plan.WheelRadius);
-            AddMirrored(parts.Disc, spin, isLeft);
             SceneObject mount = spin.AddChild("Rim Mount");
             mount.Transform.LocalScale = new Vector3(plan.RimRadius / RimDesigns.Radius);
             mount.Transform.LocalRotation = isLeft ? Quaternion.Euler(0f, 180f, 0f) : Quaternion.Identity;
@@ -78,7 +77,8 @@ internal static partial class PlayerCarTemplate
 
             SceneObject brake = root.AddChild($"Brake {model.Name}", model.LocalPosition);
             // Held upside down, so that the showroom's turn of the callipers the other way from the wheels turns them with the wheels.
-            MeshRenderer calliper = AddMirrored(parts.UpsideDownCalliper, brake, isLeft);
+            // The disc is drawn with the calliper.
+            MeshRenderer calliper = AddMirrored(parts.UpsideDownBrake, brake, isLeft);
             calliper.Transform.LocalRotation = Quaternion.Euler(0f, 0f, 180f);
             wheels[i].Calliper = brake.Transform;
         }

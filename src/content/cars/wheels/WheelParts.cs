@@ -67,20 +67,28 @@ internal static class WheelParts
     }).WithFar(FarTyre(radius, rimRadius), FarDistance);
 
     /// <summary>Hidden far off, where the rim is drawn solid.</summary>
-    public static Model Disc(float rimRadius) => Model.Build("Brake Disc", mesh => mesh.Use(CarMaterials.Alloy).Paint(0x6B6E73)
-        .Cone(new Vector3(-0.05f, 0f, 0f), new Vector3(-0.03f, 0f, 0f), rimRadius * 0.8f, rimRadius * 0.8f, 14)).WithFar(Hidden, FarDistance);
+    public static Model Disc(float rimRadius) => Model.Build("Brake Disc", mesh => DrawDisc(mesh, rimRadius)).WithFar(Hidden, FarDistance);
 
     /// <summary>Behind the axle and above it, where it does not steer into the rim's spokes.</summary>
     /// <param name="rimRadius">Metres.</param>
     /// <param name="colour">0xRRGGBB.</param>
-    /// <param name="upsideDown">Modelled turned half round the axle, for a holder that is turned back.</param>
-    public static Model Calliper(float rimRadius, uint colour, bool upsideDown = false) => Model.Build("Calliper", mesh =>
+    public static Model Calliper(float rimRadius, uint colour) => Model.Build("Calliper", mesh => DrawCalliper(mesh, rimRadius, colour, upsideDown: false))
+        .WithFar(Hidden, FarDistance);
+
+    /// <summary>
+    /// The calliper and the disc in one model, for a wheel that has no disc of its own to spin: the disc looks the same however
+    /// it turns, so it may ride and steer with the calliper, and the two are drawn in one call. Modelled turned half round the
+    /// axle, for a holder that is turned back.
+    /// </summary>
+    /// <inheritdoc cref="Calliper"/>
+    public static Model UpsideDownBrake(float rimRadius, uint colour) => Model.Build("Calliper", mesh =>
     {
-        float reach = rimRadius * 0.74f;
-        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, upsideDown ? 180f : 0f) * Quaternion.Euler(-35f, 0f, 0f)))
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, 180f)))
         {
-            mesh.Use(CarMaterials.Alloy).Paint(colour).Box(new Vector3(-0.03f, 0f, -reach), new Vector3(0.06f, 0.14f, 0.07f));
+            DrawDisc(mesh, rimRadius);
         }
+
+        DrawCalliper(mesh, rimRadius, colour, upsideDown: true);
     }).WithFar(Hidden, FarDistance);
 
     /// <summary>
@@ -101,6 +109,18 @@ internal static class WheelParts
                 3 => lip,
                 _ => face,
             }));
+        }
+    }
+
+    private static void DrawDisc(MeshBuilder mesh, float rimRadius) => mesh.Use(CarMaterials.Alloy).Paint(0x6B6E73)
+        .Cone(new Vector3(-0.05f, 0f, 0f), new Vector3(-0.03f, 0f, 0f), rimRadius * 0.8f, rimRadius * 0.8f, 14);
+
+    private static void DrawCalliper(MeshBuilder mesh, float rimRadius, uint colour, bool upsideDown)
+    {
+        float reach = rimRadius * 0.74f;
+        using (mesh.At(Vector3.Zero, Quaternion.Euler(0f, 0f, upsideDown ? 180f : 0f) * Quaternion.Euler(-35f, 0f, 0f)))
+        {
+            mesh.Use(CarMaterials.Alloy).Paint(colour).Box(new Vector3(-0.03f, 0f, -reach), new Vector3(0.06f, 0.14f, 0.07f));
         }
     }
 

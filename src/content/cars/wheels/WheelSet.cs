@@ -1,7 +1,7 @@
 namespace Plover.Content;
 
 /// <summary>The parts of a wheel that follow a car's size; see <see cref="WheelParts"/>.</summary>
-internal sealed record WheelSet(Model Tyre, Model Disc, Model Calliper, Model UpsideDownCalliper)
+internal sealed record WheelSet(Model Tyre, Model Disc, Model Calliper, Model UpsideDownBrake)
 {
     private static readonly Dictionary<(float Radius, float RimRadius, uint Calliper), WheelSet> Built = [];
 
@@ -16,7 +16,7 @@ internal sealed record WheelSet(Model Tyre, Model Disc, Model Calliper, Model Up
                     WheelParts.Tyre(plan.WheelRadius, plan.RimRadius),
                     WheelParts.Disc(plan.RimRadius),
                     WheelParts.Calliper(plan.RimRadius, calliperColour),
-                    WheelParts.Calliper(plan.RimRadius, calliperColour, upsideDown: true));
+                    WheelParts.UpsideDownBrake(plan.RimRadius, calliperColour));
             }
 
             return set;

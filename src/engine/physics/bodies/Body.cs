@@ -87,6 +87,17 @@ public sealed partial class Body : Component
     [field: Transient]
     internal WheelSet? Wheels { get; set; }
 
+    /// <summary>
+    /// The colliders around a car as its contacts were last looked for, among which its wheels find the ground. It is kept by the
+    /// body, as are the triangles, because the body outlives its wheels' set when a car is put away and brought back.
+    /// </summary>
+    [field: Transient]
+    internal ColliderWalk Around => field ??= new ColliderWalk();
+
+    /// <summary>The level's triangles around a car, shared by its contacts and its ground.</summary>
+    [field: Transient]
+    internal NearbyTriangles Triangles => field ??= new NearbyTriangles(this);
+
     internal bool IsDynamic => Native is not null && !IsKinematic;
 
     /// <summary>The velocity of the body at a point in the world.</summary>

@@ -44,8 +44,8 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
             return;
         }
 
-        index.Find(box.Including(wheels.LikelyReach(seconds)), wheels.Around);
-        wheels.Around.TryFind(index, box, neighbours);
+        index.Find(box.Including(wheels.LikelyReach(seconds)), body.Around);
+        index.TryFind(body.Around, box, neighbours);
     }
 
     /// <summary>Of two moving colliders, the earlier one looks for the pair.</summary>

@@ -14,6 +14,9 @@ internal sealed class ColliderIndex
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Collider> stale = [];
 
+    /// <summary>What a walk kept for later searches found at once, which nobody reads.</summary>
+    private readonly List<Collider> walked = new(64);
+
     /// <summary>Nodes still to visit in a walk along a ray; grown when a deep tree needs more.</summary>
     private int[] pending = new int[64];
     private ulong lastSerial;
@@ -54,17 +57,44 @@ internal sealed class ColliderIndex
     /// <summary>Fills a list with the colliders that may reach into a box.</summary>
     public void Find(in Aabb box, List<Collider> found) => Find(box, found, null);
 
-    /// <summary>As <see cref="Find(in Aabb, List{Collider})"/>, and keeps the box that each was filed with, for later searches.</summary>
+    /// <summary>As <see cref="Find(in Aabb, List{Collider})"/>, and keeps where in the tree each was found, for later searches.</summary>
     public void Find(in Aabb box, ColliderWalk walk)
     {
-        Find(box, walk.Found, walk.Boxes);
+        Find(box, walked, walk.Leaves);
         (walk.Box, walk.Version) = (box, Version);
     }
 
-    private void Find(in Aabb box, List<Collider> found, List<ColliderWalk.FiledBox>? boxes)
+    /// <summary>
+    /// Fills a list as a fresh search within the box would, from an earlier walk over a box that holds it, and answers whether
+    /// the walk could tell: not once the tree has changed. Each box of the tree holds the boxes below it, so the leaves that
+    /// reach into the smaller box are, in the same order, those that a walk over it would come to.
+    /// </summary>
+    public bool TryFind(ColliderWalk walk, in Aabb box, List<Collider> found)
+    {
+        if (walk.Version != Version || !walk.Box.Contains(box))
+        {
+            return false;
+        }
+
+        found.Clear();
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        foreach (int leaf in CollectionsMarshal.AsSpan(walk.Leaves))
+        {
+            ref readonly DynamicTree.Node node = ref nodes[leaf];
+            ref TreeBox reach = ref Unsafe.AsRef(in node.ExpandedBox);
+            if (box.Overlaps(reach.VectorMin, reach.VectorMax))
+            {
+                found.Add(ColliderOf(node));
+            }
+        }
+
+        return true;
+    }
+
+    private void Find(in Aabb box, List<Collider> found, List<int>? leaves)
     {
         found.Clear();
-        boxes?.Clear();
+        leaves?.Clear();
         if (tree.Root == DynamicTree.NullNode)
         {
             return;
@@ -78,7 +108,8 @@ internal sealed class ColliderIndex
         pending[count++] = tree.Root;
         while (count > 0)
         {
-            ref readonly DynamicTree.Node node = ref nodes[pending[--count]];
+            int index = pending[--count];
+            ref readonly DynamicTree.Node node = ref nodes[index];
             ref TreeBox reach = ref Unsafe.AsRef(in node.ExpandedBox);
             if (!box.Overlaps(reach.VectorMin, reach.VectorMax))
             {
@@ -87,7 +118,7 @@ internal sealed class ColliderIndex
 
             if (node.IsLeaf)
             {
-                boxes?.Add(new ColliderWalk.FiledBox(reach.VectorMin, reach.VectorMax));
+                leaves?.Add(index);
             }
 
             count = Take(node, ref taken, count, leftFirst: false);
@@ -141,8 +172,7 @@ internal sealed class ColliderIndex
     {
         if (node.IsLeaf)
         {
-            // Only colliders' proxies are filed in this tree, so a leaf's needs no class check.
-            taken.Add(Unsafe.As<ColliderProxy>(node.Proxy!).Collider);
+            taken.Add(ColliderOf(node));
             return count;
         }
 
@@ -155,6 +185,10 @@ internal sealed class ColliderIndex
         pending[count++] = leftFirst ? node.Left : node.Right;
         return count;
     }
+
+    /// <summary>Only colliders' proxies are filed in this tree, so a leaf's needs no class check.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Collider ColliderOf(in DynamicTree.Node leaf) => Unsafe.As<ColliderProxy>(leaf.Proxy!).Collider;
 
     /// <summary>
     /// Fills a list through a span of its own array. Colliders are of many classes, and each one added to a list of them one by

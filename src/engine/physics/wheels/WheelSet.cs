@@ -22,11 +22,8 @@ internal sealed class WheelSet(Body body)
 
     public SubStepping SubStepping { get; set; } = SubStepping.Default;
 
-    /// <summary>The colliders around the car as its contacts were last looked for, which its ground is found among while they stand.</summary>
-    public ColliderWalk Around { get; } = new();
-
     /// <summary>The level's triangles around the car, shared by its contacts and its ground.</summary>
-    public NearbyTriangles Triangles { get; } = new(body);
+    public NearbyTriangles Triangles => body.Triangles;
 
     public void Add(WheelState wheel)
     {
@@ -78,7 +75,7 @@ internal sealed class WheelSet(Body body)
         }
 
         ColliderIndex index = Simulation.Current.Colliders;
-        if (!Around.TryFind(index, reach, nearby))
+        if (!index.TryFind(body.Around, reach, nearby))
         {
             index.Find(reach, nearby);
         }
