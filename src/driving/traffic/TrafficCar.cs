@@ -183,14 +183,12 @@ public sealed class TrafficCar : Component
         for (int i = 0; i < Stretches; i++)
         {
             (Vector3 end, Vector3 direction) = route.Ahead(stretch * (i + 1));
-            int count = PhysicsWorld.SphereCastAll(start + Vector3.Up * FeelerHeight, FeelerRadius, end - start, hits, stretch, GameLayers.Cars);
-            foreach (RayHit hit in hits[..count])
+            int count = PhysicsWorld.SphereCastAll(start + Vector3.Up * FeelerHeight, FeelerRadius, end - start, hits, stretch, GameLayers.Cars, ignoring: Body);
+            if (count > 0)
             {
-                if (hit.Body != Body)
-                {
-                    float itsSpeed = MathF.Max(0f, Vector3.Dot(hit.Body?.Velocity ?? Vector3.Zero, direction));
-                    return StoppingSpeed(stretch * i + hit.Distance + FeelerRadius - noseLength - Gap - itsSpeed * AimSeconds, itsSpeed);
-                }
+                RayHit hit = hits[0];
+                float itsSpeed = MathF.Max(0f, Vector3.Dot(hit.Body?.Velocity ?? Vector3.Zero, direction));
+                return StoppingSpeed(stretch * i + hit.Distance + FeelerRadius - noseLength - Gap - itsSpeed * AimSeconds, itsSpeed);
             }
 
             start = end;

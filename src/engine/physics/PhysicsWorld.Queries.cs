@@ -13,9 +13,16 @@ public static partial class PhysicsWorld
     /// <summary>Every layer but <see cref="Layers.IgnoreRays"/>.</summary>
     public static LayerMask DefaultMask => ~(1 << Layers.IgnoreRays);
 
+    /// <param name="ignoring">A body whose colliders the ray passes through, such as the caller's own.</param>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false) =>
-        SphereCast(origin, 0f, direction, out hit, maxDistance, mask, hitTriggers);
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool hitTriggers = false,
+        Body? ignoring = null) =>
+        SphereCast(origin, 0f, direction, out hit, maxDistance, mask, hitTriggers, ignoring);
 
     /// <summary>Casts a ray from one point to another.</summary>
     public static bool Linecast(Vector3 start, Vector3 end, out RayHit hit, LayerMask? mask = null, bool hitTriggers = false) =>
@@ -28,16 +35,24 @@ public static partial class PhysicsWorld
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         LayerMask? mask = null,
-        bool hitTriggers = false)
+        bool hitTriggers = false,
+        Body? ignoring = null)
     {
         hit = default;
-        return SphereCastAll(origin, radius, direction, new Span<RayHit>(ref hit), maxDistance, mask, hitTriggers) > 0;
+        return SphereCastAll(origin, radius, direction, new Span<RayHit>(ref hit), maxDistance, mask, hitTriggers, ignoring) > 0;
     }
 
     /// <summary>Fills a buffer with the nearest hits, one for each collider and nearest first, and counts them.</summary>
+    /// <param name="ignoring">A body whose colliders the cast passes through, such as the caller's own.</param>
     public static int RaycastAll(
-        Vector3 origin, Vector3 direction, Span<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool hitTriggers = false) =>
-        SphereCastAll(origin, 0f, direction, hits, maxDistance, mask, hitTriggers);
+        Vector3 origin,
+        Vector3 direction,
+        Span<RayHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool hitTriggers = false,
+        Body? ignoring = null) =>
+        SphereCastAll(origin, 0f, direction, hits, maxDistance, mask, hitTriggers, ignoring);
 
     /// <inheritdoc cref="RaycastAll"/>
     public static int SphereCastAll(
@@ -47,7 +62,8 @@ public static partial class PhysicsWorld
         Span<RayHit> hits,
         float maxDistance = float.PositiveInfinity,
         LayerMask? mask = null,
-        bool hitTriggers = false)
+        bool hitTriggers = false,
+        Body? ignoring = null)
     {
         direction = direction.Normalized;
         if (direction == Vector3.Zero || !(origin + direction).AllFinite || !(maxDistance > 0f) || hits.IsEmpty)
@@ -62,7 +78,12 @@ public static partial class PhysicsWorld
         foreach (Collider collider in Nearby)
         {
             float reach = count == hits.Length ? hits[^1].Distance : maxDistance;
-            if (!IsWanted(collider, mask, hitTriggers) || !collider.WorldBox.Grown(radius + 0.01f).IsHit(origin, reciprocal, reach))
+            if ((ignoring is not null && collider.Owner == ignoring) || !IsWanted(collider, mask, hitTriggers) || !collider.WorldBox.Grown(radius + 0.01f).IsHit(origin, reciprocal, reach))
+            {
+                continue;
+            }
+
+            if (SurelyMisses(collider, origin, radius, direction, reach))
             {
                 continue;
             }
@@ -121,6 +142,67 @@ public static partial class PhysicsWorld
         return count;
     }
 
+    /// <summary>Metres by which a ray must clear a hull, or lie inside it, for its detailed test to be spared.</summary>
+    private const float HullMargin = 1e-3f;
+
+    /// <summary>
+    /// Whether a cast certainly misses a convex collider, told from the collider's own box in a few multiplications instead of
+    /// the search that finds where a ray or a sphere meets a hull. A cast misses when it passes the box, which turns with the
+    /// collider and so fits a turned car far closer than its box in the world. A ray misses a hull that is its box when it
+    /// starts inside or leaves through the faces that it starts on: a car's feelers start on their own car's skin.
+    /// </summary>
+    private static bool SurelyMisses(Collider collider, Vector3 origin, float radius, Vector3 direction, float reach)
+    {
+        ColliderGeometry geometry = collider.Geometry;
+        if (!geometry.IsConvex || (geometry.IsBox && radius == 0f))
+        {
+            return false;
+        }
+
+        Pose pose = collider.WorldPose;
+        Vector3 start = pose.ToLocal(origin);
+        Vector3 along = pose.TurnBack(direction);
+        Aabb box = geometry.Box;
+        if (!box.Grown(radius + HullMargin).IsHit(start, Aabb.Reciprocal(along), reach))
+        {
+            return true;
+        }
+
+        if (radius > 0f || !IsItsBox(geometry))
+        {
+            return false;
+        }
+
+        Vector3 half = box.Size * 0.5f;
+        Vector3 offset = start - box.Center;
+        Vector3 depth = half - Vector3.Abs(offset);
+        Vector3 outwards = along * new Vector3(MathF.Sign(offset.X), MathF.Sign(offset.Y), MathF.Sign(offset.Z));
+        return Leaves(depth.X, outwards.X) && Leaves(depth.Y, outwards.Y) && Leaves(depth.Z, outwards.Z);
+
+        // Deep inside along an axis, or near its face and moving out through it.
+        static bool Leaves(float depth, float outwards) => depth > HullMargin || (depth > -HullMargin && outwards > 0f);
+    }
+
+    /// <summary>Whether a hull's points are just the corners of its box.</summary>
+    private static bool IsItsBox(ColliderGeometry geometry)
+    {
+        if (geometry.Points.Length != ColliderGeometry.BoxCorners || geometry.Radius != 0f)
+        {
+            return false;
+        }
+
+        Aabb box = geometry.Box;
+        foreach (Vector3 point in geometry.Points)
+        {
+            if ((point.X != box.Min.X && point.X != box.Max.X) || (point.Y != box.Min.Y && point.Y != box.Max.Y) || (point.Z != box.Min.Z && point.Z != box.Max.Z))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static bool IsWanted(Collider collider, LayerMask? mask, bool hitTriggers) =>
         (hitTriggers || !collider.IsTrigger) && (mask ?? DefaultMask).Contains(collider.SceneObject.Layer);
 
@@ -137,3 +219,4 @@ public static partial class PhysicsWorld
         return Math.Min(count + 1, hits.Length);
     }
 }
+

@@ -144,6 +144,68 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void ACastPassesThroughTheBodyItIsToldToIgnore()
+    {
+        Body near = Crate(Vector3.Forward * 5f, falls: false);
+        Body far = Crate(Vector3.Forward * 10f, falls: false);
+        var hits = new RayHit[2];
+
+        Assert.True(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out RayHit hit, ignoring: near));
+        Assert.Same(far, hit.Body);
+        Assert.True(PhysicsWorld.SphereCast(Vector3.Zero, 0.2f, Vector3.Forward, out hit, ignoring: far));
+        Assert.Same(near, hit.Body);
+        Assert.Equal(1, PhysicsWorld.RaycastAll(Vector3.Zero, Vector3.Forward, hits, ignoring: near));
+        Assert.Same(far, hits[0].Body);
+        Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, out _, maxDistance: 8f, ignoring: near));
+    }
+
+    /// <summary>Rays that start on a hull's skin, as a car's feelers start on their own car, in the hull's unscaled space.</summary>
+    public static TheoryData<Vector3, Vector3, float> RaysFromTheSkin => new()
+    {
+        { new Vector3(0.5f, 0f, 0.2f), new Vector3(1f, 0f, 0.3f), float.PositiveInfinity },
+        { new Vector3(0.5f, 0.5f, 0.5f), new Vector3(0.2f, 1f, 0.1f), float.PositiveInfinity },
+        { new Vector3(0.2f, 0.1f, -0.1f), new Vector3(0f, 0f, 1f), float.PositiveInfinity },
+        { new Vector3(0.6f, 0f, -2f), new Vector3(0f, 0f, 1f), float.PositiveInfinity },
+        { new Vector3(0.501f, 0f, 0.2f), new Vector3(-0.2f, 0f, 1f), 0.0102f },
+        { new Vector3(0.5f, 0f, 0.2f), new Vector3(-1f, 0f, 0f), float.PositiveInfinity },
+        { new Vector3(-2f, 0f, 0f), new Vector3(1f, 0f, 0f), 3f },
+    };
+
+    [Theory]
+    [MemberData(nameof(RaysFromTheSkin))]
+    public void AHullIsMetOnlyByARayThatReallyEntersIt(Vector3 localOrigin, Vector3 localDirection, float metres)
+    {
+        var thing = new SceneObject("Hull");
+        thing.Transform.SetPose(new Vector3(3f, 1f, 10f), Quaternion.Euler(0f, 30f, 0f));
+        thing.Transform.LocalScale = new Vector3(2f);
+        thing.Add(new MeshCollider { Mesh = Primitives.Cube, Convex = true });
+
+        bool found = PhysicsWorld.Raycast(thing.Transform.PointToWorld(localOrigin), thing.Transform.DirectionToWorld(localDirection), out RayHit hit);
+
+        Assert.Equal(!float.IsPositiveInfinity(metres), found);
+        if (found)
+        {
+            Assert.Equal(metres, hit.Distance, 0.002f);
+        }
+    }
+
+    /// <summary>Metres between a turned box's centre and the line of a sphere cast that runs along one of its faces.</summary>
+    [Theory]
+    [InlineData(1.15f, true)]
+    [InlineData(-1.15f, true)]
+    [InlineData(1.3f, false)]
+    public void ASphereMeetsATurnedBoxOnlyWithinItsRadiusOfAFace(float offset, bool found)
+    {
+        const float Radius = 0.2f;
+        Collider box = Scenery.Box(Vector3.Forward * 10f, new Vector3(2f), layer: 0);
+        box.Transform.Rotation = Quaternion.Euler(0f, 45f, 0f);
+        Vector3 along = box.Transform.Forward;
+        Vector3 start = box.Transform.Position + (box.Transform.Right * offset) - (along * 5f);
+
+        Assert.Equal(found, PhysicsWorld.SphereCast(start, Radius, along, out _, 10f));
+    }
+
+    [Fact]
     public void AKeptWalkAnswersAsAFreshSearchUntilTheTreeChanges()
     {
         var random = new Random(7);

@@ -78,6 +78,27 @@ public sealed class ChaseTests(ITestOutputHelper output)
         Assert.Equal(lost, chaser.IsChaseTargetLost);
     }
 
+    /// <summary>A chaser that has lost its target sees no farther than the settings' visibility distance, 500 m.</summary>
+    [Theory]
+    [InlineData(450f, false)]
+    [InlineData(600f, true)]
+    public void A_lost_chaser_finds_its_target_again_only_within_sight(float distance, bool lost)
+    {
+        using var track = new AITrack(new TestRoad(new Vector3(0f, 0f, 900f)).Straight(300f), withRace: false);
+        Vector3 start = new(300f, 0f, 300f);
+        Vehicle target = track.Park(0f);
+        target.Transform.SetPose(start + new Vector3(0f, 0.5f, -distance), Quaternion.Identity);
+        VehicleAI chaser = track.Spawn(start, Quaternion.Identity, police: true);
+        chaser.ChaseTarget = target.Transform;
+        track.Host.Run(0.2f);
+        Assert.True(chaser.IsChaseTargetLost);
+
+        target.Transform.SetPose(start + new Vector3(0f, 0.5f, distance), Quaternion.Identity);
+        track.Host.Run(0.2f);
+
+        Assert.Equal(lost, chaser.IsChaseTargetLost);
+    }
+
     /// <summary>The chaser stands in the street south of a block, 40 m from its target in the street north of it, out of its sight.</summary>
     [Theory]
     [InlineData(90f)]

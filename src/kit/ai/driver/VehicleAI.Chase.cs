@@ -61,7 +61,7 @@ public sealed partial class VehicleAI
         }
 
         Vector3 ownCenter = Car.WorldBounds.Center;
-        if (IsSurelyFarAndOutsideVision(ownCenter))
+        if (IsSurelyFarAndOutsideVision(ownCenter) || IsSurelyFarAndOutOfSight(ownCenter))
         {
             // What measuring the target would have found, without measuring it.
             isChaseTargetDistanceLost = true;
@@ -132,6 +132,27 @@ public sealed partial class VehicleAI
         // The centre can turn the bearing by no more than this, seen from here.
         float blur = MathF.Asin(targetReach.Metres / distance) * Scalar.RadToDeg;
         return Vector3.Angle(Transform.Forward, towards) - blur > Settings.AIChasingVisionAngle / 2f;
+    }
+
+    /// <summary>
+    /// Whether the target is beyond the chasing distance, as <see cref="IsSurelyFarAndOutsideVision"/> tells it, and its colliders
+    /// lie beyond the reach of a sight line from anywhere in the driver's own car: a lost chaser standing far off is mostly so.
+    /// </summary>
+    private bool IsSurelyFarAndOutOfSight(Vector3 ownCenter)
+    {
+        const float Margin = 1f;
+
+        if (!rbChase.IsAlive() || targetReach.Target != chaseTarget!.SceneObject
+            || Vector3.Distance(chaseTarget.Position, ownCenter) - targetReach.Metres <= Settings.AIChasingDistance)
+        {
+            return false;
+        }
+
+        // A sight line starts at the centre, or on the box of the driver's own collider that it met first.
+        Bounds target = rbChase.ColliderBounds;
+        float nearest = Vector3.Distance(ownCenter, Vector3.Clamp(ownCenter, target.Min, target.Max)) - FarthestCorner(CarBody.ColliderBounds, ownCenter);
+        float range = isChaseTargetLost ? Settings.AIChasingVisibilityDistance : SightWhileChasing;
+        return nearest - Margin > range;
     }
 
     private static Vector3 CenterOf(SceneObject target)
