@@ -25,7 +25,10 @@ internal static class Bursts
         Shape = EmitterShape.Sphere(0.6f),
         StartLifetime = new Spread(0.4f, 0.9f),
         StartSpeed = new Spread(4f, 9f),
-        StartSize = new Spread(0.12f, 0.3f),
+        // Thin streaks that burn down as they fly, so that a burst by the camera reads as sparks rather than as flat squares.
+        StartSize = new Spread(0.05f, 0.11f),
+        Stretch = 0.04f,
+        SizeOverLife = Curve.Linear((0f, 1f), (1f, 0.2f)),
         Palette = new Gradient((0f, main), (1f, light)),
         Drag = 2f,
         GravityScale = 0.4f,
