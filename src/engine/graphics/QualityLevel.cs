@@ -27,6 +27,10 @@ namespace Plover.Engine.Graphics;
 /// faces, and much cheaper on a software renderer.
 /// </param>
 /// <param name="CoarseScenery">Whether scenery put up in many copies is drawn as its coarser stand-in beyond that one's distance.</param>
+/// <param name="MatteSmoothness">
+/// The smoothness, 0 to 1, up to which a plain surface is drawn matte, as rubber or plastic whose faint sheen would hardly show;
+/// 0 to draw every smooth one glossy.
+/// </param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -43,4 +47,5 @@ public sealed record QualityLevel(
     bool CloudsInReflections,
     float ViewDistance,
     bool LightsCorners,
-    bool CoarseScenery);
+    bool CoarseScenery,
+    float MatteSmoothness);

@@ -85,7 +85,7 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             Shaders.GlossyFloor => ShaderFeatures.Glossy | ShaderFeatures.GlossyFloor,
             Shaders.Unlit or Shaders.Additive => ShaderFeatures.Unlit,
             Shaders.Particle => ShaderFeatures.Particle,
-            _ => !isFar && properties.GetFloat(ShaderProperty.Smoothness) > 0f ? ShaderFeatures.Glossy : ShaderFeatures.None,
+            _ => !isFar && properties.GetFloat(ShaderProperty.Smoothness) > Quality.Current.MatteSmoothness ? ShaderFeatures.Glossy : ShaderFeatures.None,
         };
     }
 
