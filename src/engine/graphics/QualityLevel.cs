@@ -24,7 +24,8 @@ namespace Plover.Engine.Graphics;
 /// </param>
 /// <param name="LightsCorners">
 /// Whether matte surfaces that no shadow or lamp falls on are lit at their corners rather than at each pixel: alike on flat
-/// faces, and much cheaper on a software renderer.
+/// faces, and much cheaper on a software renderer. Paint and glass out of doors then work out all but what they mirror at
+/// their corners too, which changes smoothly across their faces.
 /// </param>
 /// <param name="CoarseScenery">Whether scenery put up in many copies is drawn as its coarser stand-in beyond that one's distance.</param>
 /// <param name="MatteSmoothness">

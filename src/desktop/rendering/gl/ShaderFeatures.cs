@@ -27,4 +27,5 @@ internal enum ShaderFeatures
     VertexLit = 1 << 19,
     DoubleSided = 1 << 20,
     NoSun = 1 << 21,
+    GlossAtCorners = 1 << 22,
 }

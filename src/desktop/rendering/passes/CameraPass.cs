@@ -91,6 +91,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
         surfaces.Lamps.Load(lights.Lamps);
         surfaces.Eye = view.Position;
+        surfaces.MirrorsStudio = uniforms.Studio > 0f;
         surfaces.HasShadows = false;
         if (lights.Sun is { CastsShadows: true } sun && Quality.Current.ShadowMapSize > 0 && !camera.IsOrthographic && !queue.Batches.IsEmpty)
         {
