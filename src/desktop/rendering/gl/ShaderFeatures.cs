@@ -28,4 +28,5 @@ internal enum ShaderFeatures
     DoubleSided = 1 << 20,
     NoSun = 1 << 21,
     GlossAtCorners = 1 << 22,
+    Outdoors = 1 << 23,
 }

@@ -46,6 +46,11 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
         }
 
+        if (!MirrorsStudio && (features & ShaderFeatures.Glossy) != 0)
+        {
+            features |= ShaderFeatures.Outdoors;
+        }
+
         if (Quality.Current.LightsCorners && (features & LitAtEachPixel) == 0)
         {
             features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);

@@ -38,8 +38,12 @@ vec3 outdoors(vec3 direction, float blur)
     return mix(groundColor, toLinear(sky), smoothstep(-edge, edge, direction.y - skyline));
 }
 
-// Linear light from a direction, out of doors or in the studio.
+// Linear light from a direction, out of doors or, in part or whole, in the studio.
 vec3 surroundings(vec3 direction, float blur)
 {
+#ifdef OUTDOORS
+    return outdoors(direction, blur);
+#else
     return mix(outdoors(direction, blur), mix(studioLamps(direction), skyLight, saturate(blur * 1.5)), studio);
+#endif
 }
