@@ -234,4 +234,38 @@ public sealed class QueryTests : PhysicsFixture
         Host.Step(1);
         Assert.False(index.TryFind(walk, Aabb.Around(new Vector3(50f, 0f, 50f), new Vector3(5f)), kept));
     }
+
+    [Fact]
+    public void ARememberedRayAnswersAsAFreshOneThroughEveryChange()
+    {
+        Vector3 origin = new(0f, 0.2f, 0f);
+        BoxCollider wall = Scenery.Box(Vector3.Forward * 20f, new Vector3(4f));
+        Body crate = Crate(new Vector3(5f, 0f, 8f), falls: false);
+        var memo = new RayMemo();
+        (string Change, Action Make)[] changes =
+        [
+            ("nothing", () => { }),
+            ("a step", () => Host.Step(1)),
+            ("the crate onto the ray", () => crate.Position = Vector3.Forward * 8f),
+            ("the wall moved behind the crate", () => wall.Transform.Position = Vector3.Forward * 30f),
+            ("the crate hidden from rays", () => crate.SceneObject.Layer = Layers.IgnoreRays),
+            ("a box appears", () => Scenery.Box(Vector3.Forward * 12f, Vector3.One)),
+            ("the wall comes nearer", () => wall.Transform.Position = Vector3.Forward * 4f),
+            ("the wall a trigger", () => wall.IsTrigger = true),
+            ("the wall a wall again", () => wall.IsTrigger = false),
+            ("the wall grown", () => wall.Size = new Vector3(4f, 4f, 6f)),
+            ("the wall switched off", () => wall.Enabled = false),
+            ("the crate seen again", () => crate.SceneObject.Layer = 0),
+            ("the crate gone", () => crate.SceneObject.Destroy()),
+            ("a frame", () => Host.Step(1)),
+        ];
+
+        foreach ((string change, Action make) in changes)
+        {
+            make();
+            bool found = PhysicsWorld.Raycast(memo, origin, Vector3.Forward, out RayHit kept, 50f);
+            Assert.True(found == PhysicsWorld.Raycast(origin, Vector3.Forward, out RayHit fresh, 50f), change);
+            Assert.True(fresh == kept, $"{change}: {kept} instead of {fresh}");
+        }
+    }
 }

@@ -25,6 +25,10 @@ public sealed partial class VehicleAI
     [Transient]
     private readonly float[] sensorsSteeringInput = new float[SensorsCount];
 
+    /// <summary>Each sensor's last ray and what it met, which a driver standing still feels again with no search.</summary>
+    [Transient]
+    private readonly RayMemo[] sensorsMemo = [new(), new(), new(), new(), new(), new()];
+
     /// <summary>What each sensor hit first since it last hit nothing.</summary>
     [Transient]
     private readonly Collider?[] hitsCollider = new Collider?[SensorsCount];
@@ -107,7 +111,7 @@ public sealed partial class VehicleAI
         int i = (int)sensor;
         float length = LengthOf(sensor);
         sensorsRay[i] = frame.RayOf(sensor);
-        if (!PhysicsWorld.Raycast(sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], length, frame.Obstacles))
+        if (!PhysicsWorld.Raycast(sensorsMemo[i], sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], length, frame.Obstacles))
         {
             hitsCollider[i] = null;
             return;
