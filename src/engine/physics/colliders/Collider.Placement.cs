@@ -103,17 +103,32 @@ public abstract partial class Collider
 
     internal void Place(in Pose pose)
     {
+        Aabb changed = Aabb.Empty;
+        if (Place(pose, ref changed))
+        {
+            Simulation.Current.Colliders.NoteChange(changed);
+        }
+    }
+
+    /// <summary>
+    /// Places the collider, and widens a box by where it was and where it is when that may change what a query meets: a body
+    /// tells the queries of all its colliders' moves at once.
+    /// </summary>
+    internal bool Place(in Pose pose, ref Aabb changed)
+    {
         Aabb before = WorldBox;
         bool moves = pose != WorldPose;
         WorldPose = pose;
         WorldBox = Geometry.Box.Placed(pose);
         shapeIsPlaced = false;
-        if (moves || before != WorldBox)
+        Proxy?.Enclose(WorldBox);
+        if (Proxy is null || !(moves || before != WorldBox))
         {
-            NoteChange(before);
+            return false;
         }
 
-        Proxy?.Enclose(WorldBox);
+        changed = changed.Including(before == default ? WorldBox : before.Including(WorldBox));
+        return true;
     }
 
     internal override void OnLayerChanged() => NoteChange(WorldBox);

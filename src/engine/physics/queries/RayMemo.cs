@@ -23,8 +23,15 @@ public sealed class RayMemo
     internal bool TryRepeat(ColliderIndex current, Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool hitTriggers, out RayHit hit)
     {
         hit = this.hit;
-        return current == index && origin == this.origin && direction == this.direction && maxDistance == this.maxDistance
-            && mask == this.mask && hitTriggers == this.hitTriggers && current.IsUnchangedWithin(reach, since);
+        if (current != index || origin != this.origin || direction != this.direction || maxDistance != this.maxDistance
+            || mask != this.mask || hitTriggers != this.hitTriggers || !current.IsUnchangedWithin(reach, since))
+        {
+            return false;
+        }
+
+        // What changed in the meantime lay elsewhere, and need not be looked at again.
+        since = current.Changes;
+        return true;
     }
 
     /// <summary>
