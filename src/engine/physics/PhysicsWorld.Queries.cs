@@ -9,6 +9,10 @@ public static partial class PhysicsWorld
 
     private static readonly List<Collider> Nearby = new(256);
     private static readonly ConvexShape Probe = new();
+    private static readonly SharedWalk Expected = new();
+
+    /// <summary>Whether casts are expected within the box of <see cref="Expected"/>.</summary>
+    private static bool expectsCasts;
 
     /// <summary>Metres by which a collider's box is grown before a cast tests it.</summary>
     internal const float BoxRoom = 0.01f;
@@ -129,6 +133,23 @@ public static partial class PhysicsWorld
         return count;
     }
 
+    /// <summary>
+    /// Tells that several short casts within a box follow, until the scope ends: the first of them that searches walks the
+    /// world's colliders over the whole box, and the others take theirs from that walk, with the same answers as ever.
+    /// </summary>
+    public static CastsScope ExpectCastsWithin(Vector3 min, Vector3 max)
+    {
+        Expected.Cover(new Aabb(min, max));
+        expectsCasts = true;
+        return default;
+    }
+
+    /// <summary>Ends what <see cref="ExpectCastsWithin"/> began when it is disposed of.</summary>
+    public readonly ref struct CastsScope
+    {
+        public void Dispose() => expectsCasts = false;
+    }
+
     /// <summary>Fills a buffer with the colliders that reach into a sphere, as many as fit, and counts them.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask? mask = null, bool hitTriggers = false) =>
         Overlap(Probe.SetSphere(center, radius), Aabb.Around(center, new Vector3(radius)), found, mask, hitTriggers);
@@ -150,7 +171,7 @@ public static partial class PhysicsWorld
             Probe.SetSphere(origin, radius);
         }
 
-        index.FindAlong(origin, direction, distance, radius, Nearby);
+        index.FindAlong(origin, direction, distance, radius, Nearby, expectsCasts ? Expected : null);
         return swept;
     }
 

@@ -268,4 +268,47 @@ public sealed class QueryTests : PhysicsFixture
             Assert.True(fresh == kept, $"{change}: {kept} instead of {fresh}");
         }
     }
+
+    [Fact]
+    public void CastsExpectedWithinABoxAnswerAsTheyWouldAlone()
+    {
+        var random = new Random(5);
+        for (int i = 0; i < 150; i++)
+        {
+            Scenery.Box(new Vector3(random.NextSingle() * 60f, random.NextSingle() * 4f, random.NextSingle() * 60f), new Vector3(0.5f + random.NextSingle() * 3f));
+        }
+
+        Body crate = Crate(new Vector3(30f, 1f, 30f), falls: false);
+        Vector3 low = new(20f, 0f, 20f);
+        Vector3 high = new(40f, 4f, 40f);
+        var rays = new (Vector3 Origin, Vector3 Direction, float Length)[60];
+        for (int i = 0; i < rays.Length; i++)
+        {
+            Vector3 origin = low + ((high - low) * new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()));
+            rays[i] = i % 5 == 0
+                ? (new Vector3(21f, 1f, 30f), Vector3.Right, 8f)
+                : (origin, new Vector3(random.NextSingle() - 0.5f, 0f, random.NextSingle() - 0.5f), random.NextSingle() * 8f);
+        }
+
+        BoxCollider wall = Scenery.Box(new Vector3(23f, 1f, 30f), Vector3.One);
+        RayHit[] alone = Cast(expect: false);
+        Assert.Equal(alone, Cast(expect: true));
+        Assert.Contains(alone, hit => hit.Body == crate);
+        Assert.Contains(alone, hit => hit.Collider == wall);
+
+        // Among the casts the crate is filed anew now and then, and the wall comes, which the shared search notices.
+        RayHit[] Cast(bool expect)
+        {
+            var hits = new RayHit[rays.Length];
+            using PhysicsWorld.CastsScope casts = expect ? PhysicsWorld.ExpectCastsWithin(low - new Vector3(8f), high + new Vector3(8f)) : default;
+            for (int i = 0; i < rays.Length; i++)
+            {
+                crate.Position = new Vector3(25f + (i / 10 * 2f), 1f, 30f);
+                wall.Enabled = i >= rays.Length / 2;
+                PhysicsWorld.Raycast(rays[i].Origin, rays[i].Direction, out hits[i], rays[i].Length);
+            }
+
+            return hits;
+        }
+    }
 }

@@ -168,12 +168,25 @@ internal sealed class ColliderIndex
         taken.Close();
     }
 
-    /// <summary>Fills a list with the colliders that a ray with a unit direction, or a sphere of a radius cast along it, may hit.</summary>
-    public void FindAlong(Vector3 origin, Vector3 direction, float distance, float radius, List<Collider> found)
+    /// <summary>
+    /// Fills a list with the colliders that a ray with a unit direction, or a sphere of a radius cast along it, may hit. A short
+    /// one within the box of <paramref name="shared"/> takes them from its walk, made once for several casts.
+    /// </summary>
+    public void FindAlong(Vector3 origin, Vector3 direction, float distance, float radius, List<Collider> found, SharedWalk? shared = null)
     {
         if (distance <= ShortRay)
         {
-            Find(Aabb.Between(origin, origin + direction * distance).Grown(radius), found);
+            Aabb box = Aabb.Between(origin, origin + direction * distance).Grown(radius);
+            if (shared is null || !shared.Box.Contains(box))
+            {
+                Find(box, found);
+            }
+            else if (!TryFind(shared.Walk, box, found))
+            {
+                Find(shared.Box, shared.Walk);
+                TryFind(shared.Walk, box, found);
+            }
+
             return;
         }
 
