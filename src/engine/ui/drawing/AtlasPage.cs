@@ -10,6 +10,11 @@ internal sealed class AtlasPage
     /// <summary>Clear pixels between pictures, which keep filtering from mixing them.</summary>
     public const int Gutter = 2;
 
+    /// <summary>Texels on a side of the squares in which the page notes where anything is drawn.</summary>
+    public const int InkCell = 16;
+
+    private const int InkCells = Side / InkCell;
+
     private const int WhiteSide = 4;
 
     /// <summary>A picture goes on a shelf only if the shelf is at most this many times its height.</summary>
@@ -17,6 +22,7 @@ internal sealed class AtlasPage
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private readonly Texture texture = new(Side, Side) { Name = "Interface atlas", Mipmaps = false, Wrap = TextureWrap.Clamp };
+    private readonly bool[] inked = new bool[InkCells * InkCells];
     private int usedHeight = Gutter;
 
     public AtlasPage()
@@ -27,6 +33,11 @@ internal sealed class AtlasPage
 
     /// <summary>A white spot, with which plain colour joins the batch of the pictures on this page.</summary>
     public TextureRegion White { get; }
+
+    public Texture Texture => texture;
+
+    /// <summary>Whether anything may show in a square of <see cref="InkCell"/> texels, counted from the top left.</summary>
+    public bool IsInked(int column, int row) => inked[(row * InkCells) + column];
 
     public bool TryAdd(int width, int height, Action<SKCanvas> draw, out TextureRegion region)
     {
@@ -45,12 +56,42 @@ internal sealed class AtlasPage
         canvas.Clear();
         draw(canvas);
         texture.Write(left, top, width, height, bitmap.GetPixelSpan(), bitmap.RowBytes);
+        NoteInk(left, top, bitmap);
 
         region = new TextureRegion(texture, new Vector2(left, Side - top - height) / Side, new Vector2(left + width, Side - top) / Side);
         return true;
     }
 
     public void Release() => texture.DestroyNow();
+
+    // Filtering reads a texel on each side of a point, so a square that a drawn texel borders may show it too.
+    private void NoteInk(int left, int top, SKBitmap bitmap)
+    {
+        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            ReadOnlySpan<byte> row = pixels.Slice(y * bitmap.RowBytes, bitmap.Width * Texture.BytesPerPixel);
+            int firstRow = Math.Max(top + y - 1, 0) / InkCell;
+            int lastRow = Math.Min(top + y + 1, Side - 1) / InkCell;
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                if (row[(x * Texture.BytesPerPixel) + 3] == 0)
+                {
+                    continue;
+                }
+
+                int firstColumn = Math.Max(left + x - 1, 0) / InkCell;
+                int lastColumn = Math.Min(left + x + 1, Side - 1) / InkCell;
+                for (int cellRow = firstRow; cellRow <= lastRow; cellRow++)
+                {
+                    for (int column = firstColumn; column <= lastColumn; column++)
+                    {
+                        inked[(cellRow * InkCells) + column] = true;
+                    }
+                }
+            }
+        }
+    }
 
     private int FindShelf(int width, int height)
     {
