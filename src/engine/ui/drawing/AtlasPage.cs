@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Plover.Engine.UI;
@@ -64,30 +65,23 @@ internal sealed class AtlasPage
 
     public void Release() => texture.DestroyNow();
 
-    // Filtering reads a texel on each side of a point, so a square that a drawn texel borders may show it too.
+    // Filtering reads a texel on each side of a point, so a square shows ink that lies within a texel of it. A clear texel is
+    // zero in every channel, as its colour is premultiplied, which lets each square be looked through a row at a time.
     private void NoteInk(int left, int top, SKBitmap bitmap)
     {
-        ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();
-        for (int y = 0; y < bitmap.Height; y++)
+        ReadOnlySpan<uint> texels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int rowTexels = bitmap.RowBytes / Texture.BytesPerPixel;
+        for (int row = top / InkCell; row <= (top + bitmap.Height - 1) / InkCell; row++)
         {
-            ReadOnlySpan<byte> row = pixels.Slice(y * bitmap.RowBytes, bitmap.Width * Texture.BytesPerPixel);
-            int firstRow = Math.Max(top + y - 1, 0) / InkCell;
-            int lastRow = Math.Min(top + y + 1, Side - 1) / InkCell;
-            for (int x = 0; x < bitmap.Width; x++)
+            int firstY = Math.Max((row * InkCell) - 1 - top, 0);
+            int lastY = Math.Min(((row + 1) * InkCell) - top, bitmap.Height - 1);
+            for (int column = left / InkCell; column <= (left + bitmap.Width - 1) / InkCell; column++)
             {
-                if (row[(x * Texture.BytesPerPixel) + 3] == 0)
+                int firstX = Math.Max((column * InkCell) - 1 - left, 0);
+                int lastX = Math.Min(((column + 1) * InkCell) - left, bitmap.Width - 1);
+                for (int y = firstY; y <= lastY && !inked[(row * InkCells) + column]; y++)
                 {
-                    continue;
-                }
-
-                int firstColumn = Math.Max(left + x - 1, 0) / InkCell;
-                int lastColumn = Math.Min(left + x + 1, Side - 1) / InkCell;
-                for (int cellRow = firstRow; cellRow <= lastRow; cellRow++)
-                {
-                    for (int column = firstColumn; column <= lastColumn; column++)
-                    {
-                        inked[(cellRow * InkCells) + column] = true;
-                    }
+                    inked[(row * InkCells) + column] = texels.Slice((y * rowTexels) + firstX, lastX - firstX + 1).IndexOfAnyExcept(0u) >= 0;
                 }
             }
         }
