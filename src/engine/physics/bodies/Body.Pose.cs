@@ -204,9 +204,16 @@ public sealed partial class Body
 
     private void PlaceColliders()
     {
+        Aabb changed = Aabb.Empty;
+        bool anyChanged = false;
         foreach (Collider collider in Colliders)
         {
-            collider.Place(pose.ToWorld(collider.LocalPose));
+            anyChanged |= collider.Place(pose.ToWorld(collider.LocalPose), ref changed);
+        }
+
+        if (anyChanged)
+        {
+            Simulation.Current.Colliders.NoteChange(changed);
         }
     }
 
