@@ -185,6 +185,16 @@ public sealed class SceneDrawingTests : IDisposable
     }
 
     [Fact]
+    public void UnderTheHorizonTheSkyIsItsHorizonColourAndAboveItItsGradient()
+    {
+        Atmosphere air = new SceneObject("Air").Add(new Atmosphere { CloudCover = 0f });
+        stage.Camera.Background = null;
+
+        AssertColor(air.Horizon, stage.ColorAt(new Vector3(0f, -10f, 60f)));
+        Assert.True(stage.ColorAt(new Vector3(0f, 30f, 60f)).B < air.Horizon.B - 0.02f, "The sky above the horizon is not its gradient.");
+    }
+
+    [Fact]
     public void AtLowQualityTheFogIsWholeAtTheViewDistanceAndNothingBeyondItIsDrawn()
     {
         Atmosphere air = new SceneObject("Air").Add(new Atmosphere { FogStart = 10f, FogEnd = 4000f, Bloom = 0f });
