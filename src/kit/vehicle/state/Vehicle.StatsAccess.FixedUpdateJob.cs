@@ -65,14 +65,17 @@ public partial class Vehicle
 
             private void SumWheels()
             {
+                // Each group's sums take the wheels in their order, whichever order a wheel's groups come in.
                 totals.Clear();
+                Span<WheelGroup> groups = stackalloc WheelGroup[WheelGroups.Count];
                 for (int wheel = 0; wheel < wheelsAccess.Length; wheel++)
                 {
-                    for (int group = 0; group < totals.Length; group++)
+                    int count = WheelGroups.GroupsOf(in wheelsAccess[wheel], groups);
+                    for (int i = 0; i < count; i++)
                     {
-                        if (((WheelGroup)group).Includes(in wheelsAccess[wheel]))
+                        if ((int)groups[i] < totals.Length)
                         {
-                            totals[group].Add(in wheelStats[wheel]);
+                            totals[(int)groups[i]].Add(in wheelStats[wheel]);
                         }
                     }
                 }
