@@ -11,21 +11,21 @@ public sealed class WheelGroupTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(-4)]
-    public void A_wheels_groups_are_those_that_include_it_each_once_in_rising_order(int side)
+    public void A_wheels_mask_holds_exactly_the_groups_that_include_it(int side)
     {
-        Span<WheelGroup> groups = stackalloc WheelGroup[WheelGroups.Count];
+        var position = (VehicleWheel.Side)side;
         foreach (bool isFront in (bool[])[false, true])
         {
             foreach (bool steers in (bool[])[false, true])
             {
                 foreach (bool drives in (bool[])[false, true])
                 {
-                    var position = (VehicleWheel.Side)side;
-                    int count = WheelGroups.GroupsOf(position, isFront, steers, drives, groups);
-                    WheelGroup[] expected = [.. Enumerable.Range(0, WheelGroups.Count)
-                        .Select(group => (WheelGroup)group)
-                        .Where(group => group.Includes(position, isFront, steers, drives))];
-                    Assert.Equal(expected, groups[..count].ToArray());
+                    uint mask = WheelGroups.MaskOf(position, isFront, steers, drives);
+                    for (int group = 0; group < 32; group++)
+                    {
+                        bool included = group < WheelGroups.Count && ((WheelGroup)group).Includes(position, isFront, steers, drives);
+                        Assert.True(included == ((mask >> group & 1) != 0), $"{(WheelGroup)group} for {position} {isFront} {steers} {drives}");
+                    }
                 }
             }
         }

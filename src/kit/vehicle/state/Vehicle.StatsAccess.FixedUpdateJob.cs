@@ -65,17 +65,16 @@ public partial class Vehicle
 
             private void SumWheels()
             {
-                // Each group's sums take the wheels in their order, whichever order a wheel's groups come in.
+                // Each group's sums take the wheels in their order, as a walk over every group of every wheel would.
                 totals.Clear();
-                Span<WheelGroup> groups = stackalloc WheelGroup[WheelGroups.Count];
                 for (int wheel = 0; wheel < wheelsAccess.Length; wheel++)
                 {
-                    int count = WheelGroups.GroupsOf(in wheelsAccess[wheel], groups);
-                    for (int i = 0; i < count; i++)
+                    for (uint groups = WheelGroups.MaskOf(in wheelsAccess[wheel]); groups != 0; groups &= groups - 1)
                     {
-                        if ((int)groups[i] < totals.Length)
+                        int group = BitOperations.TrailingZeroCount(groups);
+                        if (group < totals.Length)
                         {
-                            totals[(int)groups[i]].Add(in wheelStats[wheel]);
+                            totals[group].Add(in wheelStats[wheel]);
                         }
                     }
                 }

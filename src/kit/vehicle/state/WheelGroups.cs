@@ -11,43 +11,37 @@ internal static class WheelGroups
         group.Includes(wheel.position, wheel.IsFrontWheel, wheel.isSteerWheel, wheel.isMotorWheel);
 
     /// <summary>
-    /// Writes the groups that include a wheel, each once and in rising order, as testing every group with
-    /// <see cref="Includes(WheelGroup, in VehicleWheel.WheelAccess)"/> would find them, and answers how many there are.
+    /// The groups that include a wheel, one bit for each, as testing every group with
+    /// <see cref="Includes(WheelGroup, in VehicleWheel.WheelAccess)"/> would find them.
     /// </summary>
-    public static int GroupsOf(in VehicleWheel.WheelAccess wheel, Span<WheelGroup> groups) =>
-        GroupsOf(wheel.position, wheel.IsFrontWheel, wheel.isSteerWheel, wheel.isMotorWheel, groups);
+    public static uint MaskOf(in VehicleWheel.WheelAccess wheel) =>
+        MaskOf(wheel.position, wheel.IsFrontWheel, wheel.isSteerWheel, wheel.isMotorWheel);
 
-    internal static int GroupsOf(VehicleWheel.Side side, bool isFront, bool steers, bool drives, Span<WheelGroup> groups)
+    internal static uint MaskOf(VehicleWheel.Side side, bool isFront, bool steers, bool drives)
     {
-        int count = 0;
         int offset = (int)side;
         if (offset is < -1 or > 1)
         {
             // An odd side may fall into the range of another group of threes: let every group answer for itself.
+            uint found = 0;
             for (int group = 0; group < Count; group++)
             {
-                if (((WheelGroup)group).Includes(side, isFront, steers, drives))
-                {
-                    groups[count++] = (WheelGroup)group;
-                }
+                found |= ((WheelGroup)group).Includes(side, isFront, steers, drives) ? 1u << group : 0u;
             }
 
-            return count;
+            return found;
         }
 
-        groups[count++] = WheelGroup.All;
-        groups[count++] = steers ? WheelGroup.Steer : WheelGroup.NonSteer;
-        groups[count++] = drives ? WheelGroup.Motor : WheelGroup.NonMotor;
-        groups[count++] = isFront ? WheelGroup.Front : WheelGroup.Rear;
-        groups[count++] = WheelGroup.Center + offset;
-        if (drives)
-        {
-            groups[count++] = WheelGroup.MotorCenter + offset;
-        }
-
-        groups[count++] = (isFront ? WheelGroup.FrontCenter : WheelGroup.RearCenter) + offset;
-        return count;
+        return Bit(WheelGroup.All)
+            | Bit(steers ? WheelGroup.Steer : WheelGroup.NonSteer)
+            | Bit(drives ? WheelGroup.Motor : WheelGroup.NonMotor)
+            | Bit(isFront ? WheelGroup.Front : WheelGroup.Rear)
+            | Bit(WheelGroup.Center + offset)
+            | Bit((isFront ? WheelGroup.FrontCenter : WheelGroup.RearCenter) + offset)
+            | (drives ? Bit(WheelGroup.MotorCenter + offset) : 0u);
     }
+
+    private static uint Bit(WheelGroup group) => 1u << (int)group;
 
     internal static bool Includes(this WheelGroup group, VehicleWheel.Side side, bool isFront, bool steers, bool drives) =>
         group == WheelGroup.All
