@@ -67,6 +67,9 @@ internal sealed class Simulation
     /// <summary>After the steps of a frame.</summary>
     public static void Interpolate(float blend) => current?.ShowBodies(blend);
 
+    /// <summary>When who listens for a trigger may have changed.</summary>
+    public static void ForgetWalks() => current?.Colliders.ForgetWalks();
+
     /// <summary>Before anything outside the world may look at the transforms in the middle of a step.</summary>
     public static void ShowStep() => current?.ShowStepIfHidden();
 

@@ -75,10 +75,11 @@ internal sealed class WheelSet(Body body)
         }
 
         ColliderIndex index = Simulation.Current.Colliders;
-        if (!index.TryFind(body.Around, reach, nearby))
+        if (!index.TryFind(body.Around, reach, nearby, body, WalkSkips.Triggers))
         {
             index.Find(reach, nearby);
         }
+
         foreach (Collider collider in nearby)
         {
             if (collider.Owner != body && !collider.IsTrigger && collider.WorldBox.Overlaps(reach))
