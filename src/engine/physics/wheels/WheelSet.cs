@@ -115,13 +115,14 @@ internal sealed class WheelSet(Body body)
         int subSteps = SubStepping.CountAt(velocity.Linear.Length());
         float subStep = seconds / subSteps;
         float gravity = Simulation.Current.Gravity.Length();
+        Vector3 centerOfMass = body.WorldCenterOfMass;
 
         // Every sub-step starts from the pushes of the one before and only corrects them, so a steady state is reached exactly.
         Twist pushes = acceleration * subStep;
         ReadOnlySpan<WheelState> solved = CollectionsMarshal.AsSpan(wheels);
         foreach (WheelState wheel in solved)
         {
-            pushes += wheel.Prepare(body, gravity, subStep);
+            pushes += wheel.Prepare(body, centerOfMass, gravity, subStep);
         }
 
         for (int i = 0; i < subSteps; i++)
