@@ -73,9 +73,15 @@ public sealed class TrafficCar : Component
     [Transient]
     private float laneSpeed;
 
-    /// <summary>How the car was turned before its last move along the lane.</summary>
+    /// <summary>Where the car was and how it was turned before its last move along the lane, and when that move was.</summary>
+    [Transient]
+    private Vector3 lastLanePosition;
+
     [Transient]
     private Quaternion lastLaneRotation;
+
+    [Transient]
+    private float lastLaneMove;
 
     /// <summary>Where the car stood on its wheels relative to its lane, when it went on the lane.</summary>
     [Transient]
@@ -227,6 +233,16 @@ public sealed class TrafficCar : Component
         IsSteady &= !IsOnLane;
     }
 
+    /// <summary>A car on its lane is drawn between its last two places, as a body on wheels is drawn between its last two steps.</summary>
+    protected override void OnAfterFrame()
+    {
+        if (IsOnLane && Drawing.IsFrameDrawn)
+        {
+            float blend = Scalar.Clamp01((Time.Now - lastLaneMove) / Time.PhysicsStep);
+            Transform.SetPose(Vector3.Lerp(lastLanePosition, Body.Position, blend), Quaternion.Slerp(lastLaneRotation, Body.Rotation, blend));
+        }
+    }
+
     protected override void OnDisable() => StandOnWheels();
 
     /// <summary>The motion of a car's body, which for a car on its lane is the lane's.</summary>
@@ -280,7 +296,7 @@ public sealed class TrafficCar : Component
         Body.WheelsIdle = true;
         (Vector3 position, Quaternion rotation) = PoseOnLane();
         (driftOffset, driftTurn, driftShare) = (wasAt - position, wasTurned * rotation.Inverted, 1f);
-        (IsOnLane, isTouched, lastLaneRotation) = (true, false, wasTurned);
+        (IsOnLane, isTouched) = (true, false);
     }
 
     /// <summary>Puts the car back on its wheels at the speed, the heading and the rate of turn that it had on the lane.</summary>
@@ -289,6 +305,9 @@ public sealed class TrafficCar : Component
         Vector3 velocity = Velocity;
         Quaternion turn = Body.Rotation * lastLaneRotation.Inverted;
         Vector3 turnRate = (turn.W < 0f ? -2f : 2f) * new Vector3(turn.X, turn.Y, turn.Z) / Time.PhysicsStep;
+
+        // The transform may still show the car drawn a little behind; the body goes on from where it truly is.
+        Body.MoveTo(Body.Position, Body.Rotation);
         StandOnWheels();
         Body.Velocity = velocity;
         Body.AngularVelocity = turnRate;
@@ -314,7 +333,7 @@ public sealed class TrafficCar : Component
         route.Advance((speed + laneSpeed) / 2f * Time.Delta);
         driftShare *= DriftLeft;
         (Vector3 position, Quaternion rotation) = PoseOnLane();
-        lastLaneRotation = Body.Rotation;
+        (lastLanePosition, lastLaneRotation, lastLaneMove) = (Body.Position, Body.Rotation, Time.Now);
         Body.MoveTo(position + driftOffset * driftShare, Quaternion.Slerp(Quaternion.Identity, driftTurn, driftShare) * rotation);
         IsSteady = !isTouched && Time.Now >= crashedUntil;
         foreach (PlayerWheel wheel in Wheels)
