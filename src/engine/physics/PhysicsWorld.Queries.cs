@@ -9,6 +9,13 @@ public static partial class PhysicsWorld
 
     private static readonly List<Collider> Nearby = new(256);
     private static readonly ConvexShape Probe = new();
+    private static readonly SharedWalk Expected = new();
+
+    /// <summary>Whether casts are expected within the box of <see cref="Expected"/>.</summary>
+    private static bool expectsCasts;
+
+    /// <summary>Metres by which a collider's box is grown before a cast tests it.</summary>
+    internal const float BoxRoom = 0.01f;
 
     /// <summary>Every layer but <see cref="Layers.IgnoreRays"/>.</summary>
     public static LayerMask DefaultMask => ~(1 << Layers.IgnoreRays);
@@ -23,6 +30,32 @@ public static partial class PhysicsWorld
         bool hitTriggers = false,
         Body? ignoring = null) =>
         SphereCast(origin, 0f, direction, out hit, maxDistance, mask, hitTriggers, ignoring);
+
+    /// <summary>
+    /// As <see cref="Raycast(Vector3, Vector3, out RayHit, float, LayerMask?, bool, Body?)"/>, and answers from the memo when it
+    /// holds the same ray and nothing that the ray could meet has changed since.
+    /// </summary>
+    public static bool Raycast(
+        RayMemo memo,
+        Vector3 origin,
+        Vector3 direction,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool hitTriggers = false)
+    {
+        ColliderIndex index = Simulation.Current.Colliders;
+        index.Refresh();
+        LayerMask layers = mask ?? DefaultMask;
+        if (memo.TryRepeat(index, origin, direction, maxDistance, layers, hitTriggers, out hit))
+        {
+            return hit.Collider is not null;
+        }
+
+        bool found = Raycast(origin, direction, out hit, maxDistance, layers, hitTriggers);
+        memo.Keep(index, origin, direction, maxDistance, Farthest, layers, hitTriggers, hit);
+        return found;
+    }
 
     /// <summary>Casts a ray from one point to another.</summary>
     public static bool Linecast(Vector3 start, Vector3 end, out RayHit hit, LayerMask? mask = null, bool hitTriggers = false) =>
@@ -78,7 +111,7 @@ public static partial class PhysicsWorld
         foreach (Collider collider in Nearby)
         {
             float reach = count == hits.Length ? hits[^1].Distance : maxDistance;
-            if ((ignoring is not null && collider.Owner == ignoring) || !IsWanted(collider, mask, hitTriggers) || !collider.WorldBox.Grown(radius + 0.01f).IsHit(origin, reciprocal, reach))
+            if ((ignoring is not null && collider.Owner == ignoring) || !IsWanted(collider, mask, hitTriggers) || !collider.WorldBox.Grown(radius + BoxRoom).IsHit(origin, reciprocal, reach))
             {
                 continue;
             }
@@ -98,6 +131,23 @@ public static partial class PhysicsWorld
         }
 
         return count;
+    }
+
+    /// <summary>
+    /// Tells that several short casts within a box follow, until the scope ends: the first of them that searches walks the
+    /// world's colliders over the whole box, and the others take theirs from that walk, with the same answers as ever.
+    /// </summary>
+    public static CastsScope ExpectCastsWithin(Vector3 min, Vector3 max)
+    {
+        Expected.Cover(new Aabb(min, max));
+        expectsCasts = true;
+        return default;
+    }
+
+    /// <summary>Ends what <see cref="ExpectCastsWithin"/> began when it is disposed of.</summary>
+    public readonly ref struct CastsScope
+    {
+        public void Dispose() => expectsCasts = false;
     }
 
     /// <summary>Fills a buffer with the colliders that reach into a sphere, as many as fit, and counts them.</summary>
@@ -121,7 +171,7 @@ public static partial class PhysicsWorld
             Probe.SetSphere(origin, radius);
         }
 
-        index.FindAlong(origin, direction, distance, radius, Nearby);
+        index.FindAlong(origin, direction, distance, radius, Nearby, expectsCasts ? Expected : null);
         return swept;
     }
 

@@ -234,4 +234,81 @@ public sealed class QueryTests : PhysicsFixture
         Host.Step(1);
         Assert.False(index.TryFind(walk, Aabb.Around(new Vector3(50f, 0f, 50f), new Vector3(5f)), kept));
     }
+
+    [Fact]
+    public void ARememberedRayAnswersAsAFreshOneThroughEveryChange()
+    {
+        Vector3 origin = new(0f, 0.2f, 0f);
+        BoxCollider wall = Scenery.Box(Vector3.Forward * 20f, new Vector3(4f));
+        Body crate = Crate(new Vector3(5f, 0f, 8f), falls: false);
+        var memo = new RayMemo();
+        (string Change, Action Make)[] changes =
+        [
+            ("nothing", () => { }),
+            ("a step", () => Host.Step(1)),
+            ("the crate onto the ray", () => crate.Position = Vector3.Forward * 8f),
+            ("the wall moved behind the crate", () => wall.Transform.Position = Vector3.Forward * 30f),
+            ("the crate hidden from rays", () => crate.SceneObject.Layer = Layers.IgnoreRays),
+            ("a box appears", () => Scenery.Box(Vector3.Forward * 12f, Vector3.One)),
+            ("the wall comes nearer", () => wall.Transform.Position = Vector3.Forward * 4f),
+            ("the wall a trigger", () => wall.IsTrigger = true),
+            ("the wall a wall again", () => wall.IsTrigger = false),
+            ("the wall grown", () => wall.Size = new Vector3(4f, 4f, 6f)),
+            ("the wall switched off", () => wall.Enabled = false),
+            ("the crate seen again", () => crate.SceneObject.Layer = 0),
+            ("the crate gone", () => crate.SceneObject.Destroy()),
+            ("a frame", () => Host.Step(1)),
+        ];
+
+        foreach ((string change, Action make) in changes)
+        {
+            make();
+            bool found = PhysicsWorld.Raycast(memo, origin, Vector3.Forward, out RayHit kept, 50f);
+            Assert.True(found == PhysicsWorld.Raycast(origin, Vector3.Forward, out RayHit fresh, 50f), change);
+            Assert.True(fresh == kept, $"{change}: {kept} instead of {fresh}");
+        }
+    }
+
+    [Fact]
+    public void CastsExpectedWithinABoxAnswerAsTheyWouldAlone()
+    {
+        var random = new Random(5);
+        for (int i = 0; i < 150; i++)
+        {
+            Scenery.Box(new Vector3(random.NextSingle() * 60f, random.NextSingle() * 4f, random.NextSingle() * 60f), new Vector3(0.5f + random.NextSingle() * 3f));
+        }
+
+        Body crate = Crate(new Vector3(30f, 1f, 30f), falls: false);
+        Vector3 low = new(20f, 0f, 20f);
+        Vector3 high = new(40f, 4f, 40f);
+        var rays = new (Vector3 Origin, Vector3 Direction, float Length)[60];
+        for (int i = 0; i < rays.Length; i++)
+        {
+            Vector3 origin = low + ((high - low) * new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()));
+            rays[i] = i % 5 == 0
+                ? (new Vector3(21f, 1f, 30f), Vector3.Right, 8f)
+                : (origin, new Vector3(random.NextSingle() - 0.5f, 0f, random.NextSingle() - 0.5f), random.NextSingle() * 8f);
+        }
+
+        BoxCollider wall = Scenery.Box(new Vector3(23f, 1f, 30f), Vector3.One);
+        RayHit[] alone = Cast(expect: false);
+        Assert.Equal(alone, Cast(expect: true));
+        Assert.Contains(alone, hit => hit.Body == crate);
+        Assert.Contains(alone, hit => hit.Collider == wall);
+
+        // Among the casts the crate is filed anew now and then, and the wall comes, which the shared search notices.
+        RayHit[] Cast(bool expect)
+        {
+            var hits = new RayHit[rays.Length];
+            using PhysicsWorld.CastsScope casts = expect ? PhysicsWorld.ExpectCastsWithin(low - new Vector3(8f), high + new Vector3(8f)) : default;
+            for (int i = 0; i < rays.Length; i++)
+            {
+                crate.Position = new Vector3(25f + (i / 10 * 2f), 1f, 30f);
+                wall.Enabled = i >= rays.Length / 2;
+                PhysicsWorld.Raycast(rays[i].Origin, rays[i].Direction, out hits[i], rays[i].Length);
+            }
+
+            return hits;
+        }
+    }
 }

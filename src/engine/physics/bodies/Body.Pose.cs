@@ -246,14 +246,21 @@ public sealed partial class Body
     /// <summary>A kinematic body wakes what it is moved away from or into, as an object without a body does.</summary>
     private void PlaceColliders(bool wakesNeighbours = false)
     {
+        Aabb changed = Aabb.Empty;
+        bool anyChanged = false;
         foreach (Collider collider in Colliders)
         {
             Aabb before = collider.WorldBox;
-            collider.Place(pose.ToWorld(collider.LocalPose));
+            anyChanged |= collider.Place(pose.ToWorld(collider.LocalPose), ref changed);
             if (wakesNeighbours && before != collider.WorldBox)
             {
                 Simulation.Current.WakeBodiesIn(before.Including(collider.WorldBox));
             }
+        }
+
+        if (anyChanged)
+        {
+            Simulation.Current.Colliders.NoteChange(changed);
         }
     }
 

@@ -83,10 +83,17 @@ public abstract partial class Collider
             owner?.Attach(this);
         }
 
+        // A new shape, or a new body for the hits to name, changes what a query meets even where nothing moves.
+        bool isOtherwise = reshaped || owner != Owner;
         Owner = owner;
         LocalPose = localPose;
         Aabb before = WorldBox;
         Place(owner is null ? Pose.Of(Transform) : owner.QueryPose.ToWorld(localPose));
+        if (isOtherwise)
+        {
+            NoteChange(before);
+        }
+
         if (owner is not { IsDynamic: true } && before != WorldBox)
         {
             WakeNeighbours(before);
@@ -96,11 +103,35 @@ public abstract partial class Collider
 
     internal void Place(in Pose pose)
     {
+        Aabb changed = Aabb.Empty;
+        if (Place(pose, ref changed))
+        {
+            Simulation.Current.Colliders.NoteChange(changed);
+        }
+    }
+
+    /// <summary>
+    /// Places the collider, and widens a box by where it was and where it is when that may change what a query meets: a body
+    /// tells the queries of all its colliders' moves at once.
+    /// </summary>
+    internal bool Place(in Pose pose, ref Aabb changed)
+    {
+        Aabb before = WorldBox;
+        bool moves = pose != WorldPose;
         WorldPose = pose;
         WorldBox = Geometry.Box.Placed(pose);
         shapeIsPlaced = false;
         Proxy?.Enclose(WorldBox);
+        if (Proxy is null || !(moves || before != WorldBox))
+        {
+            return false;
+        }
+
+        changed = changed.Including(before == default ? WorldBox : before.Including(WorldBox));
+        return true;
     }
+
+    internal override void OnLayerChanged() => NoteChange(WorldBox);
 
     protected override void OnEnable()
     {
@@ -113,6 +144,7 @@ public abstract partial class Collider
 
     protected override void OnDisable()
     {
+        NoteChange(WorldBox);
         Transform.Moved -= OnMoved;
         WakeNeighbours(WorldBox);
         Owner?.Detach(this);
@@ -153,6 +185,15 @@ public abstract partial class Collider
         builtScale = scale;
         geometryIsBuilt = true;
         return true;
+    }
+
+    /// <summary>Tells the queries kept with their answers that this collider was within a box and now is where it is.</summary>
+    private void NoteChange(in Aabb before)
+    {
+        if (Proxy is not null)
+        {
+            Simulation.Current.Colliders.NoteChange(before == default ? WorldBox : before.Including(WorldBox));
+        }
     }
 
     private void WakeNeighbours(in Aabb box)

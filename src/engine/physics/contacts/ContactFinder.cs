@@ -15,7 +15,7 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
     private readonly List<Candidate> candidates = new(64);
     private readonly ConvexShape triangleShape = new();
 
-    /// <summary>The skin of the collider in hand, thickened by how far turning can carry its corners in the step.</summary>
+    /// <summary>The skin of the collider in hand; see <see cref="SkinOf"/>.</summary>
     private float skin;
 
     public void FindContacts(Body body, float seconds)
@@ -25,6 +25,7 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
             return;
         }
 
+        WalkAround(body, seconds);
         foreach (Collider collider in body.Colliders)
         {
             if (collider.Geometry.IsConvex)
@@ -34,19 +35,54 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
         }
     }
 
-    /// <summary>A car's search takes in where its wheels are likely to look for the ground after the step, and serves them too.</summary>
-    private void FindNeighbours(Body body, in Aabb box, float seconds)
+    /// <summary>
+    /// A car's search takes in all its colliders' and where its wheels are likely to look for the ground after the step, in one
+    /// walk of the collider tree that serves them all; and while the tree stays as it was, an earlier walk that holds them does.
+    /// </summary>
+    private void WalkAround(Body body, float seconds)
     {
-        ColliderIndex index = simulation.Colliders;
         if (body.Wheels is not { } wheels)
         {
-            index.Find(box, neighbours);
             return;
         }
 
-        index.Find(box.Including(wheels.LikelyReach(seconds)), body.Around);
-        index.TryFind(body.Around, box, neighbours);
+        Aabb box = wheels.LikelyReach(seconds);
+        bool searches = false;
+        foreach (Collider collider in body.Colliders)
+        {
+            if (collider.Geometry.IsConvex)
+            {
+                box = box.Including(SearchBox(body, collider, SkinOf(body, collider, seconds)));
+                searches = true;
+            }
+        }
+
+        ColliderIndex index = simulation.Colliders;
+        ColliderWalk around = body.Around;
+        if (searches && (around.Version != index.Version || !around.Box.Contains(box)))
+        {
+            index.Find(box, around);
+        }
     }
+
+    private void FindNeighbours(Body body, in Aabb box)
+    {
+        ColliderIndex index = simulation.Colliders;
+        if (body.Wheels is null || !index.TryFind(body.Around, box, neighbours))
+        {
+            index.Find(box, neighbours);
+        }
+    }
+
+    /// <summary>The skin of a collider, thickened by how far turning can carry its corners in the step.</summary>
+    private static float SkinOf(Body body, Collider collider, float seconds)
+    {
+        float swing = body.AngularVelocity.Length() * seconds * collider.Geometry.Box.Size.Length() * 0.5f;
+        return MathF.Min(Skin + swing, ThickestSkin);
+    }
+
+    /// <summary>Where a collider may meet anything in the step: its box within its skin, swept along the body's travel.</summary>
+    private static Aabb SearchBox(Body body, Collider collider, float skin) => collider.WorldBox.Grown(skin).Swept(body.Travel);
 
     /// <summary>Of two moving colliders, the earlier one looks for the pair.</summary>
     private static bool IsLeftToOther(Collider collider, Collider other) =>
@@ -54,10 +90,9 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
 
     private void FindContacts(Body body, Collider collider, float seconds)
     {
-        float swing = body.AngularVelocity.Length() * seconds * collider.Geometry.Box.Size.Length() * 0.5f;
-        skin = MathF.Min(Skin + swing, ThickestSkin);
+        skin = SkinOf(body, collider, seconds);
         Aabb near = collider.WorldBox.Grown(skin);
-        FindNeighbours(body, near.Swept(body.Travel), seconds);
+        FindNeighbours(body, SearchBox(body, collider, skin));
         candidates.Clear();
         bool isHeard = IsHeard(collider);
         foreach (Collider other in neighbours)

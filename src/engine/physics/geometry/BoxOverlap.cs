@@ -76,6 +76,18 @@ internal static class BoxOverlap
         /// <summary>False for a box too thin along an axis for its directions to be known.</summary>
         public bool IsSound { get; }
 
+        /// <summary>Metres from the centre to each face.</summary>
+        public Vector3 HalfSize => halfSize;
+
+        /// <summary>A point in the box's own space, whose origin is its centre and whose axes are its edges.</summary>
+        public Vector3 ToLocal(Vector3 point) => TurnToLocal(point - center);
+
+        public Vector3 TurnToLocal(Vector3 direction) => new(Vector3.Dot(direction, axisX), Vector3.Dot(direction, axisY), Vector3.Dot(direction, axisZ));
+
+        public Vector3 ToWorld(Vector3 local) => center + TurnToWorld(local);
+
+        public Vector3 TurnToWorld(Vector3 local) => (axisX * local.X) + (axisY * local.Y) + (axisZ * local.Z);
+
         /// <summary>An eighth of the box's volume, in m³.</summary>
         public float Volume => halfSize.X * halfSize.Y * halfSize.Z;
 

@@ -20,6 +20,9 @@ internal sealed class ConvexShape : ISupportMappable
 
     public ReadOnlySpan<Vector3> Offsets => offsets.AsSpan(0, count);
 
+    /// <summary>Whether the shape is one point grown by its radius.</summary>
+    public bool IsSphere => count == 1;
+
     /// <summary>Whether the shape is a box: its offsets are its corners, in the order that <see cref="GetCorners"/> gives.</summary>
     public bool IsBox { get; private set; }
 

@@ -36,9 +36,17 @@ internal static class ShapeQueries
         {
             // A shape that starts inside a box meets it at once, which gives no hit; the box tells that far sooner than a sweep.
             // A car's feelers start inside its own box.
-            if (collider.Shape is { IsBox: true } box && box.BoxFrame.IsSound && box.BoxFrame.HoldsDeeply(shape.Center))
+            if (collider.Shape is { IsBox: true } box && box.BoxFrame.IsSound)
             {
-                return false;
+                if (box.BoxFrame.HoldsDeeply(shape.Center))
+                {
+                    return false;
+                }
+
+                if (shape is { IsSphere: true, Radius: > 0f })
+                {
+                    return SweepSphere(shape, direction, distance, box.BoxFrame, collider, out hit);
+                }
             }
 
             return Sweep(shape, direction, distance, collider.Shape, collider, ref hit);
@@ -85,6 +93,13 @@ internal static class ShapeQueries
                 return best;
             }
         }
+    }
+
+    private static bool SweepSphere(ConvexShape sphere, Vector3 direction, float distance, in BoxOverlap.Frame box, Collider collider, out RayHit hit)
+    {
+        bool found = SphereBoxSweep.TrySweep(box, sphere.Center, sphere.Radius, direction, distance, out float travelled, out Vector3 point, out Vector3 normal);
+        hit = found ? new RayHit(collider, point, normal, travelled) : default;
+        return found;
     }
 
     private static bool Sweep(ConvexShape shape, Vector3 direction, float distance, ConvexShape piece, Collider collider, ref RayHit hit)

@@ -11,6 +11,9 @@ internal sealed class ColliderIndex
     /// <summary>Metres up to which the box around a ray is a quicker search than the endless ray itself.</summary>
     private const float ShortRay = 60f;
 
+    /// <summary>Changes remembered, a power of two: room for a few steps of every car in a busy street.</summary>
+    private const int KeptChanges = 1024;
+
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Collider> stale = [];
 
@@ -21,8 +24,17 @@ internal sealed class ColliderIndex
     private int[] pending = new int[64];
     private ulong lastSerial;
 
+    /// <summary>The boxes of the latest changes, the oldest overwritten first.</summary>
+    private readonly Aabb[] changes = new Aabb[KeptChanges];
+
     /// <summary>Changes whenever a collider is filed or taken out, and so whenever the answer to a search may change.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// Counts the changes to where an enabled collider is or what a query would make of it: a move, a new shape, a new layer,
+    /// and a collider that comes or goes. A query kept with its answer counts from here.
+    /// </summary>
+    public long Changes { get; private set; }
 
     public ColliderProxy CreateProxy(Collider collider) => new(collider, ++lastSerial, this);
 
@@ -36,6 +48,35 @@ internal sealed class ColliderIndex
     {
         tree.RemoveProxy(proxy);
         Version++;
+    }
+
+    /// <summary>Notes that the answer of a query within a box may have changed.</summary>
+    public void NoteChange(in Aabb box)
+    {
+        changes[(int)(Changes & (KeptChanges - 1))] = box;
+        Changes++;
+    }
+
+    /// <summary>
+    /// Whether no change has been noted within a box since <see cref="Changes"/> stood at <paramref name="since"/>; false when
+    /// that is too long ago to tell. Call it after <see cref="Refresh"/>, which notes what has been waiting.
+    /// </summary>
+    public bool IsUnchangedWithin(in Aabb box, long since)
+    {
+        if (Changes - since > KeptChanges)
+        {
+            return false;
+        }
+
+        for (long change = since; change < Changes; change++)
+        {
+            if (changes[(int)(change & (KeptChanges - 1))].Overlaps(box))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public void QueueRefresh(Collider collider) => stale.Add(collider);
@@ -127,12 +168,25 @@ internal sealed class ColliderIndex
         taken.Close();
     }
 
-    /// <summary>Fills a list with the colliders that a ray with a unit direction, or a sphere of a radius cast along it, may hit.</summary>
-    public void FindAlong(Vector3 origin, Vector3 direction, float distance, float radius, List<Collider> found)
+    /// <summary>
+    /// Fills a list with the colliders that a ray with a unit direction, or a sphere of a radius cast along it, may hit. A short
+    /// one within the box of <paramref name="shared"/> takes them from its walk, made once for several casts.
+    /// </summary>
+    public void FindAlong(Vector3 origin, Vector3 direction, float distance, float radius, List<Collider> found, SharedWalk? shared = null)
     {
         if (distance <= ShortRay)
         {
-            Find(Aabb.Between(origin, origin + direction * distance).Grown(radius), found);
+            Aabb box = Aabb.Between(origin, origin + direction * distance).Grown(radius);
+            if (shared is null || !shared.Box.Contains(box))
+            {
+                Find(box, found);
+            }
+            else if (!TryFind(shared.Walk, box, found))
+            {
+                Find(shared.Box, shared.Walk);
+                TryFind(shared.Walk, box, found);
+            }
+
             return;
         }
 

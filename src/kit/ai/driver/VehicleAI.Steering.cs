@@ -25,6 +25,10 @@ public sealed partial class VehicleAI
     [Transient]
     private readonly float[] sensorsSteeringInput = new float[SensorsCount];
 
+    /// <summary>Each sensor's last ray and what it met, which a driver standing still feels again with no search.</summary>
+    [Transient]
+    private readonly RayMemo[] sensorsMemo = [new(), new(), new(), new(), new(), new()];
+
     /// <summary>What each sensor hit first since it last hit nothing.</summary>
     [Transient]
     private readonly Collider?[] hitsCollider = new Collider?[SensorsCount];
@@ -85,16 +89,39 @@ public sealed partial class VehicleAI
             : Settings.AIFrontSensorsLength;
         obstaclesSensorSteeringInput = 0f;
         var frame = new SensorFrame(this);
+        using PhysicsWorld.CastsScope casts = ExpectSensors(frame);
         for (int i = 0; i < SensorsCount; i++)
         {
-            (sensorsRay[i], sensorsHit[i], sensorsActivity[i], sensorsSteeringInput[i]) = (default, default, false, 0f);
+            (sensorsHit[i], sensorsActivity[i], sensorsSteeringInput[i]) = (default, false, 0f);
             if (IsEnabled((Sensor)i))
             {
-                Sense((Sensor)i, frame);
+                Sense((Sensor)i, frame.Obstacles);
             }
 
             obstaclesSensorSteeringInput += sensorsSteeringInput[i];
         }
+    }
+
+    /// <summary>Lays out this step's rays, which lie close together: the world is searched once for all of them.</summary>
+    private PhysicsWorld.CastsScope ExpectSensors(in SensorFrame frame)
+    {
+        // Metres around the rays, for the rounding of the search for each.
+        const float Margin = 0.01f;
+
+        var low = new Vector3(float.MaxValue);
+        var high = new Vector3(float.MinValue);
+        for (int i = 0; i < SensorsCount; i++)
+        {
+            sensorsRay[i] = default;
+            if (IsEnabled((Sensor)i))
+            {
+                Ray ray = sensorsRay[i] = frame.RayOf((Sensor)i);
+                Vector3 end = ray.PointAt(LengthOf((Sensor)i));
+                (low, high) = (Vector3.Min(low, Vector3.Min(ray.Origin, end)), Vector3.Max(high, Vector3.Max(ray.Origin, end)));
+            }
+        }
+
+        return PhysicsWorld.ExpectCastsWithin(low - new Vector3(Margin), high + new Vector3(Margin));
     }
 
     private bool IsEnabled(Sensor sensor) =>
@@ -102,12 +129,11 @@ public sealed partial class VehicleAI
 
     private float LengthOf(Sensor sensor) => IsSideSensor(sensor) ? Settings.AISideSensorsLength : FrontObstacleSensorsLength;
 
-    private void Sense(Sensor sensor, in SensorFrame frame)
+    private void Sense(Sensor sensor, LayerMask obstacles)
     {
         int i = (int)sensor;
         float length = LengthOf(sensor);
-        sensorsRay[i] = frame.RayOf(sensor);
-        if (!PhysicsWorld.Raycast(sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], length, frame.Obstacles))
+        if (!PhysicsWorld.Raycast(sensorsMemo[i], sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], length, obstacles))
         {
             hitsCollider[i] = null;
             return;
