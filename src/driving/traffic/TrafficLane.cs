@@ -6,27 +6,21 @@ public sealed class TrafficLane
 {
     private readonly Vector3[] points;
 
-    /// <summary>The road's up at each point, which leans on a banked bend.</summary>
-    private readonly Vector3[] ups;
-
     /// <summary>Metres from the start to each point.</summary>
     private readonly float[] distances;
 
-    internal TrafficLane(IEnumerable<(Vector3 Point, Vector3 Up)> line, float speedKmh, int? crossing = null)
+    internal TrafficLane(IEnumerable<Vector3> line, float speedKmh, int? crossing = null)
     {
         List<Vector3> distinct = [];
-        List<Vector3> distinctUps = [];
-        foreach ((Vector3 point, Vector3 up) in line)
+        foreach (Vector3 point in line)
         {
             if (distinct.Count == 0 || Vector3.Distance(distinct[^1], point) > 0.01f)
             {
                 distinct.Add(point);
-                distinctUps.Add(up.Normalized == Vector3.Zero ? Vector3.Up : up.Normalized);
             }
         }
 
         points = distinct.Count >= 2 ? [.. distinct] : throw new ArgumentException("A lane needs two different points.", nameof(line));
-        ups = [.. distinctUps];
         distances = new float[points.Length];
         for (int i = 1; i < points.Length; i++)
         {
@@ -55,14 +49,6 @@ public sealed class TrafficLane
         int start = Math.Clamp(LastPointWithin(distance), 0, points.Length - 2);
         Vector3 direction = (points[start + 1] - points[start]) / (distances[start + 1] - distances[start]);
         return (points[start] + direction * (distance - distances[start]), direction);
-    }
-
-    /// <summary>The road's up some metres from the start, turning smoothly from point to point.</summary>
-    public Vector3 UpAt(float distance)
-    {
-        int start = Math.Clamp(LastPointWithin(distance), 0, points.Length - 2);
-        float share = Scalar.Clamp01((distance - distances[start]) / (distances[start + 1] - distances[start]));
-        return Vector3.Lerp(ups[start], ups[start + 1], share).Normalized;
     }
 
     /// <summary>The last point at most so many metres from the start, or -1 before the first; a search that every car makes several times a step.</summary>

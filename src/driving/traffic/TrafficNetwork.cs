@@ -19,13 +19,10 @@ public sealed class TrafficNetwork
     /// <summary>The lanes that were added, without the ways over crossings.</summary>
     public IReadOnlyList<TrafficLane> Lanes => lanes;
 
-    /// <summary>Adds a lane through points on a level road's surface, in the world and in driving order; a few metres apart in bends.</summary>
-    public TrafficLane AddLane(IEnumerable<Vector3> points, float speedKmh) => AddLane(points.Select(point => (point, Vector3.Up)), speedKmh);
-
-    /// <summary>Adds a lane through points on the road's surface, each with the road's up there.</summary>
-    public TrafficLane AddLane(IEnumerable<(Vector3 Point, Vector3 Up)> surface, float speedKmh)
+    /// <summary>Adds a lane through points on the road's surface, in the world and in driving order; a few metres apart in bends.</summary>
+    public TrafficLane AddLane(IEnumerable<Vector3> points, float speedKmh)
     {
-        var lane = new TrafficLane(surface, speedKmh);
+        var lane = new TrafficLane(points, speedKmh);
         lanes.Add(lane);
         return lane;
     }
@@ -41,10 +38,10 @@ public sealed class TrafficNetwork
         {
             foreach (TrafficLane to in lanes.Where(to => Leads(from, to, reach)))
             {
-                (Vector3 Point, Vector3 Up)[] curve = Curve(from, to);
+                Vector3[] curve = Curve(from, to);
                 bool isStraight = Vector3.Dot(from.At(from.Length).Direction, to.At(0f).Direction) > StraightOn;
                 float speedKmh = isStraight ? to.Speed * Speeds.KmhPerMetrePerSecond : TurningKmh;
-                var way = new TrafficLane(curve, speedKmh, NumberCrossing(crossings, curve[TurnPoints / 2].Point, reach));
+                var way = new TrafficLane(curve, speedKmh, NumberCrossing(crossings, curve[TurnPoints / 2], reach));
                 way.Next.Add(to);
                 from.Next.Add(way);
             }
@@ -61,16 +58,15 @@ public sealed class TrafficNetwork
         return gap.Length() <= reach && Vector3.Dot(gap, arriving) > 0.5f && Vector3.Dot(gap, leaving) > 0.5f && alignment > UTurn && !changesLane;
     }
 
-    private static (Vector3 Point, Vector3 Up)[] Curve(TrafficLane from, TrafficLane to)
+    private static Vector3[] Curve(TrafficLane from, TrafficLane to)
     {
         // Tangents of this length, over the straight distance, make a right-angled turn nearly a circle.
         const float Roundness = 1.17f;
         (Vector3 end, Vector3 arriving) = from.At(from.Length);
         (Vector3 start, Vector3 leaving) = to.At(0f);
-        (Vector3 endUp, Vector3 startUp) = (from.UpAt(from.Length), to.UpAt(0f));
         float handle = Vector3.Distance(end, start) * Roundness / 3f;
-        return [.. Enumerable.Range(0, TurnPoints + 1).Select(i => (float)i / TurnPoints)
-            .Select(along => (Bezier(end, end + arriving * handle, start - leaving * handle, start, along), Vector3.Lerp(endUp, startUp, along)))];
+        return [.. Enumerable.Range(0, TurnPoints + 1)
+            .Select(i => Bezier(end, end + arriving * handle, start - leaving * handle, start, (float)i / TurnPoints))];
     }
 
     private static Vector3 Bezier(Vector3 start, Vector3 startHandle, Vector3 endHandle, Vector3 end, float along)

@@ -17,48 +17,16 @@ public sealed class TrafficTests : DrivingFixture
         Assert.All(traffic.Cars, car => Assert.True(car.ActiveAndEnabled));
 
         float longestWait = 0;
-        int mostCarried = 0;
-        int overlaps = 0;
         float offStreet = HighestOver(120f, () =>
         {
             longestWait = MathF.Max(longestWait, traffic.Cars.Max(car => car.StandingSeconds));
-            mostCarried = Math.Max(mostCarried, traffic.Cars.Count(car => car.IsOnLane));
-            Footprint[] outlines = [.. traffic.Cars.Select(car => car.Outline(0f, 0f))];
-            overlaps += outlines.Index().Sum(first => outlines.Skip(first.Index + 1).Count(second => first.Item.Overlaps(second)));
             return traffic.Cars.Max(car => DistanceFromStreet(car.Body.Position));
         });
 
         Assert.InRange(offStreet, 0f, 5f);
         Assert.InRange(longestWait, 0f, 25f);
         Assert.All(bumpers, bumper => Assert.Equal(0, bumper.Hits));
-
-        // Those far from the player are carried along their lanes, and no two pass through each other.
-        Assert.InRange(mostCarried, 8, 24);
-        Assert.Equal(0, overlaps);
         Assert.Contains(traffic.Cars.Index(), entry => MathF.Abs(Vector3.Dot(entry.Item.Transform.Forward, headings[entry.Index])) < 0.1f);
-    }
-
-    [Fact]
-    public void AFarCarIsCarriedAlongItsLaneAndGoesBackOnItsWheelsWithoutAJolt()
-    {
-        PlayerCar player = Spawn(Vector3.Right * 4f);
-        TrafficSystem traffic = Start(Road(6000f), count: 1, player);
-        TrafficCar car = traffic.Cars[0];
-        Host.Run(8f);
-        Assert.True(car.IsOnLane && car.Body.IsKinematic);
-        Assert.Equal(Speeds.FromKmh(60f), car.Velocity.Length(), 0.05f);
-        Assert.InRange(MathF.Abs(car.Body.Position.X), 0f, 0.05f);
-        Assert.InRange(MathF.Abs(car.Body.Position.Y), 0f, 0.01f);
-
-        // Brought near the player, it drives on at the same speed, on the same line and at the same height.
-        player.Body.Position = car.Body.Position + new Vector3(4f, 0f, -60f);
-        player.Body.Velocity = car.Velocity;
-        Vector3 carried = car.Velocity;
-        Host.Step(3);
-        Assert.False(car.IsOnLane || car.Body.IsKinematic);
-        float jolt = HighestOver(2f, () => MathF.Max((car.Body.Velocity - carried).Length(), MathF.Abs(car.Body.Position.Y) * 10f));
-        Assert.InRange(jolt, 0f, 0.05f);
-        Assert.InRange(MathF.Abs(car.Body.Position.X), 0f, 0.1f);
     }
 
     [Fact]

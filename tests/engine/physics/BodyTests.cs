@@ -159,32 +159,6 @@ public sealed class BodyTests : PhysicsFixture
     }
 
     [Fact]
-    public void AKinematicBodyMovedStepByStepIsSeenWhereItIsAndWakesWhatItComesTo()
-    {
-        Scenery.Ground();
-        Body crate = Crate(new Vector3(0f, 0.5f, 12f));
-        Body carried = Crate(new Vector3(0f, 0.5f, 0f));
-        carried.IsKinematic = true;
-        Host.Run(2f);
-        Assert.True(crate.IsSleeping);
-
-        int refiled = 0;
-        for (int step = 1; step <= 46; step++)
-        {
-            int version = Simulation.Current.Colliders.Version;
-            carried.MoveTo(new Vector3(0f, 0.5f, step * 0.25f), Quaternion.Identity);
-            Assert.True(PhysicsWorld.Raycast(new Vector3(0f, 0.5f, -5f), Vector3.Forward, out RayHit hit, 50f));
-            Assert.Equal(step * 0.25f - 0.5f + 5f, hit.Distance, 0.001f);
-            Host.Step();
-            refiled += Simulation.Current.Colliders.Version == version ? 0 : 1;
-        }
-
-        Assert.InRange(refiled, 0, 12);
-        Assert.False(crate.IsSleeping);
-        Assert.True(crate.Position.Z > 12.01f);
-    }
-
-    [Fact]
     public void AnOverlapIsLeftGently()
     {
         Body first = Crate(Vector3.Zero, falls: false);

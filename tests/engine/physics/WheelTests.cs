@@ -139,35 +139,6 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void IdleWheelsLetGoOfTheGroundAndRollOnUntilTheyCarryTheCarAgain()
-    {
-        Scenery.Ground();
-        var car = new TestCar();
-        host.Run(2f);
-        Vector3 parked = car.Body.Position;
-        RayWheel wheel = car.Wheels[0];
-        car.Body.IsKinematic = true;
-        car.Body.WheelsIdle = true;
-        wheel.Rpm = 60f;
-        wheel.GetWorldPose(out _, out Quaternion before);
-
-        // A quarter of a second is a quarter turn, give or take the step in which it ends.
-        host.Run(0.25f);
-
-        wheel.GetWorldPose(out Vector3 hub, out Quaternion after);
-        Assert.False(wheel.IsGrounded);
-        Assert.InRange(Quaternion.Angle(before, after), 90f - 7.2f, 90f + 7.2f);
-        Assert.Equal(wheel.Transform.Position.Y - wheel.SuspensionDistance * (1f - wheel.TargetPosition), hub.Y, 0.001f);
-
-        car.Body.WheelsIdle = false;
-        car.Body.IsKinematic = false;
-        host.Step();
-        Assert.True(wheel.IsGrounded);
-        host.Run(1f);
-        Assert.Equal(parked.Y, car.Body.Position.Y, 0.002f);
-    }
-
-    [Fact]
     public void ATyreWithoutStiffnessHasNoGrip()
     {
         Scenery.Ground();

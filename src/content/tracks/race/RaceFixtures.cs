@@ -147,7 +147,7 @@ internal sealed class RaceFixtures(Site site)
         network.AddLane(site.Track.Traffic == TrafficFlow.TwoWay ? Lane(0).Reverse() : Lane(0), TrafficKmh + 10f);
         return site.Root.AddChild("Traffic").Add(new TrafficSystem { Network = network, CarCount = 6 });
 
-        IEnumerable<(Vector3, Vector3)> Lane(int lane) => route.Every().Select(index => (road[index].Across(LaneOffset(road[index], lane)), road[index].Up));
+        IEnumerable<Vector3> Lane(int lane) => route.Every().Select(index => road[index].Across(LaneOffset(road[index], lane)));
     }
 
     private Minimap AddMap(SplinePoint[] line)

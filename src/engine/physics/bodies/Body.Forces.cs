@@ -59,7 +59,7 @@ public sealed partial class Body
         Vector3 acceleration = force / Mass + (UseGravity ? gravity : Vector3.Zero);
         Vector3 angularAcceleration = AngularResponse(torque);
         ClearForces();
-        if (Wheels is null || WheelsIdle)
+        if (Wheels is null)
         {
             velocity += acceleration * seconds;
             angularVelocity += angularAcceleration * seconds;

@@ -29,16 +29,6 @@ public sealed partial class Body
     [Transient]
     private Vector3 solverCenter;
 
-    /// <summary>How fast a script has been moving a kinematic body, from its last move in a step.</summary>
-    [Transient]
-    private Vector3 scriptedVelocity;
-
-    [Transient]
-    private bool wasMovedThisStep;
-
-    /// <summary>The body that is moving its own transform, if any.</summary>
-    private static Body? writer;
-
     /// <summary>The true position. Setting it moves the body and its transform at once.</summary>
     public Vector3 Position
     {
@@ -54,10 +44,7 @@ public sealed partial class Body
     }
 
     /// <summary>True while a body moves its own transform, as opposed to a script.</summary>
-    internal static bool IsWritingTransform => writer is not null;
-
-    /// <summary>The body that is moving its own transform, which places its colliders itself.</summary>
-    internal static Body? Writer => writer;
+    internal static bool IsWritingTransform { get; private set; }
 
     internal Pose Pose => Native is null ? Pose.Of(Transform) : pose;
 
@@ -83,23 +70,12 @@ public sealed partial class Body
     [field: Transient]
     internal bool SearchedThisStep { get; private set; }
 
-    /// <summary>
-    /// The velocity that the body's colliders are filed in the tree with room for: a kinematic body that a script moves step after
-    /// step is filed ahead of its moves, as a moving body is, rather than filed anew at every move.
-    /// </summary>
-    internal Vector3 FilingVelocity => IsKinematic ? scriptedVelocity : velocity;
-
     /// <summary>How far the body would move in this step if nothing were in its way.</summary>
     [field: Transient]
     internal Vector3 Travel { get; private set; }
 
-    /// <summary>Moves and turns the body and its transform at once. A kinematic body moved so in every step is carried along smoothly.</summary>
-    public void MoveTo(Vector3 position, Quaternion rotation) => MoveTo(new Pose(position, Quaternion.Normalize(rotation)));
-
     internal void BeginStep()
     {
-        scriptedVelocity = wasMovedThisStep ? scriptedVelocity : Vector3.Zero;
-        wasMovedThisStep = false;
         AdoptTransform();
         RefreshMass();
         if (Wheels is not null && !IsKinematic)
@@ -190,26 +166,10 @@ public sealed partial class Body
             return;
         }
 
-        if (Native is not null)
-        {
-            NoteScriptedMove(target.Position);
-        }
-
         WriteTransform(target);
         if (Native is not null)
         {
             Teleport(target);
-        }
-    }
-
-    /// <summary>Takes how fast a script moves a kinematic body from a move within a step; a longer one is a jump.</summary>
-    private void NoteScriptedMove(Vector3 to)
-    {
-        const float LongestMove = 5f;
-        Vector3 move = to - pose.Position;
-        if (IsKinematic && move.LengthSquared() < LongestMove * LongestMove)
-        {
-            (scriptedVelocity, wasMovedThisStep) = (move / Time.PhysicsStep, true);
         }
     }
 
@@ -223,7 +183,6 @@ public sealed partial class Body
         Pose written = QueryPose;
         if (written != pose)
         {
-            NoteScriptedMove(written.Position);
             Teleport(Accepts(written.Position * written.Rotation.Length()) ? written : pose);
             WriteTransform(pose);
         }
@@ -234,7 +193,7 @@ public sealed partial class Body
     private void Teleport(Pose target)
     {
         pose = previousPose = requestedPose = target;
-        PlaceColliders(wakesNeighbours: IsKinematic);
+        PlaceColliders();
         Wheels?.ForgetGround();
         WakeUp();
         foreach (Joint joint in Joints)
@@ -243,19 +202,13 @@ public sealed partial class Body
         }
     }
 
-    /// <summary>A kinematic body wakes what it is moved away from or into, as an object without a body does.</summary>
-    private void PlaceColliders(bool wakesNeighbours = false)
+    private void PlaceColliders()
     {
         Aabb changed = Aabb.Empty;
         bool anyChanged = false;
         foreach (Collider collider in Colliders)
         {
-            Aabb before = collider.WorldBox;
             anyChanged |= collider.Place(pose.ToWorld(collider.LocalPose), ref changed);
-            if (wakesNeighbours && before != collider.WorldBox)
-            {
-                Simulation.Current.WakeBodiesIn(before.Including(collider.WorldBox));
-            }
         }
 
         if (anyChanged)
@@ -266,9 +219,9 @@ public sealed partial class Body
 
     private void WriteTransform(in Pose shown)
     {
-        writer = this;
+        IsWritingTransform = true;
         Transform.SetPose(shown.Position, shown.Rotation);
-        writer = null;
+        IsWritingTransform = false;
         requestedPose = shown;
         shownPose = Pose.Of(Transform);
         transformWasTouched = false;

@@ -68,23 +68,6 @@ public sealed partial class Body : Component
         }
     }
 
-    /// <summary>
-    /// Whether the wheels below are out of the step: they neither feel for the ground nor carry or push the body, and they roll on
-    /// at the spin they are given. It is for a car that a script carries along a known way, where its wheels would only cost time.
-    /// </summary>
-    public bool WheelsIdle
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                Wheels?.Idle(value);
-            }
-        }
-    }
-
     /// <summary>Keeps forces and contacts from turning the body.</summary>
     public bool FreezeRotation { get; set => ChangeMass(ref field, value); }
 

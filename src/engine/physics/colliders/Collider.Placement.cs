@@ -206,8 +206,8 @@ public abstract partial class Collider
 
     private void OnMoved()
     {
-        // A body places its own colliders, and a moving body places them in every step; a kinematic one may be riding on another.
-        if (!Body.IsWritingTransform || (Owner is not { IsDynamic: true } && Owner != Body.Writer))
+        // A moving body places its own colliders; a kinematic one may be riding on another.
+        if (!Body.IsWritingTransform || Owner is not { IsDynamic: true })
         {
             Invalidate();
         }

@@ -38,7 +38,7 @@ internal sealed class ColliderProxy(Collider collider, ulong serial, ColliderInd
         }
 
         Remove();
-        filed = collider.Owner is { } body ? box.Grown(Room).Swept(body.FilingVelocity * Foresight) : box;
+        filed = collider.Owner is { } body ? box.Grown(Room).Swept(body.Velocity * Foresight) : box;
         if (Aabb.Around(Vector3.Zero, new Vector3(WorldLimit)).Contains(filed))
         {
             index.File(this);

@@ -153,7 +153,7 @@ internal sealed class Simulation
         stepIsHidden = true;
         foreach (Body body in Bodies)
         {
-            body.Wheels?.EndStep(seconds);
+            body.Wheels?.FindGround();
         }
     }
 

@@ -29,11 +29,6 @@ internal sealed class WheelSet(Body body)
     {
         wheels.Add(wheel);
         wheel.Unmount();
-        if (body.WheelsIdle)
-        {
-            wheel.LeaveGround();
-        }
-
         SubStepping = wheel.Wheel.SubStepping ?? SubStepping;
     }
 
@@ -49,32 +44,9 @@ internal sealed class WheelSet(Body body)
 
     public void ForgetGround() => knowsGround = false;
 
-    /// <summary>Idle wheels let go of the ground, and are drawn hanging at their rest; they look for it afresh when they are back.</summary>
-    public void Idle(bool idle)
-    {
-        (knowsGround, hasReached) = (false, false);
-        if (idle)
-        {
-            foreach (WheelState wheel in wheels)
-            {
-                wheel.LeaveGround();
-            }
-        }
-    }
-
     /// <summary>The ground was found at the end of the last step, for the scripts to read. That stands unless something has moved since.</summary>
     public void BeginStep()
     {
-        if (body.WheelsIdle)
-        {
-            foreach (WheelState wheel in wheels)
-            {
-                wheel.BeginStep();
-            }
-
-            return;
-        }
-
         foreach (WheelState wheel in wheels)
         {
             knowsGround &= wheel.StaysMounted(body) && wheel.Ground.Collider is not { Proxy: null };
@@ -93,22 +65,7 @@ internal sealed class WheelSet(Body body)
         ShareMass();
     }
 
-    /// <summary>After the solver: the ground is found for the scripts of the next step, or idle wheels roll on.</summary>
-    public void EndStep(float seconds)
-    {
-        if (!body.WheelsIdle)
-        {
-            FindGround();
-            return;
-        }
-
-        foreach (WheelState wheel in wheels)
-        {
-            wheel.Roll(seconds);
-        }
-    }
-
-    private void FindGround()
+    public void FindGround()
     {
         Pose pose = body.Pose;
         Aabb reach = Aabb.Empty;

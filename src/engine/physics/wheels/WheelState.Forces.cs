@@ -114,12 +114,6 @@ internal sealed partial class WheelState
             Spin = forwardSlip = sidewaysSlip = 0f;
         }
 
-        Roll(seconds);
-    }
-
-    /// <summary>Turns the wheel on by its spin over some seconds.</summary>
-    public void Roll(float seconds)
-    {
         LastTurn = Spin * seconds;
         Angle = (Angle + LastTurn) % MathF.Tau;
     }
