@@ -16,6 +16,9 @@ public static class Quality
     /// <summary>Near enough that the land's far chunks beyond it are not sent at all, and far enough that the fog stays light.</summary>
     private const float LowViewDistance = 1400f;
 
+    /// <summary>Smooth enough for a car's tyres and black plastic, whose sheen is a step or two of colour at most.</summary>
+    private const float LowMatteSmoothness = 0.3f;
+
     static Quality()
     {
         Reset();
@@ -25,10 +28,10 @@ public static class Quality
     /// <summary>Cheapest first.</summary>
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new("Low", ShadowMapSize: 0, ShadowDistance: 0f, EdgeSamples: 1, LightCount: 5, Bloom: false, Anisotropy: 1, DrawDistanceScale: 0.7f, ReflectionScale: 0.4f, GlossDistance: 40f, BlurCopies: 4, LampsInDaylight: false, CloudsInReflections: false, ViewDistance: LowViewDistance, LightsCorners: true, CoarseScenery: true),
-        new("Medium", ShadowMapSize: 1024, ShadowDistance: 80f, EdgeSamples: 4, LightCount: 10, Bloom: true, Anisotropy: 4, DrawDistanceScale: 1f, ReflectionScale: 0.5f, GlossDistance: 0f, BlurCopies: MostBlurCopies, LampsInDaylight: true, CloudsInReflections: true, ViewDistance: 0f, LightsCorners: false, CoarseScenery: false),
-        new("High", ShadowMapSize: 2048, ShadowDistance: 130f, EdgeSamples: 4, LightCount: 16, Bloom: true, Anisotropy: 8, DrawDistanceScale: 1.25f, ReflectionScale: 0.5f, GlossDistance: 0f, BlurCopies: MostBlurCopies, LampsInDaylight: true, CloudsInReflections: true, ViewDistance: 0f, LightsCorners: false, CoarseScenery: false),
-        new("Ultra", ShadowMapSize: 4096, ShadowDistance: 200f, EdgeSamples: 8, LightCount: MaxLightCount, Bloom: true, Anisotropy: 46, DrawDistanceScale: 1.6f, ReflectionScale: 1f, GlossDistance: 0f, BlurCopies: MostBlurCopies, LampsInDaylight: true, CloudsInReflections: true, ViewDistance: 0f, LightsCorners: false, CoarseScenery: false),
+        new("Low", ShadowMapSize: 0, ShadowDistance: 0f, EdgeSamples: 1, LightCount: 5, Bloom: false, Anisotropy: 1, DrawDistanceScale: 0.7f, ReflectionScale: 0.4f, GlossDistance: 40f, BlurCopies: 4, LampsInDaylight: false, CloudsInReflections: false, ViewDistance: LowViewDistance, LightsCorners: true, CoarseScenery: true, MatteSmoothness: LowMatteSmoothness),
+        new("Medium", ShadowMapSize: 1024, ShadowDistance: 80f, EdgeSamples: 4, LightCount: 10, Bloom: true, Anisotropy: 4, DrawDistanceScale: 1f, ReflectionScale: 0.5f, GlossDistance: 0f, BlurCopies: MostBlurCopies, LampsInDaylight: true, CloudsInReflections: true, ViewDistance: 0f, LightsCorners: false, CoarseScenery: false, MatteSmoothness: 0f),
+        new("High", ShadowMapSize: 2048, ShadowDistance: 130f, EdgeSamples: 4, LightCount: 16, Bloom: true, Anisotropy: 8, DrawDistanceScale: 1.25f, ReflectionScale: 0.5f, GlossDistance: 0f, BlurCopies: MostBlurCopies, LampsInDaylight: true, CloudsInReflections: true, ViewDistance: 0f, LightsCorners: false, CoarseScenery: false, MatteSmoothness: 0f),
+        new("Ultra", ShadowMapSize: 4096, ShadowDistance: 200f, EdgeSamples: 8, LightCount: MaxLightCount, Bloom: true, Anisotropy: 46, DrawDistanceScale: 1.6f, ReflectionScale: 1f, GlossDistance: 0f, BlurCopies: MostBlurCopies, LampsInDaylight: true, CloudsInReflections: true, ViewDistance: 0f, LightsCorners: false, CoarseScenery: false, MatteSmoothness: 0f),
     ];
 
     /// <summary>The place of the current level in <see cref="Levels"/>; clamped.</summary>

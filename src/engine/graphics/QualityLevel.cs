@@ -24,9 +24,14 @@ namespace Plover.Engine.Graphics;
 /// </param>
 /// <param name="LightsCorners">
 /// Whether matte surfaces that no shadow or lamp falls on are lit at their corners rather than at each pixel: alike on flat
-/// faces, and much cheaper on a software renderer.
+/// faces, and much cheaper on a software renderer. Paint and glass out of doors then work out all but what they mirror at
+/// their corners too, which changes smoothly across their faces.
 /// </param>
 /// <param name="CoarseScenery">Whether scenery put up in many copies is drawn as its coarser stand-in beyond that one's distance.</param>
+/// <param name="MatteSmoothness">
+/// The smoothness, 0 to 1, up to which a plain surface is drawn matte, as rubber or plastic whose faint sheen would hardly show;
+/// 0 to draw every smooth one glossy.
+/// </param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -43,4 +48,5 @@ public sealed record QualityLevel(
     bool CloudsInReflections,
     float ViewDistance,
     bool LightsCorners,
-    bool CoarseScenery);
+    bool CoarseScenery,
+    float MatteSmoothness);

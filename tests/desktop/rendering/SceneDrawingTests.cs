@@ -119,6 +119,31 @@ public sealed class SceneDrawingTests : IDisposable
     }
 
     [Fact]
+    public void AtLowQualityPaintAndGlassShadedAtTheirCornersLookAsTheyDoShadedAtEachPixel()
+    {
+        // Tipped towards the ground, they mirror it rather than the sky, whose clouds only the higher levels mirror; a sun
+        // low behind the camera shines on them from below, and the paint mirrors it.
+        new SceneObject("Air").Add(new Atmosphere { Bloom = 0f });
+        Shine(new Light { Kind = LightKind.Directional, CastsShadows = false }, default, new Vector3(-55f, 15f, 0f));
+        var (paint, glass, behindGlass) = (new Vector3(-1.2f, 0f, 5f), new Vector3(1.2f, 0f, 4.5f), new Vector3(1.2f, 0f, 6f));
+        var paintMaterial = new Material(Shaders.CarPaint) { Color = Color.Hex(0xC8202A), DarkColor = Color.Hex(0x4A0610) };
+        var glassMaterial = new Material(Shaders.Glass) { Color = Color.Hex(0x1A2430, 0.72f), Blend = BlendMode.Alpha };
+        Put(Primitives.Quad, paintMaterial, paint, 1.6f).Transform.EulerAngles = new Vector3(-35f, 25f, 0f);
+        Put(Primitives.Quad, glassMaterial, glass, 1.6f).Transform.EulerAngles = new Vector3(-20f, -30f, 0f);
+        Put(Primitives.Quad, new Material { Color = Color.Hex(0xE0C060) }, behindGlass, 3f);
+        Vector3[] points = [paint, paint + new Vector3(0.3f, 0.3f, 0f), glass, glass + new Vector3(-0.3f, -0.2f, 0f)];
+
+        Color[] low = [.. points.Select(stage.ColorAt)];
+        Quality.Level = 1;
+        for (int i = 0; i < points.Length; i++)
+        {
+            AssertColor(stage.ColorAt(points[i]), low[i]);
+        }
+
+        Assert.True(low[0].R > 0.2f && low[0].R > 2f * low[0].G && low[2].R > 0.1f, "The paint and what lies behind the glass show.");
+    }
+
+    [Fact]
     public void AnOverlayCameraDrawsItsOwnLayerOverNearerThings()
     {
         const int OverlayLayer = 5;
@@ -157,6 +182,16 @@ public sealed class SceneDrawingTests : IDisposable
 
         AssertColor(air.Horizon, stage.ColorAt(new Vector3(0f, -10f, 60f)));
         AssertColor(air.Horizon, stage.ColorAt(new Vector3(20f, -10f, 60f)));
+    }
+
+    [Fact]
+    public void UnderTheHorizonTheSkyIsItsHorizonColourAndAboveItItsGradient()
+    {
+        Atmosphere air = new SceneObject("Air").Add(new Atmosphere { CloudCover = 0f });
+        stage.Camera.Background = null;
+
+        AssertColor(air.Horizon, stage.ColorAt(new Vector3(0f, -10f, 60f)));
+        Assert.True(stage.ColorAt(new Vector3(0f, 30f, 60f)).B < air.Horizon.B - 0.02f, "The sky above the horizon is not its gradient.");
     }
 
     [Fact]

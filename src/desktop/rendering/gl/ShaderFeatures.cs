@@ -27,4 +27,6 @@ internal enum ShaderFeatures
     VertexLit = 1 << 19,
     DoubleSided = 1 << 20,
     NoSun = 1 << 21,
+    GlossAtCorners = 1 << 22,
+    Outdoors = 1 << 23,
 }

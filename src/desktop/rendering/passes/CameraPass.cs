@@ -80,7 +80,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         }
 
         destination.Open(area);
-        gpu.Clear(hasBackground ? camera.Background : null);
+        gpu.Clear(hasBackground ? BackgroundOf(camera) : null);
         DrawBatches(hasSky: hasBackground && camera.Background is null, mirrorHeight: null);
     }
 
@@ -91,6 +91,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
         surfaces.Lamps.Load(lights.Lamps);
         surfaces.Eye = view.Position;
+        surfaces.MirrorsStudio = uniforms.Studio > 0f;
         surfaces.HasShadows = false;
         if (lights.Sun is { CastsShadows: true } sun && Quality.Current.ShadowMapSize > 0 && !camera.IsOrthographic && !queue.Batches.IsEmpty)
         {
@@ -122,7 +123,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
         FrameBuffer image = resources.Buffer(FrameBufferUse.Mirror, pictureSize * Quality.Current.ReflectionScale);
         image.Open(PixelArea.Of(camera.Viewport, image.Size));
-        gpu.Clear(camera.Background);
+        gpu.Clear(BackgroundOf(camera));
         queue.Collect(mirrored);
         bool showsSunAbove = showsSun;
         showsSun = true;
@@ -182,6 +183,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         }
     }
 
+    /// <summary>The colour that a view starts from: its camera's, or, under the sky, the sky's colour at the horizon.</summary>
+    private Color BackgroundOf(Camera camera) => camera.Background ?? new Color(uniforms.Horizon.X, uniforms.Horizon.Y, uniforms.Horizon.Z, 1f);
+
     private bool SeesNearTheSun(in CameraView view, Vector2 halfSize)
     {
         Vector3 ahead = Vector3.Transform(Vector3.UnitZ, view.Rotation);
@@ -201,7 +205,11 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
         skyShaders.Use(look | (showsSun ? 0 : ShaderFeatures.NoSun));
         gpu.Apply(new RasterState(TestsDepth: true));
+
+        // Below the horizon the sky is its colour at the horizon alone, which the view was cleared to.
+        gpu.Gl.Enable(EnableCap.ClipDistance0);
         gpu.CoverViewport();
+        gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
 
     private void SendUniforms(in ViewUniforms values)

@@ -14,6 +14,10 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     private const ShaderFeatures LitAtEachPixel = IgnoresLights | ShaderFeatures.Glossy | ShaderFeatures.Shadows | ShaderFeatures.Lamps
         | ShaderFeatures.EmissionMap;
 
+    /// <summary>What paint or glass that works out its sheen at its corners must be without.</summary>
+    private const ShaderFeatures ShinesAtEachPixel = ShaderFeatures.Shadows | ShaderFeatures.Lamps | ShaderFeatures.Textured
+        | ShaderFeatures.EmissionMap | ShaderFeatures.Cutout;
+
     private readonly ShaderFamily shaders = new(gpu, "surface.vert", "surface.frag");
     private readonly PropertySet overridden = new();
 
@@ -21,6 +25,9 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
 
     /// <summary>Whether the sun's shadow maps are bound.</summary>
     public bool HasShadows { get; set; }
+
+    /// <summary>Whether glossy surfaces mirror a studio's lamps, in part or whole, rather than what is out of doors.</summary>
+    public bool MirrorsStudio { get; set; }
 
     /// <summary>Where the view is seen from, which decides how far off each batch lies.</summary>
     public Vector3 Eye { get; set; }
@@ -39,9 +46,19 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
         }
 
+        if (!MirrorsStudio && (features & ShaderFeatures.Glossy) != 0)
+        {
+            features |= ShaderFeatures.Outdoors;
+        }
+
         if (Quality.Current.LightsCorners && (features & LitAtEachPixel) == 0)
         {
             features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);
+        }
+        else if (Quality.Current.LightsCorners && !MirrorsStudio && (features & (ShaderFeatures.CarPaint | ShaderFeatures.Glass)) != 0
+            && (features & ShinesAtEachPixel) == 0)
+        {
+            features |= ShaderFeatures.GlossAtCorners;
         }
 
         ShaderProgram program = shaders.Use(features, (features & ShaderFeatures.Lamps) != 0 ? Lamps.PickedCount : 0);
@@ -85,7 +102,7 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             Shaders.GlossyFloor => ShaderFeatures.Glossy | ShaderFeatures.GlossyFloor,
             Shaders.Unlit or Shaders.Additive => ShaderFeatures.Unlit,
             Shaders.Particle => ShaderFeatures.Particle,
-            _ => !isFar && properties.GetFloat(ShaderProperty.Smoothness) > 0f ? ShaderFeatures.Glossy : ShaderFeatures.None,
+            _ => !isFar && properties.GetFloat(ShaderProperty.Smoothness) > Quality.Current.MatteSmoothness ? ShaderFeatures.Glossy : ShaderFeatures.None,
         };
     }
 

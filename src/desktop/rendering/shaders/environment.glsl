@@ -26,8 +26,8 @@ vec3 studioLamps(vec3 direction)
     return vec3(0.02, 0.024, 0.034) * (1.2 + direction.y) + vec3(0.95, 0.98, 1.05) * (2.2 * strips + 0.9 * softBoxes);
 }
 
-// Linear light from a direction. A ragged skyline gives bodywork a crisp edge to mirror.
-vec3 surroundings(vec3 direction, float blur)
+// Linear light from a direction out of doors. A ragged skyline gives bodywork a crisp edge to mirror.
+vec3 outdoors(vec3 direction, float blur)
 {
     vec3 sky = skyGradient(direction.y);
 #if (defined(CAR_PAINT) || defined(GLASS)) && defined(CLOUDS)
@@ -35,6 +35,15 @@ vec3 surroundings(vec3 direction, float blur)
 #endif
     float skyline = 0.03 + 0.05 * abs(fract(direction.x * 2.3 + direction.z * 1.1) - 0.5) + 0.04 * abs(fract(direction.z * 4.7) - 0.5);
     float edge = 0.012 + blur;
-    vec3 outdoors = mix(groundColor, toLinear(sky), smoothstep(-edge, edge, direction.y - skyline));
-    return mix(outdoors, mix(studioLamps(direction), skyLight, saturate(blur * 1.5)), studio);
+    return mix(groundColor, toLinear(sky), smoothstep(-edge, edge, direction.y - skyline));
+}
+
+// Linear light from a direction, out of doors or, in part or whole, in the studio.
+vec3 surroundings(vec3 direction, float blur)
+{
+#ifdef OUTDOORS
+    return outdoors(direction, blur);
+#else
+    return mix(outdoors(direction, blur), mix(studioLamps(direction), skyLight, saturate(blur * 1.5)), studio);
+#endif
 }

@@ -10,4 +10,7 @@ void main()
 
     // The way is linear across the picture, so it is worked out here once and only made unit length for each pixel.
     ray = (clipToRay * gl_Position).xyz;
+
+    // The sky is worked out only above the horizon, where it is more than one colour.
+    gl_ClipDistance[0] = ray.y;
 }

@@ -24,6 +24,14 @@ FACET in vec3 litBehind;
 in float fogRise;
 #endif
 
+#ifdef GLOSS_AT_CORNERS
+in vec3 mirroredRay;
+in vec4 scatteredLight;
+in vec4 flakes;
+in float opacity;
+in float fogRise;
+#endif
+
 out vec4 pixel;
 
 // Straight alpha, in screen colours, without the material's colour.
@@ -116,7 +124,27 @@ vec3 emitted()
 #endif
 }
 
-#ifdef VERTEX_LIT
+#if defined(GLOSS_AT_CORNERS)
+// The same as the whole shading below for paint or glass out of doors, without shadows, lamps or textures, with all but what it
+// mirrors from the corners.
+void main()
+{
+    vec3 ray = normalize(mirroredRay);
+    vec3 around = outdoors(ray, 0.0);
+    float towardSun = dot(toSun, ray);
+#if defined(CAR_PAINT)
+    vec3 mirroredLight = around * scatteredLight.a + sunLight * (quickPower(towardSun, 420.0) * flakes.a * 2.2);
+    vec3 underCoat = flakes.rgb * (around * 0.45 + sunLight * (0.5 * quickPower(towardSun, 7.0)));
+    vec3 shown = toScreen(scatteredLight.rgb + underCoat + mirroredLight) * opacity;
+#else
+    vec3 mirroredLight = around * scatteredLight.a + sunLight * (quickPower(towardSun, 700.0) * flakes.a * 2.5);
+    vec3 shown = toScreen(scatteredLight.rgb + mirroredLight);
+#endif
+    float clear = 1.0 - finish.z * saturate(fogRise);
+    float alpha = opacity * finish.w;
+    pixel = vec4(mix(horizon * alpha, shown, clear * (0.5 + 0.5 * clear)), alpha);
+}
+#elif defined(VERTEX_LIT)
 // The same as the whole shading below for a matte surface without shadows, lamps or an emission map, with its light from the
 // corners.
 void main()

@@ -1,6 +1,6 @@
 #include "view.glsl"
 #include "facets.glsl"
-#ifdef VERTEX_LIT
+#if defined(VERTEX_LIT) || defined(GLOSS_AT_CORNERS)
 #include "lighting.glsl"
 #endif
 
@@ -29,6 +29,18 @@ FACET out vec3 litBehind;
 out float fogRise;          // reaches 1 where the fog is whole
 #endif
 
+#ifdef GLOSS_AT_CORNERS
+// Paint and glass change their colour and sheen smoothly across a face, so only what they mirror is worked out at each pixel.
+uniform vec4 color;
+uniform vec4 darkColor;
+uniform vec4 emission;
+out vec3 mirroredRay;       // the view mirrored by the surface, made unit length at each pixel
+out vec4 scatteredLight;    // rgb: the linear light that leaves it, less what it mirrors; a: the share of the surroundings it mirrors
+out vec4 flakes;            // rgb: the paint's colour under the coat, which takes up mirrored light as well; a: how the face meets the sun
+out float opacity;
+out float fogRise;
+#endif
+
 void main()
 {
     position = placement * vec4(localPosition, 1.0);
@@ -53,6 +65,34 @@ void main()
 #ifdef DOUBLE_SIDED
     litBehind = toScreen(litBehind + emission.rgb);
 #endif
+#endif
+    fogRise = fogRamp.x * gl_Position.w + fogRamp.y;
+#endif
+
+#ifdef GLOSS_AT_CORNERS
+    vec3 normal = normalize(roughNormal);
+    vec3 toEye = normalize(eye - position);
+    mirroredRay = reflect(-toEye, normal);
+    float glancing = 1.0 - saturate(dot(normal, toEye));
+    float fresnel = glancing * glancing * glancing * glancing;
+    vec3 diffuse = gatherLight(position, normal, mirroredRay, 0.0).diffuse;
+    float facing = saturate(dot(normal, toSun) * 8.0);
+    opacity = tint.a * color.a;
+#ifdef BLENDED
+    opacity = saturate(opacity);
+#else
+    opacity = 1.0;
+#endif
+#if defined(CAR_PAINT)
+    vec3 albedo = toLinear(tint.rgb * mix(color.rgb, darkColor.rgb, smoothstep(0.12, 0.95, glancing))) * (paintBrightness * 0.72);
+    float coat = paintReflection * 0.42 + 0.42 * fresnel;
+    scatteredLight = vec4(albedo * (diffuse * 0.8 + emission.w) * (1.0 - coat) + emission.rgb, coat);
+    flakes = vec4(albedo * (1.0 - coat), facing);
+#elif defined(GLASS)
+    vec3 albedo = toLinear(tint.rgb * color.rgb);
+    float coat = 0.09 + 0.03 * glassReflection + 0.55 * fresnel;
+    scatteredLight = vec4((albedo * (diffuse + emission.w) * (1.0 - coat) + emission.rgb) * (opacity * opacity), coat);
+    flakes = vec4(0.0, 0.0, 0.0, facing);
 #endif
     fogRise = fogRamp.x * gl_Position.w + fogRamp.y;
 #endif

@@ -38,6 +38,20 @@ internal sealed class Atlas
     public TextureRegion Find(Sprite sprite, Vector2 units, Vector2 pixels) =>
         sprites.TryGetValue((sprite, units, pixels), out TextureRegion region) ? region : Rasterise(sprite, units, pixels);
 
+    /// <summary>The page that holds a texture; none for a texture of its own.</summary>
+    public AtlasPage? PageOf(Texture? texture)
+    {
+        foreach (AtlasPage page in pages)
+        {
+            if (page.Texture == texture)
+            {
+                return page;
+            }
+        }
+
+        return null;
+    }
+
     public GlyphImage Find(in GlyphStyle style) => glyphs.TryGetValue(style, out GlyphImage image) ? image : Rasterise(style);
 
     private TextureRegion Rasterise(Sprite sprite, Vector2 units, Vector2 pixels) =>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Plover.Engine.UI;
@@ -10,6 +11,11 @@ internal sealed class AtlasPage
     /// <summary>Clear pixels between pictures, which keep filtering from mixing them.</summary>
     public const int Gutter = 2;
 
+    /// <summary>Texels on a side of the squares in which the page notes where anything is drawn.</summary>
+    public const int InkCell = 16;
+
+    private const int InkCells = Side / InkCell;
+
     private const int WhiteSide = 4;
 
     /// <summary>A picture goes on a shelf only if the shelf is at most this many times its height.</summary>
@@ -17,6 +23,7 @@ internal sealed class AtlasPage
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
     private readonly Texture texture = new(Side, Side) { Name = "Interface atlas", Mipmaps = false, Wrap = TextureWrap.Clamp };
+    private readonly bool[] inked = new bool[InkCells * InkCells];
     private int usedHeight = Gutter;
 
     public AtlasPage()
@@ -27,6 +34,11 @@ internal sealed class AtlasPage
 
     /// <summary>A white spot, with which plain colour joins the batch of the pictures on this page.</summary>
     public TextureRegion White { get; }
+
+    public Texture Texture => texture;
+
+    /// <summary>Whether anything may show in a square of <see cref="InkCell"/> texels, counted from the top left.</summary>
+    public bool IsInked(int column, int row) => inked[(row * InkCells) + column];
 
     public bool TryAdd(int width, int height, Action<SKCanvas> draw, out TextureRegion region)
     {
@@ -45,12 +57,35 @@ internal sealed class AtlasPage
         canvas.Clear();
         draw(canvas);
         texture.Write(left, top, width, height, bitmap.GetPixelSpan(), bitmap.RowBytes);
+        NoteInk(left, top, bitmap);
 
         region = new TextureRegion(texture, new Vector2(left, Side - top - height) / Side, new Vector2(left + width, Side - top) / Side);
         return true;
     }
 
     public void Release() => texture.DestroyNow();
+
+    // Filtering reads a texel on each side of a point, so a square shows ink that lies within a texel of it. A clear texel is
+    // zero in every channel, as its colour is premultiplied, which lets each square be looked through a row at a time.
+    private void NoteInk(int left, int top, SKBitmap bitmap)
+    {
+        ReadOnlySpan<uint> texels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int rowTexels = bitmap.RowBytes / Texture.BytesPerPixel;
+        for (int row = top / InkCell; row <= (top + bitmap.Height - 1) / InkCell; row++)
+        {
+            int firstY = Math.Max((row * InkCell) - 1 - top, 0);
+            int lastY = Math.Min(((row + 1) * InkCell) - top, bitmap.Height - 1);
+            for (int column = left / InkCell; column <= (left + bitmap.Width - 1) / InkCell; column++)
+            {
+                int firstX = Math.Max((column * InkCell) - 1 - left, 0);
+                int lastX = Math.Min(((column + 1) * InkCell) - left, bitmap.Width - 1);
+                for (int y = firstY; y <= lastY && !inked[(row * InkCells) + column]; y++)
+                {
+                    inked[(row * InkCells) + column] = texels.Slice((y * rowTexels) + firstX, lastX - firstX + 1).IndexOfAnyExcept(0u) >= 0;
+                }
+            }
+        }
+    }
 
     private int FindShelf(int width, int height)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plover.Engine.UI;
 
 /// <summary>Turns the quads of graphics into clipped triangles on the overlay's draw list.</summary>
@@ -5,7 +7,12 @@ internal sealed class Painter
 {
     private const float UprightTolerance = 1e-4f;
 
+    /// <summary>A picture is painted square by square of ink only when it is more than this many squares on each side.</summary>
+    private const int ShortestSplitSide = 2;
+
     private readonly Clipper clipper = new();
+    private List<(float Left, float Right)> rowRuns = [];
+    private List<(float Left, float Right)> pendingRuns = [];
     private DrawList list = new();
     private Matrix3x2 localToScreen;
     private Matrix3x2 gridToScreen;
@@ -76,8 +83,102 @@ internal sealed class Painter
             region = Atlas.White;
         }
 
-        Vector2 uvMin = region.UvMin;
-        Vector2 uvMax = region.UvMax;
+        if (Atlas.PageOf(region.Texture) is { } page && CoversSeveralInkCells(region))
+        {
+            QuadOverInk(page, min, max, region, tint);
+            return;
+        }
+
+        QuadPart(min, max, region.Texture, region.UvMin, region.UvMax, tint);
+    }
+
+    private static Vector2 TexelOf(Vector2 uv) => new(uv.X * AtlasPage.Side, (1f - uv.Y) * AtlasPage.Side);
+
+    private static bool CoversSeveralInkCells(in TextureRegion region)
+    {
+        Vector2 texels = Vector2.Abs(TexelOf(region.UvMax) - TexelOf(region.UvMin));
+        return MathF.Min(texels.X, texels.Y) > ShortestSplitSide * AtlasPage.InkCell;
+    }
+
+    /// <summary>
+    /// Paints a picture of the atlas only where it has ink: a clear texel costs as much to blend as any other, and much of a
+    /// ring, a needle or a round button is clear. Each row of squares gives a quad for each run of inked squares, and rows
+    /// alike are joined.
+    /// </summary>
+    private void QuadOverInk(AtlasPage page, Vector2 min, Vector2 max, in TextureRegion region, in Tint tint)
+    {
+        Vector2 from = TexelOf(region.UvMin);
+        Vector2 to = TexelOf(region.UvMax);
+        Vector2 low = Vector2.Min(from, to);
+        Vector2 high = Vector2.Max(from, to);
+        int firstRow = (int)(low.Y / AtlasPage.InkCell);
+        int lastRow = (int)MathF.Ceiling(high.Y / AtlasPage.InkCell) - 1;
+        int firstColumn = (int)(low.X / AtlasPage.InkCell);
+        int lastColumn = (int)MathF.Ceiling(high.X / AtlasPage.InkCell) - 1;
+
+        pendingRuns.Clear();
+        float pendingTop = low.Y;
+        for (int row = firstRow; row <= lastRow + 1; row++)
+        {
+            rowRuns.Clear();
+            if (row <= lastRow)
+            {
+                FindInkedRuns(page, row, firstColumn, lastColumn, low.X, high.X);
+            }
+
+            float rowTop = Math.Clamp(row * AtlasPage.InkCell, low.Y, high.Y);
+            if (row > firstRow && !SameRuns())
+            {
+                foreach ((float left, float right) in pendingRuns)
+                {
+                    TexelQuad(min, max, region, tint, from, to, new Vector2(left, pendingTop), new Vector2(right, rowTop));
+                }
+
+                pendingTop = rowTop;
+            }
+
+            (pendingRuns, rowRuns) = (rowRuns, pendingRuns);
+        }
+    }
+
+    private bool SameRuns() => CollectionsMarshal.AsSpan(pendingRuns).SequenceEqual(CollectionsMarshal.AsSpan(rowRuns));
+
+    private void FindInkedRuns(AtlasPage page, int row, int firstColumn, int lastColumn, float left, float right)
+    {
+        for (int column = firstColumn; column <= lastColumn; column++)
+        {
+            if (!page.IsInked(column, row))
+            {
+                continue;
+            }
+
+            int start = column;
+            while (column < lastColumn && page.IsInked(column + 1, row))
+            {
+                column++;
+            }
+
+            rowRuns.Add((Math.Max(left, start * AtlasPage.InkCell), Math.Min(right, (column + 1) * AtlasPage.InkCell)));
+        }
+    }
+
+    /// <summary>Paints the part of a picture's quad that lies between two texels of the page.</summary>
+    private void TexelQuad(Vector2 min, Vector2 max, in TextureRegion region, in Tint tint, Vector2 from, Vector2 to, Vector2 partFrom, Vector2 partTo)
+    {
+        Vector2 start = (partFrom - from) / (to - from);
+        Vector2 end = (partTo - from) / (to - from);
+        Vector2 uvSpan = region.UvMax - region.UvMin;
+        QuadPart(
+            Vector2.Lerp(min, max, start),
+            Vector2.Lerp(min, max, end),
+            region.Texture,
+            region.UvMin + (uvSpan * start),
+            region.UvMin + (uvSpan * end),
+            tint);
+    }
+
+    private void QuadPart(Vector2 min, Vector2 max, Texture? texture, Vector2 uvMin, Vector2 uvMax, in Tint tint)
+    {
         List<Clipper.Corner> polygon = clipper.Cut(
             Corner(min, uvMin, tint),
             Corner(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), tint),
@@ -85,7 +186,7 @@ internal sealed class Painter
             Corner(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), tint));
         if (polygon.Count >= 3)
         {
-            AddFan(polygon, new OverlayState(region.Texture, null, material));
+            AddFan(polygon, new OverlayState(texture, null, material));
         }
     }
 

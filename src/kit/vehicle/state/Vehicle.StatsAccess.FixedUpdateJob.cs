@@ -65,12 +65,14 @@ public partial class Vehicle
 
             private void SumWheels()
             {
+                // Each group's sums take the wheels in their order, as a walk over every group of every wheel would.
                 totals.Clear();
                 for (int wheel = 0; wheel < wheelsAccess.Length; wheel++)
                 {
-                    for (int group = 0; group < totals.Length; group++)
+                    for (uint groups = WheelGroups.MaskOf(in wheelsAccess[wheel]); groups != 0; groups &= groups - 1)
                     {
-                        if (((WheelGroup)group).Includes(in wheelsAccess[wheel]))
+                        int group = BitOperations.TrailingZeroCount(groups);
+                        if (group < totals.Length)
                         {
                             totals[group].Add(in wheelStats[wheel]);
                         }
