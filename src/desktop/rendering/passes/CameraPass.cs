@@ -14,6 +14,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     /// <summary>Degrees from the sun beyond which its disc and narrow glow add less than a step of colour to the sky.</summary>
     private const float SunReach = 40f;
 
+    /// <summary>How much brighter than its sky or ground light the brighter side of the sky makes a surface, at most.</summary>
+    private const float BrighterSide = 1.18f;
+
     private static readonly Atmosphere ClearDay = new();
 
     private readonly ShadowPass shadows = new(gpu, resources);
@@ -91,6 +94,8 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
         surfaces.Lamps.Load(lights.Lamps);
         surfaces.Eye = view.Position;
+        surfaces.MostDaylight = (Vector3.Max(uniforms.SkyLight, uniforms.GroundLight) * BrighterSide) + uniforms.SunLight;
+        surfaces.Exposure = uniforms.Exposure;
         surfaces.MirrorsStudio = uniforms.Studio > 0f;
         surfaces.HasShadows = false;
         if (lights.Sun is { CastsShadows: true } sun && Quality.Current.ShadowMapSize > 0 && !camera.IsOrthographic && !queue.Batches.IsEmpty)
@@ -148,10 +153,10 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         foreach (ref readonly DrawBatch batch in arrivals.Batches)
         {
             DrawBatch one = batch with { InstanceCount = 1 };
-            surfaces.Draw(one, inMirror: false, isFar: false);
+            surfaces.Draw(one, arrivals.Instances, inMirror: false, isFar: false);
             if (surfaces.ChangesWithDistance(batch.State))
             {
-                surfaces.Draw(one, inMirror: false, isFar: true);
+                surfaces.Draw(one, arrivals.Instances, inMirror: false, isFar: true);
             }
         }
 
@@ -173,7 +178,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
             if (mirrorHeight is null || (material.Shader != Shaders.GlossyFloor && batch.Bounds.Max.Y > mirrorHeight + LowestMirrored))
             {
-                surfaces.Draw(batch, inMirror: mirrorHeight is not null);
+                surfaces.Draw(batch, queue.Instances, inMirror: mirrorHeight is not null);
             }
         }
 
