@@ -311,4 +311,51 @@ public sealed class QueryTests : PhysicsFixture
             return hits;
         }
     }
+
+    [Fact]
+    public void ARayAtAMeshMeetsTheNearestOfItsTrianglesEvenAtARidgeOrCorner()
+    {
+        // A zigzag wall, tilted and wavy, so that rays meet ridges and corners shared by triangles at the same distance.
+        var mesh = new Mesh("Zigzag");
+        mesh.SetVertices([.. Enumerable.Range(0, 401).SelectMany(i =>
+        {
+            var foot = new Vector3(i * 0.25f, MathF.Sin(i * 0.1f), i % 2 * 0.3f);
+            return new[] { foot, foot + new Vector3(0.2f, 3f, 0.5f) };
+        })]);
+        mesh.SetTriangles([.. Enumerable.Range(0, 400).SelectMany(i => new[] { 2 * i, 2 * i + 2, 2 * i + 1, 2 * i + 1, 2 * i + 2, 2 * i + 3 })]);
+        var tree = new TriangleTree(mesh, Vector3.One);
+        ReadOnlySpan<Vector3> corners = mesh.Vertices;
+        ReadOnlySpan<int> indices = mesh.GetTriangles(0);
+        var random = new Random(5);
+        int ties = 0;
+        for (int ray = 0; ray < 2000; ray++)
+        {
+            var origin = new Vector3(random.NextSingle() * 100f, random.NextSingle() * 4f - 1f, -2f - random.NextSingle() * 10f);
+            Vector3 aim = ray % 2 == 0 ? corners[random.Next(corners.Length)] : origin + new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 1f);
+            Vector3 direction = (aim - origin).Normalized;
+            float reach = ray % 3 == 0 ? float.PositiveInfinity : random.NextSingle() * 12f;
+
+            float nearest = reach;
+            var normals = new List<Vector3>();
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                var triangle = new Triangle(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+                if (triangle.Raycast(origin, direction, out float along) && along <= nearest)
+                {
+                    normals = along < nearest ? [] : normals;
+                    (nearest, normals) = (along, [.. normals, triangle.Normal]);
+                }
+            }
+
+            Assert.Equal(normals.Count > 0, tree.Raycast(origin, direction, reach, out float distance, out Vector3 normal));
+            if (normals.Count > 0)
+            {
+                Assert.Equal(nearest, distance);
+                Assert.Contains(normal, normals);
+                ties += normals.Distinct().Count() > 1 ? 1 : 0;
+            }
+        }
+
+        Assert.True(ties > 10, $"only {ties} rays met a ridge");
+    }
 }

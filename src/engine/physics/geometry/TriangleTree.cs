@@ -18,6 +18,9 @@ internal sealed class TriangleTree : ITriangleSet
     private const float LeastAreaSquared = 1e-16f;
 
     private readonly Triangle[] triangles;
+
+    /// <summary>The triangles again, in the same order, with what every ray test works out from their corners.</summary>
+    private readonly Face[] faces;
     private Node[] nodes;
     private int nodeCount = 1;
 
@@ -32,6 +35,11 @@ internal sealed class TriangleTree : ITriangleSet
 
         nodes = new Node[triangles.Length + 2];
         Build(0, 0, triangles.Length, centers, 0);
+        faces = new Face[triangles.Length];
+        for (int i = 0; i < triangles.Length; i++)
+        {
+            faces[i] = new Face(triangles[i]);
+        }
     }
 
     public Aabb Box => triangles.Length > 0 ? nodes[0].Box : default;
@@ -79,36 +87,84 @@ internal sealed class TriangleTree : ITriangleSet
     {
         Vector3 reciprocal = Aabb.Reciprocal(direction);
         int nearest = -1;
+        int nearestLeaf = -1;
         distance = maxDistance;
         Span<int> pending = stackalloc int[MaxDepth];
-        pending[0] = 0;
-        int pendingCount = triangles.Length > 0 ? 1 : 0;
+        Span<float> entries = stackalloc float[MaxDepth];
+        int pendingCount = 0;
+        if (triangles.Length > 0 && Enters(nodes[0], origin, reciprocal, distance, out float rootEntry))
+        {
+            (pending[0], entries[0], pendingCount) = (0, rootEntry, 1);
+        }
+
         while (pendingCount > 0)
         {
-            ref readonly Node node = ref nodes[pending[--pendingCount]];
-            if (!node.Box.IsHit(origin, reciprocal, distance))
+            pendingCount--;
+
+            // A box was met on its way in before a nearer hit shortened the ray, and may now lie beyond it.
+            if (entries[pendingCount] > distance)
             {
                 continue;
             }
 
+            ref readonly Node node = ref nodes[pending[pendingCount]];
             if (node.Count == 0)
             {
-                pending[pendingCount++] = node.First;
-                pending[pendingCount++] = node.First + 1;
+                // The nearer child is walked first, so that its hits spare the farther one.
+                bool low = Enters(nodes[node.First], origin, reciprocal, distance, out float lowEntry);
+                bool high = Enters(nodes[node.First + 1], origin, reciprocal, distance, out float highEntry);
+                if (low && high && lowEntry < highEntry)
+                {
+                    (pending[pendingCount], entries[pendingCount]) = (node.First + 1, highEntry);
+                    (pending[pendingCount + 1], entries[pendingCount + 1]) = (node.First, lowEntry);
+                    pendingCount += 2;
+                    continue;
+                }
+
+                if (low)
+                {
+                    (pending[pendingCount], entries[pendingCount]) = (node.First, lowEntry);
+                    pendingCount++;
+                }
+
+                if (high)
+                {
+                    (pending[pendingCount], entries[pendingCount]) = (node.First + 1, highEntry);
+                    pendingCount++;
+                }
+
                 continue;
             }
 
             for (int i = node.First; i < node.First + node.Count; i++)
             {
-                if (triangles[i].Raycast(origin, direction, out float along) && along <= distance)
+                if (faces[i].Raycast(origin, direction, out float along)
+                    && (along < distance || (along == distance && (nearest < 0 || node.First < nearestLeaf || node.First == nearestLeaf))))
                 {
-                    (nearest, distance) = (i, along);
+                    (nearest, nearestLeaf, distance) = (i, node.First, along);
                 }
             }
         }
 
         normal = nearest >= 0 ? triangles[nearest].Normal : default;
         return nearest >= 0;
+    }
+
+    /// <summary>
+    /// Whether a ray meets a node's box within a distance, and how far along it enters; the same test as the box's own, which
+    /// tells it from the same two sums.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Enters(in Node node, Vector3 origin, Vector3 reciprocal, float maxDistance, out float enter)
+    {
+        Aabb box = node.Box;
+        Vector3 toMin = (box.Min - origin) * reciprocal;
+        Vector3 toMax = (box.Max - origin) * reciprocal;
+        Vector3 near = Vector3.MinNative(toMin, toMax);
+        Vector3 far = Vector3.MaxNative(toMin, toMax);
+        enter = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0f));
+        float leave = float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, maxDistance));
+        return enter <= leave;
     }
 
     private static Triangle[] ReadTriangles(Mesh mesh, Vector3 scale)
@@ -217,5 +273,36 @@ internal sealed class TriangleTree : ITriangleSet
         public int Count { get; } = count;
 
         public Aabb Box => new(min, max);
+    }
+
+    /// <summary>A triangle's corner, its two sides from it and its area vector, which a ray test would otherwise take from the corners each time.</summary>
+    private readonly struct Face(in Triangle triangle)
+    {
+        private readonly Vector3 a = triangle.A;
+        private readonly Vector3 toB = triangle.B - triangle.A;
+        private readonly Vector3 toC = triangle.C - triangle.A;
+        private readonly Vector3 area = triangle.AreaVector;
+
+        /// <summary>As <see cref="Triangle.Raycast"/>, sum for sum.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool Raycast(Vector3 origin, Vector3 direction, out float distance)
+        {
+            float facing = -Vector3.Dot(direction, area);
+            if (facing <= 0f)
+            {
+                distance = 0f;
+                return false;
+            }
+
+            Vector3 offset = origin - a;
+            distance = Vector3.Dot(offset, area) / facing;
+            if (distance < 0f)
+            {
+                return false;
+            }
+
+            Vector3 moment = Vector3.Cross(offset, direction);
+            return Triangle.IsInside(Vector3.Dot(toC, moment) / facing, -Vector3.Dot(toB, moment) / facing);
+        }
     }
 }
