@@ -218,7 +218,7 @@ public static partial class PhysicsWorld
             return true;
         }
 
-        if (radius > 0f || !IsItsBox(geometry))
+        if (radius > 0f || !geometry.IsItsBox)
         {
             return false;
         }
@@ -231,26 +231,6 @@ public static partial class PhysicsWorld
 
         // Deep inside along an axis, or near its face and moving out through it.
         static bool Leaves(float depth, float outwards) => depth > HullMargin || (depth > -HullMargin && outwards > 0f);
-    }
-
-    /// <summary>Whether a hull's points are just the corners of its box.</summary>
-    private static bool IsItsBox(ColliderGeometry geometry)
-    {
-        if (geometry.Points.Length != ColliderGeometry.BoxCorners || geometry.Radius != 0f)
-        {
-            return false;
-        }
-
-        Aabb box = geometry.Box;
-        foreach (Vector3 point in geometry.Points)
-        {
-            if ((point.X != box.Min.X && point.X != box.Max.X) || (point.Y != box.Min.Y && point.Y != box.Max.Y) || (point.Z != box.Min.Z && point.Z != box.Max.Z))
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private static bool IsWanted(Collider collider, LayerMask? mask, bool hitTriggers) =>

@@ -16,6 +16,7 @@ internal sealed class ColliderGeometry
         }
 
         Box = box.Grown(radius);
+        IsItsBox = radius == 0f && points.Length == BoxCorners && IsEachACorner(points, Box);
     }
 
     public ColliderGeometry(ITriangleSet triangles)
@@ -39,4 +40,20 @@ internal sealed class ColliderGeometry
     public bool IsConvex => Points.Length > 0;
 
     public bool IsBox { get; }
+
+    /// <summary>Whether the hull's points are just the corners of its box, in whatever order, so that the hull is the box.</summary>
+    public bool IsItsBox { get; }
+
+    private static bool IsEachACorner(Vector3[] points, in Aabb box)
+    {
+        foreach (Vector3 point in points)
+        {
+            if ((point.X != box.Min.X && point.X != box.Max.X) || (point.Y != box.Min.Y && point.Y != box.Max.Y) || (point.Z != box.Min.Z && point.Z != box.Max.Z))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }
