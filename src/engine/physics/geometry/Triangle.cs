@@ -53,6 +53,6 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
         return IsInside(Vector3.Dot(Vector3.Cross(offset, C - A), scaled), Vector3.Dot(Vector3.Cross(B - A, offset), scaled));
     }
 
-    internal static bool IsInside(float towardB, float towardC) =>
+    private static bool IsInside(float towardB, float towardC) =>
         towardB >= -SeamOverlap && towardC >= -SeamOverlap && towardB + towardC <= 1f + SeamOverlap;
 }

@@ -18,9 +18,6 @@ internal sealed class TriangleTree : ITriangleSet
     private const float LeastAreaSquared = 1e-16f;
 
     private readonly Triangle[] triangles;
-
-    /// <summary>The triangles again, in the same order, with what every ray test works out from their corners.</summary>
-    private readonly Face[] faces;
     private Node[] nodes;
     private int nodeCount = 1;
 
@@ -35,11 +32,6 @@ internal sealed class TriangleTree : ITriangleSet
 
         nodes = new Node[triangles.Length + 2];
         Build(0, 0, triangles.Length, centers, 0);
-        faces = new Face[triangles.Length];
-        for (int i = 0; i < triangles.Length; i++)
-        {
-            faces[i] = new Face(triangles[i]);
-        }
     }
 
     public Aabb Box => triangles.Length > 0 ? nodes[0].Box : default;
@@ -136,10 +128,12 @@ internal sealed class TriangleTree : ITriangleSet
                 continue;
             }
 
+            // Triangles met at the same distance, as at a ridge, are told apart by their place in the tree rather than by the
+            // order of the walk, which follows the ray: the first leaf holds the one kept, and in it the last.
             for (int i = node.First; i < node.First + node.Count; i++)
             {
-                if (faces[i].Raycast(origin, direction, out float along)
-                    && (along < distance || (along == distance && (nearest < 0 || node.First < nearestLeaf || node.First == nearestLeaf))))
+                if (triangles[i].Raycast(origin, direction, out float along)
+                    && (along < distance || (along == distance && (nearest < 0 || node.First <= nearestLeaf))))
                 {
                     (nearest, nearestLeaf, distance) = (i, node.First, along);
                 }
@@ -150,10 +144,7 @@ internal sealed class TriangleTree : ITriangleSet
         return nearest >= 0;
     }
 
-    /// <summary>
-    /// Whether a ray meets a node's box within a distance, and how far along it enters; the same test as the box's own, which
-    /// tells it from the same two sums.
-    /// </summary>
+    /// <summary>As <see cref="Aabb.IsHit"/>, and tells how far along the ray enters the box.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Enters(in Node node, Vector3 origin, Vector3 reciprocal, float maxDistance, out float enter)
     {
@@ -273,36 +264,5 @@ internal sealed class TriangleTree : ITriangleSet
         public int Count { get; } = count;
 
         public Aabb Box => new(min, max);
-    }
-
-    /// <summary>A triangle's corner, its two sides from it and its area vector, which a ray test would otherwise take from the corners each time.</summary>
-    private readonly struct Face(in Triangle triangle)
-    {
-        private readonly Vector3 a = triangle.A;
-        private readonly Vector3 toB = triangle.B - triangle.A;
-        private readonly Vector3 toC = triangle.C - triangle.A;
-        private readonly Vector3 area = triangle.AreaVector;
-
-        /// <summary>As <see cref="Triangle.Raycast"/>, sum for sum.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public bool Raycast(Vector3 origin, Vector3 direction, out float distance)
-        {
-            float facing = -Vector3.Dot(direction, area);
-            if (facing <= 0f)
-            {
-                distance = 0f;
-                return false;
-            }
-
-            Vector3 offset = origin - a;
-            distance = Vector3.Dot(offset, area) / facing;
-            if (distance < 0f)
-            {
-                return false;
-            }
-
-            Vector3 moment = Vector3.Cross(offset, direction);
-            return Triangle.IsInside(Vector3.Dot(toC, moment) / facing, -Vector3.Dot(toB, moment) / facing);
-        }
     }
 }
