@@ -27,7 +27,12 @@ internal sealed class BrightestColors
         public void Measure(Mesh mesh)
         {
             ReadOnlySpan<PackedColor> colors = mesh.Colors;
-            PerSubMesh = new Vector3[mesh.SubMeshCount];
+            // A mesh rebuilt as it moves, such as a trail, is measured again in the same storage.
+            if (PerSubMesh.Length != mesh.SubMeshCount)
+            {
+                PerSubMesh = new Vector3[mesh.SubMeshCount];
+            }
+
             for (int subMesh = 0; subMesh < PerSubMesh.Length; subMesh++)
             {
                 // A vertex without a colour is white.

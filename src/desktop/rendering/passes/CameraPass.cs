@@ -138,7 +138,8 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     }
 
     // Into one pixel, which the view then clears or draws over; once as something near, and once more as something far where
-    // that takes another shader.
+    // that takes another shader. A textured matte surface is drawn toned at its corners and at each pixel both, since which
+    // it takes follows how brightly the copies in view are tinted.
     private void DrawArrivals(in CameraView view, FrameBuffer destination, PixelArea area)
     {
         arrivals.CollectNewArrivals(view);
@@ -153,14 +154,22 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         foreach (ref readonly DrawBatch batch in arrivals.Batches)
         {
             DrawBatch one = batch with { InstanceCount = 1 };
-            surfaces.Draw(one, arrivals.Instances, inMirror: false, isFar: false);
+            DrawBothTones(one, isFar: false);
             if (surfaces.ChangesWithDistance(batch.State))
             {
-                surfaces.Draw(one, arrivals.Instances, inMirror: false, isFar: true);
+                DrawBothTones(one, isFar: true);
             }
         }
 
         resources.KeepsAssets = false;
+
+        void DrawBothTones(in DrawBatch one, bool isFar)
+        {
+            if (SurfacePainter.CouldBeTonedOtherwise(surfaces.Draw(one, arrivals.Instances, inMirror: false, isFar, tonedAtCorners: false)))
+            {
+                surfaces.Draw(one, arrivals.Instances, inMirror: false, isFar, tonedAtCorners: true);
+            }
+        }
     }
 
     private void DrawBatches(bool hasSky, float? mirrorHeight)

@@ -45,7 +45,11 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     /// <param name="instances">The copies that the batch's instance numbers count in.</param>
     /// <param name="inMirror">Whether the view is a mirror image, which turns every triangle round.</param>
     /// <param name="isFar">Whether to draw it as something far off; by default, as far as it lies.</param>
-    public void Draw(in DrawBatch batch, ReadOnlySpan<DrawInstance> instances, bool inMirror, bool? isFar = null)
+    /// <param name="tonedAtCorners">
+    /// Whether a textured matte surface lit at its corners is toned for the screen there too; by default, where that shows the same.
+    /// </param>
+    /// <returns>What the shader was compiled with.</returns>
+    public ShaderFeatures Draw(in DrawBatch batch, ReadOnlySpan<DrawInstance> instances, bool inMirror, bool? isFar = null, bool? tonedAtCorners = null)
     {
         Material material = batch.State.Material;
         PropertySet properties = PropertiesOf(batch.State);
@@ -66,7 +70,7 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
         {
             features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);
             if ((features & (ShaderFeatures.Textured | ShaderFeatures.Blended | ShaderFeatures.Cutout)) == ShaderFeatures.Textured
-                && StaysBelowToneKnee(batch, instances.Slice(batch.FirstInstance, batch.InstanceCount), properties))
+                && (tonedAtCorners ?? StaysBelowToneKnee(batch, instances.Slice(batch.FirstInstance, batch.InstanceCount), properties)))
             {
                 features |= ShaderFeatures.ToneAtCorners;
             }
@@ -92,7 +96,13 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             IsMirrored: batch.State.IsMirrored != inMirror,
             DepthBias: material.IsDecal ? DecalBias : 0f));
         resources.Draw(batch);
+        return features;
     }
+
+    /// <summary>Whether a batch drawn with these features could have been toned at its corners, or the other way round.</summary>
+    public static bool CouldBeTonedOtherwise(ShaderFeatures features) =>
+        (features & (ShaderFeatures.VertexLit | ShaderFeatures.Textured | ShaderFeatures.Blended | ShaderFeatures.Cutout))
+            == (ShaderFeatures.VertexLit | ShaderFeatures.Textured);
 
     // Where no corner of a textured matte surface is lit up to the knee of the tone curve, nowhere between them is either,
     // since a texel can only darken it; the curve is then a square root there, which a texel's shade only scales.
