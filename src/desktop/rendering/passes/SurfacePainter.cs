@@ -38,29 +38,9 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     {
         Material material = batch.State.Material;
         PropertySet properties = PropertiesOf(batch.State);
-        ShaderFeatures features = LookOf(material, properties, isFar ?? IsFar(batch.Bounds)) | BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, ShaderFeatures.Textured);
-        if ((features & IgnoresLights) == 0)
-        {
-            features |= BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, ShaderFeatures.EmissionMap);
-            features |= HasShadows && batch.State.ReceivesShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
-            features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
-        }
-
-        if (!MirrorsStudio && (features & ShaderFeatures.Glossy) != 0)
-        {
-            features |= ShaderFeatures.Outdoors;
-        }
-
-        if (Quality.Current.LightsCorners && (features & LitAtEachPixel) == 0)
-        {
-            features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);
-        }
-        else if (Quality.Current.LightsCorners && !MirrorsStudio && (features & (ShaderFeatures.CarPaint | ShaderFeatures.Glass)) != 0
-            && (features & ShinesAtEachPixel) == 0)
-        {
-            features |= ShaderFeatures.GlossAtCorners;
-        }
-
+        ShaderFeatures features = FeaturesOf(batch, properties, isFar);
+        BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, features & ShaderFeatures.Textured);
+        BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, features & ShaderFeatures.EmissionMap);
         ShaderProgram program = shaders.Use(features, (features & ShaderFeatures.Lamps) != 0 ? Lamps.PickedCount : 0);
         SendProperties(program, material, properties);
         if ((features & ShaderFeatures.Lamps) != 0)
@@ -77,6 +57,9 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             DepthBias: material.IsDecal ? DecalBias : 0f));
         resources.Draw(batch);
     }
+
+    /// <summary>The switches of the shader that <see cref="Draw"/> would draw a batch with, as far as it lies.</summary>
+    public ShaderFeatures FeaturesOf(in DrawBatch batch) => FeaturesOf(batch, PropertiesOf(batch.State), isFar: null);
 
     /// <summary>Whether a batch is drawn with another shader when it lies far off.</summary>
     public bool ChangesWithDistance(in DrawState state)
@@ -104,6 +87,35 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
             Shaders.Particle => ShaderFeatures.Particle,
             _ => !isFar && properties.GetFloat(ShaderProperty.Smoothness) > Quality.Current.MatteSmoothness ? ShaderFeatures.Glossy : ShaderFeatures.None,
         };
+    }
+
+    private ShaderFeatures FeaturesOf(in DrawBatch batch, PropertySet properties, bool? isFar)
+    {
+        Material material = batch.State.Material;
+        ShaderFeatures features = LookOf(material, properties, isFar ?? IsFar(batch.Bounds)) | HasTexture(properties, ShaderProperty.MainTexture, ShaderFeatures.Textured);
+        if ((features & IgnoresLights) == 0)
+        {
+            features |= HasTexture(properties, ShaderProperty.EmissionTexture, ShaderFeatures.EmissionMap);
+            features |= HasShadows && batch.State.ReceivesShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
+            features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
+        }
+
+        if (!MirrorsStudio && (features & ShaderFeatures.Glossy) != 0)
+        {
+            features |= ShaderFeatures.Outdoors;
+        }
+
+        if (Quality.Current.LightsCorners && (features & LitAtEachPixel) == 0)
+        {
+            features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);
+        }
+        else if (Quality.Current.LightsCorners && !MirrorsStudio && (features & (ShaderFeatures.CarPaint | ShaderFeatures.Glass)) != 0
+            && (features & ShinesAtEachPixel) == 0)
+        {
+            features |= ShaderFeatures.GlossAtCorners;
+        }
+
+        return features;
     }
 
     private static ShaderFeatures MirroredClouds => Quality.Current.CloudsInReflections ? ShaderFeatures.Clouds : ShaderFeatures.None;
@@ -144,14 +156,14 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
         return overridden;
     }
 
-    private ShaderFeatures BindTexture(PropertySet properties, string property, TextureSlot slot, ShaderFeatures feature)
-    {
-        if (properties.GetTexture(property).OrNull() is not { } texture)
-        {
-            return ShaderFeatures.None;
-        }
+    private static ShaderFeatures HasTexture(PropertySet properties, string property, ShaderFeatures feature) =>
+        properties.GetTexture(property).IsAlive() ? feature : ShaderFeatures.None;
 
-        resources.Of(texture).Bind(slot);
-        return feature;
+    private void BindTexture(PropertySet properties, string property, TextureSlot slot, ShaderFeatures bound)
+    {
+        if (bound != ShaderFeatures.None)
+        {
+            resources.Of(properties.GetTexture(property)!).Bind(slot);
+        }
     }
 }
