@@ -157,8 +157,8 @@ internal sealed class CarBody
 
     /// <summary>
     /// The body from a cross-section at each end and at each edge of the arches, its cabin, its lamps as blocks and its wheels
-    /// as dark blocks under it, for where the whole car is a few dozen pixels long: a tenth of the triangles of the farthest body,
-    /// which would be shaded all the same.
+    /// as dark blocks under it, for where the whole car is a few dozen pixels long: half the triangles of the farthest body,
+    /// whose every corner would be shaded all the same.
     /// </summary>
     private Model BuildDistant()
     {
