@@ -17,6 +17,10 @@ public sealed class NavAgent : Component
     [Transient]
     private readonly List<Vector3> corners = new(64);
 
+    /// <summary>The last search for the floor under the agent, and what it found.</summary>
+    [Transient]
+    private Location located;
+
     public int AgentType { get; set; }
 
     /// <summary>Metres from the ground up to the agent's object.</summary>
@@ -26,7 +30,7 @@ public sealed class NavAgent : Component
 
     public float Height { get; set; } = 2f;
 
-    public bool IsOnSurface => TryLocate(out _, out _, out _);
+    public bool IsOnSurface => StandsNearLastFloor() || TryLocate(out _, out _, out _);
 
     /// <summary>The walkable point that the last accepted request leads towards.</summary>
     public Vector3 Destination { get; private set; }
@@ -72,9 +76,39 @@ public sealed class NavAgent : Component
         return true;
     }
 
+    /// <summary>The point from which the floor under the agent is looked for.</summary>
+    private Vector3 Foot => Transform.Position - Vector3.Up * BaseOffset;
+
+    /// <summary>Metres from <see cref="Foot"/> within which a floor counts as under the agent.</summary>
+    private float Reach => StandingReach + MathF.Max(Radius, Height * 0.5f);
+
+    /// <summary>A search from where the agent stands, or the last one when it asked the same.</summary>
     private bool TryLocate(out NavGrid grid, out NavNode node, out Vector3 point)
     {
-        float reach = StandingReach + MathF.Max(Radius, Height * 0.5f);
-        return NavQuery.TryLocate(Transform.Position - Vector3.Up * BaseOffset, reach, AgentType, out grid, out node, out point) && ActiveAndEnabled;
+        Vector3 foot = Foot;
+        float reach = Reach;
+        if (!located.Answers(foot, reach, AgentType))
+        {
+            bool found = NavQuery.TryLocate(foot, reach, AgentType, out grid, out node, out point);
+            located = new Location(true, foot, reach, AgentType, NavQuery.Changes, found, grid, node, point);
+        }
+
+        (grid, node, point) = (located.Grid, located.Node, located.Point);
+        return located.Found && ActiveAndEnabled;
+    }
+
+    /// <summary>
+    /// Whether the floor found last is still within reach, so that a search would find it or a nearer one: a moving agent asks
+    /// whether it is on the surface far more often than it plans, and seldom leaves the floor that it stood on.
+    /// </summary>
+    private bool StandsNearLastFloor() =>
+        located.Found && located.Changes == NavQuery.Changes && located.AgentType == AgentType
+        && located.Grid.HasFloorWithin(located.Node, Foot, Reach) && ActiveAndEnabled;
+
+    private readonly record struct Location(
+        bool Known, Vector3 Foot, float Reach, int AgentType, int Changes, bool Found, NavGrid Grid, NavNode Node, Vector3 Point)
+    {
+        public bool Answers(Vector3 foot, float reach, int agentType) =>
+            Known && foot == Foot && reach == Reach && agentType == AgentType && Changes == NavQuery.Changes;
     }
 }

@@ -3,9 +3,18 @@ namespace Plover.Engine.Navigation;
 /// <summary>Questions about the enabled surfaces.</summary>
 public static class NavQuery
 {
-    static NavQuery() => Statics.OnReset(Surfaces.Clear);
+    static NavQuery() => Statics.OnReset(() =>
+    {
+        Surfaces.Clear();
+        Changed();
+    });
 
     internal static List<NavSurface> Surfaces { get; } = [];
+
+    /// <summary>Counts the changes to the enabled surfaces, their agent types and their grids: an answer found between two changes still holds.</summary>
+    internal static int Changes { get; private set; }
+
+    internal static void Changed() => Changes++;
 
     /// <summary>The settings of the enabled surface for a type of agent, or else the default ones.</summary>
     public static NavBuildSettings GetBuildSettings(int agentType)

@@ -11,7 +11,15 @@ public sealed class NavSurface : Component
     private NavGrid? grid;
 
     /// <summary>Agents walk only on surfaces of their own type.</summary>
-    public int AgentType { get; set; }
+    public int AgentType
+    {
+        get;
+        set
+        {
+            field = value;
+            NavQuery.Changed();
+        }
+    }
 
     public NavBuildSettings BuildSettings { get; set; } = NavBuildSettings.Default;
 
@@ -33,9 +41,21 @@ public sealed class NavSurface : Component
     internal NavGrid Grid => grid ??= new NavGrid(new FloorSurvey(this));
 
     /// <summary>Starts afresh from the settings and the scenery as they are now.</summary>
-    public void Bake() => grid = new NavGrid(new FloorSurvey(this));
+    public void Bake()
+    {
+        grid = new NavGrid(new FloorSurvey(this));
+        NavQuery.Changed();
+    }
 
-    protected override void OnEnable() => NavQuery.Surfaces.Add(this);
+    protected override void OnEnable()
+    {
+        NavQuery.Surfaces.Add(this);
+        NavQuery.Changed();
+    }
 
-    protected override void OnDisable() => NavQuery.Surfaces.Remove(this);
+    protected override void OnDisable()
+    {
+        NavQuery.Surfaces.Remove(this);
+        NavQuery.Changed();
+    }
 }

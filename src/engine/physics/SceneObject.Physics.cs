@@ -41,7 +41,14 @@ public sealed partial class SceneObject
     internal void ForgetHearing(Component changed, bool came)
     {
         hearing = Hearing.None;
-        if (came && ActiveInTree && changed.Hears(trigger: true, ContactPhase.Begin))
+        if (!changed.Hears(trigger: true, ContactPhase.Begin))
+        {
+            return;
+        }
+
+        // Searches kept for later steps pass over the triggers that nobody listened for.
+        Simulation.ForgetWalks();
+        if (came && ActiveInTree)
         {
             WakeTriggerVisitors();
         }

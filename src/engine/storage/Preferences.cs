@@ -6,7 +6,11 @@ namespace Plover.Engine;
 /// </summary>
 public static class Preferences
 {
-    private const double SaveDelay = 0.5;
+    /// <summary>
+    /// Seconds from the first unsaved change to the write, some frames short of the second allowed: the money of a row of coins,
+    /// picked up a few frames apart, then goes to the disk in one write rather than in several.
+    /// </summary>
+    private const double SaveDelay = 0.9;
 
     private static Dictionary<string, object> values = [];
     private static PreferencesFile? file;

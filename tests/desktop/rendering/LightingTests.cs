@@ -72,5 +72,27 @@ public sealed class LightingTests : IDisposable
         AssertColor(Color.Black, stage.ColorAt(place));
     }
 
+    [Theory]
+    [InlineData(0.35f)]
+    [InlineData(1f)]
+    public void ATexturedFloorIsTonedAlikeAtItsCornersAndAtEachPixel(float brightness)
+    {
+        Shine(new Light { Kind = LightKind.Directional, Intensity = 1.5f }, default, new Vector3(60f, 30f, 0f));
+        var stripes = Texture.Generate("Stripes", 16, 16, uv => Color.White.Shaded(uv.X < 0.5f ? 1f : 0.5f));
+        var floor = new Material { Color = Color.White.Shaded(brightness), MainTexture = stripes };
+        Put(Primitives.Plane, floor, OnFloor(0f, 0f) + (Vector3.Up * 0.05f), 60f);
+        Texture picture = stage.Look();
+
+        // A glow too faint to see keeps the tone from being worked out at the corners.
+        floor.Emission = new Color(0.002f, 0f, 0f);
+        Texture toned = stage.Look();
+
+        for (int pixel = 0; pixel < Width * 60; pixel++)
+        {
+            Vector4 apart = Vector4.Abs(picture.GetPixel(pixel % Width, pixel / Width).ToVector() - toned.GetPixel(pixel % Width, pixel / Width).ToVector());
+            Assert.True(MathF.Max(apart.X, MathF.Max(apart.Y, apart.Z)) < 2.5f / 255f, $"Pixel {pixel} differs by {apart}.");
+        }
+    }
+
     private static Vector3 OnFloor(float x, float z) => new(x, FloorHeight, z);
 }

@@ -27,6 +27,45 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0f, Vector3.Cross(point - ray.Origin, ray.Direction).Length(), 0.001f);
     }
 
+    public static TheoryData<string> ViewChanges => ["position", "rotation", "field", "size", "near", "far", "reach", "aspect", "orthographic", "mask"];
+
+    [Theory]
+    [MemberData(nameof(ViewChanges))]
+    public void AViewAskedForAgainFollowsEveryChangeToTheCamera(string change)
+    {
+        Camera camera = new SceneObject("Camera").Add<Camera>();
+        camera.GetView(1.5f, 300f);
+
+        (float aspect, float reach) = (1.5f, 300f);
+        switch (change)
+        {
+            case "position": camera.Transform.Position = new Vector3(0f, 0f, 1e-3f); break;
+            case "rotation": camera.Transform.Rotation = Quaternion.Euler(0f, 0.01f, 0f); break;
+            case "field": camera.FieldOfView = 61f; break;
+            case "size": (camera.IsOrthographic, camera.OrthographicSize) = (true, 6f); break;
+            case "near": camera.NearClip = 0.5f; break;
+            case "far": camera.FarClip = 250f; break;
+            case "reach": reach = 301f; break;
+            case "aspect": aspect = 1.6f; break;
+            case "orthographic": camera.IsOrthographic = true; break;
+            case "mask": camera.CullingMask = LayerMask.None; break;
+        }
+
+        Camera fresh = new SceneObject("Fresh").Add(new Camera
+        {
+            FieldOfView = camera.FieldOfView,
+            NearClip = camera.NearClip,
+            FarClip = camera.FarClip,
+            IsOrthographic = camera.IsOrthographic,
+            OrthographicSize = camera.OrthographicSize,
+            CullingMask = camera.CullingMask,
+        });
+        fresh.Transform.SetPose(camera.Transform.Position, camera.Transform.Rotation);
+        (CameraView kept, CameraView made) = (camera.GetView(aspect, reach), fresh.GetView(aspect, reach));
+
+        Assert.Equal((made.Position, made.Rotation, made.WorldToClip, made.Layers), (kept.Position, kept.Rotation, kept.WorldToClip, kept.Layers));
+    }
+
     [Fact]
     public void OnlyTheMostImportantLampsShineAndTheLastOfThemFades()
     {

@@ -80,6 +80,27 @@ public sealed class NavigationTests : PhysicsFixture
         Assert.False(NavQuery.SamplePosition(new Vector3(25f, 3f, 1f), 10f, out _));
     }
 
+    [Fact]
+    public void AnAgentMovingOffTheEdgeLeavesTheSurfaceWhereASearchSaysSo()
+    {
+        Scenery.Box(Vector3.Down, new Vector3(20f, 2f, 20f), Road);
+        Scenery.Box(new Vector3(0f, 7f, 30f), new Vector3(20f, 2f, 20f), Road);
+        const float Reach = 5f;
+
+        // Along, off the edge and back, across the gap to a higher floor, and up and away from it.
+        for (float x = -8f; x < 40f; x += 0.37f)
+        {
+            var foot = new Vector3(x < 20f ? x : 5f, x < 20f ? 0.5f : x - 14f, x < 20f ? 0f : x);
+            agent.Transform.Position = foot;
+            Assert.Equal(NavQuery.SamplePosition(foot, Reach, out _), agent.IsOnSurface);
+        }
+
+        agent.Transform.Position = Vector3.Up;
+        Assert.True(agent.IsOnSurface);
+        World.Find<NavSurface>()!.Enabled = false;
+        Assert.False(agent.IsOnSurface);
+    }
+
     /// <summary>Follows the corners after a quarry that drives along +z, and gives where that got to.</summary>
     private Vector3 Chase(Vector3 quarry)
     {

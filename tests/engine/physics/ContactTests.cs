@@ -41,19 +41,22 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Equal(["enter", "leave"], recorder.Events);
     }
 
+    // A car keeps what its search found from step to step while nothing moves, so it is asked too.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ATriggerThatNobodyHeardIsReportedOnceSomeoneListens(bool onZone)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void ATriggerThatNobodyHeardIsReportedOnceSomeoneListens(bool onZone, bool isCar)
     {
         Scenery.Ground();
-        Collider zone = Scenery.Box(Vector3.Up, new Vector3(4f));
+        Collider zone = Scenery.Box(Vector3.Up, new Vector3(6f));
         zone.IsTrigger = true;
-        Body crate = Crate(Vector3.Up * 5f);
+        Body visitor = isCar ? new TestCar().Body : Crate(Vector3.Up * 5f);
         Host.Run(4f);
-        Assert.True(crate.IsSleeping);
+        Assert.True(isCar || visitor.IsSleeping);
 
-        Recorder recorder = (onZone ? zone.SceneObject : crate.SceneObject).Add<Recorder>();
+        Recorder recorder = (onZone ? zone.SceneObject : visitor.SceneObject).Add<Recorder>();
         Host.Step(3);
         Assert.Equal(["enter"], recorder.Events);
         Assert.True(recorder.Stays > 0);

@@ -166,6 +166,38 @@ public sealed class WheelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void CarsSolvedSideBySideMoveExactlyAsEachDoesAlone()
+    {
+        Scenery.Ground();
+        Vector3[] together = Drive(withBraking: true, withPulling: true);
+        Vector3[] braking = Drive(withBraking: true, withPulling: false);
+        Vector3[] pulling = Drive(withBraking: false, withPulling: true);
+
+        Assert.Equal(braking[..2], together[..2]);
+        Assert.Equal(pulling[2..], together[2..]);
+    }
+
+    /// <summary>
+    /// One car brakes and turns from speed while the other pulls away, so that their steps are cut into different numbers of
+    /// sub-steps. Gives each one's position and velocity after two seconds, zero for one left out.
+    /// </summary>
+    private Vector3[] Drive(bool withBraking, bool withPulling)
+    {
+        TestCar? braking = withBraking ? new TestCar(position: Vector3.Left * 20f) : null;
+        TestCar? pulling = withPulling ? new TestCar(position: Vector3.Right * 20f) : null;
+        braking?.Launch(25f);
+        braking?.Steer(8f);
+        braking?.Each(wheel => wheel.BrakeTorque = 1500f);
+        pulling?.Each(wheel => wheel.MotorTorque = 400f);
+        host.Run(2f);
+
+        Vector3[] found = [.. new[] { braking, pulling }.SelectMany(car => new[] { car?.Body.Position ?? default, car?.Body.Velocity ?? default })];
+        braking?.Body.SceneObject.DestroyNow();
+        pulling?.Body.SceneObject.DestroyNow();
+        return found;
+    }
+
     private void AssertAtBothStepLengths(float expected, float tolerance, Func<TestCar, float> measure)
     {
         Scenery.Ground();

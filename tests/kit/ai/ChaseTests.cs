@@ -78,6 +78,26 @@ public sealed class ChaseTests(ITestOutputHelper output)
         Assert.Equal(lost, chaser.IsChaseTargetLost);
     }
 
+    /// <summary>What a chaser knows of a target close by must not keep it from noticing that the target has gone far off.</summary>
+    [Fact]
+    public void A_chaser_that_had_its_target_close_loses_it_far_off_behind_a_wall()
+    {
+        using var track = new AITrack(new TestRoad(new Vector3(0f, 0f, 900f)).Straight(300f), withRace: false);
+        Vector3 start = new(300f, 0f, 300f);
+        Scenery.Box(start + new Vector3(0f, 3f, 80f), new Vector3(30f, 6f, 1f), GameLayers.Barriers);
+        Vehicle target = track.Park(0f);
+        target.Transform.SetPose(start + new Vector3(0f, 0.5f, 20f), Quaternion.Identity);
+        VehicleAI chaser = track.Spawn(start, Quaternion.Identity, police: true);
+        chaser.ChaseTarget = target.Transform;
+        track.Host.Run(0.2f);
+        Assert.False(chaser.IsChaseTargetLost);
+
+        target.Transform.SetPose(start + new Vector3(0f, 0.5f, 160f), Quaternion.Identity);
+        track.Host.Run(0.2f);
+
+        Assert.True(chaser.IsChaseTargetLost);
+    }
+
     /// <summary>A chaser that has lost its target sees no farther than the settings' visibility distance, 500 m.</summary>
     [Theory]
     [InlineData(450f, false)]

@@ -29,4 +29,5 @@ internal enum ShaderFeatures
     NoSun = 1 << 21,
     GlossAtCorners = 1 << 22,
     Outdoors = 1 << 23,
+    ToneAtCorners = 1 << 24,
 }

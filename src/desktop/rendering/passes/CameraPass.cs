@@ -15,6 +15,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     /// <summary>Degrees from the sun beyond which its disc and narrow glow add less than a step of colour to the sky.</summary>
     private const float SunReach = 40f;
 
+    /// <summary>How much brighter than its sky or ground light the brighter side of the sky makes a surface, at most.</summary>
+    private const float BrighterSide = 1.18f;
+
     private const int FloatFractionBits = 23;
 
     private static readonly Atmosphere ClearDay = new();
@@ -95,6 +98,8 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         resources.Of(NoiseMap.Texture).Bind(TextureSlot.NoiseMap);
         surfaces.Lamps.Load(lights.Lamps);
         surfaces.Eye = view.Position;
+        surfaces.MostDaylight = (Vector3.Max(uniforms.SkyLight, uniforms.GroundLight) * BrighterSide) + uniforms.SunLight;
+        surfaces.Exposure = uniforms.Exposure;
         surfaces.MirrorsStudio = uniforms.Studio > 0f;
         surfaces.HasShadows = false;
         if (lights.Sun is { CastsShadows: true } sun && Quality.Current.ShadowMapSize > 0 && !camera.IsOrthographic && !queue.Batches.IsEmpty)
@@ -152,10 +157,10 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         foreach (ref readonly DrawBatch batch in arrivals.Batches)
         {
             DrawBatch one = batch with { InstanceCount = 1 };
-            surfaces.Draw(one, inMirror: false, isFar: false);
+            surfaces.Draw(one, arrivals.Instances, inMirror: false, isFar: false);
             if (surfaces.ChangesWithDistance(batch.State))
             {
-                surfaces.Draw(one, inMirror: false, isFar: true);
+                surfaces.Draw(one, arrivals.Instances, inMirror: false, isFar: true);
             }
         }
 
@@ -180,7 +185,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
             if (mirrorHeight is null || (material.Shader != Shaders.GlossyFloor && batch.Bounds.Max.Y > mirrorHeight + LowestMirrored))
             {
-                surfaces.Draw(batch, inMirror: mirrorHeight is not null);
+                surfaces.Draw(batch, queue.Instances, inMirror: mirrorHeight is not null);
             }
         }
 
@@ -221,7 +226,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     // The program that draws a batch, as its shader's switches and its lamps.
     private long ProgramOf(in DrawBatch batch)
     {
-        ShaderFeatures features = surfaces.FeaturesOf(batch);
+        ShaderFeatures features = surfaces.FeaturesOf(batch, queue.Instances);
         return ((long)features << 8) + ((features & ShaderFeatures.Lamps) != 0 ? surfaces.Lamps.PickedCount : 0);
     }
 

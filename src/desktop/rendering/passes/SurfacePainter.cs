@@ -10,6 +10,9 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
 
     private const ShaderFeatures IgnoresLights = ShaderFeatures.Unlit | ShaderFeatures.Particle;
 
+    /// <summary>The light on screen up to which the tone curve of view.glsl is a plain square root.</summary>
+    private const float ToneKnee = 0.55f;
+
     /// <summary>What a surface lit at its corners must be without.</summary>
     private const ShaderFeatures LitAtEachPixel = IgnoresLights | ShaderFeatures.Glossy | ShaderFeatures.Shadows | ShaderFeatures.Lamps
         | ShaderFeatures.EmissionMap;
@@ -20,6 +23,7 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
 
     private readonly ShaderFamily shaders = new(gpu, "surface.vert", "surface.frag");
     private readonly PropertySet overridden = new();
+    private readonly BrightestColors brightest = new();
 
     public LampList Lamps { get; } = new();
 
@@ -32,13 +36,20 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     /// <summary>Where the view is seen from, which decides how far off each batch lies.</summary>
     public Vector3 Eye { get; set; }
 
+    /// <summary>The most light, channel by channel, that the sky and the sun give a white surface.</summary>
+    public Vector3 MostDaylight { get; set; }
+
+    /// <summary>What the view scales light by before it is toned for the screen.</summary>
+    public float Exposure { get; set; } = 1f;
+
+    /// <param name="instances">The copies that the batch's instance numbers count in.</param>
     /// <param name="inMirror">Whether the view is a mirror image, which turns every triangle round.</param>
     /// <param name="isFar">Whether to draw it as something far off; by default, as far as it lies.</param>
-    public void Draw(in DrawBatch batch, bool inMirror, bool? isFar = null)
+    public void Draw(in DrawBatch batch, ReadOnlySpan<DrawInstance> instances, bool inMirror, bool? isFar = null)
     {
         Material material = batch.State.Material;
         PropertySet properties = PropertiesOf(batch.State);
-        ShaderFeatures features = FeaturesOf(batch, properties, isFar);
+        ShaderFeatures features = FeaturesOf(batch, instances, properties, isFar);
         BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, features & ShaderFeatures.Textured);
         BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, features & ShaderFeatures.EmissionMap);
         ShaderProgram program = shaders.Use(features, (features & ShaderFeatures.Lamps) != 0 ? Lamps.PickedCount : 0);
@@ -59,7 +70,30 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     }
 
     /// <summary>The switches of the shader that <see cref="Draw"/> would draw a batch with, as far as it lies.</summary>
-    public ShaderFeatures FeaturesOf(in DrawBatch batch) => FeaturesOf(batch, PropertiesOf(batch.State), isFar: null);
+    /// <inheritdoc cref="Draw"/>
+    public ShaderFeatures FeaturesOf(in DrawBatch batch, ReadOnlySpan<DrawInstance> instances) =>
+        FeaturesOf(batch, instances, PropertiesOf(batch.State), isFar: null);
+
+    // Where no corner of a textured matte surface is lit up to the knee of the tone curve, nowhere between them is either,
+    // since a texel can only darken it; the curve is then a square root there, which a texel's shade only scales.
+    private bool StaysBelowToneKnee(in DrawBatch batch, ReadOnlySpan<DrawInstance> copies, PropertySet properties)
+    {
+        if (properties.GetColor(ShaderProperty.EmissionColor).Linear * properties.GetFloat(ShaderProperty.Intensity, 1f) != Vector3.Zero)
+        {
+            return false;
+        }
+
+        Vector3 tint = Vector3.Zero;
+        foreach (ref readonly DrawInstance copy in copies)
+        {
+            tint = Vector3.Max(tint, BrightestColors.RgbOf(copy.Tint));
+        }
+
+        Vector4 color = properties.GetVector(ShaderProperty.Color, Vector4.One);
+        Vector3 albedo = brightest.Of(batch.State.Mesh, batch.State.SubMesh) * tint * color.AsVector3();
+        Vector3 light = albedo * albedo * (MostDaylight + new Vector3(properties.GetFloat(ShaderProperty.Glow))) * Exposure;
+        return MathF.Max(light.X, MathF.Max(light.Y, light.Z)) <= ToneKnee;
+    }
 
     /// <summary>Whether a batch is drawn with another shader when it lies far off.</summary>
     public bool ChangesWithDistance(in DrawState state)
@@ -89,7 +123,7 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
         };
     }
 
-    private ShaderFeatures FeaturesOf(in DrawBatch batch, PropertySet properties, bool? isFar)
+    private ShaderFeatures FeaturesOf(in DrawBatch batch, ReadOnlySpan<DrawInstance> instances, PropertySet properties, bool? isFar)
     {
         Material material = batch.State.Material;
         ShaderFeatures features = LookOf(material, properties, isFar ?? IsFar(batch.Bounds)) | HasTexture(properties, ShaderProperty.MainTexture, ShaderFeatures.Textured);
@@ -108,6 +142,11 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
         if (Quality.Current.LightsCorners && (features & LitAtEachPixel) == 0)
         {
             features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);
+            if ((features & (ShaderFeatures.Textured | ShaderFeatures.Blended | ShaderFeatures.Cutout)) == ShaderFeatures.Textured
+                && StaysBelowToneKnee(batch, instances.Slice(batch.FirstInstance, batch.InstanceCount), properties))
+            {
+                features |= ShaderFeatures.ToneAtCorners;
+            }
         }
         else if (Quality.Current.LightsCorners && !MirrorsStudio && (features & (ShaderFeatures.CarPaint | ShaderFeatures.Glass)) != 0
             && (features & ShinesAtEachPixel) == 0)

@@ -174,7 +174,9 @@ void main()
 #else
     vec3 light = lit.rgb;
 #endif
-#ifdef TEXTURED
+#if defined(TEXTURED) && defined(TONE_AT_CORNERS)
+    vec3 shown = light * texel.rgb * alpha;
+#elif defined(TEXTURED)
     vec3 shown = toScreen(light * (texel.rgb * texel.rgb) + emission.rgb) * alpha;
 #else
     vec3 shown = light * alpha;

@@ -65,6 +65,13 @@ void main()
 #ifdef DOUBLE_SIDED
     litBehind = toScreen(litBehind + emission.rgb);
 #endif
+#elif defined(TONE_AT_CORNERS)
+    // Lit too dimly anywhere to reach the knee of the tone curve, where the curve is a square root, so that a texel only
+    // scales the colour on screen.
+    lit.rgb = sqrt(lit.rgb * exposure);
+#ifdef DOUBLE_SIDED
+    litBehind = sqrt(litBehind * exposure);
+#endif
 #endif
     fogRise = fogRamp.x * gl_Position.w + fogRamp.y;
 #endif

@@ -7,6 +7,9 @@ public sealed partial class SplinePath
     // A sphere round each stretch of pieces lets a search pass over most of the curve.
     private readonly (Vector3 Center, float Radius)[] stretches;
 
+    // Each piece's run from its node to the next, and that run's square, as a search reads them.
+    private readonly (Vector3 Along, float SquaredLength)[] pieces;
+
     // Drivers project themselves on the track in every frame. Assets may be made off the main thread, so each thread has its own.
     [ThreadStatic]
     private static float[]? squaredDistancesScratch;
@@ -14,7 +17,7 @@ public sealed partial class SplinePath
     /// <summary>The nearest place to a position on the whole curve; past an end, that end.</summary>
     public SplineSample Project(Vector3 position)
     {
-        var nearest = (Piece: 0, Share: 0f, Distance: float.PositiveInfinity);
+        var nearest = new Nearest(0, 0f, float.PositiveInfinity, float.PositiveInfinity);
         Span<float> squaredDistances = SquaredDistancesScratch();
         int likeliest = NearestStretch(position, squaredDistances);
         Search(likeliest, position, ref nearest);
@@ -57,25 +60,43 @@ public sealed partial class SplinePath
         return nearest;
     }
 
-    private void Search(int stretch, Vector3 position, ref (int Piece, float Share, float Distance) nearest)
+    private void Search(int stretch, Vector3 position, ref Nearest nearest)
     {
         var (first, last) = NodesOf(stretch);
         for (int piece = first; piece < last; piece++)
         {
             var offset = position - nodes[piece].Position;
-            var along = nodes[piece + 1].Position - nodes[piece].Position;
-            float squaredLength = along.LengthSquared();
+            var (along, squaredLength) = pieces[piece];
             float share = squaredLength > 0f ? Scalar.Clamp01(Vector3.Dot(offset, along) / squaredLength) : 0f;
-            float distance = (offset - (along * share)).Length();
-            if (distance < nearest.Distance)
+            var across = offset - (along * share);
+
+            // A length is never shorter than that of a vector with a longer square, so only a shorter square needs its root.
+            float squared = across.LengthSquared();
+            if (squared < nearest.Squared)
             {
-                nearest = (piece, share, distance);
+                float distance = across.Length();
+                if (distance < nearest.Distance)
+                {
+                    nearest = new Nearest(piece, share, distance, squared);
+                }
             }
         }
     }
 
     private (int First, int Last) NodesOf(int stretch) =>
         (stretch * PiecesPerStretch, Math.Min((stretch + 1) * PiecesPerStretch, nodes.Length - 1));
+
+    private (Vector3 Along, float SquaredLength)[] MeasurePieces()
+    {
+        var runs = new (Vector3 Along, float SquaredLength)[nodes.Length - 1];
+        for (int piece = 0; piece < runs.Length; piece++)
+        {
+            var along = nodes[piece + 1].Position - nodes[piece].Position;
+            runs[piece] = (along, along.LengthSquared());
+        }
+
+        return runs;
+    }
 
     private (Vector3 Center, float Radius)[] BoundStretches()
     {
@@ -95,4 +116,7 @@ public sealed partial class SplinePath
 
         return spheres;
     }
+
+    /// <summary>The nearest piece found so far, the share along it, the distance to it in metres, and that distance squared.</summary>
+    private readonly record struct Nearest(int Piece, float Share, float Distance, float Squared);
 }

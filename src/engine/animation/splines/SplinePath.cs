@@ -29,6 +29,7 @@ public sealed partial class SplinePath
         nodes = Subdivide();
         distances = MeasureDistances();
         forwards = MeasureDirections();
+        pieces = MeasurePieces();
         stretches = BoundStretches();
     }
 

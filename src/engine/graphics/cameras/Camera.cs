@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plover.Engine.Graphics;
 
 /// <summary>Shows the scene, looking along its transform's forward axis. Screen points are pixels from the bottom left.</summary>
@@ -9,6 +11,10 @@ public sealed class Camera : Component
     private const float WidestField = 179f;
 
     private static readonly List<Camera> Active = [];
+
+    // Every renderer that is watched for visibility asks for the view in every frame, which seldom moves between them.
+    [Transient]
+    private (ViewInputs Inputs, CameraView View)? lastView;
 
     static Camera() => Statics.OnReset(Active.Clear);
 
@@ -77,10 +83,19 @@ public sealed class Camera : Component
     public CameraView GetView(float aspect, float reach = 0f)
     {
         float far = reach > NearClip ? MathF.Min(FarClip, reach) : FarClip;
+        var asked = new ViewInputs(
+            Transform.Position, Transform.Rotation, aspect, NearClip, far, IsOrthographic ? OrthographicSize : FieldOfView, IsOrthographic ? 1 : 0, CullingMask);
+        if (lastView is { } last && last.Inputs.IsSameAs(asked))
+        {
+            return last.View;
+        }
+
         Matrix4x4 lens = IsOrthographic
             ? CameraView.Orthographic(HalfSizeAt(1f, aspect), NearClip, far)
             : CameraView.Perspective(HalfSizeAt(1f, aspect), NearClip, far);
-        return new CameraView(Transform.Position, Transform.Rotation, CameraView.WorldToEye(Transform.Position, Transform.Rotation) * lens, CullingMask);
+        var view = new CameraView(asked.Position, asked.Rotation, CameraView.WorldToEye(asked.Position, asked.Rotation) * lens, CullingMask);
+        lastView = (asked, view);
+        return view;
     }
 
     /// <summary>Half the width and height, in metres, of what it shows at a distance.</summary>
@@ -140,4 +155,12 @@ public sealed class Camera : Component
     protected override void OnEnable() => Active.Add(this);
 
     protected override void OnDisable() => Active.Remove(this);
+
+    /// <summary>All that a view is made from. Two are the same only to the bit, so that a kept view is the one that would be made.</summary>
+    private readonly record struct ViewInputs(
+        Vector3 Position, Quaternion Rotation, float Aspect, float Near, float Far, float Field, int Orthographic, LayerMask Layers)
+    {
+        public bool IsSameAs(in ViewInputs other) =>
+            MemoryMarshal.AsBytes(new ReadOnlySpan<ViewInputs>(in this)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<ViewInputs>(in other)));
+    }
 }

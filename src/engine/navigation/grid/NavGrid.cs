@@ -94,6 +94,28 @@ internal sealed class NavGrid
         return found;
     }
 
+    /// <summary>
+    /// Whether <see cref="TryFindNearest"/> from a position would find a floor within a distance, told from one floor already known:
+    /// when that one lies within the distance, the rings reach it, and it or a nearer one is found.
+    /// </summary>
+    public bool HasFloorWithin(NavNode floor, Vector3 position, float maxDistance)
+    {
+        if (!position.AllFinite)
+        {
+            return false;
+        }
+
+        int ring = Math.Max(Math.Abs(floor.X - (int)MathF.Floor(position.X / cellSize)), Math.Abs(floor.Z - (int)MathF.Floor(position.Z / cellSize)));
+        if (ring > WidestSearch || (ring - 1) * cellSize > maxDistance)
+        {
+            return false;
+        }
+
+        Vector2 corner = new Vector2(floor.X, floor.Z) * cellSize;
+        Vector2 inside = Vector2.Clamp(position.XZ, corner, corner + new Vector2(cellSize));
+        return Vector3.Distance(new Vector3(inside.X, floor.Height, inside.Y), position) <= maxDistance;
+    }
+
     private bool TryImprove(Vector3 position, int x, int z, ref float distance, ref NavNode nearest, ref Vector3 point)
     {
         Vector2 corner = new Vector2(x, z) * cellSize;

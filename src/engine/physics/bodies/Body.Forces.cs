@@ -46,12 +46,15 @@ public sealed partial class Body
         AddForce((direction == Vector3.Zero ? Vector3.UnitY : direction) * (amount * strength), mode);
     }
 
-    /// <summary>Changes the velocities by everything but contacts and joints.</summary>
-    internal void Accelerate(Vector3 gravity, float seconds)
+    /// <summary>
+    /// Changes the velocities by everything but contacts and joints. A body on wheels only sets up their solve, and answers true:
+    /// it is finished by <see cref="TakeWheelSolve"/>.
+    /// </summary>
+    internal bool Accelerate(Vector3 gravity, float seconds)
     {
         if (!SearchedThisStep || IsKinematic)
         {
-            return;
+            return false;
         }
 
         velocity = (velocity + impulse / Mass) / (1f + MathF.Max(0f, LinearDamping) * seconds);
@@ -59,17 +62,23 @@ public sealed partial class Body
         Vector3 acceleration = force / Mass + (UseGravity ? gravity : Vector3.Zero);
         Vector3 angularAcceleration = AngularResponse(torque);
         ClearForces();
-        if (Wheels is null)
+        if (Wheels is not null)
         {
-            velocity += acceleration * seconds;
-            angularVelocity += angularAcceleration * seconds;
-        }
-        else
-        {
-            (velocity, angularVelocity) = Wheels.Solve(new Twist(acceleration, angularAcceleration), seconds);
+            Wheels.BeginSolve(new Twist(acceleration, angularAcceleration), seconds);
+            return true;
         }
 
-        angularVelocity = FreezeRotation ? Vector3.Zero : angularVelocity.ClampLength(MaxAngularVelocity);
+        velocity += acceleration * seconds;
+        angularVelocity += angularAcceleration * seconds;
+        LimitSpin();
+        return false;
+    }
+
+    /// <summary>Takes the velocities that the wheels' solve has come to.</summary>
+    internal void TakeWheelSolve()
+    {
+        (velocity, angularVelocity) = Wheels!.EndSolve();
+        LimitSpin();
     }
 
     /// <summary>For the springs of joints, which act between <see cref="Accelerate"/> and the solver.</summary>
@@ -80,6 +89,8 @@ public sealed partial class Body
             angularVelocity += AngularResponse(amount);
         }
     }
+
+    private void LimitSpin() => angularVelocity = FreezeRotation ? Vector3.Zero : angularVelocity.ClampLength(MaxAngularVelocity);
 
     private static bool IgnoresMass(ForceMode mode) => mode is ForceMode.Acceleration or ForceMode.VelocityChange;
 

@@ -92,6 +92,7 @@ public abstract partial class Collider
         if (isOtherwise)
         {
             NoteChange(before);
+            ForgetWalks();
         }
 
         if (owner is not { IsDynamic: true } && before != WorldBox)
@@ -193,6 +194,15 @@ public abstract partial class Collider
         if (Proxy is not null)
         {
             Simulation.Current.Colliders.NoteChange(before == default ? WorldBox : before.Including(WorldBox));
+        }
+    }
+
+    /// <summary>Searches kept for later steps noted whether each collider was a trigger, and its body.</summary>
+    private void ForgetWalks()
+    {
+        if (Proxy is not null)
+        {
+            Simulation.Current.Colliders.ForgetWalks();
         }
     }
 

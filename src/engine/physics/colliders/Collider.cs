@@ -18,6 +18,9 @@ public abstract partial class Collider : Component
         }
     }
 
+    /// <summary>Whether a trigger's events would reach anyone on the collider's side: its object, or its body's.</summary>
+    internal bool IsHeard => HearsTriggers(SceneObject) || (Owner is { } body && HearsTriggers(body.SceneObject));
+
     /// <summary>The world box around the shape, where its transform is now.</summary>
     public Bounds Bounds
     {
@@ -81,6 +84,8 @@ public abstract partial class Collider : Component
 
     /// <summary>The normal of the flat face that looks most nearly along a direction; the direction itself for a shape with no such faces.</summary>
     internal virtual Vector3 FaceNormalNearest(Vector3 direction) => direction;
+
+    private static bool HearsTriggers(SceneObject owner) => owner.Hears(trigger: true, ContactPhase.Begin);
 
     private protected abstract ColliderGeometry BuildGeometry(Vector3 scale);
 

@@ -65,10 +65,15 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
         }
     }
 
-    private void FindNeighbours(Body body, in Aabb box)
+    /// <summary>
+    /// Fills the list of what the collider may meet. A car's walk leaves out its own colliders, and for a collider that nobody
+    /// listens for the triggers that nobody listens for either: most of what lies about a road is such zones.
+    /// </summary>
+    private void FindNeighbours(Body body, in Aabb box, bool isHeard)
     {
         ColliderIndex index = simulation.Colliders;
-        if (body.Wheels is null || !index.TryFind(body.Around, box, neighbours))
+        WalkSkips skips = isHeard ? WalkSkips.Nothing : WalkSkips.UnheardTriggers;
+        if (body.Wheels is null || !index.TryFind(body.Around, box, neighbours, body, skips))
         {
             index.Find(box, neighbours);
         }
@@ -92,21 +97,21 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
     {
         skin = SkinOf(body, collider, seconds);
         Aabb near = collider.WorldBox.Grown(skin);
-        FindNeighbours(body, SearchBox(body, collider, skin));
+        bool isHeard = collider.IsHeard;
+        FindNeighbours(body, SearchBox(body, collider, skin), isHeard);
         candidates.Clear();
-        bool isHeard = IsHeard(collider);
         foreach (Collider other in neighbours)
         {
-            // The body's own colliders are always among its neighbours.
+            // A search of its own finds the body's own colliders too.
             Body? owner = other.Owner;
             if (owner == body)
             {
                 continue;
             }
 
-            // Most neighbours are zones that nobody on either side listens for, passed over before anything else is looked at.
+            // A trigger pair that nobody on either side listens for is not looked for.
             bool isTrigger = collider.IsTrigger || other.IsTrigger;
-            if (isTrigger && !isHeard && !IsHeard(other))
+            if (isTrigger && !isHeard && !other.IsHeard)
             {
                 continue;
             }
@@ -130,12 +135,6 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
 
         NoteCandidates(collider);
     }
-
-    /// <summary>Whether a trigger's events would reach anyone on the collider's side: its object, or its body's.</summary>
-    private static bool IsHeard(Collider collider) =>
-        HearsTriggers(collider.SceneObject) || (collider.Owner is { } body && HearsTriggers(body.SceneObject));
-
-    private static bool HearsTriggers(SceneObject owner) => owner.Hears(trigger: true, ContactPhase.Begin);
 
     private void NoteIfOverlapping(Collider collider, Collider other)
     {

@@ -17,8 +17,9 @@ internal sealed class ColliderIndex
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Collider> stale = [];
 
-    /// <summary>What a walk kept for later searches found at once, which nobody reads.</summary>
+    /// <summary>What a walk kept for later searches found, and at which leaves of the tree, before it is kept.</summary>
     private readonly List<Collider> walked = new(64);
+    private readonly List<int> leaves = new(64);
 
     /// <summary>Nodes still to visit in a walk along a ray; grown when a deep tree needs more.</summary>
     private int[] pending = new int[64];
@@ -27,7 +28,10 @@ internal sealed class ColliderIndex
     /// <summary>The boxes of the latest changes, the oldest overwritten first.</summary>
     private readonly Aabb[] changes = new Aabb[KeptChanges];
 
-    /// <summary>Changes whenever a collider is filed or taken out, and so whenever the answer to a search may change.</summary>
+    /// <summary>
+    /// Changes whenever a collider is filed or taken out, and so whenever the answer to a search may change; also when what a
+    /// kept walk noted of its colliders may have.
+    /// </summary>
     public int Version { get; private set; }
 
     /// <summary>
@@ -98,37 +102,63 @@ internal sealed class ColliderIndex
     /// <summary>Fills a list with the colliders that may reach into a box.</summary>
     public void Find(in Aabb box, List<Collider> found) => Find(box, found, null);
 
-    /// <summary>As <see cref="Find(in Aabb, List{Collider})"/>, and keeps where in the tree each was found, for later searches.</summary>
+    /// <summary>As <see cref="Find(in Aabb, List{Collider})"/>, and keeps what was found and where in the tree, for later searches.</summary>
     public void Find(in Aabb box, ColliderWalk walk)
     {
-        Find(box, walked, walk.Leaves);
+        Find(box, walked, leaves);
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        List<ColliderWalk.Leaf> kept = walk.Leaves;
+        kept.Clear();
+        for (int i = 0; i < walked.Count; i++)
+        {
+            Collider collider = walked[i];
+            ref readonly TreeBox reach = ref nodes[leaves[i]].ExpandedBox;
+            bool isTrigger = collider.IsTrigger;
+            var leaf = new ColliderWalk.Leaf(new Aabb((Vector3)reach.Min, (Vector3)reach.Max), collider, collider.Owner, isTrigger, isTrigger && !collider.IsHeard);
+            kept.Add(leaf);
+        }
+
         (walk.Box, walk.Version) = (box, Version);
     }
+
+    /// <summary>
+    /// Has every walk kept for later searches made afresh: what it noted of a collider, its body or who listens to its triggers
+    /// may no longer hold.
+    /// </summary>
+    public void ForgetWalks() => Version++;
 
     /// <summary>
     /// Fills a list as a fresh search within the box would, from an earlier walk over a box that holds it, and answers whether
     /// the walk could tell: not once the tree has changed. Each box of the tree holds the boxes below it, so the leaves that
     /// reach into the smaller box are, in the same order, those that a walk over it would come to.
     /// </summary>
-    public bool TryFind(ColliderWalk walk, in Aabb box, List<Collider> found)
+    /// <remarks>
+    /// Colliders of <paramref name="except"/>, and those that <paramref name="skips"/> names, are left out: a search that would
+    /// pass over them at once is spared even a look at them.
+    /// </remarks>
+    public bool TryFind(ColliderWalk walk, in Aabb box, List<Collider> found, Body? except = null, WalkSkips skips = WalkSkips.Nothing)
     {
         if (walk.Version != Version || !walk.Box.Contains(box))
         {
             return false;
         }
 
-        found.Clear();
-        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
-        foreach (int leaf in CollectionsMarshal.AsSpan(walk.Leaves))
+        var taken = new Taken(found);
+        foreach (ref readonly ColliderWalk.Leaf leaf in CollectionsMarshal.AsSpan(walk.Leaves))
         {
-            ref readonly DynamicTree.Node node = ref nodes[leaf];
-            ref TreeBox reach = ref Unsafe.AsRef(in node.ExpandedBox);
-            if (box.Overlaps(reach.VectorMin, reach.VectorMax))
+            bool isSkipped = skips switch
             {
-                found.Add(ColliderOf(node));
+                WalkSkips.UnheardTriggers => leaf.IsUnheard,
+                WalkSkips.Triggers => leaf.IsTrigger,
+                _ => false,
+            };
+            if (!isSkipped && (except is null || leaf.Owner != except) && box.Overlaps(leaf.Reach))
+            {
+                taken.Add(leaf.Collider);
             }
         }
 
+        taken.Close();
         return true;
     }
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 
@@ -10,10 +11,16 @@ namespace Plover.Engine.Physics;
 /// </summary>
 internal sealed class Simulation
 {
+    /// <summary>How many cars' wheels are solved side by side.</summary>
+    private const int SolvedSideBySide = 2;
+
     private static Simulation? current;
 
     private readonly List<Collider> neighbours = [];
     private readonly List<Joint> brokenJoints = [];
+
+    /// <summary>The wheels of the bodies whose solve has been set up and not yet finished.</summary>
+    private readonly List<WheelSet> rolling = [];
     private readonly ContactFinder finder;
     private readonly ContactBook book;
 
@@ -66,6 +73,9 @@ internal sealed class Simulation
 
     /// <summary>After the steps of a frame.</summary>
     public static void Interpolate(float blend) => current?.ShowBodies(blend);
+
+    /// <summary>When who listens for a trigger may have changed.</summary>
+    public static void ForgetWalks() => current?.Colliders.ForgetWalks();
 
     /// <summary>Before anything outside the world may look at the transforms in the middle of a step.</summary>
     public static void ShowStep() => current?.ShowStepIfHidden();
@@ -124,8 +134,19 @@ internal sealed class Simulation
 
         foreach (Body body in Bodies)
         {
-            body.Accelerate(Gravity, seconds);
+            // Wheels on another body read its velocity, which must first be what it is after the step.
+            if (body.Wheels?.StandsOnBody() == true)
+            {
+                SolveWheels();
+            }
+
+            if (body.Accelerate(Gravity, seconds))
+            {
+                rolling.Add(body.Wheels!);
+            }
         }
+
+        SolveWheels();
 
         foreach (Joint joint in Joints)
         {
@@ -155,6 +176,23 @@ internal sealed class Simulation
         {
             body.Wheels?.FindGround();
         }
+    }
+
+    /// <summary>Finishes the wheels' solves that have been set up, two cars side by side.</summary>
+    private void SolveWheels()
+    {
+        ReadOnlySpan<WheelSet> sets = CollectionsMarshal.AsSpan(rolling);
+        for (int first = 0; first < sets.Length; first += SolvedSideBySide)
+        {
+            WheelSet.SolveSideBySide(sets.Slice(first, Math.Min(SolvedSideBySide, sets.Length - first)));
+        }
+
+        foreach (WheelSet set in sets)
+        {
+            set.Body.TakeWheelSolve();
+        }
+
+        rolling.Clear();
     }
 
     /// <summary>

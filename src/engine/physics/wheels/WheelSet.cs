@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Plover.Engine.Physics;
 
 /// <summary>The wheels of one body. They are solved together, in sub-steps, because each one's push changes what the others feel.</summary>
-internal sealed class WheelSet(Body body)
+internal sealed partial class WheelSet(Body body)
 {
     /// <summary>In m/s² and rad/s². A car that only this much would set moving stands exactly still.</summary>
     private const float LeastAcceleration = 0.03f;
@@ -75,10 +75,11 @@ internal sealed class WheelSet(Body body)
         }
 
         ColliderIndex index = Simulation.Current.Colliders;
-        if (!index.TryFind(body.Around, reach, nearby))
+        if (!index.TryFind(body.Around, reach, nearby, body, WalkSkips.Triggers))
         {
             index.Find(reach, nearby);
         }
+
         foreach (Collider collider in nearby)
         {
             if (collider.Owner != body && !collider.IsTrigger && collider.WorldBox.Overlaps(reach))
@@ -106,45 +107,6 @@ internal sealed class WheelSet(Body body)
         float swing = body.AngularVelocity.Length() * seconds * lastReach.Size.Length() * 0.5f;
         return lastReach.Swept(body.Travel).Grown(Margin + swing);
     }
-
-    /// <summary>Gives the body's velocities after a step of its wheels and of an acceleration from outside.</summary>
-    public Twist Solve(Twist acceleration, float seconds)
-    {
-        var velocity = new Twist(body.Velocity, body.AngularVelocity);
-        int subSteps = SubStepping.CountAt(velocity.Linear.Length());
-        float subStep = seconds / subSteps;
-        float gravity = Simulation.Current.Gravity.Length();
-
-        // Every sub-step starts from the pushes of the one before and only corrects them, so a steady state is reached exactly.
-        Twist pushes = acceleration * subStep;
-        ReadOnlySpan<WheelState> solved = CollectionsMarshal.AsSpan(wheels);
-        foreach (WheelState wheel in solved)
-        {
-            pushes += wheel.Prepare(body, gravity, subStep);
-        }
-
-        for (int i = 0; i < subSteps; i++)
-        {
-            velocity += pushes;
-            foreach (WheelState wheel in solved)
-            {
-                Twist correction = wheel.Solve(velocity);
-                velocity += correction;
-                pushes += correction;
-            }
-        }
-
-        bool standsStill = IsNegligible(velocity, seconds);
-        foreach (WheelState wheel in solved)
-        {
-            wheel.EndStep(standsStill, seconds);
-        }
-
-        return standsStill ? default : velocity;
-    }
-
-    private static bool IsNegligible(Twist velocity, float seconds) =>
-        MathF.Max(velocity.Linear.Length(), velocity.Angular.Length()) < LeastAcceleration * seconds;
 
     /// <summary>A mesh is searched once for the whole car, not once for each wheel.</summary>
     private void FeelFor(Collider collider, in Aabb reach)

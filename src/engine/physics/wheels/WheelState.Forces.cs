@@ -28,9 +28,10 @@ internal sealed partial class WheelState
     private float weight;
     private float compression;
 
-    // What stays the same through the sub-steps of one step: rad/s that the motor adds and the brake takes in a sub-step, the
-    // share of spin that the drag leaves, the compression at which the spring holds the sprung weight alone, and how the damper
-    // yields as it takes load.
+    // What stays the same through the sub-steps of one step: rad/s that each N·m adds in a sub-step, rad/s that the motor adds
+    // and the brake takes in a sub-step, the share of spin that the drag leaves, the compression at which the spring holds the
+    // sprung weight alone, and how the damper yields as it takes load.
+    private float spinPerTorque;
     private float motorSpin;
     private float brakeSpin;
     private float spinKept;
@@ -50,12 +51,16 @@ internal sealed partial class WheelState
     private float forwardForce;
     private float sidewaysForce;
 
-    /// <summary>Sets up a step, and gives the change of the body's velocity that the last forces would make in one sub-step.</summary>
-    public Twist Prepare(Body body, float gravity, float subStepSeconds)
+    /// <summary>
+    /// Sets up a step, and gives the change of the body's velocity that the last forces would make in one sub-step. The body's
+    /// centre of mass, in the world, is the same for all its wheels.
+    /// </summary>
+    public Twist Prepare(Body body, Vector3 centerOfMass, float gravity, float subStepSeconds)
     {
         subStep = subStepSeconds;
         radius = MathF.Max(Finite(wheel.Radius), 0.01f);
         inertia = 0.5f * MathF.Max(Finite(wheel.Mass), 0.1f) * radius * radius;
+        spinPerTorque = subStep / inertia;
         motorTorque = Finite(wheel.MotorTorque);
         brakeTorque = wheel.BrakeTorque > 0f ? MathF.Min(wheel.BrakeTorque, 1e9f) : 0f;
         motorSpin = motorTorque * subStep / inertia;
@@ -74,7 +79,7 @@ internal sealed partial class WheelState
         travelRatio = 1f / Vector3.Dot(Ground.Normal, up);
 
         // Grip acts at the hub: at the patch it would roll a tall car over before the tyres let go.
-        Vector3 lever = Ground.Point + up * (radius - wheel.ForceDistance) - body.WorldCenterOfMass;
+        Vector3 lever = Ground.Point + up * (radius - wheel.ForceDistance) - centerOfMass;
         Vector3 groundVelocity = Ground.Body?.GetPointVelocity(Ground.Point) ?? Vector3.Zero;
         (Vector3 forward, Vector3 right) = SteeredAxes();
         along = new Axis(body, lever, forward, groundVelocity, subStep);
@@ -159,7 +164,6 @@ internal sealed partial class WheelState
     /// <summary>The force of a locked wheel if the brake can hold it, or else that of one turning against the brake.</summary>
     private float FindForwardForce(float freeForwardSpeed, float freeSpin, float give)
     {
-        float spinPerTorque = subStep / inertia;
         float mostGrip = forwardCurve.PeakGrip * load;
         float lockedForce = float.ClampNative(-freeForwardSpeed / (along.Mobility + give), -mostGrip, mostGrip);
         float torqueToLock = freeSpin / spinPerTorque - lockedForce * radius;

@@ -15,6 +15,14 @@ internal sealed partial class WheelState(RayWheel wheel)
     private float sidewaysSlip;
 
     /// <summary>
+    /// The steered axes along the ground, for the steering angle whose bits are kept beside them: the scripts read them, and the
+    /// step takes them unless the wheel has been steered since. Finding the ground forgets them.
+    /// </summary>
+    private (Vector3 Forward, Vector3 Right) steered;
+    private int steeredAngleBits;
+    private bool steeredIsKnown;
+
+    /// <summary>
     /// Where the wheel sits on the body, as <see cref="StaysMounted"/> last found it. Nothing in a step moves a wheel on its car, so
     /// the first aim after that takes it as it is.
     /// </summary>
@@ -83,6 +91,7 @@ internal sealed partial class WheelState(RayWheel wheel)
         up = top.Turn(Vector3.UnitY);
         reach = Aabb.Between(top.Position, top.Position - up * RayLength).Grown(ReachMargin);
         (Ground, GroundDistance, HasLooked) = (default, RayLength, true);
+        steeredIsKnown = false;
         return reach;
     }
 
@@ -107,6 +116,7 @@ internal sealed partial class WheelState(RayWheel wheel)
     {
         Ground = default;
         HasLooked = false;
+        steeredIsKnown = false;
     }
 
     public void BeginStep()
@@ -121,15 +131,24 @@ internal sealed partial class WheelState(RayWheel wheel)
         {
             Ground = new RayHit(collider, top.Position - up * distance, normal, distance);
             GroundDistance = distance;
+            steeredIsKnown = false;
         }
     }
 
     private (Vector3 Forward, Vector3 Right) SteeredAxes()
     {
-        (float sine, float cosine) = MathF.SinCos(Finite(wheel.SteerAngle) * Scalar.DegToRad);
+        float angle = Finite(wheel.SteerAngle);
+        int angleBits = BitConverter.SingleToInt32Bits(angle);
+        if (steeredIsKnown && angleBits == steeredAngleBits)
+        {
+            return steered;
+        }
+
+        (float sine, float cosine) = MathF.SinCos(angle * Scalar.DegToRad);
         Vector3 axle = top.Turn(new Vector3(cosine, 0f, -sine));
         Vector3 forward = Vector3.Normalize(Vector3.Cross(axle, Ground.Normal));
-        return (forward, Vector3.Cross(Ground.Normal, forward));
+        (steered, steeredAngleBits, steeredIsKnown) = ((forward, Vector3.Cross(Ground.Normal, forward)), angleBits, true);
+        return steered;
     }
 
     private static float Finite(float value) => float.IsFinite(value) ? value : 0f;

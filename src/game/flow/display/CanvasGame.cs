@@ -52,6 +52,10 @@ public sealed partial class CanvasGame : CanvasBase
     [Transient] private int? shownPercent;
     [Transient] private (int Position, int Racers)? shownPosition;
 
+    // Every driver shows its own place here in turn, so the text changes several times a frame among a few values: each is made once.
+    [Transient] private string?[] positionTexts = [];
+    [Transient] private int positionTextsRacers;
+
     public bool IsCanvas => canvasGroup.Alpha == 1f;
 
     /// <summary>The parent of markers and close-call labels.</summary>
@@ -107,15 +111,25 @@ public sealed partial class CanvasGame : CanvasBase
         if (shownPosition != shown)
         {
             shownPosition = shown;
-            textPos.Text = $"{shown.Item1}/{shown.Item2}";
+            textPos.Text = PositionText(shown.Item1, shown.Item2);
         }
+    }
+
+    private string PositionText(int position, int racers)
+    {
+        if (racers != positionTextsRacers)
+        {
+            (positionTexts, positionTextsRacers) = (new string?[Math.Max(racers, 0) + 1], racers);
+        }
+
+        return (uint)position < (uint)positionTexts.Length ? positionTexts[position] ??= $"{position}/{racers}" : $"{position}/{racers}";
     }
 
     public void UpdateNitroFill(float amount) => nitroImage.FillAmount = amount;
 
     public void ShowNitroIcon(bool isOn) => nitroIcon.Sprite = isOn ? nitroOn : nitroOff;
 
-    public void UpdateTextTime(float seconds) => textTime.Text = $@"TIME: {TimeSpan.FromSeconds(seconds):mm\:ss\:ff}";
+    public void UpdateTextTime(float seconds) => textTime.Text = ClockText.Of(seconds);
 
     public void UpdateTextTotalDistance(float kilometres) => textTotalDistance?.Text = $"{kilometres:F2}km";
 

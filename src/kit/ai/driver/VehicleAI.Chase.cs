@@ -100,6 +100,16 @@ public sealed partial class VehicleAI
 
     private void LookForTarget(Vector3 ownCenter)
     {
+        if (IsSurelyNear(ownCenter))
+        {
+            // What measuring the target would have found; and unless sight matters all the same, it need not be measured.
+            isChaseTargetDistanceLost = false;
+            if (!SightMatters())
+            {
+                return;
+            }
+        }
+
         Vector3 targetCenter = CenterOf(chaseTarget!.SceneObject);
         isChaseTargetDistanceLost = Utility.DistanceSqr(ownCenter, targetCenter) > Utility.Square(Settings.AIChasingDistance);
         if (SightMatters())
@@ -110,6 +120,10 @@ public sealed partial class VehicleAI
                 || !HasLineOfSight(ownCenter, targetCenter);
         }
     }
+
+    /// <summary>Whether the target's centre, wherever it lies within its reach of the target's position, is within the chasing distance.</summary>
+    private bool IsSurelyNear(Vector3 ownCenter) => targetReach.Target == chaseTarget!.SceneObject
+        && Vector3.Distance(chaseTarget.Position, ownCenter) + targetReach.Metres < Settings.AIChasingDistance;
 
     /// <summary>
     /// Whether the target's centre, wherever it lies within its reach of the target's position, is both beyond the chasing

@@ -54,11 +54,25 @@ public sealed partial class VehicleAI
         spline = race.Track.Project(Transform.Position);
         raceData.raceProgess = (float)CurrentPosOnSpline();
         UpdateMarker(race);
-        if (race.Racers.Contains(raceData))
+        if (IsListedAmong(race.Racers))
         {
             currentPos = raceData.RankAmong(race.Racers);
             race.ShowPosition(currentPos);
         }
+    }
+
+    // Asked in every frame: a plain walk of the few racers, without the general equality test that a list's search makes for each.
+    private bool IsListedAmong(List<RaceData> racers)
+    {
+        foreach (RaceData racer in racers)
+        {
+            if (ReferenceEquals(racer, raceData))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void UpdateMarker(IRaceContext race)

@@ -200,8 +200,13 @@ public sealed partial class VehicleAI
         if (Settings.AIObstacleDetection >= AvoidanceQuality.Medium)
         {
             cornerAvoidance ??= new ObstacleAvoidance(Settings, agentPath);
-            cornerAvoidance.CalculateAndAvoidObstacles();
-            agentPath.CalculatePointAngles();
+
+            // Corners that were in nobody's way keep the angles they have.
+            if (cornerAvoidance.CalculateAndAvoidObstacles())
+            {
+                agentPath.CalculatePointAngles();
+            }
+
             agentPath.CalculatePointDangerousIndexes(Manager?.PlayerVehicle, Settings.AIPathPointSpacing);
             closestDangerousAgentCornerIndex = agentPath.GetClosestDangerousPointIndex(0);
         }

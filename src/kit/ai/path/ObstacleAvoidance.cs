@@ -26,10 +26,10 @@ internal sealed class ObstacleAvoidance
             : new RendererObstacles(settings.nonWalkableLayers, clearance);
     }
 
-    /// <summary>One pass over the route, whose angles must be calculated.</summary>
+    /// <summary>One pass over the route, whose angles must be calculated. Tells whether any point was in the way, and may have moved.</summary>
     /// <param name="testBounds">Collects the obstacles that moved a point.</param>
     /// <param name="testPoints">Collects where the moved points started.</param>
-    public void CalculateAndAvoidObstacles(List<Bounds>? testBounds = null, List<Vector3>? testPoints = null)
+    public bool CalculateAndAvoidObstacles(List<Bounds>? testBounds = null, List<Vector3>? testPoints = null)
     {
         shifts.Clear();
         for (int i = 0; i < route.Count; i++)
@@ -46,7 +46,7 @@ internal sealed class ObstacleAvoidance
 
         if (!anyBlocked)
         {
-            return;
+            return false;
         }
 
         JoinRunAcrossStart();
@@ -57,6 +57,8 @@ internal sealed class ObstacleAvoidance
                 testPoints?.Add(shifts[i].Start);
             }
         }
+
+        return true;
     }
 
     private bool TryPointAvoidBounds(int index, List<Bounds>? testBounds)
