@@ -63,6 +63,8 @@ public sealed record Model(Mesh Mesh, IReadOnlyList<Material> Materials)
         FarDistance = FarDistance,
         FarthestMesh = Far?.Far?.Mesh,
         FarthestDistance = Far?.FarDistance ?? 0f,
+        DistantMesh = Far?.Far?.Far?.Mesh,
+        DistantDistance = Far?.Far?.FarDistance ?? 0f,
     });
 
     /// <summary>Shows the model on a new child, named after it.</summary>

@@ -32,6 +32,15 @@ namespace Plover.Engine.Graphics;
 /// The smoothness, 0 to 1, up to which a plain surface is drawn matte, as rubber or plastic whose faint sheen would hardly show;
 /// 0 to draw every smooth one glossy.
 /// </param>
+/// <param name="DistantStandIns">
+/// Whether a mesh that has a stand-in for the far distance, a car's body of a few dozen triangles, draws it there: a few
+/// pixels across, it costs a software renderer for every triangle all the same.
+/// </param>
+/// <param name="GroupsShaders">
+/// Whether solids at about the same distance from the camera are drawn grouped by the shader that draws them, rather than
+/// strictly nearest first: a software renderer sets its pipeline up afresh at every change of shader, which costs it more
+/// than a draw of a few hundred triangles.
+/// </param>
 public sealed record QualityLevel(
     string Name,
     int ShadowMapSize,
@@ -49,4 +58,6 @@ public sealed record QualityLevel(
     float ViewDistance,
     bool LightsCorners,
     bool CoarseScenery,
-    float MatteSmoothness);
+    bool DistantStandIns,
+    float MatteSmoothness,
+    bool GroupsShaders);

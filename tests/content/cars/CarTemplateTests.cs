@@ -144,6 +144,14 @@ public sealed class CarTemplateTests : IDisposable
         int paint = Array.FindIndex(body.SharedMaterials, material => material.Shader == Shaders.CarPaint);
         Assert.Subset(new HashSet<string> { body.SharedMaterials[paint].Name, CarMaterials.FarGlass.Name, CarMaterials.Trim.Name, CarMaterials.Lamp.Name, "Police Lettering" }, kept.ToHashSet());
         Assert.Equal(ColoursOf(body.Mesh!, paint), ColoursOf(farthest, paint));
+
+        // Farther still, at low quality, it is a stand-in of a fraction of the triangles, in the same materials, on the road.
+        Mesh distant = body.DistantMesh!;
+        Assert.True(body.DistantDistance > body.FarthestDistance, label);
+        Assert.InRange(distant.TriangleCount, 1, farthest.TriangleCount / 2);
+        Assert.InRange(distant.Bounds.Min.Y, -0.01f, 0.01f);
+        Assert.All(Enumerable.Range(0, body.SharedMaterials.Length), slot =>
+            Assert.True(distant.GetTriangles(slot).IsEmpty || kept.Contains(body.SharedMaterials[slot].Name), body.SharedMaterials[slot].Name));
     }
 
     [Theory]

@@ -136,6 +136,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAtLowQualityIsADistantStandInDrawnBeyondItsDistanceInPlaceOfTheFarthest()
+    {
+        Mesh farthest = Triangle("Farthest");
+        Mesh distant = Triangle("Distant");
+        foreach (float ahead in (float[])[60f, 120f])
+        {
+            MeshRenderer cube = Cube(ahead);
+            (cube.FarthestMesh, cube.FarthestDistance) = (farthest, 50f);
+            (cube.DistantMesh, cube.DistantDistance) = (distant, 100f);
+        }
+
+        Assert.Equal([farthest], MeshesDrawn().Distinct());
+        Quality.Level = 0;
+        Assert.Equal([farthest, distant], MeshesDrawn());
+    }
+
+    [Fact]
     public void OnlyAtLowQualityAreCopiesOfSceneryBeyondTheFarDistanceDrawnCoarse()
     {
         Mesh far = Triangle("Far");

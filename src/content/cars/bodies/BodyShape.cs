@@ -78,6 +78,15 @@ internal sealed class BodyShape(BodyPlan plan)
         return all;
     }
 
+    /// <summary>The fewest cross-sections: the ends, and the edges of the arches, where the underside meets the wheels.</summary>
+    public float[] DistantStations()
+    {
+        float[] arches = [RearAxle - ArchRadius, RearAxle + ArchRadius, FrontAxle - ArchRadius, FrontAxle + ArchRadius];
+        float[] all = [plan.TailZ, .. arches.Where(z => z > plan.TailZ && z < plan.NoseZ), plan.NoseZ];
+        Array.Sort(all);
+        return all;
+    }
+
     private bool NearAnArch(float z) => MathF.Abs(z - FrontAxle) < ArchRadius * 1.2f || MathF.Abs(z - RearAxle) < ArchRadius * 1.2f;
 
     /// <summary>Half the width of the body at a place along it, flares included.</summary>

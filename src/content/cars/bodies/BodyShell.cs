@@ -15,9 +15,11 @@ internal static class BodyShell
 
     /// <param name="far">Whether it is the coarser body that is drawn far off.</param>
     /// <param name="farthest">Whether it is the coarsest, drawn farther off still; only with <paramref name="far"/>.</param>
-    public static void DrawBody(MeshBuilder mesh, BodyShape shape, Material paint, bool far = false, bool farthest = false)
+    /// <param name="distant">Whether it is the distant stand-in, from the fewest cross-sections; only with <paramref name="far"/>.</param>
+    public static void DrawBody(MeshBuilder mesh, BodyShape shape, Material paint, bool far = false, bool farthest = false, bool distant = false)
     {
-        Vector3[][] sections = [.. (far ? shape.FarStations(farthest) : shape.Stations()).Select(z => Outlines.Mirrored(shape.Section(z, far)).AtZ(z))];
+        float[] stations = distant ? shape.DistantStations() : far ? shape.FarStations(farthest) : shape.Stations();
+        Vector3[][] sections = [.. stations.Select(z => Outlines.Mirrored(shape.Section(z, far)).AtZ(z))];
         uint? lower = shape.Plan.Details.LowerTone;
         int points = sections[0].Length;
         int waist = BodyShape.Waist(far);

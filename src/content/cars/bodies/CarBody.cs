@@ -10,6 +10,16 @@ internal sealed class CarBody
     public const float FarthestDistance = 60f;
 
     /// <summary>
+    /// Metres from the camera, at medium quality, beyond which the body on its wheels is drawn as its distant stand-in, where
+    /// the quality draws one; see <see cref="BuildDistant"/>.
+    /// </summary>
+    public const float DistantDistance = 200f;
+
+    private const uint TyreBlack = 0x131416;
+    private const uint HeadLampWhite = 0xEEF4FF;
+    private const uint TailLampRed = 0xD0141C;
+
+    /// <summary>
     /// Takes a tail lamp's colour down to the light that it gives in its own material, dimmer than the head lamps' in which
     /// it is drawn: about three fifths of it, in screen colours, which the shader makes linear.
     /// </summary>
@@ -21,6 +31,8 @@ internal sealed class CarBody
     private static readonly Dictionary<Vector3, Model> BrakeLightsBySize = [];
 
     private readonly Dictionary<string, Model> onWheels = [];
+    private readonly List<(Vector3 Centre, Vector3 Size)> tailLampBoxes;
+    private Model? distant;
     private readonly Model far;
     private readonly Material paint;
 
@@ -39,7 +51,8 @@ internal sealed class CarBody
         PipeEnds = fittings.PipeEnds;
         HeadLamps = fittings.HeadLampCentres;
         HeadLampBoxes = fittings.HeadLampBoxes;
-        BrakeLights = [.. fittings.TailLampBoxes.Select(lamp => (BrakeLight(lamp.Size), lamp.Centre))];
+        tailLampBoxes = fittings.TailLampBoxes;
+        BrakeLights = [.. tailLampBoxes.Select(lamp => (BrakeLight(lamp.Size), lamp.Centre))];
     }
 
     public BodyShape Shape { get; }
@@ -85,7 +98,8 @@ internal sealed class CarBody
         {
             if (!onWheels.TryGetValue(rim, out Model? model))
             {
-                onWheels[rim] = model = Model.WithFar(far.WithFar(BuildFarthest(rim), FarthestDistance), FarDistance);
+                distant ??= BuildDistant();
+                onWheels[rim] = model = Model.WithFar(far.WithFar(BuildFarthest(rim).WithFar(distant, DistantDistance), FarthestDistance), FarDistance);
             }
 
             return model;
@@ -135,6 +149,44 @@ internal sealed class CarBody
                 {
                     WheelParts.DrawPlain(mesh, plan.WheelRadius, plan.RimRadius, lip * AlloyInTrimShade, face * AlloyInTrimShade);
                 }
+            }
+        }
+
+        return mesh.Build("Body");
+    }
+
+    /// <summary>
+    /// The body from a cross-section at each end and at each edge of the arches, its cabin, its lamps as blocks and its wheels
+    /// as dark blocks under it, for where the whole car is a few dozen pixels long: half the triangles of the farthest body,
+    /// whose every corner would be shaded all the same.
+    /// </summary>
+    private Model BuildDistant()
+    {
+        BodyPlan plan = Shape.Plan;
+        var mesh = new MeshBuilder()
+            .Instead(CarMaterials.Glass, CarMaterials.FarGlass)
+            .Instead(CarMaterials.TailLamp, CarMaterials.Lamp, TailLampInLampShade);
+        BodyShell.DrawBody(mesh, Shape, paint, far: true, distant: true);
+        BodyShell.DrawCabin(mesh, Shape, paint, far: true);
+        mesh.Use(CarMaterials.Lamp).Paint(HeadLampWhite);
+        foreach ((Vector3 centre, Vector3 size) in HeadLampBoxes)
+        {
+            mesh.Box(centre, size);
+        }
+
+        mesh.Use(CarMaterials.TailLamp).Paint(TailLampRed);
+        foreach ((Vector3 centre, Vector3 size) in tailLampBoxes)
+        {
+            mesh.Box(centre, size);
+        }
+
+        float width = WheelParts.HalfWidth(plan.WheelRadius) * 2f;
+        mesh.Use(CarMaterials.Trim).Paint(TyreBlack);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            foreach (float end in (float[])[-1f, 1f])
+            {
+                mesh.Box(new Vector3(side * plan.Track / 2f, plan.WheelRadius, end * plan.Wheelbase / 2f), new Vector3(width, plan.WheelRadius * 2f, plan.WheelRadius * 2f));
             }
         }
 

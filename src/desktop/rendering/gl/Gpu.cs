@@ -22,8 +22,14 @@ internal sealed unsafe class Gpu : IDisposable
     public Gpu(GL gl)
     {
         Gl = gl;
+        bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe", StringComparison.Ordinal);
         MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
-        MaxAnisotropy = FindUsableAnisotropy(gl);
+        MaxAnisotropy = FindUsableAnisotropy(gl, isSoftware);
+        if (isSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
+
         StartsAtAnyInstance = gl.IsExtensionPresent("ARB_base_instance");
         noVertices = Create(GlObjectKind.VertexArray);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -232,11 +238,8 @@ internal sealed unsafe class Gpu : IDisposable
     }
 
     // Mesa's software renderer offers anisotropic filtering, and then takes seconds over a frame that shows a road.
-    private static float FindUsableAnisotropy(GL gl)
-    {
-        bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe", StringComparison.Ordinal);
-        return isSoftware || !gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 1f : gl.GetFloat((GetPName)GLEnum.MaxTextureMaxAnisotropy);
-    }
+    private static float FindUsableAnisotropy(GL gl, bool isSoftware) =>
+        isSoftware || !gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? 1f : gl.GetFloat((GetPName)GLEnum.MaxTextureMaxAnisotropy);
 
     private void Switch(EnableCap capability, bool on)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Plover.Desktop;
@@ -17,6 +18,8 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     /// <summary>How much brighter than its sky or ground light the brighter side of the sky makes a surface, at most.</summary>
     private const float BrighterSide = 1.18f;
 
+    private const int FloatFractionBits = 23;
+
     private static readonly Atmosphere ClearDay = new();
 
     private readonly ShadowPass shadows = new(gpu, resources);
@@ -27,6 +30,7 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     private readonly DrawQueue arrivals = new();
     private readonly uint uniformBuffer = gpu.Create(GlObjectKind.Buffer);
     private readonly HashSet<ShaderFeatures> skiesMadeReady = [];
+    private readonly List<DrawTurn> turns = [];
     private ViewUniforms uniforms;
     private bool showsSun;
 
@@ -175,9 +179,12 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     private void DrawBatches(bool hasSky, float? mirrorHeight)
     {
         resources.LoadInstances(queue);
+        ReadOnlySpan<DrawBatch> batches = queue.Batches;
+        PutInDrawingOrder(batches);
         bool skyIsDue = hasSky;
-        foreach (ref readonly DrawBatch batch in queue.Batches)
+        foreach (ref readonly DrawTurn turn in CollectionsMarshal.AsSpan(turns))
         {
+            ref readonly DrawBatch batch = ref batches[turn.Batch];
             Material material = batch.State.Material;
             if (skyIsDue && (!material.IsSolid || material.DrawOrder > LastOrderBeforeSky))
             {
@@ -196,6 +203,45 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
             DrawSky();
         }
     }
+
+    /// <summary>
+    /// Takes the queue's order, or, where the quality groups shaders, lets each run of solids that share a draw order go in
+    /// bands of distance, nearest first, and within a band by shader. Solids hide one another alike in any order, and a band
+    /// of a factor of two in distance keeps most of the pixels that the nearest hide from being shaded.
+    /// </summary>
+    private void PutInDrawingOrder(ReadOnlySpan<DrawBatch> batches)
+    {
+        turns.Clear();
+        bool groups = Quality.Current.GroupsShaders;
+        int run = 0;
+        for (int i = 0; i < batches.Length; i++)
+        {
+            Material material = batches[i].State.Material;
+            bool isSolid = groups && material.IsSolid;
+            if (!isSolid || i == 0 || !batches[i - 1].State.Material.IsSolid || batches[i - 1].State.Material.DrawOrder != material.DrawOrder)
+            {
+                run++;
+            }
+
+            turns.Add(isSolid ? new DrawTurn(run, DistanceBand(batches[i].Bounds), ProgramOf(batches[i]), i) : new DrawTurn(run, 0, 0, i));
+        }
+
+        if (groups)
+        {
+            turns.Sort();
+        }
+    }
+
+    // The program that draws a batch, as its shader's switches and its lamps.
+    private long ProgramOf(in DrawBatch batch)
+    {
+        ShaderFeatures features = surfaces.FeaturesOf(batch, queue.Instances);
+        return ((long)features << 8) + ((features & ShaderFeatures.Lamps) != 0 ? surfaces.Lamps.PickedCount : 0);
+    }
+
+    // Whole powers of two of the metres to a box's nearest point, from the exponent of the distance.
+    private int DistanceBand(in Bounds bounds) =>
+        BitConverter.SingleToInt32Bits(Vector3.Distance(surfaces.Eye, bounds.ClosestPoint(surfaces.Eye))) >> FloatFractionBits;
 
     /// <summary>The colour that a view starts from: its camera's, or, under the sky, the sky's colour at the horizon.</summary>
     private Color BackgroundOf(Camera camera) => camera.Background ?? new Color(uniforms.Horizon.X, uniforms.Horizon.Y, uniforms.Horizon.Z, 1f);
@@ -230,5 +276,15 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     {
         gpu.Fill(BufferTargetARB.UniformBuffer, uniformBuffer, new ReadOnlySpan<ViewUniforms>(in values));
         gpu.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBlockBinding, uniformBuffer);
+    }
+
+    /// <summary>A batch's place in the drawing order: by run, distance band and program, and then as the queue had it.</summary>
+    private readonly record struct DrawTurn(int Run, int Band, long Program, int Batch) : IComparable<DrawTurn>
+    {
+        public int CompareTo(DrawTurn other) =>
+            Run != other.Run ? Run.CompareTo(other.Run)
+            : Band != other.Band ? Band.CompareTo(other.Band)
+            : Program != other.Program ? Program.CompareTo(other.Program)
+            : Batch.CompareTo(other.Batch);
     }
 }

@@ -53,34 +53,9 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     {
         Material material = batch.State.Material;
         PropertySet properties = PropertiesOf(batch.State);
-        ShaderFeatures features = LookOf(material, properties, isFar ?? IsFar(batch.Bounds)) | BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, ShaderFeatures.Textured);
-        if ((features & IgnoresLights) == 0)
-        {
-            features |= BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, ShaderFeatures.EmissionMap);
-            features |= HasShadows && batch.State.ReceivesShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
-            features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
-        }
-
-        if (!MirrorsStudio && (features & ShaderFeatures.Glossy) != 0)
-        {
-            features |= ShaderFeatures.Outdoors;
-        }
-
-        if (Quality.Current.LightsCorners && (features & LitAtEachPixel) == 0)
-        {
-            features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);
-            if ((features & (ShaderFeatures.Textured | ShaderFeatures.Blended | ShaderFeatures.Cutout)) == ShaderFeatures.Textured
-                && (tonedAtCorners ?? StaysBelowToneKnee(batch, instances.Slice(batch.FirstInstance, batch.InstanceCount), properties)))
-            {
-                features |= ShaderFeatures.ToneAtCorners;
-            }
-        }
-        else if (Quality.Current.LightsCorners && !MirrorsStudio && (features & (ShaderFeatures.CarPaint | ShaderFeatures.Glass)) != 0
-            && (features & ShinesAtEachPixel) == 0)
-        {
-            features |= ShaderFeatures.GlossAtCorners;
-        }
-
+        ShaderFeatures features = FeaturesOf(batch, instances, properties, isFar, tonedAtCorners);
+        BindTexture(properties, ShaderProperty.MainTexture, TextureSlot.MainTexture, features & ShaderFeatures.Textured);
+        BindTexture(properties, ShaderProperty.EmissionTexture, TextureSlot.EmissionTexture, features & ShaderFeatures.EmissionMap);
         ShaderProgram program = shaders.Use(features, (features & ShaderFeatures.Lamps) != 0 ? Lamps.PickedCount : 0);
         SendProperties(program, material, properties);
         if ((features & ShaderFeatures.Lamps) != 0)
@@ -103,6 +78,11 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
     public static bool CouldBeTonedOtherwise(ShaderFeatures features) =>
         (features & (ShaderFeatures.VertexLit | ShaderFeatures.Textured | ShaderFeatures.Blended | ShaderFeatures.Cutout))
             == (ShaderFeatures.VertexLit | ShaderFeatures.Textured);
+
+    /// <summary>The switches of the shader that <see cref="Draw"/> would draw a batch with, as far as it lies.</summary>
+    /// <inheritdoc cref="Draw"/>
+    public ShaderFeatures FeaturesOf(in DrawBatch batch, ReadOnlySpan<DrawInstance> instances) =>
+        FeaturesOf(batch, instances, PropertiesOf(batch.State), isFar: null, tonedAtCorners: null);
 
     // Where no corner of a textured matte surface is lit up to the knee of the tone curve, nowhere between them is either,
     // since a texel can only darken it; the curve is then a square root there, which a texel's shade only scales.
@@ -153,6 +133,40 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
         };
     }
 
+    private ShaderFeatures FeaturesOf(in DrawBatch batch, ReadOnlySpan<DrawInstance> instances, PropertySet properties, bool? isFar, bool? tonedAtCorners)
+    {
+        Material material = batch.State.Material;
+        ShaderFeatures features = LookOf(material, properties, isFar ?? IsFar(batch.Bounds)) | HasTexture(properties, ShaderProperty.MainTexture, ShaderFeatures.Textured);
+        if ((features & IgnoresLights) == 0)
+        {
+            features |= HasTexture(properties, ShaderProperty.EmissionTexture, ShaderFeatures.EmissionMap);
+            features |= HasShadows && batch.State.ReceivesShadows ? ShaderFeatures.Shadows : ShaderFeatures.None;
+            features |= Lamps.PickFor(batch.Bounds) ? ShaderFeatures.Lamps : ShaderFeatures.None;
+        }
+
+        if (!MirrorsStudio && (features & ShaderFeatures.Glossy) != 0)
+        {
+            features |= ShaderFeatures.Outdoors;
+        }
+
+        if (Quality.Current.LightsCorners && (features & LitAtEachPixel) == 0)
+        {
+            features |= ShaderFeatures.VertexLit | (material.DoubleSided ? ShaderFeatures.DoubleSided : ShaderFeatures.None);
+            if ((features & (ShaderFeatures.Textured | ShaderFeatures.Blended | ShaderFeatures.Cutout)) == ShaderFeatures.Textured
+                && (tonedAtCorners ?? StaysBelowToneKnee(batch, instances.Slice(batch.FirstInstance, batch.InstanceCount), properties)))
+            {
+                features |= ShaderFeatures.ToneAtCorners;
+            }
+        }
+        else if (Quality.Current.LightsCorners && !MirrorsStudio && (features & (ShaderFeatures.CarPaint | ShaderFeatures.Glass)) != 0
+            && (features & ShinesAtEachPixel) == 0)
+        {
+            features |= ShaderFeatures.GlossAtCorners;
+        }
+
+        return features;
+    }
+
     private static ShaderFeatures MirroredClouds => Quality.Current.CloudsInReflections ? ShaderFeatures.Clouds : ShaderFeatures.None;
 
     // A rim, a bumper or a lamp some tens of metres off is a few pixels across, and its highlights and mirrored sky would be
@@ -191,14 +205,14 @@ internal sealed class SurfacePainter(Gpu gpu, GpuResources resources)
         return overridden;
     }
 
-    private ShaderFeatures BindTexture(PropertySet properties, string property, TextureSlot slot, ShaderFeatures feature)
-    {
-        if (properties.GetTexture(property).OrNull() is not { } texture)
-        {
-            return ShaderFeatures.None;
-        }
+    private static ShaderFeatures HasTexture(PropertySet properties, string property, ShaderFeatures feature) =>
+        properties.GetTexture(property).IsAlive() ? feature : ShaderFeatures.None;
 
-        resources.Of(texture).Bind(slot);
-        return feature;
+    private void BindTexture(PropertySet properties, string property, TextureSlot slot, ShaderFeatures bound)
+    {
+        if (bound != ShaderFeatures.None)
+        {
+            resources.Of(properties.GetTexture(property)!).Bind(slot);
+        }
     }
 }

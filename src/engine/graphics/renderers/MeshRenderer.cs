@@ -30,6 +30,15 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Metres from the camera, at medium quality, beyond which <see cref="FarthestMesh"/> is drawn.</summary>
     public float FarthestDistance { get; set; }
 
+    /// <summary>
+    /// The coarsest stand-in, drawn beyond <see cref="DistantDistance"/> in place of all the others, in the same material slots,
+    /// where the quality draws such stand-ins at all.
+    /// </summary>
+    public Mesh? DistantMesh { get; set; }
+
+    /// <summary>Metres from the camera, at medium quality, beyond which <see cref="DistantMesh"/> is drawn.</summary>
+    public float DistantDistance { get; set; }
+
     /// <summary>Multiplies the mesh's vertex colours, at no cost in draw calls.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -39,11 +48,16 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>
     /// The mesh that is drawn at so many metres from the camera: <see cref="FarMesh"/> beyond its distance, and
-    /// <see cref="FarthestMesh"/> beyond its own.
+    /// <see cref="FarthestMesh"/> beyond its own, and <see cref="DistantMesh"/> beyond its own where the quality draws it.
     /// </summary>
     public Mesh? MeshAt(float distance)
     {
         float scale = Quality.Current.DrawDistanceScale;
+        if (DistantMesh is not null && Quality.Current.DistantStandIns && distance > DistantDistance * scale)
+        {
+            return DistantMesh;
+        }
+
         if (FarthestMesh is not null && distance > FarthestDistance * scale)
         {
             return FarthestMesh;
@@ -58,7 +72,7 @@ public sealed class MeshRenderer : Renderer
         if (Mesh is not null && queue.Shows(bounds, DrawDistance))
         {
             var copy = new DrawInstance(Transform.Matrix, Tint);
-            Mesh drawn = FarMesh is null && FarthestMesh is null ? Mesh : MeshAt(queue.DistanceTo(bounds))!;
+            Mesh drawn = FarMesh is null && FarthestMesh is null && DistantMesh is null ? Mesh : MeshAt(queue.DistanceTo(bounds))!;
             SubmitCopies(queue, drawn, bounds, copy.IsMirrored, copy);
         }
     }
