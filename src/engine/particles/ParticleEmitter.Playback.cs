@@ -51,6 +51,9 @@ public sealed partial class ParticleEmitter
         {
             StartEmitting();
         }
+
+        // One that is not told to play rests from the start: a car carries a dozen dust and spark effects that wait for ground.
+        IsResting = IsStopped;
     }
 
     protected override void OnDisable()
