@@ -13,6 +13,9 @@ internal readonly struct ElementParts
         {
             switch (components[index])
             {
+                case Canvas canvas:
+                    Canvas ??= canvas;
+                    break;
                 case UiGroup group:
                     Group ??= group;
                     break;
@@ -42,6 +45,8 @@ internal readonly struct ElementParts
             }
         }
     }
+
+    public Canvas? Canvas { get; }
 
     public UiGroup? Group { get; }
 

@@ -8,7 +8,7 @@ public sealed partial class UiRect
     private const float LeastVisibleOpacity = 0.05f;
 
     /// <summary>The canvas it is drawn on: the outermost one above it.</summary>
-    public Canvas? Canvas => (Parent as UiRect)?.Canvas ?? Get<Canvas>();
+    public Canvas? Canvas => (Parent as UiRect)?.Canvas ?? Parts.Canvas;
 
     /// <summary>The upright box around it, in pixels from the bottom left of the screen.</summary>
     public Rect ScreenBounds
