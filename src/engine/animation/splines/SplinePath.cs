@@ -31,6 +31,7 @@ public sealed partial class SplinePath
         forwards = MeasureDirections();
         pieces = MeasurePieces();
         stretches = BoundStretches();
+        reaches = BoundReaches();
     }
 
     public SplinePath(IEnumerable<Vector3> positions, bool closed = false)
