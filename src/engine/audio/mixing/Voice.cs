@@ -13,7 +13,14 @@ internal sealed class Voice
 
     private const double TimeTolerance = 1e-6;
 
+    // Below this share of the clip's length, a looping voice's time is known to need no wrapping.
+    private const double SurelyWithinLoop = 1d - 1e-12;
+
     private double startTime;
+
+    /// <summary>Seconds in the clip at pitch 1.</summary>
+    private double length;
+
     private float age;
     private float finishedFor;
 
@@ -49,6 +56,7 @@ internal sealed class Voice
     public void Start(SoundClip clip, double startTime, float delay, float volume = 1f)
     {
         Clip = clip;
+        length = (double)clip.Frames / clip.SampleRate;
         this.startTime = Time = startTime;
         Delay = delay;
         Volume = volume;
@@ -69,11 +77,14 @@ internal sealed class Voice
             return;
         }
 
-        double length = (double)Clip.Frames / Clip.SampleRate;
         Time += (double)seconds * pitch;
         if (loop)
         {
-            Time -= Math.Floor(Time / length) * length;
+            // Most frames leave a loop within its clip, where the wrap would take away nothing.
+            if (!(Time > 0) || Time >= length * SurelyWithinLoop)
+            {
+                Time -= Math.Floor(Time / length) * length;
+            }
         }
         else if (Time < 0 || (pitch > 0f && Time + TimeTolerance >= length))
         {
