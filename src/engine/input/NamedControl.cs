@@ -29,9 +29,9 @@ public sealed class NamedControl
 
     internal void Update()
     {
-        bool positive = Array.Exists(Positive, Keyboard.IsHeld) || (Button is { } held && Gamepads.IsHeld(held));
-        bool negative = Array.Exists(Negative, Keyboard.IsHeld);
-        bool tapped = Array.Exists(Positive, Keyboard.WasPressed) || (Button is { } pressed && Gamepads.WasPressed(pressed));
+        bool positive = AnyHeld(Positive) || (Button is { } held && Gamepads.IsHeld(held));
+        bool negative = AnyHeld(Negative);
+        bool tapped = AnyPressed(Positive) || (Button is { } pressed && Gamepads.WasPressed(pressed));
         float target = (positive ? 1f : 0f) - (negative ? 1f : 0f);
         float analogue = Analogue?.Invoke() ?? 0f;
 
@@ -43,5 +43,32 @@ public sealed class NamedControl
         IsHeld = positive || negative || MathF.Abs(analogue) >= PressPoint;
         WasPressed = !wasHeld && (IsHeld || tapped);
         WasReleased = !IsHeld && (wasHeld || tapped);
+    }
+
+    // Plain walks: every named control is read in every frame, and most are bound to a single key.
+    private static bool AnyHeld(Key[] keys)
+    {
+        foreach (Key key in keys)
+        {
+            if (Keyboard.IsHeld(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool AnyPressed(Key[] keys)
+    {
+        foreach (Key key in keys)
+        {
+            if (Keyboard.WasPressed(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
