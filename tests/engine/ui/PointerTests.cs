@@ -52,6 +52,29 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void A_graphic_that_starts_to_stop_the_pointer_or_moves_into_an_element_already_looked_at_changes_what_it_hits()
+    {
+        NewButton(Box(100f, 100f));
+        UiRect holder = Box(50f, 50f);
+        Image cover = Box(50f, 50f, new Vector2(400f, 0f)).SceneObject.Add<Image>();
+        Image other = Box(50f, 50f, new Vector2(400f, 0f)).SceneObject.Add<Image>();
+        cover.BlocksPointer = false;
+        cover.UiRect.SetParent(holder, keepWorldPose: false);
+        cover.UiRect.AnchoredPosition = Vector2.Zero;
+
+        Host.Click(Middle);
+        cover.BlocksPointer = true;
+        Host.Click(Middle);
+        cover.BlocksPointer = false;
+        Host.Click(Middle);
+        other.UiRect.SetParent(holder, keepWorldPose: false);
+        other.UiRect.AnchoredPosition = Vector2.Zero;
+        Host.Click(Middle);
+
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_press_that_ends_elsewhere_or_is_broken_off_is_released_without_a_click()
     {
         Button button = NewButton(Box(100f, 100f));

@@ -103,7 +103,7 @@ public static class Canvases
 
     private static Graphic? HitTest(UiRect rect, Vector2 pixel)
     {
-        if (!rect.SceneObject.ActiveSelf)
+        if (!rect.HoldsPointerTargets || !rect.SceneObject.ActiveSelf)
         {
             return null;
         }

@@ -23,6 +23,9 @@ public sealed partial class UiRect : Transform
     [Transient] private ElementParts parts;
     [Transient] private bool partsKnown;
 
+    [Transient] private bool holdsPointerTargets;
+    [Transient] private bool pointerTargetsKnown;
+
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin
     {
@@ -134,7 +137,11 @@ public sealed partial class UiRect : Transform
         Hang(position);
     }
 
-    protected override void OnChildrenChanged() => MarkLayoutChanged();
+    protected override void OnChildrenChanged()
+    {
+        MarkLayoutChanged();
+        ForgetPointerTargets();
+    }
 
     internal override void OnActiveSelfChanged() => MarkLayoutChanged();
 
@@ -151,10 +158,54 @@ public sealed partial class UiRect : Transform
         }
     }
 
+    /// <summary>
+    /// Whether it, or an element under it, has an enabled graphic that stops the pointer, active or not. The pointer is looked for
+    /// in every frame, and most of an interface's elements only show something.
+    /// </summary>
+    internal bool HoldsPointerTargets
+    {
+        get
+        {
+            if (!pointerTargetsKnown)
+            {
+                holdsPointerTargets = Parts.Graphic is { Enabled: true, BlocksPointer: true } || AnyChildHoldsPointerTargets();
+                pointerTargetsKnown = true;
+            }
+
+            return holdsPointerTargets;
+        }
+    }
+
     internal override void OnComponentsChanged()
     {
         (parts, partsKnown) = (default, false);
         MarkLayoutChanged();
+        ForgetPointerTargets();
+    }
+
+    /// <summary>
+    /// Has it and the elements above it look again for what stops the pointer. One that does not know already has no element above
+    /// it that knows by asking it.
+    /// </summary>
+    internal void ForgetPointerTargets()
+    {
+        for (UiRect? rect = this; rect is { pointerTargetsKnown: true }; rect = rect.Parent as UiRect)
+        {
+            rect.pointerTargetsKnown = false;
+        }
+    }
+
+    private bool AnyChildHoldsPointerTargets()
+    {
+        for (int index = 0; index < ChildList.Count; index++)
+        {
+            if (ChildList[index] is UiRect { HoldsPointerTargets: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // Layout groups read where their members stand; other elements are never placed by what their position was.

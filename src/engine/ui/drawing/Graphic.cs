@@ -13,7 +13,18 @@ public abstract class Graphic : UiComponent
     }
 
     /// <summary>Whether pointer events stop here, instead of reaching what lies behind.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                (SceneObject?.Transform as UiRect)?.ForgetPointerTargets();
+            }
+        }
+    }
 
     /// <summary>A special look, such as the screen wipe. Each change of material costs a draw call.</summary>
     public Material? Material { get; set; }
