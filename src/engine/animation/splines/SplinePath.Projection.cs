@@ -16,7 +16,10 @@ public sealed partial class SplinePath
     // A sphere round the centres of each run of stretches lets it pass over most stretches without measuring them.
     private readonly Reach[] reaches;
 
-    private readonly Piece[] pieces;
+    // Each piece's first node and length, which a search reads for every piece, kept apart from what it reads for the few near.
+    private readonly (Vector3 Start, float Length)[] pieceStarts;
+
+    private readonly (Vector3 Along, float SquaredLength)[] pieces;
 
     // Drivers project themselves on the track in every frame. Assets may be made off the main thread, so each thread has its own.
     [ThreadStatic]
@@ -32,7 +35,7 @@ public sealed partial class SplinePath
         int likeliest = NearestStretch(position, squaredDistances, gaps, measured);
 
         var nearest = new Nearest(0, 0f, float.PositiveInfinity, float.PositiveInfinity);
-        Search(likeliest, position, ref nearest);
+        Search(likeliest, position, squaredDistances[likeliest], ref nearest);
         for (int reach = 0; reach < reaches.Length; reach++)
         {
             // Every stretch of a reach this far off would fail the test below.
@@ -48,7 +51,7 @@ public sealed partial class SplinePath
                 float within = stretches[stretch].Radius + nearest.Distance;
                 if (stretch != likeliest && squaredDistances[stretch] < within * within)
                 {
-                    Search(stretch, position, ref nearest);
+                    Search(stretch, position, squaredDistances[stretch], ref nearest);
                 }
             }
         }
@@ -122,21 +125,24 @@ public sealed partial class SplinePath
         }
     }
 
-    private void Search(int stretch, Vector3 position, ref Nearest nearest)
+    private void Search(int stretch, Vector3 position, float squaredDistanceToCenter, ref Nearest nearest)
     {
+        // The stretch's centre is a node of the curve, so a piece farther than that is not the nearest in it.
+        float ceiling = (MathF.Sqrt(squaredDistanceToCenter) * (1f + BoundSlack)) + BoundMargin;
         var (first, last) = NodesOf(stretch);
         for (int piece = first; piece < last; piece++)
         {
-            var offset = position - nodes[piece].Position;
-            var (along, squaredLength, length) = pieces[piece];
+            var (start, length) = pieceStarts[piece];
+            var offset = position - start;
 
             // Every point of a piece lies within its length of its first node, so a node this far off cannot bring a nearer one.
-            float within = (nearest.Distance + length) * (1f + BoundSlack);
+            float within = (MathF.Min(nearest.Distance, ceiling) + length) * (1f + BoundSlack);
             if (offset.LengthSquared() > within * within)
             {
                 continue;
             }
 
+            var (along, squaredLength) = pieces[piece];
             float share = squaredLength > 0f ? Scalar.Clamp01(Vector3.Dot(offset, along) / squaredLength) : 0f;
             var across = offset - (along * share);
 
@@ -159,16 +165,27 @@ public sealed partial class SplinePath
     private (int First, int Last) StretchesOf(int reach) =>
         (reach * StretchesPerReach, Math.Min((reach + 1) * StretchesPerReach, stretches.Length));
 
-    private Piece[] MeasurePieces()
+    private (Vector3 Along, float SquaredLength)[] MeasurePieces()
     {
-        var runs = new Piece[nodes.Length - 1];
+        var runs = new (Vector3 Along, float SquaredLength)[nodes.Length - 1];
         for (int piece = 0; piece < runs.Length; piece++)
         {
             var along = nodes[piece + 1].Position - nodes[piece].Position;
-            runs[piece] = new Piece(along, along.LengthSquared(), along.Length());
+            runs[piece] = (along, along.LengthSquared());
         }
 
         return runs;
+    }
+
+    private (Vector3 Start, float Length)[] MeasurePieceStarts()
+    {
+        var starts = new (Vector3 Start, float Length)[nodes.Length - 1];
+        for (int piece = 0; piece < starts.Length; piece++)
+        {
+            starts[piece] = (nodes[piece].Position, pieces[piece].Along.Length());
+        }
+
+        return starts;
     }
 
     private (Vector3 Center, float Radius)[] BoundStretches()
@@ -213,9 +230,6 @@ public sealed partial class SplinePath
 
     /// <summary>The nearest piece found so far, the share along it, the distance to it in metres, and that distance squared.</summary>
     private readonly record struct Nearest(int Piece, float Share, float Distance, float Squared);
-
-    /// <summary>A piece's run from its node to the next, that run's square and its length in metres.</summary>
-    private readonly record struct Piece(Vector3 Along, float SquaredLength, float Length);
 
     /// <param name="Center">The middle stretch's centre.</param>
     /// <param name="Spread">Metres from it to the farthest stretch centre of the reach.</param>

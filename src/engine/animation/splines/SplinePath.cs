@@ -30,6 +30,7 @@ public sealed partial class SplinePath
         distances = MeasureDistances();
         forwards = MeasureDirections();
         pieces = MeasurePieces();
+        pieceStarts = MeasurePieceStarts();
         stretches = BoundStretches();
         reaches = BoundReaches();
     }
