@@ -97,10 +97,16 @@ public sealed partial class VehicleWheelSpin
     private void FadeCopies(Material material, int samples)
     {
         float alpha = Utility.Clamp01(TotalBlurAlphaOffset + 2f / samples);
-        spinColor = material.Color with { A = alpha };
+
+        // Only the opacity is read back, and the material holds it already while it is unchanged: its colour is looked up by name.
         if (lastAlpha != alpha)
         {
+            spinColor = material.Color with { A = alpha };
             material.Color = spinColor;
+        }
+        else
+        {
+            spinColor = spinColor with { A = alpha };
         }
     }
 
