@@ -262,18 +262,20 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     private void DrawSky()
     {
         ShaderFeatures look = (uniforms.CloudCover > 0f ? ShaderFeatures.Clouds : 0) | (uniforms.Stars > 0f ? ShaderFeatures.Stars : 0);
-
-        // Compiling the other when the view first turns to or from the sun would stall that frame.
-        if (skiesMadeReady.Add(look))
-        {
-            skyShaders.Use(look | (showsSun ? ShaderFeatures.NoSun : 0));
-        }
-
-        skyShaders.Use(look | (showsSun ? 0 : ShaderFeatures.NoSun));
         gpu.Apply(new RasterState(TestsDepth: true));
 
         // Below the horizon the sky is its colour at the horizon alone, which the view was cleared to.
         gpu.Gl.Enable(EnableCap.ClipDistance0);
+
+        // Compiling the other when the view first turns to or from the sun would stall that frame. It is drawn, and the sky
+        // over it: a software renderer compiles a program's code for the drawing state only when it first draws with it.
+        if (skiesMadeReady.Add(look))
+        {
+            skyShaders.Use(look | (showsSun ? ShaderFeatures.NoSun : 0));
+            gpu.CoverViewport();
+        }
+
+        skyShaders.Use(look | (showsSun ? 0 : ShaderFeatures.NoSun));
         gpu.CoverViewport();
         gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
