@@ -1,4 +1,5 @@
 using Kestrel.AI;
+using Kestrel.Core;
 using Xunit.Abstractions;
 
 namespace Plover.Kit.Tests;
@@ -66,6 +67,15 @@ public sealed class RaceTests(ITestOutputHelper output)
         Assert.True(Enumerable.Range(0, drivers.Length).Sum(i => drivers[i].VehicleInstance!.Stats.CurrentGear - gears[i]) >= 2);
     }
 
+    [Fact]
+    public void A_drivers_wheels_are_posed_only_when_they_may_be_drawn_and_then_just_as_if_they_had_been_all_along()
+    {
+        (Vector3 Position, Quaternion Rotation) always = PoseAfterDriving(drawnAllAlong: true);
+        (Vector3 Position, Quaternion Rotation) once = PoseAfterDriving(drawnAllAlong: false);
+
+        Assert.Equal(always, once);
+    }
+
     /// <summary>The fastest km/h of a driver on a long straight, with the player's car left at the start.</summary>
     private static float TopSpeed(bool playerAhead, out float drag)
     {
@@ -83,5 +93,27 @@ public sealed class RaceTests(ITestOutputHelper output)
 
         drag = driver.VehicleInstance!.Stability.Drag;
         return top;
+    }
+
+    /// <summary>Where a driver's front wheel model is in a drawn frame after three seconds of driving, drawn or not.</summary>
+    private static (Vector3 Position, Quaternion Rotation) PoseAfterDriving(bool drawnAllAlong)
+    {
+        using var track = new AITrack(Straight, withZones: false);
+        Vehicle car = track.Spawn(track.Grid(0f, 5f), track.StartRotation).VehicleInstance!;
+        Transform model = car.FrontWheels[0].Model!;
+        track.Host.Draw = drawnAllAlong ? static () => { } : null;
+        track.Host.Step();
+        (Vector3, Quaternion) first = (model.LocalPosition, model.LocalRotation);
+        track.Host.Run(3f);
+        if (!drawnAllAlong)
+        {
+            // The model rides along with the body, but stands where it was on it.
+            Assert.Equal(first, (model.LocalPosition, model.LocalRotation));
+            Assert.True(car.Stats.CurrentSpeed > 30f, $"{car.Stats.CurrentSpeed} km/h");
+        }
+
+        track.Host.Draw = static () => { };
+        track.Host.Step();
+        return (model.Position, model.Rotation);
     }
 }

@@ -3,35 +3,70 @@ namespace Kestrel.Core;
 public sealed partial class VehicleWheel
 {
     /// <summary>A wheel as its last physics step left it.</summary>
-    public readonly struct WheelStatsAccess(VehicleWheel wheel)
+    public readonly struct WheelStatsAccess
     {
-        public readonly Vector3 position = wheel.Transform.Position;
-        public readonly Quaternion rotation = wheel.Transform.Rotation;
-        public readonly Vector3 scale = wheel.Transform.WorldScale;
-        public readonly Vector3 forwardDir = wheel.HitInfo.Forward;
-        public readonly Vector3 sidewaysDir = wheel.HitInfo.Right;
-        public readonly Vector3 hitPoint = wheel.HitInfo.Point;
-        public readonly float currentRadius = wheel.CurrentRadius;
-        public readonly float rpm = wheel.RPM;
-        public readonly float speed = wheel.Speed;
-        public readonly float camberAngle = wheel.CamberAngle;
-        public readonly float casterAngle = wheel.CasterAngle;
-        public readonly float toeAngle = wheel.ToeAngle;
-        public readonly float motorTorque = wheel.motorTorque;
-        public readonly float brakeTorque = wheel.brakeTorque;
-        public readonly float tireHealth = wheel.TireHealth;
-        public readonly float tireTemperature = wheel.TireTemperature;
-        public readonly float rimTemperature = wheel.RimTemperature;
-        public readonly float brakeTemperature = wheel.BrakeTemperature;
-        public readonly float brakeTorqueLoss = wheel.BrakeTorqueLoss;
-        public readonly float forwardFrictionStiffness = wheel.ForwardFrictionStiffness;
-        public readonly float sidewaysFrictionStiffness = wheel.SidewaysFrictionStiffness;
-        public readonly float forwardSlip = wheel.HitInfo.ForwardSlip;
-        public readonly float sidewaysSlip = wheel.HitInfo.SidewaysSlip;
-        public readonly int currentGroundIndex = wheel.CurrentGroundIndex;
-        public readonly int clampedCurrentGroundIndex = wheel.ClampedCurrentGroundIndex;
-        public readonly bool isGrounded = wheel.IsGrounded;
-        public readonly bool isOffRoading = wheel.IsOffRoading;
+        public readonly Vector3 position;
+        public readonly Quaternion rotation;
+        public readonly Vector3 scale;
+        public readonly Vector3 forwardDir;
+        public readonly Vector3 sidewaysDir;
+        public readonly Vector3 hitPoint;
+        public readonly float currentRadius;
+        public readonly float rpm;
+        public readonly float speed;
+        public readonly float camberAngle;
+        public readonly float casterAngle;
+        public readonly float toeAngle;
+        public readonly float motorTorque;
+        public readonly float brakeTorque;
+        public readonly float tireHealth;
+        public readonly float tireTemperature;
+        public readonly float rimTemperature;
+        public readonly float brakeTemperature;
+        public readonly float brakeTorqueLoss;
+        public readonly float forwardFrictionStiffness;
+        public readonly float sidewaysFrictionStiffness;
+        public readonly float forwardSlip;
+        public readonly float sidewaysSlip;
+        public readonly int currentGroundIndex;
+        public readonly int clampedCurrentGroundIndex;
+        public readonly bool isGrounded;
+        public readonly bool isOffRoading;
+
+        // Every physics step takes one of each wheel: its transform and its contact are each read once.
+        public WheelStatsAccess(VehicleWheel wheel)
+        {
+            Transform transform = wheel.Transform;
+            position = transform.Position;
+            rotation = transform.Rotation;
+            scale = transform.WorldScale;
+
+            WheelHit hit = wheel.HitInfo;
+            forwardDir = hit.Forward;
+            sidewaysDir = hit.Right;
+            hitPoint = hit.Point;
+            currentRadius = wheel.CurrentRadius;
+            rpm = wheel.RPM;
+            speed = wheel.Speed;
+            camberAngle = wheel.CamberAngle;
+            casterAngle = wheel.CasterAngle;
+            toeAngle = wheel.ToeAngle;
+            motorTorque = wheel.motorTorque;
+            brakeTorque = wheel.brakeTorque;
+            tireHealth = wheel.TireHealth;
+            tireTemperature = wheel.TireTemperature;
+            rimTemperature = wheel.RimTemperature;
+            brakeTemperature = wheel.BrakeTemperature;
+            brakeTorqueLoss = wheel.BrakeTorqueLoss;
+            forwardFrictionStiffness = wheel.ForwardFrictionStiffness;
+            sidewaysFrictionStiffness = wheel.SidewaysFrictionStiffness;
+            forwardSlip = hit.ForwardSlip;
+            sidewaysSlip = hit.SidewaysSlip;
+            currentGroundIndex = wheel.CurrentGroundIndex;
+            clampedCurrentGroundIndex = wheel.ClampedCurrentGroundIndex;
+            isGrounded = wheel.IsGrounded;
+            isOffRoading = wheel.IsOffRoading;
+        }
 
         public static implicit operator WheelStatsAccess(WheelModule module) => new(module.Instance);
     }

@@ -69,12 +69,14 @@ public partial class Vehicle
                 totals.Clear();
                 for (int wheel = 0; wheel < wheelsAccess.Length; wheel++)
                 {
+                    ref readonly VehicleWheel.WheelStatsAccess measured = ref wheelStats[wheel];
+                    Vector3 localHitPoint = WheelTotals.LocalHitPoint(in measured);
                     for (uint groups = WheelGroups.MaskOf(in wheelsAccess[wheel]); groups != 0; groups &= groups - 1)
                     {
                         int group = BitOperations.TrailingZeroCount(groups);
                         if (group < totals.Length)
                         {
-                            totals[group].Add(in wheelStats[wheel]);
+                            totals[group].Add(in measured, localHitPoint);
                         }
                     }
                 }

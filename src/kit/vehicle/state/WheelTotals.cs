@@ -46,13 +46,18 @@ internal struct WheelTotals
 
     private readonly float Divisor => Math.Max(Count, 1);
 
-    public void Add(in VehicleWheel.WheelStatsAccess wheel)
+    /// <summary>The contact point in the wheel's own frame, as it comes in every group of the wheel.</summary>
+    public static Vector3 LocalHitPoint(in VehicleWheel.WheelStatsAccess wheel) =>
+        wheel.isGrounded ? Utility.PointWorldToLocal(wheel.hitPoint, wheel.position, wheel.rotation, wheel.scale) : Vector3.Zero;
+
+    /// <param name="localHitPoint">What <see cref="LocalHitPoint"/> gives for the wheel.</param>
+    public void Add(in VehicleWheel.WheelStatsAccess wheel, Vector3 localHitPoint)
     {
         Count++;
         if (wheel.isGrounded)
         {
             Grounded++;
-            hitPoint += Utility.PointWorldToLocal(wheel.hitPoint, wheel.position, wheel.rotation, wheel.scale);
+            hitPoint += localHitPoint;
         }
 
         OffRoading += Utility.BoolToNumber(wheel.isOffRoading);

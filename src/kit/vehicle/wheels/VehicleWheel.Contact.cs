@@ -89,8 +89,9 @@ public sealed partial class VehicleWheel
         RefreshGround(collider);
 
         Body body = VehicleInstance.Rigidbody;
-        LocalVelocity = Utility.Divide(Transform.DirectionToLocal(body.GetPointVelocity(IsGrounded ? hit.Point : Transform.Position)), Transform.WorldScale);
-        LocalAngularVelocity = Transform.DirectionToLocal(body.AngularVelocity);
+        Quaternion toLocal = Transform.Rotation.Inverted;
+        LocalVelocity = Utility.Divide(toLocal * body.GetPointVelocity(IsGrounded ? hit.Point : Transform.Position), Transform.WorldScale);
+        LocalAngularVelocity = toLocal * body.AngularVelocity;
         Configure(collider);
         if (Awaken)
         {
@@ -103,8 +104,10 @@ public sealed partial class VehicleWheel
     {
         IsGrounded = WheelCollider!.TryGetHit(out WheelHit hit);
         LateHitInfo = hit;
-        LateLocalVelocity = Transform.DirectionToLocal(VehicleInstance.Rigidbody.Velocity);
-        LateLocalAngularVelocity = Transform.DirectionToLocal(VehicleInstance.Rigidbody.AngularVelocity);
+        Body body = VehicleInstance.Rigidbody;
+        Quaternion toLocal = Transform.Rotation.Inverted;
+        LateLocalVelocity = toLocal * body.Velocity;
+        LateLocalAngularVelocity = toLocal * body.AngularVelocity;
     }
 
     private void TakeSteerAngle()

@@ -10,6 +10,12 @@ public sealed partial class VehicleWheel
 
     private static bool ShowsAlignment => Settings.useSuspensionAdjustments && ToolkitSettings.UsingWheelColliderPhysics;
 
+    /// <summary>
+    /// Whether anything may look at where the model and calliper are. With nothing to draw them, only a chaser measuring its
+    /// target does, and chasers go after the player's car; a driver's car is then posed again once there is something to draw.
+    /// </summary>
+    private bool MayBeSeen => Drawing.Device is not null || Drawing.IsFrameDrawn || VehicleInstance.AI is null;
+
     /// <summary>Outside play, poses the model as the suspension's settings would.</summary>
     public void RefreshRenderers()
     {
@@ -31,6 +37,11 @@ public sealed partial class VehicleWheel
             ? collider.Rpm / 60f * 360f
             : collider.Rpm * DegreesPerSecondPerRPM;
         spinAngle = Scalar.Repeat(spinAngle + degreesPerSecond * Time.Delta, 360f);
+        if (!MayBeSeen)
+        {
+            return;
+        }
+
         collider.GetWorldPose(out Vector3 hub, out _);
         Pose(hub, collider.Transform.Position, collider.Transform.Position);
     }
