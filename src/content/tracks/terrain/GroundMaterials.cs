@@ -16,7 +16,7 @@ internal static class GroundMaterials
     public static Material Land { get; } = Grey(nameof(Land), uv => 0.76f + (0.1f * Grain(uv)) + (0.2f * Patterns.Tiled(uv, 8, 4)));
 
     /// <summary>The land away from the road, in flat facets that share their corners.</summary>
-    public static Material Terrain { get; } = new() { Name = nameof(Terrain), MainTexture = Land.MainTexture, IsFaceted = true };
+    public static Material Terrain { get; } = new() { Name = nameof(Terrain), MainTexture = Land.MainTexture, IsFaceted = true, IsGround = true };
 
     /// <summary>Two slabs each way.</summary>
     public static Material Paving { get; } = Grey(nameof(Paving), uv =>
@@ -25,7 +25,7 @@ internal static class GroundMaterials
         return isJoint ? 0.66f : 0.84f + (0.07f * Grain(uv)) + (0.09f * Patterns.Speckle((int)(uv.X * 2f), (int)(uv.Y * 2f)));
     });
 
-    public static Material Water { get; } = new(Shaders.Water) { Name = nameof(Water) };
+    public static Material Water { get; } = new(Shaders.Water) { Name = nameof(Water), IsGround = true };
 
     /// <summary>Lines and marks on the road. They glow a little, as reflecting paint does.</summary>
     public static Material Marking { get; } = new() { Name = nameof(Marking), IsDecal = true, Glow = 0.12f };

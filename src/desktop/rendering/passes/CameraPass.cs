@@ -20,6 +20,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
     private const int FloatFractionBits = 23;
 
+    /// <summary>After every band of distance: the land and the sea, beneath all else, go last among the solids of their run.</summary>
+    private const int GroundBand = int.MaxValue;
+
     private static readonly Atmosphere ClearDay = new();
 
     private readonly ShadowPass shadows = new(gpu, resources);
@@ -207,7 +210,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     /// <summary>
     /// Takes the queue's order, or, where the quality groups shaders, lets each run of solids that share a draw order go in
     /// bands of distance, nearest first, and within a band by shader. Solids hide one another alike in any order, and a band
-    /// of a factor of two in distance keeps most of the pixels that the nearest hide from being shaded.
+    /// of a factor of two in distance keeps most of the pixels that the nearest hide from being shaded. The ground goes after
+    /// them all: its chunks reach from under the camera to the far distance, so their nearest point says nothing of what
+    /// they hide, and most of what is drawn stands on them.
     /// </summary>
     private void PutInDrawingOrder(ReadOnlySpan<DrawBatch> batches)
     {
@@ -223,7 +228,8 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
                 run++;
             }
 
-            turns.Add(isSolid ? new DrawTurn(run, DistanceBand(batches[i].Bounds), ProgramOf(batches[i]), i) : new DrawTurn(run, 0, 0, i));
+            int band = material.IsGround ? GroundBand : DistanceBand(batches[i].Bounds);
+            turns.Add(isSolid ? new DrawTurn(run, band, ProgramOf(batches[i]), i) : new DrawTurn(run, 0, 0, i));
         }
 
         if (groups)
@@ -256,18 +262,20 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     private void DrawSky()
     {
         ShaderFeatures look = (uniforms.CloudCover > 0f ? ShaderFeatures.Clouds : 0) | (uniforms.Stars > 0f ? ShaderFeatures.Stars : 0);
-
-        // Compiling the other when the view first turns to or from the sun would stall that frame.
-        if (skiesMadeReady.Add(look))
-        {
-            skyShaders.Use(look | (showsSun ? ShaderFeatures.NoSun : 0));
-        }
-
-        skyShaders.Use(look | (showsSun ? 0 : ShaderFeatures.NoSun));
         gpu.Apply(new RasterState(TestsDepth: true));
 
         // Below the horizon the sky is its colour at the horizon alone, which the view was cleared to.
         gpu.Gl.Enable(EnableCap.ClipDistance0);
+
+        // Compiling the other when the view first turns to or from the sun would stall that frame. It is drawn, and the sky
+        // over it: a software renderer compiles a program's code for the drawing state only when it first draws with it.
+        if (skiesMadeReady.Add(look))
+        {
+            skyShaders.Use(look | (showsSun ? ShaderFeatures.NoSun : 0));
+            gpu.CoverViewport();
+        }
+
+        skyShaders.Use(look | (showsSun ? 0 : ShaderFeatures.NoSun));
         gpu.CoverViewport();
         gpu.Gl.Disable(EnableCap.ClipDistance0);
     }

@@ -50,6 +50,12 @@ public sealed class Material : Asset
     /// </summary>
     public bool IsFaceted { get; set; }
 
+    /// <summary>
+    /// Whether it lies beneath what else is drawn, as the land and the sea do, so that it can be drawn after the other solids
+    /// and the pixels that they stand on are not shaded for nothing.
+    /// </summary>
+    public bool IsGround { get; set; }
+
     /// <summary>Lower orders are drawn first. Until it is set, it follows from the blend mode.</summary>
     public int DrawOrder
     {
@@ -159,6 +165,7 @@ public sealed class Material : Asset
             IsDecal = IsDecal,
             IgnoresFog = IgnoresFog,
             IsFaceted = IsFaceted,
+            IsGround = IsGround,
             drawOrder = drawOrder,
         };
         copy.Properties.Merge(Properties);
