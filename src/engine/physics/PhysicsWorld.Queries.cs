@@ -42,18 +42,19 @@ public static partial class PhysicsWorld
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         LayerMask? mask = null,
-        bool hitTriggers = false)
+        bool hitTriggers = false,
+        Body? ignoring = null)
     {
         ColliderIndex index = Simulation.Current.Colliders;
         index.Refresh();
         LayerMask layers = mask ?? DefaultMask;
-        if (memo.TryRepeat(index, origin, direction, maxDistance, layers, hitTriggers, out hit))
+        if (memo.TryRepeat(index, origin, direction, maxDistance, layers, hitTriggers, ignoring, out hit))
         {
             return hit.Collider is not null;
         }
 
-        bool found = Raycast(origin, direction, out hit, maxDistance, layers, hitTriggers);
-        memo.Keep(index, origin, direction, maxDistance, Farthest, layers, hitTriggers, hit);
+        bool found = Raycast(origin, direction, out hit, maxDistance, layers, hitTriggers, ignoring);
+        memo.Keep(index, origin, direction, maxDistance, Farthest, layers, hitTriggers, ignoring, hit);
         return found;
     }
 

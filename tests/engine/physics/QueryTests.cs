@@ -260,12 +260,24 @@ public sealed class QueryTests : PhysicsFixture
             ("a frame", () => Host.Step(1)),
         ];
 
+        // One memo for a ray that passes through the crate, and one that is cast both ways in turn.
+        var passing = new RayMemo();
+        var both = new RayMemo();
         foreach ((string change, Action make) in changes)
         {
             make();
-            bool found = PhysicsWorld.Raycast(memo, origin, Vector3.Forward, out RayHit kept, 50f);
-            Assert.True(found == PhysicsWorld.Raycast(origin, Vector3.Forward, out RayHit fresh, 50f), change);
-            Assert.True(fresh == kept, $"{change}: {kept} instead of {fresh}");
+            Body? through = crate.IsAlive() ? crate : null;
+            AssertSame(memo, null, change);
+            AssertSame(passing, through, $"{change}, through the crate");
+            AssertSame(both, null, $"{change}, both ways");
+            AssertSame(both, through, $"{change}, both ways, through the crate");
+        }
+
+        void AssertSame(RayMemo kept, Body? ignoring, string change)
+        {
+            bool found = PhysicsWorld.Raycast(kept, origin, Vector3.Forward, out RayHit remembered, 50f, ignoring: ignoring);
+            Assert.True(found == PhysicsWorld.Raycast(origin, Vector3.Forward, out RayHit fresh, 50f, ignoring: ignoring), change);
+            Assert.True(fresh == remembered, $"{change}: {remembered} instead of {fresh}");
         }
     }
 

@@ -16,15 +16,17 @@ public sealed class RayMemo
     private float maxDistance;
     private LayerMask mask;
     private bool hitTriggers;
+    private Body? ignoring;
     private Aabb reach;
     private long since;
     private RayHit hit;
 
-    internal bool TryRepeat(ColliderIndex current, Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool hitTriggers, out RayHit hit)
+    internal bool TryRepeat(
+        ColliderIndex current, Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool hitTriggers, Body? ignoring, out RayHit hit)
     {
         hit = this.hit;
         if (current != index || origin != this.origin || direction != this.direction || maxDistance != this.maxDistance
-            || mask != this.mask || hitTriggers != this.hitTriggers || !current.IsUnchangedWithin(reach, since))
+            || mask != this.mask || hitTriggers != this.hitTriggers || ignoring != this.ignoring || !current.IsUnchangedWithin(reach, since))
         {
             return false;
         }
@@ -38,10 +40,11 @@ public sealed class RayMemo
     /// Keeps an answer and the box that it rests on: the way up to the hit, or the whole way after a miss. Nothing farther than
     /// the hit could have been met first.
     /// </summary>
-    internal void Keep(ColliderIndex current, Vector3 origin, Vector3 direction, float maxDistance, float farthest, LayerMask mask, bool hitTriggers, in RayHit hit)
+    internal void Keep(
+        ColliderIndex current, Vector3 origin, Vector3 direction, float maxDistance, float farthest, LayerMask mask, bool hitTriggers, Body? ignoring, in RayHit hit)
     {
-        (index, this.origin, this.direction, this.maxDistance, this.mask, this.hitTriggers, this.hit) =
-            (current, origin, direction, maxDistance, mask, hitTriggers, hit);
+        (index, this.origin, this.direction, this.maxDistance, this.mask, this.hitTriggers, this.ignoring, this.hit) =
+            (current, origin, direction, maxDistance, mask, hitTriggers, ignoring, hit);
         since = current.Changes;
         Vector3 unit = direction.Normalized;
         if (unit == Vector3.Zero || !(origin + unit).AllFinite || !(maxDistance > 0f))

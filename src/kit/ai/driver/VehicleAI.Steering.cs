@@ -133,7 +133,9 @@ public sealed partial class VehicleAI
     {
         int i = (int)sensor;
         float length = LengthOf(sensor);
-        if (!PhysicsWorld.Raycast(sensorsMemo[i], sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], length, obstacles))
+        // A ray starts from the car's position and half-size, which can put it just beside its own body: turned in by the steering,
+        // it would meet the car itself.
+        if (!PhysicsWorld.Raycast(sensorsMemo[i], sensorsRay[i].Origin, sensorsRay[i].Direction, out sensorsHit[i], length, obstacles, ignoring: CarBody))
         {
             hitsCollider[i] = null;
             return;
