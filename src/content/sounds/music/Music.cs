@@ -13,6 +13,9 @@ public static class Music
     /// <summary>What plays under the opening and the choice of the first car.</summary>
     public static SoundClip Intro { get; } = Ignition();
 
+    /// <summary>Every clip that is a piece of music in its own right, rather than a sting over one: no two are meant to sound together.</summary>
+    public static IReadOnlyList<SoundClip> Pieces { get; } = [Intro, .. Home, .. Race, .. Fanfares.Unveilings];
+
     // Unhurried synthesiser pop in A minor.
     private static SoundClip ShowroomLights()
     {
