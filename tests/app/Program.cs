@@ -7,6 +7,9 @@ internal static class Program
 {
     public const int KeyCount = 200;
 
+    /// <summary>Stored by the input echo when it is destroyed, which happens only as the game quits.</summary>
+    public const string QuitHookKey = "echo destroyed";
+
     private static void Main(string[] arguments)
     {
         switch (arguments)
@@ -44,6 +47,8 @@ internal static class Program
         private int keys;
 
         protected override void OnStart() => Console.WriteLine("ready");
+
+        protected override void OnDestroy() => Preferences.SetInt(QuitHookKey, 1);
 
         protected override void OnFrame()
         {
