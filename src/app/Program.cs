@@ -6,6 +6,9 @@ namespace Plover.Racing;
 
 internal static class Program
 {
+    /// <summary>Every message of a run, in the data folder; the terminal shows only what needs the player's attention.</summary>
+    public const string LogFileName = "plover.log";
+
     private const int Unsupported = 1;
     private const int BadUsage = 2;
 
@@ -37,16 +40,31 @@ internal static class Program
         var catalogue = new Catalogue();
         GameContent.Register(catalogue);
         var first = (options.Scene is null ? catalogue.FindScene(0) : catalogue.FindScene(options.Scene))
-            ?? throw new UsageException(options.Scene is null ? "The game has no first scene." : $"There is no scene \"{options.Scene}\".");
+            ?? throw new UsageException(options.Scene is null ? "The game has no first scene." : $"There is no scene \"{Printable.Escape(options.Scene)}\".");
 
+        var logFile = new RunLog(Path.Combine(options.DataFolder, LogFileName));
         var host = new HostOptions
         {
             Catalogue = catalogue,
             DataFolder = options.DataFolder,
             Seed = Random.Shared.Next(),
             Culture = CultureInfo.CurrentCulture,
-            Log = entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry),
+            Log = entry => Write(entry, logFile, options.IsVerbose),
         };
-        DesktopGame.Run(host, first.Name);
+        using var icon = WindowIcon.Draw();
+        DesktopGame.Run(host, first.Name, new DesktopOptions { Fullscreen = options.Fullscreen, Icon = icon });
+    }
+
+    private static void Write(LogEntry entry, RunLog file, bool isVerbose)
+    {
+        file.Append($"{DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture)} {entry}");
+        if (entry.IsAlarming)
+        {
+            Console.Error.WriteLine(entry);
+        }
+        else if (isVerbose)
+        {
+            Console.WriteLine(entry);
+        }
     }
 }
