@@ -12,6 +12,9 @@ internal static class Program
 
     private const int Refused = 3;
 
+    /// <summary>Stored by the input echo when it is destroyed, which happens only as the game quits.</summary>
+    public const string QuitHookKey = "echo destroyed";
+
     private static int Main(string[] arguments)
     {
         switch (arguments)
@@ -76,6 +79,8 @@ internal static class Program
         private int keys;
 
         protected override void OnStart() => Console.WriteLine("ready");
+
+        protected override void OnDestroy() => Preferences.SetInt(QuitHookKey, 1);
 
         protected override void OnFrame()
         {
