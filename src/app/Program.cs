@@ -8,6 +8,7 @@ internal static class Program
 {
     private const int Unsupported = 1;
     private const int BadUsage = 2;
+    private const int AlreadyRunning = 3;
 
     private static int Main(string[] arguments)
     {
@@ -17,13 +18,10 @@ internal static class Program
             if (options.WantsHelp)
             {
                 Console.WriteLine(Options.Usage);
-            }
-            else
-            {
-                Play(options);
+                return 0;
             }
 
-            return 0;
+            return Play(options);
         }
         catch (Exception error) when (error is UsageException or DesktopException)
         {
@@ -32,12 +30,20 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    private static int Play(Options options)
     {
         var catalogue = new Catalogue();
         GameContent.Register(catalogue);
         var first = (options.Scene is null ? catalogue.FindScene(0) : catalogue.FindScene(options.Scene))
             ?? throw new UsageException(options.Scene is null ? "The game has no first scene." : $"There is no scene \"{options.Scene}\".");
+
+        // Taken before anything else touches the folder, and held until the process ends.
+        using var folder = DataFolderLock.TryTake(options.DataFolder);
+        if (folder is null)
+        {
+            Console.Error.WriteLine($"{App.ProductName} is already running with this data folder.");
+            return AlreadyRunning;
+        }
 
         var host = new HostOptions
         {
@@ -48,5 +54,6 @@ internal static class Program
             Log = entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry),
         };
         DesktopGame.Run(host, first.Name);
+        return 0;
     }
 }

@@ -17,6 +17,9 @@ public sealed record PlaytestOptions
     /// <summary>Prints the game's whole log as it is written.</summary>
     public bool IsVerbose { get; init; }
 
+    /// <summary>Whether the race scenarios are driven by a person's reflexes rather than the quick bot's.</summary>
+    public bool DrivesLikeAPerson { get; init; }
+
     /// <summary>Narrows a scenario that has many cases to those whose names contain this text.</summary>
     public string Only { get; init; } = "";
 
@@ -30,6 +33,8 @@ public sealed record PlaytestOptions
         ["--short", .. var rest] when Parse(rest) is { } more => more with { IsShort = true },
         ["--size", var text, .. var rest] when ParseSize(text) is { } size && Parse(rest) is { } more => more with { WindowSize = size },
         ["--only", var text, .. var rest] when Parse(rest) is { } more => more with { Only = text },
+        ["--driver", "human", .. var rest] when Parse(rest) is { } more => more with { DrivesLikeAPerson = true },
+        ["--driver", "bot", .. var rest] when Parse(rest) is { } more => more with { DrivesLikeAPerson = false },
         ["--verbose", .. var rest] when Parse(rest) is { } more => more with { IsVerbose = true },
         _ => null,
     };
