@@ -79,7 +79,7 @@ public sealed class DataFolderTests : IDisposable
 
                 Thread.Sleep(chance.Next(2000));
                 earner.Kill();
-                lastEarned = int.Parse(earner.Lines[^1].Split(' ')[1]);
+                lastEarned = int.Parse(earner.Lines[^1].Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
             }
 
             // The next start mends nothing: the file is whole, nothing is set aside, and what a kill leaves half written

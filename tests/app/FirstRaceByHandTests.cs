@@ -28,8 +28,8 @@ public sealed class FirstRaceByHandTests : IDisposable
         display.FocusGameWindow();
         game.WaitFor("UMP OBTAINED", () => ClickEvery(display, AcceptButton, TimeSpan.FromSeconds(1)));
         game.WaitFor("x_screen_intro", () => ClickEvery(display, DialogueTap, TimeSpan.FromSeconds(2)));
-        game.WaitFor("Loading Scene Tutorial", () => ClickTheButtonOnScreen(display));
-        game.WaitFor("Level_start<--[level] => tutorial");
+        // The scene's own load is logged only in a debug build; the level's start is logged in every build.
+        game.WaitFor("Level_start<--[level] => tutorial", () => ClickTheButtonOnScreen(display));
 
         // The intro and the lights; then the throttle, held as a player would.
         Thread.Sleep(TimeSpan.FromSeconds(12));

@@ -53,7 +53,7 @@ public partial class AdsManager : Component
 
     public static bool IsInit { get; set; }
 
-    public static DateTime lastTimeShowAd { get; set; } = DateTime.Now.AddSeconds(-NoAdYetSeconds);
+    public static DateTime lastTimeShowAd { get; set; } = Time.WallClock.AddSeconds(-NoAdYetSeconds);
 
     public static bool isTimeToShowAds { get; private set; } = true;
 
