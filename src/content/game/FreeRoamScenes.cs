@@ -19,5 +19,6 @@ internal static class FreeRoamScenes
         Camera main = SceneCamera.AddMain();
         new SceneObject(nameof(FreeRoamGameMode)).Add(new FreeRoamGameMode { playerCarCamera = main.SceneObject.Add<ChaseCamera>() });
         Levels.Build(name).SceneObject.Add<LevelHookup>();
+        new SceneObject("Music").Add<LevelMusic>();
     }
 }
