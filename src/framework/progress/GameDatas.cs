@@ -54,9 +54,10 @@ public static class GameDatas
         set => Preferences.SetText(nameof(FirstTimeInitData), value);
     }
 
+    /// <summary>Never negative: a negative stored amount is taken from the spare copy, or read as 0.</summary>
     public static int Money
     {
-        get => Preferences.GetInt(nameof(Money), 0);
+        get => Preferences.GetInt(nameof(Money), 0, static money => money >= 0);
         set => Preferences.SetInt(nameof(Money), value);
     }
 

@@ -75,6 +75,24 @@ public sealed class GarageTests : IDisposable
     }
 
     [Fact]
+    public void Owned_cars_come_first_in_reverse_order_and_the_view_steps_from_the_current_car_s_place()
+    {
+        string[] cars = [.. Showroom.Tables.vehicleUnlockData.Sheet1.Select(row => row.vehicleName)];
+        string[] owned = cars[..3];
+        Array.ForEach(cars, car => Progress.Set($"{car}Unlock", owned.Contains(car)));
+        GameDatas.CurrentVehicle = owned[0];
+
+        showroom.Reopen(TimeSpan.Zero);
+        var canvas = Showroom.Canvas;
+
+        Assert.Equal([.. owned.Reverse()], canvas.vehicleItemTransform.Children.Skip(1).Take(3).Select(child => child.Name));
+        Assert.Equal(1, canvas.currentIndexVehicle);
+
+        showroom.Give(() => Showroom.Flow.ToGarageHome(true));
+        Assert.Equal(3, canvas.currentIndexVehicle);
+    }
+
+    [Fact]
     public void Closing_the_rim_list_puts_the_saved_rim_back()
     {
         showroom.Give(() => Showroom.Flow.ToGarageHome(true));

@@ -17,6 +17,9 @@ public sealed record PlaytestOptions
     /// <summary>Prints the game's whole log as it is written.</summary>
     public bool IsVerbose { get; init; }
 
+    /// <summary>Whether the race scenarios are driven by a person's reflexes rather than the quick bot's.</summary>
+    public bool DrivesLikeAPerson { get; init; }
+
     /// <summary>Where to write what the player hears, as a WAV file; none for no file.</summary>
     public string? SoundFile { get; init; }
 
@@ -34,6 +37,8 @@ public sealed record PlaytestOptions
         ["--size", var text, .. var rest] when ParseSize(text) is { } size && Parse(rest) is { } more => more with { WindowSize = size },
         ["--sound", var file, .. var rest] when Parse(rest) is { } more => more with { SoundFile = file },
         ["--only", var text, .. var rest] when Parse(rest) is { } more => more with { Only = text },
+        ["--driver", "human", .. var rest] when Parse(rest) is { } more => more with { DrivesLikeAPerson = true },
+        ["--driver", "bot", .. var rest] when Parse(rest) is { } more => more with { DrivesLikeAPerson = false },
         ["--verbose", .. var rest] when Parse(rest) is { } more => more with { IsVerbose = true },
         _ => null,
     };

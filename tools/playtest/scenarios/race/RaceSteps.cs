@@ -70,10 +70,10 @@ internal static class RaceSteps
     }
 
     /// <summary>Drives the tutorial race from its intro over the line.</summary>
-    public static void FinishTheTutorial(Playthrough game)
+    public static void FinishTheTutorial(Playthrough game, bool? human = null)
     {
         WatchStart(game, DataManager.Instance.allChapter.levelTutorial.sceneName);
-        new KeyDriver(game).DriveUntil(() => Mode.isFinish, 300f, "the tutorial race is won");
+        new KeyDriver(game, human).DriveUntil(() => Mode.isFinish, 300f, "the tutorial race is won");
     }
 
     /// <summary>Claims and opens the tutorial's prize; the game then goes home by itself.</summary>
@@ -85,10 +85,10 @@ internal static class RaceSteps
     }
 
     /// <summary>From a fresh start through the first car and the tutorial to the level menu at home.</summary>
-    public static void ReachTheLevels(Playthrough game)
+    public static void ReachTheLevels(Playthrough game, bool? human = null)
     {
         ChooseFirstCar(game);
-        FinishTheTutorial(game);
+        FinishTheTutorial(game, human);
         ClaimTheTutorialPrize(game);
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
     }
