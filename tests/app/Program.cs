@@ -10,6 +10,9 @@ internal static class Program
     /// <summary>The pace at which <c>earn</c> runs its host, as the game's window does.</summary>
     public const int FramesPerSecond = 60;
 
+    /// <summary>Stored by the input echo when it is destroyed, which happens only as the game quits.</summary>
+    public const string QuitHookKey = "echo destroyed";
+
     private const int Refused = 3;
 
     private static int Main(string[] arguments)
@@ -76,6 +79,8 @@ internal static class Program
         private int keys;
 
         protected override void OnStart() => Console.WriteLine("ready");
+
+        protected override void OnDestroy() => Preferences.SetInt(QuitHookKey, 1);
 
         protected override void OnFrame()
         {
