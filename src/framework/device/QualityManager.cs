@@ -57,4 +57,7 @@ public sealed partial class QualityManager : Singleton<QualityManager>
 
     // Only the field: storing the level here would erase the player's choice at every launch.
     protected override void OnCreate() => gameQuality = GameQuality.Low;
+
+    // The settings panel checks when it is first shown, which may be never: the level must hold from the first race on.
+    protected override void OnStart() => CheckQuality();
 }
