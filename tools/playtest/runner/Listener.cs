@@ -111,6 +111,11 @@ public sealed class Listener : IDisposable
 
     private static string ScreenOf(string scene)
     {
+        if (SoundListener.Paused)
+        {
+            return "ad";
+        }
+
         if (scene == LaunchScene.SceneName)
         {
             return "launch";
@@ -145,7 +150,8 @@ public sealed class Listener : IDisposable
     /// until its last step, the loading screens fade the music out, and the race's lead-in and the drive-off hold their
     /// own cut-scene sounds.
     /// </summary>
-    private static bool IsGivenMusic(string screen) => screen is not ("launch" or "loading" or "drive-off" or "race start");
+    /// <remarks>A full-screen ad pauses all sound while it is open, whatever screen it covers.</remarks>
+    private static bool IsGivenMusic(string screen) => screen is not ("launch" or "loading" or "drive-off" or "race start" or "ad");
 
     private void Follow(ScreenRecord record, float seconds)
     {
