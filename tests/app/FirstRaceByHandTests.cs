@@ -22,7 +22,7 @@ public sealed class FirstRaceByHandTests : IDisposable
     public void ANewPlayerClicksFromTheConsentFormIntoTheTutorialRace()
     {
         using var display = new VirtualDisplay();
-        using var game = ChildProcess.Game(["--data-dir", folder.Path], display.Environment);
+        using var game = ChildProcess.Game(["--data-dir", folder.Path, "--verbose"], display.Environment);
 
         game.WaitFor("LOAD AND SHOW ConsentForm");
         display.FocusGameWindow();

@@ -13,6 +13,8 @@ public class DamagedProgressTests
 
     public static TheoryData<string> SaveDamages => [.. SaveDamage.Keys];
 
+    public static TheoryData<string> Plantings => [PlantedFile.ZeroDevice, PlantedFile.Pipe, PlantedFile.Huge];
+
     private static readonly Dictionary<string, Func<byte[]>> SaveDamage = new()
     {
         ["missing"] = () => [],
@@ -98,6 +100,34 @@ public class DamagedProgressTests
             StoredProgress.ReachHome(game);
             lost.AddRange(Lost(progress, StoredProgress.Quit(game), changing, except: ""));
             game.Expect(Directory.GetFiles(game.DataFolder, "preferences.json.damaged-*").Length == 1);
+        });
+
+        Assert.Empty(lost);
+    }
+
+    [Theory]
+    [MemberData(nameof(Plantings))]
+    public void A_planted_file_in_place_of_the_preferences_is_set_aside_and_home_comes_as_soon_as_ever(string planted)
+    {
+        StoredProgress progress = StoredProgress.Sample;
+        List<string> lost = [];
+        PlayedScenario.Run($"planted {planted}", game =>
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            HashSet<string> changing = ChangedOnEveryStart(game, progress);
+            TimeSpan usual = clock.Elapsed;
+
+            progress.RestoreTo(game.DataFolder);
+            string file = Path.Combine(game.DataFolder, StoredProgress.PreferencesFile);
+            PlantedFile.Plant(planted, file);
+            clock.Restart();
+            StoredProgress.ReachHome(game);
+            lost.AddRange(Lost(progress, StoredProgress.Quit(game), changing, except: ""));
+            game.Report("home after", $"{clock.Elapsed.TotalSeconds:0.0} s, against {usual.TotalSeconds:0.0} s");
+
+            // A busy machine may slow one start more than the other; reading 100 MB and writing it back cost seconds.
+            game.Expect(clock.Elapsed < (usual * 2) + TimeSpan.FromSeconds(1));
+            game.Expect(AtomicFile.IsTaken(file + ".damaged-1"));
         });
 
         Assert.Empty(lost);

@@ -49,15 +49,15 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a link to /dev/zero")]
-    [InlineData("a pipe")]
-    [InlineData("100 MB of valid text")]
-    [InlineData("a link to nowhere")]
+    [InlineData(PlantedFile.ZeroDevice)]
+    [InlineData(PlantedFile.Pipe)]
+    [InlineData(PlantedFile.Huge)]
+    [InlineData(PlantedFile.BrokenLink)]
     public void AnythingButAPlainFileOfSaneSizeIsSetAsideUnreadAndTheSpareUsed(string planted)
     {
         Preferences.SetInt("money", 500);
 
-        host.Restart(() => Plant(planted));
+        host.Restart(() => PlantedFile.Plant(planted, FilePath));
         Assert.Equal(500, Preferences.GetInt("money"));
         Assert.True(AtomicFile.IsTaken(FilePath + ".damaged-1"));
 
@@ -119,33 +119,4 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(7, Preferences.GetInt("money"));
         Assert.False(AtomicFile.IsTaken(FilePath + ".damaged-1"));
     }
-
-    private void Plant(string planted)
-    {
-        File.Delete(FilePath);
-        switch (planted)
-        {
-            case "a link to /dev/zero":
-                File.CreateSymbolicLink(FilePath, "/dev/zero");
-                break;
-            case "a pipe":
-                Assert.Equal(0, Mkfifo(FilePath, Convert.ToInt32("600", 8)));
-                break;
-            case "100 MB of valid text":
-                using (var file = File.CreateText(FilePath))
-                {
-                    file.Write("{ \"text\": { \"name\": \"");
-                    file.Write(new string('x', 100 * 1024 * 1024));
-                    file.Write("\" }, \"int\": { \"money\": 1 } }");
-                }
-
-                break;
-            case "a link to nowhere":
-                File.CreateSymbolicLink(FilePath, Path.Combine(host.DataFolder, "nowhere"));
-                break;
-        }
-    }
-
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
-    private static extern int Mkfifo(string path, int mode);
 }

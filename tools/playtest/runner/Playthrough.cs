@@ -41,6 +41,7 @@ public sealed partial class Playthrough : IDisposable
         }
 
         DataFolder = Directory.CreateTempSubdirectory("plover-playtest-").FullName;
+        Listener = scenario.IsListened ? new Listener(options.SoundFile) : null;
     }
 
     public PlaytestOptions Options { get; }
@@ -52,6 +53,9 @@ public sealed partial class Playthrough : IDisposable
     public string DataFolder { get; }
 
     public IReadOnlyList<LogEntry> Log => log;
+
+    /// <summary>What hears the run; none in a scenario that mixes the sound itself.</summary>
+    public Listener? Listener { get; }
 
     /// <summary>Unscaled seconds, over all launches.</summary>
     public double SecondsPlayed => (double)framesPlayed / Time.FramesPerSecond;
@@ -71,6 +75,7 @@ public sealed partial class Playthrough : IDisposable
             WallClock = () => launchDate.AddSeconds(Time.UnscaledNow),
             Log = Record,
         });
+        Listener?.Attach();
         Display.Resize(Options.WindowSize.Width, Options.WindowSize.Height);
         _ = scene is null ? Scenes.Load(0) : Scenes.Load(scene);
         Step();
@@ -102,6 +107,11 @@ public sealed partial class Playthrough : IDisposable
         {
             StepMeasured(host ?? throw new PlaytestFailure("The game has not been launched."));
             FailOnLoggedError();
+            if (Listener?.Hear() is { } fault)
+            {
+                throw new PlaytestFailure(fault);
+            }
+
             if (++framesPlayed % FramesBetweenPoseChecks == 0)
             {
                 FailOnLostPose();
@@ -156,6 +166,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         host?.Dispose();
+        Listener?.Dispose();
         Renderer?.Dispose();
         window?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
@@ -182,6 +193,7 @@ public sealed partial class Playthrough : IDisposable
         lock (log)
         {
             log.Add(entry);
+            Listener?.Read(entry);
             if (entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Text.Contains))
             {
                 unexpectedError ??= entry;

@@ -20,10 +20,16 @@ internal sealed class ContactLog : Component
     /// <summary>Contacts with other solid scenery: buildings, posts and the walls at the edge of the world.</summary>
     public int Walls { get; private set; }
 
+    /// <summary>Those of the contacts that began while a cut-scene had taken the controls away.</summary>
+    public int InCutScenes { get; private set; }
+
     /// <summary>In seconds of play.</summary>
     public float SecondsTouching { get; private set; }
 
     public int Contacts => Barriers + Walls;
+
+    /// <summary>Where each contact began, as "at 34% of the road, 182 km/h, 9°": the share of the race, the speed and the angle of approach.</summary>
+    public List<string> Where { get; } = [];
 
     public static ContactLog On(PlayerCar car) => car.SceneObject.Get<ContactLog>() ?? car.SceneObject.Add(new ContactLog());
 
@@ -48,6 +54,9 @@ internal sealed class ContactLog : Component
             bool isRoadside = contact.Collider.SceneObject.Name is "Road Walls";
             Barriers += isRoadside ? 1 : 0;
             Walls += isRoadside ? 0 : 1;
+            bool isInCutScene = World.FindAll<PloverGame.Ultilities.PoliceTrigger>().Any(trigger => trigger.isCinematic);
+            InCutScenes += isInCutScene ? 1 : 0;
+            Where.Add(Describe(contact) + (isInCutScene ? " in a cut-scene" : ""));
         }
 
         touching.Add(contact.Collider);
@@ -60,6 +69,14 @@ internal sealed class ContactLog : Component
         {
             lastTouch = Time.Now;
         }
+    }
+
+    private string Describe(Contact contact)
+    {
+        Vector3 velocity = -contact.RelativeVelocity;
+        float approach = MathF.Asin(Scalar.Clamp(MathF.Abs(Vector3.Dot(velocity.Normalized, contact.Normal)), 0f, 1f)) * Scalar.RadToDeg;
+        float progress = RaceWatch.ProgressOf(Transform.Position);
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"at {progress:P0} {velocity.Length() * 3.6f:F0} km/h {approach:F0}°");
     }
 
     private static bool IsSolidScenery(Collider collider) =>

@@ -23,13 +23,20 @@ internal sealed class LevelRecord(int chapter, int level, string scene)
 
     public int WallContacts { get; private set; }
 
+    /// <summary>Of the last try's contacts, those while a cut-scene had the controls.</summary>
+    public int CutSceneContacts { get; private set; }
+
     /// <summary>Seconds the car's body spent against solid scenery on the last try.</summary>
     public float SecondsTouching { get; private set; }
 
     /// <summary>Contacts with solid scenery over every try.</summary>
     public int AllContacts { get; private set; }
 
-    public string ContactsOfTry => Invariant($"{BarrierContacts} barrier and {WallContacts} wall contacts, {SecondsTouching:F1} s touching");
+    /// <summary>Where the contacts of the last try began.</summary>
+    public string[] ContactPlaces { get; private set; } = [];
+
+    public string ContactsOfTry => Invariant($"{BarrierContacts} barrier and {WallContacts} wall contacts, {SecondsTouching:F1} s touching")
+        + (ContactPlaces.Length > 0 ? $" ({string.Join(", ", ContactPlaces)})" : "");
 
     public int Place { get; set; }
 
@@ -69,6 +76,8 @@ internal sealed class LevelRecord(int chapter, int level, string scene)
     public void Note(ContactLog contacts)
     {
         (BarrierContacts, WallContacts, SecondsTouching) = (contacts.Barriers, contacts.Walls, contacts.SecondsTouching);
+        ContactPlaces = [.. contacts.Where];
+        CutSceneContacts = contacts.InCutScenes;
         AllContacts += contacts.Contacts;
     }
 

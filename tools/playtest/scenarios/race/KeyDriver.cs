@@ -30,6 +30,15 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     private const float CarefulBend = 14f;
     private const float CarefulKmh = 125f;
 
+    /// <summary>
+    /// What a person trusts the car to do in a bend and under the brakes, in m/s², and the metres between the points of the road at
+    /// which the bends ahead are judged, beyond braking distance too.
+    /// </summary>
+    private const float TrustedCornering = 14f;
+    private const float TrustedBraking = 9f;
+    private const float BendSightStep = 12f;
+    private const float BendSightMetres = 40f;
+
     /// <summary>km/h over the speed limit at which the driver brakes as well as lifting.</summary>
     private const float BrakeOverLimit = 15f;
 
@@ -144,13 +153,41 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         SplineSample far = road.Evaluate(Math.Min(1d, here + (2d * ahead)));
         Vector3 target = NearestPickup(road, here, position) ?? aim.Position + (aim.Right * Lane);
         float offAim = Vector3.SignedAngle(car.Transform.Forward.WithY(0f), (target - position).WithY(0f), Vector3.Up);
+
+        // A person sees the car turning and allows for the moment that the hands take to answer, as the bot has no need to.
+        offAim -= IsHuman ? car.Body.AngularVelocity.Y * Scalar.RadToDeg * Reflexes<Controls>.AnswerSeconds : 0f;
         float bend = MathF.Abs(Vector3.SignedAngle(aim.Forward.WithY(0f), far.Forward.WithY(0f), Vector3.Up));
         Key? steering = offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null;
-        float limit = SpeedLimit?.Invoke(here) ?? float.PositiveInfinity;
+        float limit = MathF.Min(SpeedLimit?.Invoke(here) ?? float.PositiveInfinity, IsHuman ? BendSpeed(road, here, car.SpeedKmh) : float.PositiveInfinity);
         bool heldBack = car.SpeedKmh > limit;
         bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit;
         bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
         return new Controls(steering, wantsThrottle, wantsBrake, UsesNitro && WantsNitro(bend));
+    }
+
+    /// <summary>
+    /// The km/h from which a person would brake in time for the bends within braking distance, judged by how sharp each looks:
+    /// none where the road ahead is straight enough.
+    /// </summary>
+    private static float BendSpeed(Spline road, double here, float speedKmh)
+    {
+        float speed = speedKmh / 3.6f;
+        float reach = BendSightMetres + (speed * speed / (2f * TrustedBraking));
+        float allowed = float.PositiveInfinity;
+        Vector3 heading = road.Evaluate(here).Forward.WithY(0f);
+        for (float metres = BendSightStep; metres <= reach; metres += BendSightStep)
+        {
+            Vector3 next = road.Evaluate(Math.Min(1d, here + (metres / road.Length))).Forward.WithY(0f);
+            float turn = MathF.Abs(Vector3.SignedAngle(heading, next, Vector3.Up)) * Scalar.DegToRad;
+            heading = next;
+            if (turn > 1e-3f)
+            {
+                float cornering = MathF.Sqrt(TrustedCornering * BendSightStep / turn);
+                allowed = MathF.Min(allowed, MathF.Sqrt((cornering * cornering) + (2f * TrustedBraking * MathF.Max(0f, metres - BendSightStep))));
+            }
+        }
+
+        return allowed * 3.6f;
     }
 
     /// <summary>Holds the nitro down a straight from a full enough meter, and lets go before a bend or when it is spent.</summary>

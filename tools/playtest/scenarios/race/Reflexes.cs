@@ -16,6 +16,9 @@ internal sealed class Reflexes<TControls>
 
     public static int ShortestTapFrames => Frames(ShortestTapSeconds);
 
+    /// <summary>Seconds from a look until the next look's decision is in the hands: what a person allows for when judging the car's turn.</summary>
+    public static float AnswerSeconds => ReactionSeconds + (1f / LooksPerSecond);
+
     private static int FramesBetweenLooks => Frames(1f / LooksPerSecond);
 
     private static int ReactionFrames => Frames(ReactionSeconds);
