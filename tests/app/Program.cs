@@ -10,10 +10,10 @@ internal static class Program
     /// <summary>The pace at which <c>earn</c> runs its host, as the game's window does.</summary>
     public const int FramesPerSecond = 60;
 
-    private const int Refused = 3;
-
     /// <summary>Stored by the input echo when it is destroyed, which happens only as the game quits.</summary>
     public const string QuitHookKey = "echo destroyed";
+
+    private const int Refused = 3;
 
     private static int Main(string[] arguments)
     {
