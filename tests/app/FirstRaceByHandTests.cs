@@ -40,6 +40,9 @@ public sealed class FirstRaceByHandTests : IDisposable
         using SKBitmap second = display.Screenshot(folder.File("race-2.png"));
         display.Send("keyup", "w");
 
+        // Mesa's software renderer draws the window here, which only the lowest level keeps smooth.
+        game.WaitFor("GameQuality => Low, as the first race's frames took");
+
         Assert.True(IsSkyAbove(first), "The top of the screen shows no daylight sky, so the tutorial's road is not on screen.");
         Assert.True(ChangedShare(first, second) > 0.2f, "The picture hardly changed in a second of full throttle.");
         Assert.False(game.HasSaid("Error:"), string.Join('\n', game.Lines));

@@ -132,7 +132,7 @@ public partial class AdsManager : Component
     {
         if (IsDebug)
         {
-            EngineLog.Warning(value);
+            EngineLog.Notice(value);
         }
     }
 
@@ -149,7 +149,7 @@ public partial class AdsManager : Component
         {
             if (instance is { } live && live != this)
             {
-                EngineLog.Warning("[AdsManager] Destroy" + live.Name);
+                EngineLog.Notice("[AdsManager] Destroy" + live.Name);
                 SceneObject.Destroy();
                 return;
             }
