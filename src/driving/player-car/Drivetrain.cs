@@ -41,6 +41,13 @@ internal sealed class Drivetrain
     /// <summary>How fast the engine's speed follows the wheels', per second.</summary>
     private const float RevResponse = 14f;
 
+    /// <summary>In rpm/s: how fast an engine that drives nothing gains speed at full throttle, and loses it with none.</summary>
+    private const float FreeRevRise = 9000f;
+    private const float FreeRevFall = 5000f;
+
+    /// <summary>The rpm that the limiter takes off an engine that reaches its highest speed while it drives nothing.</summary>
+    private const float LimiterCut = 450f;
+
     /// <summary>The share of its range to which the engine revs against the clutch when pulling away.</summary>
     private const float LaunchRevs = 0.4f;
 
@@ -106,12 +113,31 @@ internal sealed class Drivetrain
         return power / SpeedAtLimit(TopGear) * DragShare * share * share + overspeed;
     }
 
-    /// <summary>With no wheel on the ground the throttle alone sets the engine's speed.</summary>
-    public void TurnEngine(float speed, float throttle, bool isGrounded, float seconds)
+    /// <summary>
+    /// Follows the wheels, or, when <paramref name="isFree"/> (no wheel on the ground, or the car held where it stands), the
+    /// throttle alone: then the engine sweeps up and, at its highest speed, the limiter cuts it back.
+    /// </summary>
+    public void TurnEngine(float speed, float throttle, bool isFree, float seconds)
     {
-        float revs = MathF.Max(Revs(speed), MathF.Abs(throttle) * (isGrounded ? LaunchRevs : 1f));
+        float rpm = MathF.Max(EngineRpm, tuning.MinEngineRpm);
+        if (isFree)
+        {
+            EngineRpm = RevFreely(rpm, MathF.Abs(throttle), seconds);
+            return;
+        }
+
+        float revs = MathF.Max(Revs(speed), MathF.Abs(throttle) * LaunchRevs);
         float wanted = Scalar.Clamp(revs * tuning.MaxEngineRpm, tuning.MinEngineRpm, tuning.MaxEngineRpm);
-        EngineRpm = Scalar.Lerp(MathF.Max(EngineRpm, tuning.MinEngineRpm), wanted, RevResponse * seconds);
+        EngineRpm = Scalar.Lerp(rpm, wanted, RevResponse * seconds);
+    }
+
+    private float RevFreely(float rpm, float throttle, float seconds)
+    {
+        float wanted = Scalar.Lerp(tuning.MinEngineRpm, tuning.MaxEngineRpm, throttle);
+        float next = rpm < wanted
+            ? MathF.Min(wanted, rpm + FreeRevRise * throttle * seconds)
+            : MathF.Max(wanted, rpm - FreeRevFall * seconds);
+        return next >= tuning.MaxEngineRpm ? tuning.MaxEngineRpm - LimiterCut : next;
     }
 
     private float Revs(float speed) => MathF.Abs(speed) / SpeedAtLimit(Gear);

@@ -32,6 +32,7 @@ public sealed partial class Playthrough : IDisposable
         this.scenario = scenario;
         this.output = output;
         Options = options;
+        ScreenSize = options.WindowSize;
         if (options.Draws || options.ShotsFolder is not null)
         {
             window = GameWindow.OpenOffscreen(options.WindowSize.Width, options.WindowSize.Height);
@@ -41,9 +42,22 @@ public sealed partial class Playthrough : IDisposable
         }
 
         DataFolder = Directory.CreateTempSubdirectory("plover-playtest-").FullName;
+        Listener = scenario.IsListened ? new Listener(options.SoundFile) : null;
     }
 
     public PlaytestOptions Options { get; }
+
+    /// <summary>
+    /// The screen's size in pixels from the next launch on; at first the window's. A run that draws keeps its window's size.
+    /// </summary>
+    public (int Width, int Height) ScreenSize
+    {
+        get;
+        set => field = window is null ? value : Options.WindowSize;
+    }
+
+    /// <summary>Raised at each named step, before its picture is taken, with the step's name.</summary>
+    public event Action<string>? StepNamed;
 
     /// <summary>None unless the run draws or takes pictures.</summary>
     public GlRenderer? Renderer { get; }
@@ -52,6 +66,9 @@ public sealed partial class Playthrough : IDisposable
     public string DataFolder { get; }
 
     public IReadOnlyList<LogEntry> Log => log;
+
+    /// <summary>What hears the run; none in a scenario that mixes the sound itself.</summary>
+    public Listener? Listener { get; }
 
     /// <summary>Unscaled seconds, over all launches.</summary>
     public double SecondsPlayed => (double)framesPlayed / Time.FramesPerSecond;
@@ -71,7 +88,8 @@ public sealed partial class Playthrough : IDisposable
             WallClock = () => launchDate.AddSeconds(Time.UnscaledNow),
             Log = Record,
         });
-        Display.Resize(Options.WindowSize.Width, Options.WindowSize.Height);
+        Listener?.Attach();
+        Display.Resize(ScreenSize.Width, ScreenSize.Height);
         _ = scene is null ? Scenes.Load(0) : Scenes.Load(scene);
         Step();
     }
@@ -102,6 +120,11 @@ public sealed partial class Playthrough : IDisposable
         {
             StepMeasured(host ?? throw new PlaytestFailure("The game has not been launched."));
             FailOnLoggedError();
+            if (Listener?.Hear() is { } fault)
+            {
+                throw new PlaytestFailure(fault);
+            }
+
             if (++framesPlayed % FramesBetweenPoseChecks == 0)
             {
                 FailOnLostPose();
@@ -146,6 +169,7 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Names a step of the scenario, and saves a picture of it if pictures were asked for.</summary>
     public void Shot(string name)
     {
+        StepNamed?.Invoke(name);
         if (Options.ShotsFolder is { } folder)
         {
             Directory.CreateDirectory(folder);
@@ -156,6 +180,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         host?.Dispose();
+        Listener?.Dispose();
         Renderer?.Dispose();
         window?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
@@ -182,6 +207,7 @@ public sealed partial class Playthrough : IDisposable
         lock (log)
         {
             log.Add(entry);
+            Listener?.Read(entry);
             if (entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Text.Contains))
             {
                 unexpectedError ??= entry;
