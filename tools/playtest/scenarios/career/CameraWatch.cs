@@ -57,7 +57,7 @@ internal sealed class CameraWatch : Component
             Look(camera);
         }
 
-        bool hasChaseView = live is null && !isCutScenePlaying && mode.isPlaying && !mode.isFinish;
+        bool hasChaseView = live is null && !isCutScenePlaying && !mode.isFinish;
         if (hasChaseView && hadChaseView)
         {
             float turn = Quaternion.Angle(lastChaseView, camera.Transform.Rotation);
