@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Base;
 
 namespace Plover.Playtest.Tests;
 
@@ -12,6 +11,9 @@ public class DamagedProgressTests
     public static TheoryData<string> Spoils => [.. Spoil.All.Select(spoil => spoil.Name)];
 
     public static TheoryData<string> SaveDamages => [.. SaveDamage.Keys];
+
+    /// <summary>Ways in which the money can be spoilt that its check, or the reading of its kind, tells from a sound amount.</summary>
+    public static TheoryData<string> MoneySpoils => ["of another kind", "negative", "not a number"];
 
     public static TheoryData<string> Plantings => [PlantedFile.ZeroDevice, PlantedFile.Pipe, PlantedFile.Huge];
 
@@ -103,6 +105,31 @@ public class DamagedProgressTests
         });
 
         Assert.Empty(lost);
+    }
+
+    [Theory]
+    [MemberData(nameof(MoneySpoils))]
+    public void Money_spoilt_in_the_file_alone_is_taken_from_the_spare(string name)
+    {
+        StoredProgress progress = StoredProgress.Sample;
+        Spoil spoil = Spoil.All.Single(candidate => candidate.Name == name);
+        int money = progress.Preferences["int"]!["Money"]!.GetValue<int>();
+        int after = 0;
+        PlayedScenario.Run($"money {name}", game =>
+        {
+            JsonObject spoilt = progress.Preferences.DeepClone().AsObject();
+            spoilt["int"]!.AsObject().Remove("Money");
+            var (into, value) = spoil.Replace("int")!.Value;
+            spoilt[into]!.AsObject()["Money"] = value;
+            progress.RestoreTo(game.DataFolder);
+            File.WriteAllText(Path.Combine(game.DataFolder, StoredProgress.PreferencesFile), spoilt.ToJsonString());
+
+            StoredProgress.ReachHome(game);
+            after = StoredProgress.Quit(game)["int"]!["Money"]!.GetValue<int>();
+        });
+
+        Assert.True(money > 0);
+        Assert.Equal(money, after);
     }
 
     [Theory]
