@@ -28,7 +28,7 @@ public sealed class DataFolderTests : IDisposable
         {
             first.WaitFor("LOAD AND SHOW ConsentForm");
             var before = Snapshot();
-            using (var second = StartGame(display))
+            using (var second = StartGame(display, verbose: false))
             {
                 Assert.NotEqual(0, second.WaitForExit());
                 Assert.Equal(Refusal, Assert.Single(second.Lines));
@@ -79,7 +79,7 @@ public sealed class DataFolderTests : IDisposable
 
                 Thread.Sleep(chance.Next(2000));
                 earner.Kill();
-                lastEarned = int.Parse(earner.Lines[^1].Split(' ')[1]);
+                lastEarned = int.Parse(earner.Lines[^1].Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
             }
 
             // The next start mends nothing: the file is whole, nothing is set aside, and what a kill leaves half written
@@ -91,7 +91,9 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    private ChildProcess StartGame(VirtualDisplay display) => ChildProcess.Game(["--data-dir", folder.Path, "--verbose"], display.Environment);
+    // The copies that play say on the terminal how far they got; the refused one must say its one line only.
+    private ChildProcess StartGame(VirtualDisplay display, bool verbose = true) =>
+        ChildProcess.Game(verbose ? ["--data-dir", folder.Path, "--verbose"] : ["--data-dir", folder.Path], display.Environment);
 
     /// <summary>
     /// Every file in the folder, with its contents but for the lock's, which only its holder may open, and the log's, which

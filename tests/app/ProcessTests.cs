@@ -100,7 +100,7 @@ public sealed class ProcessTests : IDisposable
             Thread.SpinWait(chance.Next(200_000));
             writer.Kill();
 
-            int lastSaved = int.Parse(writer.Lines[^1].Split(' ')[1]);
+            int lastSaved = int.Parse(writer.Lines[^1].Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
             using var host = new Host(new HostOptions { DataFolder = folder.Path, Log = entry => Assert.Fail(entry.Text) });
             int stored = Assert.Single(Enumerable.Range(0, Program.KeyCount).Select(key => Preferences.GetInt($"{key}")).Distinct());
             Assert.InRange(stored, lastSaved, lastSaved + 1);

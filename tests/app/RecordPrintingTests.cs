@@ -26,7 +26,7 @@ public sealed class RecordPrintingTests
     }
 
     /// <summary>Every assembly of the game, which the app's own refers to directly or through another.</summary>
-    private static IEnumerable<Assembly> SourceAssemblies()
+    private static Assembly[] SourceAssemblies()
     {
         var found = new Dictionary<string, Assembly>();
         var waiting = new Stack<Assembly>([Assembly.Load("PloverRacing")]);
@@ -41,7 +41,7 @@ public sealed class RecordPrintingTests
             }
         }
 
-        return found.Values;
+        return [.. found.Values];
     }
 
     private static bool IsRecordStruct(Type type) =>

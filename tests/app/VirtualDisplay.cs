@@ -81,7 +81,7 @@ internal sealed class VirtualDisplay : IDisposable
         const int ClientMessage = 33;
         const int LongFormat = 32;
         nint connection = XOpenDisplay(name);
-        nint window = nint.Parse(FindGameWindow());
+        nint window = nint.Parse(FindGameWindow(), System.Globalization.CultureInfo.InvariantCulture);
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, LongFormat);
         (message[5], message[7]) = (XInternAtom(connection, "WM_PROTOCOLS", 0), XInternAtom(connection, "WM_DELETE_WINDOW", 0));
@@ -91,10 +91,10 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    [DllImport("libX11.so.6")]
+    [DllImport("libX11.so.6", CharSet = CharSet.Ansi, BestFitMapping = false)]
     private static extern nint XOpenDisplay(string name);
 
-    [DllImport("libX11.so.6")]
+    [DllImport("libX11.so.6", CharSet = CharSet.Ansi, BestFitMapping = false)]
     private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
 
     [DllImport("libX11.so.6")]

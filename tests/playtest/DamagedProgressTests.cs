@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Base;
 
 namespace Plover.Playtest.Tests;
 

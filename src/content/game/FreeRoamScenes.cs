@@ -20,5 +20,6 @@ internal static class FreeRoamScenes
         var mode = new SceneObject(nameof(FreeRoamGameMode)).Add(new FreeRoamGameMode { playerCarCamera = main.SceneObject.Add<ChaseCamera>() });
         mode.SceneObject.Add<StuntLevelControls>();
         Levels.Build(name).SceneObject.Add<LevelHookup>();
+        new SceneObject("Music").Add<LevelMusic>();
     }
 }

@@ -21,7 +21,7 @@ internal sealed record RaceIntro(CutScene Director, VirtualCamera[] Cameras)
     private const float EngineStartAt = 0.3f;
 
     /// <summary>The race music's level, the home music's too: the engines, not the music, make a race the louder screen.</summary>
-    private const float MusicVolume = 0.75f;
+    internal const float MusicVolume = 0.75f;
 
     public static RaceIntro Add(SceneObject holder, TrackRecord track)
     {

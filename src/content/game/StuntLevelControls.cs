@@ -3,8 +3,8 @@ using PloverGame.Ultilities;
 namespace Plover.Content;
 
 /// <summary>
-/// The ramp and jump levels open their driving controls and map themselves, once the game canvas has taken the level over:
-/// the canvas opens them only for races and the city.
+/// The ramp and jump levels open their speed read-out, driving controls and map themselves, once the game canvas has taken the
+/// level over: the canvas opens them only for races and the city.
 /// </summary>
 public sealed class StuntLevelControls : Component
 {
@@ -16,6 +16,7 @@ public sealed class StuntLevelControls : Component
         }
         else if (!GameManager.Instance.IsChangingScene && GUIManager.Instance.canvasGame.OrNull() is { } canvas && GUIManager.Instance.currentPanel == PANEL.Level)
         {
+            PopupManager.Popup.ShowPopup(PopupGame.SpeedInfo);
             canvas.ShowGameButtons(true);
             canvas.ShowMiniMap(true);
             Enabled = false;

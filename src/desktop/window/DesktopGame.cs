@@ -91,6 +91,7 @@ public sealed class DesktopGame
         lastDrawnFrame = Time.Frame;
         renderer.Draw(Display.Width, Display.Height);
         window.Present();
+        Display.ReportShown(clock.Elapsed.TotalSeconds);
         if (!hasShownFirstFrame)
         {
             hasShownFirstFrame = true;

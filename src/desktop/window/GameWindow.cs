@@ -134,6 +134,7 @@ public sealed unsafe class GameWindow : IDisposable
             ProcessorType = System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString(),
             MemoryMegabytes = SDL_GetSystemRAM(),
             GraphicsName = Gl.GetStringS(StringName.Renderer),
+            HasSoftwareGraphics = Gpu.IsSoftware(Gl),
             GraphicsApi = "OpenGL",
             ScreenWidth = screen is null ? PixelSize.Width : screen->w,
             ScreenHeight = screen is null ? PixelSize.Height : screen->h,

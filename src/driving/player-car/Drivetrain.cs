@@ -34,6 +34,10 @@ internal sealed class Drivetrain
     /// <summary>The share of any speed over the top that is lost in a second, which keeps nitro and boost pads in bounds.</summary>
     private const float OverspeedDrag = 0.45f;
 
+    /// <summary>The share of the top speed that a car can reach with all four wheels off the road, and how much faster it loses what is over it.</summary>
+    private const float OffRoadTopSpeed = 0.55f;
+    private const float OffRoadOverspeedDrag = 1.4f;
+
     /// <summary>How fast the engine's speed follows the wheels', per second.</summary>
     private const float RevResponse = 14f;
 
@@ -69,6 +73,12 @@ internal sealed class Drivetrain
 
     public float EngineRpm { get; private set; }
 
+    /// <summary>0 to 1: the share of the wheels that stand off the road.</summary>
+    public float OffRoad { get; set; }
+
+    /// <summary>In m/s: the top speed on the ground that the car is on.</summary>
+    private float ReachableSpeed => topSpeed * Scalar.Lerp(1f, OffRoadTopSpeed, OffRoad);
+
     private int TopGear => Math.Max(tuning.GearCount, 2);
 
     /// <summary>Picks the gear for a forward speed and a throttle that is negative for reverse. True when a change begins.</summary>
@@ -89,7 +99,7 @@ internal sealed class Drivetrain
     /// <summary>The m/s² that full throttle gives in the present gear, in that gear's direction.</summary>
     public float Pull(float speed)
     {
-        float limit = Gear == ReverseGear ? ReverseSpeed : topSpeed + LimiterBand * DragShare;
+        float limit = Gear == ReverseGear ? ReverseSpeed : ReachableSpeed + LimiterBand * DragShare;
         float limiter = Scalar.Clamp01((limit - MathF.Abs(speed)) / LimiterBand);
         float pull = MathF.Min(HardestLaunch, power / SpeedAtLimit(Gear) * TorqueCurve.Evaluate(Revs(speed)));
         return pull * limiter * (shiftTimeLeft > 0f ? DriveWhileShifting : 1f);
@@ -99,7 +109,8 @@ internal sealed class Drivetrain
     public float Drag(float speed)
     {
         float share = speed / topSpeed;
-        return power / SpeedAtLimit(TopGear) * DragShare * share * share + MathF.Max(0f, speed - topSpeed) * OverspeedDrag;
+        float overspeed = MathF.Max(0f, speed - ReachableSpeed) * Scalar.Lerp(OverspeedDrag, OffRoadOverspeedDrag, OffRoad);
+        return power / SpeedAtLimit(TopGear) * DragShare * share * share + overspeed;
     }
 
     /// <summary>

@@ -97,6 +97,7 @@ public sealed partial class PlayerCar : Component
     {
         float speed = ForwardSpeed;
         CarInput input = Active == this ? ReadInput(speed) : NoInput;
+        LeaveBarriers();
         WorkPedals(input, speed);
         RunEngine(speed);
         Steer(input.Steering, speed);

@@ -8,7 +8,7 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "lock";
 
-    /// <summary>What <see cref="IOException.HResult"/> is when another process holds the lock: Linux, macOS and Windows.</summary>
+    /// <summary>What <see cref="Exception.HResult"/> of an <see cref="IOException"/> is when another process holds the lock: Linux, macOS and Windows.</summary>
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
     private readonly FileStream? file;

@@ -112,6 +112,16 @@ public static class GameDatas
         set => Preferences.SetText(nameof(QualityCheckFirstTime), value);
     }
 
+    /// <summary>
+    /// "pending" from the first automatic choice of quality until the first race has been timed, "done" after that or once the
+    /// player has chosen a level; empty where neither happened in this data folder.
+    /// </summary>
+    public static string QualityFrameCheck
+    {
+        get => Preferences.GetText(nameof(QualityFrameCheck), "");
+        set => Preferences.SetText(nameof(QualityFrameCheck), value);
+    }
+
     public static int CurrentLevelRace
     {
         get => Preferences.GetInt(nameof(CurrentLevelRace), 1);

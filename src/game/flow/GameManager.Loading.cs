@@ -182,7 +182,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>The opening's piece, played again whenever it ends before a first car is chosen, so that the choice never falls silent.</summary>
-    private IEnumerator PlayIntroSong()
+    private static IEnumerator PlayIntroSong()
     {
         while (!Progress.HasChosenFirstCar && Flow.IsInHomeScene)
         {

@@ -187,6 +187,8 @@ public static partial class InputsManager
     {
         if (!name.IsNullOrEmpty() && others.Any(other => other.Name == name))
         {
+            // The message names the argument of the public call that was refused, not this helper's.
+#pragma warning disable CA2208
             throw clash switch
             {
                 NameClash.Add => new ArgumentException($"We couldn't add the input `{name}` to the list because its name matches another one", "input"),
@@ -194,6 +196,7 @@ public static partial class InputsManager
                 NameClash.Insert => new ArgumentException($"We couldn't insert the input `{name}` into the list because its name matches another one", "input"),
                 _ => new ArgumentException($"We couldn't rename the input to `{name}` because that name matches another one", "value"),
             };
+#pragma warning restore CA2208
         }
     }
 

@@ -172,7 +172,7 @@ public partial class FirebaseManager : Component
 
         if (AnalyticStatus != FirebaseStatus.Initialized)
         {
-            Log.Warning($"{TAG}AnalyticStatus: {AnalyticStatus}");
+            Log.Notice($"{TAG}AnalyticStatus: {AnalyticStatus}");
             return false;
         }
 

@@ -4,6 +4,8 @@ namespace Plover.Content.Tests;
 
 public sealed class LevelControlsTests : IDisposable
 {
+    private static readonly string[] Controls = [PopupGame.SpeedInfo, PopupGame.GameButtons, PopupGame.MiniMap];
+
     private readonly Showroom showroom = new();
 
     public void Dispose() => showroom.Dispose();
@@ -11,7 +13,7 @@ public sealed class LevelControlsTests : IDisposable
     [Theory]
     [InlineData(GAMEMODE.Jump, false)]
     [InlineData(GAMEMODE.FreeCity, true)]
-    public void A_stunt_level_opens_its_own_controls_and_no_speed_display(GAMEMODE mode, bool speedShown)
+    public void The_canvas_opens_the_controls_of_the_city_and_a_stunt_level_opens_its_own(GAMEMODE mode, bool canvasOpensThem)
     {
         if (mode == GAMEMODE.FreeCity)
         {
@@ -26,10 +28,14 @@ public sealed class LevelControlsTests : IDisposable
         showroom.Host.Run(2f);
 
         Assert.Equal(mode, Showroom.Flow.gameMode);
-        Assert.True(Shown(PopupGame.GameButtons));
-        Assert.True(Shown(PopupGame.MiniMap));
-        Assert.Equal(speedShown, Shown(PopupGame.SpeedInfo));
+        Assert.All(Controls, panel => Assert.True(Shown(panel), panel));
         Assert.False(Shown(PopupGame.SpeedRank));
+
+        Array.ForEach(Controls, PopupManager.Popup.ClosePopup);
+        showroom.Host.Run(1f);
+        Showroom.Gui.canvasGame!.ShowInitGameGUI(true, true, true);
+        showroom.Host.Run(1f);
+        Assert.All(Controls, panel => Assert.Equal(canvasOpensThem, Shown(panel)));
     }
 
     private static bool Shown(string panel) =>

@@ -2,10 +2,7 @@ using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
-
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
-using DataManager = PloverGame.Ultilities.DataManager;
-
 public sealed class GarageTests : IDisposable
 {
     private readonly Showroom showroom = new();

@@ -1,10 +1,7 @@
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
-
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
-using DataManager = PloverGame.Ultilities.DataManager;
-
 public sealed class RewardTests : IDisposable
 {
     private readonly Showroom showroom = new();

@@ -105,7 +105,10 @@ public sealed class HouseAdTests : IDisposable
         screen.SceneObject.Destroy();
     }
 
-    /// <summary>Lays a card out, then notes every text that overruns its rectangle, the card or the window, and a card without a picture.</summary>
+    /// <summary>
+    /// Lays a card out, then notes every text that overruns its rectangle, its panel, the card or the window, and a card
+    /// without a picture.
+    /// </summary>
     private void Check(UiRect root, UiRect card, string where)
     {
         game.Host.Step();
@@ -132,7 +135,7 @@ public sealed class HouseAdTests : IDisposable
                 faults.Add($"{where}: \"{text}\" needs {need.X:F0} x {need.Y:F0} in {room.X:F0} x {room.Y:F0}");
             }
 
-            if (!Inside(shown, bounds) || !Inside(shown, window))
+            if (!Inside(shown, PanelOf(label)?.ScreenBounds ?? bounds) || !Inside(shown, window))
             {
                 faults.Add($"{where}: \"{text}\" lies outside its card or the window");
             }
@@ -142,6 +145,20 @@ public sealed class HouseAdTests : IDisposable
         {
             faults.Add($"{where}: no picture");
         }
+    }
+
+    /// <summary>The panel of a full-screen card that holds a text, if it lies on one.</summary>
+    private static UiRect? PanelOf(Label label)
+    {
+        for (Transform? step = label.Transform; step is not null; step = step.Parent)
+        {
+            if (step.SceneObject.Name == "Card" && step is UiRect panel)
+            {
+                return panel;
+            }
+        }
+
+        return null;
     }
 
     private static bool Inside(Rect inner, Rect outer) =>

@@ -30,10 +30,12 @@ public sealed class Listener : IDisposable
     private const string MissingSoundWarning = "The sound table has no row for";
 
     private static readonly HashSet<SoundClip> Pieces = [.. Music.Pieces];
+    private static readonly HashSet<SoundClip> Stings = [.. Music.Stings];
 
     private readonly float[] block = new float[FramesPerStep * SoundOutput.Channels];
     private readonly List<SoundSource> sources = [];
     private readonly HashSet<SoundClip> heard = [];
+    private bool isStingHeard;
     private readonly Dictionary<string, ScreenRecord> screens = [];
     private readonly SoundRecording? recording;
     private SoundOutput? output;
@@ -111,9 +113,20 @@ public sealed class Listener : IDisposable
 
     private static string ScreenOf(string scene)
     {
+        if (SoundListener.Paused)
+        {
+            return "ad";
+        }
+
         if (scene == LaunchScene.SceneName)
         {
             return "launch";
+        }
+
+        // Only a full-screen ad pauses the listener.
+        if (SoundListener.Paused)
+        {
+            return "ad";
         }
 
         var flow = GameManager.Existing;
@@ -142,10 +155,10 @@ public sealed class Listener : IDisposable
 
     /// <summary>
     /// The opening, the home screens, the race from its start, and what follows the finish. The launch screen is silent
-    /// until its last step, the loading screens fade the music out, and the race's lead-in and the drive-off hold their
-    /// own cut-scene sounds.
+    /// until its last step, an ad holds all sound, the loading screens fade the music out, and the race's lead-in and the
+    /// drive-off hold their own cut-scene sounds.
     /// </summary>
-    private static bool IsGivenMusic(string screen) => screen is not ("launch" or "loading" or "drive-off" or "race start");
+    private static bool IsGivenMusic(string screen) => screen is not ("launch" or "ad" or "loading" or "drive-off" or "race start");
 
     private void Follow(ScreenRecord record, float seconds)
     {
@@ -176,6 +189,13 @@ public sealed class Listener : IDisposable
             return;
         }
 
+        // A jingle may stand in for the music for a moment, while the music is held back for it.
+        if (isStingHeard)
+        {
+            silentSeconds = 0f;
+            return;
+        }
+
         silentSeconds += seconds;
         if (silentSeconds > RotationRest || (silentSeconds > LongestSilence && (lastHeard is null || !IsInRotation(lastHeard))))
         {
@@ -203,11 +223,17 @@ public sealed class Listener : IDisposable
     private void CollectAudiblePieces()
     {
         heard.Clear();
+        isStingHeard = false;
         foreach (var source in sources)
         {
-            if (source.Clip is { } clip && Pieces.Contains(clip) && IsAudible(source))
+            if (source.Clip is { } clip && IsAudible(source))
             {
-                heard.Add(clip);
+                if (Pieces.Contains(clip))
+                {
+                    heard.Add(clip);
+                }
+
+                isStingHeard |= Stings.Contains(clip);
             }
         }
     }

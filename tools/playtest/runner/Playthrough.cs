@@ -32,6 +32,7 @@ public sealed partial class Playthrough : IDisposable
         this.scenario = scenario;
         this.output = output;
         Options = options;
+        ScreenSize = options.WindowSize;
         if (options.Draws || options.ShotsFolder is not null)
         {
             window = GameWindow.OpenOffscreen(options.WindowSize.Width, options.WindowSize.Height);
@@ -45,6 +46,18 @@ public sealed partial class Playthrough : IDisposable
     }
 
     public PlaytestOptions Options { get; }
+
+    /// <summary>
+    /// The screen's size in pixels from the next launch on; at first the window's. A run that draws keeps its window's size.
+    /// </summary>
+    public (int Width, int Height) ScreenSize
+    {
+        get;
+        set => field = window is null ? value : Options.WindowSize;
+    }
+
+    /// <summary>Raised at each named step, before its picture is taken, with the step's name.</summary>
+    public event Action<string>? StepNamed;
 
     /// <summary>None unless the run draws or takes pictures.</summary>
     public GlRenderer? Renderer { get; }
@@ -76,7 +89,7 @@ public sealed partial class Playthrough : IDisposable
             Log = Record,
         });
         Listener?.Attach();
-        Display.Resize(Options.WindowSize.Width, Options.WindowSize.Height);
+        Display.Resize(ScreenSize.Width, ScreenSize.Height);
         _ = scene is null ? Scenes.Load(0) : Scenes.Load(scene);
         Step();
     }
@@ -156,6 +169,7 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Names a step of the scenario, and saves a picture of it if pictures were asked for.</summary>
     public void Shot(string name)
     {
+        StepNamed?.Invoke(name);
         if (Options.ShotsFolder is { } folder)
         {
             Directory.CreateDirectory(folder);

@@ -41,8 +41,7 @@ public sealed partial class HouseAds
 
     private static void DrawPicture(UiRect card, Promotion promotion)
     {
-        UiRect frame = card.Shape("Frame", Shapes.Cut, PictureWidth, PictureHeight, Theme.Ink.WithAlpha(0.6f)).Place(Anchor.Left, Theme.Padding).UiRect;
-        frame.Picture("Picture", promotion.Picture, PictureWidth, PictureHeight).Place(Anchor.Center);
+        UiRect frame = FramedPicture(card, promotion, PictureWidth, PictureHeight).Place(Anchor.Left, Theme.Padding);
         if (promotion.Driver is { } driver)
         {
             frame.Avatar(driver, AvatarSize).Place(Anchor.BottomLeft, Theme.Gap, Theme.Gap);
@@ -67,6 +66,8 @@ public sealed partial class HouseAds
         UiRect row = strip.Row("Reward row", Theme.Gap).Place(Anchor.Center);
         row.Icon(Icons.Gift, 28f, Theme.Gold);
         Label text = row.Title($"REWARD IN {LocalFullScreenAd.RewardSeconds:F0} S", 26f).Named("Countdown");
+        var words = (UiRect)action.UiRect.Parent!;
+        Label wait = words.Caption("STAY TO THE END FOR YOUR REWARD", Theme.TextSize).Place(Anchor.BottomLeft, 4f, (ActionHeight - Theme.TextSize) / 2f);
         action.SceneObject.SetActive(false);
         return seconds =>
         {
@@ -74,6 +75,7 @@ public sealed partial class HouseAds
             text.Text = earned ? "REWARD EARNED" : $"REWARD IN {seconds} S";
             text.Color = earned ? Theme.Good : Theme.Text;
             action.SceneObject.SetActive(earned);
+            wait.SceneObject.SetActive(!earned);
         };
     }
 }

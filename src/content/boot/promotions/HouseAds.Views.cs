@@ -44,13 +44,21 @@ public sealed partial class HouseAds
         const float PictureWidth = 276f;
         const float PictureHeight = 155f;
         const float ActionWidth = 100f;
-        Image picture = face.Picture("Picture", promotion.Picture, PictureWidth, PictureHeight).Place(Anchor.Top, 0f, Inset);
-        AdMark(picture.UiRect, 13f).Place(Anchor.TopRight, 6f, 6f);
+        UiRect frame = FramedPicture(face, promotion, PictureWidth, PictureHeight).Place(Anchor.Top, 0f, Inset);
+        AdMark(frame, 13f).Place(Anchor.TopRight, 6f, 6f);
         float wordsTop = Inset + PictureHeight + 8f;
         face.Caption(promotion.Kicker, 12f).Tinted(Theme.AccentLight).Sized(PictureWidth, 16f).Aligned(Anchor.Left).Place(Anchor.TopLeft, Inset, wordsTop);
         float headlineWidth = PictureWidth - ActionWidth - 8f;
         face.Title(promotion.Headline, 22f).Sized(headlineWidth, 28f).Aligned(Anchor.Left).Place(Anchor.TopLeft, Inset, wordsTop + 18f);
         return ActionStrip(face, promotion.CallToAction, ActionWidth, 32f, 16f).Place(Anchor.BottomRight, 16f, Inset);
+    }
+
+    /// <summary>The promotion's picture on a dark ground, so that a car stands out from the panel as it does in the garage.</summary>
+    private static UiRect FramedPicture(UiRect parent, Promotion promotion, float width, float height)
+    {
+        UiRect frame = parent.Shape("Frame", Shapes.Cut, width, height, Theme.Ink.WithAlpha(0.6f)).UiRect;
+        frame.Picture("Picture", promotion.Picture, width, height).Place(Anchor.Center);
+        return frame;
     }
 
     /// <summary>The small "AD" that every ad carries, on a strip of the light accent.</summary>

@@ -28,20 +28,36 @@ internal static partial class GameCanvas
 
     private static void CloseLater(string warning) => GameManager.Instance.DelayFucn(WarningSeconds, () => PopupManager.Popup.ClosePopup(warning));
 
+    /// <summary>
+    /// The lights along the top edge, with the words beside them rather than under them: the start gantry, which has words of
+    /// its own, stands just below the top of the view.
+    /// </summary>
     private static UiRect StartLights(UiRect shelf, CanvasGame game)
     {
-        UiRect holder = shelf.Column("Start Lights", Theme.Gap).Place(Anchor.Top, 0f, 96f);
-        UiRect plate = holder.Panel("Lights", (LightSize * 3f) + (Theme.Gap * 4f), LightSize + (Theme.Gap * 2f));
+        float width = (LightSize * 3f) + (Theme.Gap * 4f);
+        float height = LightSize + (Theme.Gap * 2f);
+        UiRect holder = shelf.Box("Start Lights", width, height).Place(Anchor.Top, 0f, Theme.Margin);
+        UiRect plate = holder.Panel("Lights", width, height).Place(Anchor.Center);
         UiRect row = plate.Row("Row", Theme.Gap);
         game.trafficLight = [.. Enumerable.Range(1, 3).Select(number => row.Picture($"Light {number}", LightOff, LightSize, LightSize))];
         (game.trafficDefault, game.trafficRed, game.trafficGreen) = (LightOff, LightRed, LightGreen);
-        Label ready = holder.Figure("GET READY", Theme.TitleSize).Named("Ready");
-        Label go = holder.Figure("GO!", Theme.BannerSize).Named("Go").Tinted(Theme.Good);
+        Label ready = Beside(holder.Figure("GET READY", Theme.TitleSize).Named("Ready"), toTheLeft: true);
+        Label go = Beside(holder.Figure("GO!", Theme.BannerSize).Named("Go").Tinted(Theme.Good), toTheLeft: false);
         go.SceneObject.SetActive(false);
         game.timeLineCountDown = holder.SceneObject.Add<CutScene>()
             .Activate(ready.SceneObject, 0f, RaceIntro.LightsSeconds)
             .Activate(go.SceneObject, RaceIntro.LightsSeconds, RaceIntro.LightsSeconds + 1f);
         return holder;
+    }
+
+    /// <summary>Sets a word just outside one side of the lights, level with them.</summary>
+    private static Label Beside(Label word, bool toTheLeft)
+    {
+        UiRect rect = word.UiRect;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(toTheLeft ? 0f : 1f, 0.5f);
+        rect.Pivot = new Vector2(toTheLeft ? 1f : 0f, 0.5f);
+        rect.AnchoredPosition = new Vector2((toTheLeft ? -2f : 2f) * Theme.Gap, 0f);
+        return word;
     }
 
     private static UiRect Warning(UiRect shelf, string name, string text, Sprite icon)

@@ -66,7 +66,7 @@ internal static class OverlayCanvas
         row.Text(name.ToUpperInvariant()).Sized(90f, 30f).Aligned(Anchor.Left);
         Slider slider = row.Slider($"{name} Volume", 250f);
         slider.Changed.Bind(_ => changed());
-        Label percent = row.Title("100%", Theme.HeadingSize).Named($"{name} Percent").Sized(74f, 30f).Aligned(Anchor.Right);
+        Label percent = row.Title("100%", Theme.HeadingSize).Named($"{name} Percent").Sized(74f, 34f).Aligned(Anchor.Right);
         return (slider, percent);
     }
 
@@ -99,6 +99,9 @@ internal static class OverlayCanvas
         overlay.textCharacterName = box.Plate("Name", 180f, 38f, Theme.Accent).Place(Anchor.TopLeft, 176f, -14f).Title("", Theme.HeadingSize).Tinted(Theme.Ink);
         overlay.textTutorialDialouge = box.Paragraph("", 680f, 100f, Theme.HeadingSize).Place(Anchor.TopLeft, 184f, 40f);
         box.Caption("TAP TO GO ON").Place(Anchor.BottomRight, Theme.Padding, 10f);
+
+        // The tap goes on to the touch surface beneath, which moves the dialogue on, wherever the player taps.
+        box.Require<Image>().BlocksPointer = false;
         canvas.Popup(PopupMultiScene.Tutorial).With(box, Entrance.FromBelow);
     }
 

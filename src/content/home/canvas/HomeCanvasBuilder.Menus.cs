@@ -5,19 +5,23 @@ namespace Plover.Content;
 // The three mode cards, the chapters, and the races of a chapter.
 public static partial class HomeCanvasBuilder
 {
-    /// <summary>The cards unfold to the game's fixed width, so their row is scaled to fit the screen.</summary>
     /// <summary>The name of the dialog of the ramps, which the stunts card opens.</summary>
     public const string RampPanel = "MegaRamps";
 
     private const float ModeCardWidth = 500f;
     private const float ModeCardHeight = 420f;
+    /// <summary>The cards unfold to the game's fixed width, so their row is scaled to fit the screen.</summary>
     private const float ModeRowScale = 0.76f;
     private const float ChapterCardWidth = 300f;
     private const float ChapterCardHeight = 380f;
+    private const float ChapterSettledScale = 1.2f;
     private const float RaceEntryWidth = 440f;
     private const float RaceEntryHeight = 58f;
     private const float PortraitSize = 92f;
     private const float LevelBoardHeight = 480f;
+    private const float LevelBoardWidth = 1252f;
+    private const float RaceListLeft = 156f;
+    private const float RaceInfoWidth = 420f;
 
     private static readonly Color HighwayColor = Theme.AccentLight;
     private static readonly Color PerfectLapColor = Theme.Nitro;
@@ -89,7 +93,9 @@ public static partial class HomeCanvasBuilder
     private static void AddChapterMenus(PopupCanvas canvas, CanvasHome home)
     {
         (int chapters, int levels) = MenuSize();
-        UiRect chapterRow = canvas.Shelf.Row("Chapters", Theme.Gap * 2f).Place(Anchor.Center, 0f, -20f);
+        // Each card settles a fifth larger than its place in the row, about its middle: the room between them allows for it.
+        float spacing = (ChapterCardWidth * (ChapterSettledScale - 1f)) + (Theme.Gap * 2f);
+        UiRect chapterRow = canvas.Shelf.Row("Chapters", spacing).Place(Anchor.Center, 0f, -20f);
         for (int chapter = 1; chapter <= chapters; chapter++)
         {
             ChapterCard(chapterRow, chapter);
@@ -118,12 +124,15 @@ public static partial class HomeCanvasBuilder
 
     private static void AddLevelMenu(PopupCanvas canvas, CanvasHome home, int chapters, int levels)
     {
-        UiRect portraits = canvas.Shelf.Column("Chapter Portraits", Theme.Gap).Place(Anchor.Left, Theme.Margin + Theme.Gap, -20f);
+        // The board keeps the reference width on a wider screen, so what lies on it is placed from its middle, not the screen's sides.
+        float boardHalf = LevelBoardWidth / 2f;
+        UiRect portraits = canvas.Shelf.Column("Chapter Portraits", Theme.Gap).Place(Anchor.Center, Theme.Padding + (PortraitSize / 2f) - boardHalf, -20f);
         home.character = [.. Enumerable.Range(1, chapters)
             .Select(chapter => portraits.Avatar(Portraits.Names[chapter % Portraits.Names.Count], PortraitSize).Named($"Chapter {chapter} Portrait"))];
 
         float listHeight = (levels * (RaceEntryHeight + Theme.Gap)) + Theme.Padding;
-        UiRect races = canvas.Shelf.Panel("Race List", RaceEntryWidth + (2f * Theme.Padding), listHeight).Place(Anchor.Left, 170f, -20f);
+        float listWidth = RaceEntryWidth + (2f * Theme.Padding);
+        UiRect races = canvas.Shelf.Panel("Race List", listWidth, listHeight).Place(Anchor.Center, RaceListLeft + (listWidth / 2f) - boardHalf, -20f);
         UiRect entries = races.Column("Races", Theme.Gap).Place(Anchor.Center);
         home.contentTitle = entries;
         for (int level = 1; level <= levels; level++)
@@ -131,7 +140,7 @@ public static partial class HomeCanvasBuilder
             RaceEntry(entries, level);
         }
 
-        UiRect info = canvas.Shelf.Dialog("Race Info", "NEXT RACE", 420f, 330f).Place(Anchor.Right, Theme.Margin + Theme.Gap, -20f);
+        UiRect info = canvas.Shelf.Dialog("Race Info", "NEXT RACE", RaceInfoWidth, 330f).Place(Anchor.Center, boardHalf - Theme.Padding - (RaceInfoWidth / 2f), -20f);
         UiRect column = info.Column("Details", Theme.Gap).Place(Anchor.TopLeft, Theme.Padding, Theme.HeaderHeight + Theme.Padding);
         home.textRace = Blinking(column.Figure("RACE1", Theme.TitleSize + 6f).Named("Race Number"));
         UiRect mode = column.Row("Mode", Theme.Gap);
@@ -144,7 +153,7 @@ public static partial class HomeCanvasBuilder
 
         // The chapters stay open underneath, for the way back; the board covers them, and leaves the title bar clear. On the way
         // home from a race the chapters can come in after the races, so the races have a layer of their own above them.
-        UiRect board = canvas.Shelf.Panel("Level Board", Theme.ReferenceSize.X - Theme.Margin, LevelBoardHeight).Place(Anchor.Center, 0f, -20f);
+        UiRect board = canvas.Shelf.Panel("Level Board", LevelBoardWidth, LevelBoardHeight).Place(Anchor.Center, 0f, -20f);
         board.Tinted(Theme.Panel.WithAlpha(1f));
         canvas.Popup(PopupHome.LevelProgession, canvas.Root.Layer("Level Menu"))
             .With(board, Entrance.Fade)

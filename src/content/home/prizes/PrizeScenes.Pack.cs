@@ -8,6 +8,10 @@ public static partial class PrizeScenes
     private const float CardWidth = 360f;
     private const float CardHeight = 480f;
 
+    /// <summary>The part of the screen that the pack covers once it has come in, in canvas units.</summary>
+    private const float PackTapWidth = 300f;
+    private const float PackTapHeight = 400f;
+
     /// <summary>Seconds from the tap to the card, while the pack bursts.</summary>
     private const float BurstSeconds = 0.8f;
 
@@ -21,13 +25,18 @@ public static partial class PrizeScenes
         Model.Build("Pack", mesh =>
         {
             mesh.Use(Surfaces.Gloss).Paint(Theme.Accent).Box(Vector3.Zero, new Vector3(1.5f, 2f, 0.25f));
-            mesh.Paint(Theme.Ink).Box(new Vector3(0f, 0f, -0.13f), new Vector3(1.2f, 0.5f, 0.02f));
-            mesh.Use(Surfaces.Glow).Paint(Theme.AccentLight).Box(new Vector3(0f, 0.85f, -0.13f), new Vector3(1.5f, 0.08f, 0.02f));
-            mesh.Paint(Theme.Accent.Shaded(0.7f)).Box(new Vector3(0f, -0.7f, -0.13f), new Vector3(1.5f, 0.12f, 0.02f));
+            mesh.Paint(Theme.AccentLight).Box(Vector3.Zero, new Vector3(0.22f, 2.02f, 0.27f));
+            mesh.Box(new Vector3(0f, 0.55f, 0f), new Vector3(1.52f, 0.22f, 0.27f));
+            mesh.Paint(Theme.Ink).Box(new Vector3(0f, -0.1f, -0.13f), new Vector3(1.2f, 0.5f, 0.02f));
+            mesh.Use(Surfaces.Glow).Paint(Theme.AccentLight).Box(new Vector3(0f, 0.92f, -0.13f), new Vector3(1.5f, 0.06f, 0.02f));
+            mesh.Box(new Vector3(0f, -0.36f, -0.145f), new Vector3(1.2f, 0.03f, 0.01f));
+            mesh.Box(new Vector3(0f, 0.16f, -0.145f), new Vector3(1.2f, 0.03f, 0.01f));
+            mesh.Paint(Theme.Accent.Shaded(0.7f)).Box(new Vector3(0f, -0.8f, -0.13f), new Vector3(1.5f, 0.12f, 0.02f));
         }).AddUnder(box);
-        var label = box.AddChild("Label", new Vector3(0f, 0f, -0.15f));
-        label.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-        label.Add(new Label3D { Text = "PRIZE", Height = 0.32f, Color = Theme.AccentLight });
+
+        // The lettering faces the camera, which looks at the pack's front from in front of it.
+        var label = box.AddChild("Label", new Vector3(0f, -0.1f, -0.16f));
+        label.Add(new Label3D { Text = "PRIZE", Height = 0.3f, Color = Theme.AccentLight, Typeface = Typeface.Display });
         pack.anim = box.Add(new Animator { Controller = PackMoves() });
         pack.effect = Burst(root);
 
@@ -43,14 +52,19 @@ public static partial class PrizeScenes
         var burst = opening.Add(new CutScene { Duration = BurstSeconds })
             .Signal(0f, pack.OpenPack)
             .Signal(BurstSeconds, pack.ShowRewardCard);
-        Button tap = screen.Button("OPEN", ButtonStyle.Primary, Icons.Gift, 280f, 64f).Place(Anchor.Bottom, 0f, 90f);
-        tap.Calls(() =>
+        // The pack itself answers a tap as well as its button.
+        UiRect ways = screen.Layer("Ways to Open");
+        Button tap = ways.Button("OPEN", ButtonStyle.Primary, Icons.Gift, 280f, 64f).Place(Anchor.Bottom, 0f, 90f);
+        ways.TapArea("Pack", PackTapWidth, PackTapHeight).Place(Anchor.Center, 0f, 20f).Calls(Open);
+        tap.Calls(Open);
+        ways.SceneObject.SetActive(false);
+        pack.timeLinePackOpening.Activate(ways.SceneObject, 1.6f);
+
+        void Open()
         {
-            tap.SceneObject.SetActive(false);
+            ways.SceneObject.SetActive(false);
             burst.Play();
-        });
-        tap.SceneObject.SetActive(false);
-        pack.timeLinePackOpening.Activate(tap.SceneObject, 1.6f);
+        }
     }
 
     /// <summary>"Play" sets the pack turning gently; "Open" swells it and shrinks it away.</summary>

@@ -16,6 +16,9 @@ public static class Music
     /// <summary>Every clip that is a piece of music in its own right, rather than a sting over one: no two are meant to sound together.</summary>
     public static IReadOnlyList<SoundClip> Pieces { get; } = [Intro, .. Home, .. Race, .. Fanfares.Unveilings];
 
+    /// <summary>The short flourishes that mark a purchase or a finish, over the music or in a pause of it.</summary>
+    public static IReadOnlyList<SoundClip> Stings { get; } = [.. Fanfares.Unlocks, .. Fanfares.Finishes];
+
     // Unhurried synthesiser pop in A minor.
     private static SoundClip ShowroomLights()
     {

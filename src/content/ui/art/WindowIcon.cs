@@ -28,11 +28,11 @@ public static class WindowIcon
     private static void DrawBadge(Sketch pen)
     {
 
-        // The badge leans like the interface's panels and titles.
+        // The badge leans like the interface's panels and titles; the accent carries it at the size of a title bar.
         pen.Soft("M14 3 H61 L50 61 H3 Z", 4f)
-            .In(Theme.Raised).Fill("M27 24 H37 L48 58 H16 Z")
-            .In(Color.White).Fill("M31.2 30 H32.8 L33.4 36 H30.6 Z").Fill("M30.2 42 H33.8 L34.6 52 H29.4 Z")
-            .In(Theme.Accent).Soft("M18 8 H58 L56 16 H16 Z", 1f)
-            .In(Theme.AccentLight).Soft("M38 19 H55 L53.6 23 H36.6 Z", 1f);
+            .In(Theme.Accent).Soft("M16.5 7 H56.5 L47 57 H7 Z", 2f)
+            .In(Theme.AccentLight).Fill("M16.5 7 H56.5 L54.6 17 H14.6 Z")
+            .In(Theme.Ink).Fill("M28 17 H36 L45 57 H19 Z")
+            .In(Color.White).Fill("M31.1 24 H32.9 L33.5 31 H30.5 Z").Fill("M30.1 38 H33.9 L34.8 49 H29.2 Z");
     }
 }

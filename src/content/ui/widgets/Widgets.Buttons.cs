@@ -37,6 +37,9 @@ public static partial class Widgets
             return button;
         }
 
+        /// <summary>A button that shows nothing, laid over what is drawn beneath it, such as a model in the scene.</summary>
+        public Button TapArea(string name, float width, float height) => BareButton(parent, name, width, height);
+
         /// <summary>A small slanted button that shows only an icon.</summary>
         public Button IconButton(string name, Sprite icon, ButtonStyle style = ButtonStyle.Plain, float height = Theme.ButtonHeight)
         {

@@ -3,6 +3,8 @@ namespace PloverGame.Ultilities;
 /// <summary>One row of the finishing order. The rows stamp themselves down one after another.</summary>
 public sealed class ItemPlayerRaceFinish : Component
 {
+    private static readonly Color OnWhite = Color.Hex(0x0A0E1A);
+
     public UiGroup canvasGroup = null!;
     public Label textName = null!;
     public Label? textTime;
@@ -16,7 +18,9 @@ public sealed class ItemPlayerRaceFinish : Component
     {
         if (name == CanvasGame.PlayerName)
         {
+            // The player's own row is white, so its lettering turns dark to stay readable.
             image.Color = Color.White;
+            textName.Color = textPos.Color = OnWhite;
         }
 
         textName.Text = name;

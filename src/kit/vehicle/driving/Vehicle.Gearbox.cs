@@ -10,16 +10,19 @@ public partial class Vehicle
     private const int ReverseGear = -2;
     private const int NeutralGear = -1;
 
+    // Room for the changes and spells that a race overlaps, so that a race allocates nothing for them; more still fit.
+    private const int UsualOverlaps = 4;
+
     /// <summary>
     /// The changes that wait for their clutch, oldest first. A reset can start a change while another waits, and each sets its
     /// own gear when its wait is over, however many there are.
     /// </summary>
     [Transient]
-    private readonly List<GearChange> gearChanges = [];
+    private readonly List<GearChange> gearChanges = new(UsualOverlaps);
 
     /// <summary>The spells after an up-shift during which down-shifts wait; the first to end allows them again.</summary>
     [Transient]
-    private readonly List<Countdown> shiftDownSpells = [];
+    private readonly List<Countdown> shiftDownSpells = new(UsualOverlaps);
 
     /// <summary>The engine speed at which the torque has fallen to the shift torque, as a share of the maximum.</summary>
     private float gearShiftRPMFactor;

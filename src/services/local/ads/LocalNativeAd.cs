@@ -54,9 +54,9 @@ public sealed class LocalNativeAd : INativeAd
 
     public bool RegisterAdvertiserText(SceneObject view) => Register(view);
 
-    public bool RegisterImages(List<SceneObject> images)
+    public bool RegisterImages(List<SceneObject> views)
     {
-        images.ForEach(view => Register(view));
+        views.ForEach(view => Register(view));
         return true;
     }
 

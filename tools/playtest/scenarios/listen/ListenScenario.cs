@@ -21,7 +21,10 @@ public sealed class ListenScenario : Scenario
 
     /// <summary>Seconds into the chapter race at which the driver turns into the barrier.</summary>
     private const float CrashAfter = 12f;
-    private const float CrashSeconds = 1.5f;
+    private const float LongestCrashSeconds = 4f;
+
+    /// <summary>Seconds that the car is kept turned into what it has hit.</summary>
+    private const float CrashSeconds = 1f;
 
     public override string Name => "listen";
 
@@ -70,6 +73,8 @@ public sealed class ListenScenario : Scenario
         game.Wait(HomeSteps.SettleSeconds);
         game.Click("ToGameFromGarage");
         game.Click("ToLevelChapter");
+        game.WaitFor("CHAPTER 1");
+        game.Wait(HomeSteps.SettleSeconds);
         game.Click("Chapter 1");
     }
 
@@ -83,11 +88,13 @@ public sealed class ListenScenario : Scenario
 
         // Full lock at speed, into whatever lines the road.
         float before = PlayerCar.Active!.SpeedKmh;
+        var contacts = ContactLog.On(PlayerCar.Active);
         game.Hold(Key.W);
         game.Hold(Key.D);
+        game.WaitUntil(() => contacts.Contacts > 0, LongestCrashSeconds, "the car has hit the side of the road");
         game.Wait(CrashSeconds);
         game.Hold(Key.D, down: false);
-        game.Report("crash", $"from {before:F0} km/h to {PlayerCar.Active.SpeedKmh:F0} km/h");
+        game.Report("crash", $"{string.Join(", ", contacts.Where)}; from {before:F0} km/h to {PlayerCar.Active.SpeedKmh:F0} km/h");
 
         driver.DriveUntil(() => RaceSteps.Mode.isFinish, 300f, "the player has crossed the line", () => usedNitro |= racer.isNitro);
         game.Report("nitro", usedNitro);

@@ -1,4 +1,3 @@
-using Plover.Content;
 using Plover.Driving;
 using PloverGame.Ultilities;
 
@@ -37,7 +36,7 @@ public sealed class FreeRoamScenario : Scenario
         return World.FindAll<CollisionInteractive>().Any(prop => prop.hasBreak && Vector3.Distance(prop.Transform.Position, car) < Reach);
     }
 
-    private static int Props() => World.FindAll<CollisionInteractive>().Count();
+    private static int Props() => World.FindAll<CollisionInteractive>().Length;
 
     private static int Traffic() => RaceSteps.Mode.trafficComponent?.Cars.Count(car => car.ActiveAndEnabled) ?? 0;
 

@@ -26,6 +26,9 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     private const float PickupRange = 70f;
     private const float PickupReach = 7f;
 
+    /// <summary>Degrees off the road's direction within which a person swerves for a pickup.</summary>
+    private const float PickupSwerve = 5f;
+
     /// <summary>A careful driver brakes for a bend ahead sharper than this, down to this speed.</summary>
     private const float CarefulBend = 14f;
     private const float CarefulKmh = 125f;
@@ -34,8 +37,8 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     /// What a person trusts the car to do in a bend and under the brakes, in m/s², and the metres between the points of the road at
     /// which the bends ahead are judged, beyond braking distance too.
     /// </summary>
-    private const float TrustedCornering = 14f;
-    private const float TrustedBraking = 9f;
+    private const float TrustedCornering = 17f;
+    private const float TrustedBraking = 11f;
     private const float BendSightStep = 12f;
     private const float BendSightMetres = 40f;
 
@@ -44,6 +47,9 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
 
     /// <summary>The nitro meter's reading, 0.25 to 0.75, at which the driver fires it on a straight road.</summary>
     private const float NitroWhenMeterAt = 0.7f;
+
+    /// <summary>km/h that a person leaves below the speed for the bends ahead before firing the nitro, which they are judged for.</summary>
+    private const float NitroRoom = 40f;
 
     /// <summary>Degrees of bend ahead above which the driver lets go of the nitro.</summary>
     private const float NitroBend = 12f;
@@ -158,11 +164,14 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         offAim -= IsHuman ? car.Body.AngularVelocity.Y * Scalar.RadToDeg * Reflexes<Controls>.AnswerSeconds : 0f;
         float bend = MathF.Abs(Vector3.SignedAngle(aim.Forward.WithY(0f), far.Forward.WithY(0f), Vector3.Up));
         Key? steering = offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null;
-        float limit = MathF.Min(SpeedLimit?.Invoke(here) ?? float.PositiveInfinity, IsHuman ? BendSpeed(road, here, car.SpeedKmh) : float.PositiveInfinity);
+        float limit = SpeedLimit?.Invoke(here) ?? float.PositiveInfinity;
+        float bendSpeed = IsHuman ? BendSpeed(road, here, car.SpeedKmh + NitroRoom) : float.PositiveInfinity;
+        bool isTooFastForTheBend = car.SpeedKmh > bendSpeed;
         bool heldBack = car.SpeedKmh > limit;
-        bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit;
+        bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit || isTooFastForTheBend;
         bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
-        return new Controls(steering, wantsThrottle, wantsBrake, UsesNitro && WantsNitro(bend));
+        bool hasRoomForNitro = car.SpeedKmh + NitroRoom < bendSpeed;
+        return new Controls(steering, wantsThrottle, wantsBrake, UsesNitro && hasRoomForNitro && WantsNitro(bend));
     }
 
     /// <summary>
@@ -228,6 +237,10 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         }
     }
 
+    /// <summary>Whether a pickup lies near enough to the way the road runs that a person would swerve for it without a lunge.</summary>
+    private static bool IsInThePath(SplineSample onRoad, Vector3 toPickup) =>
+        MathF.Abs(Vector3.SignedAngle(onRoad.Forward.WithY(0f), toPickup.WithY(0f), Vector3.Up)) < PickupSwerve;
+
     /// <summary>A pickup on the road ahead, which a player would go for.</summary>
     private Vector3? NearestPickup(Spline road, double here, Vector3 position)
     {
@@ -254,7 +267,7 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
             SplineSample onRoad = road.Project(place);
             float distance = (float)(onRoad.Percent - here) * road.Length;
             float across = MathF.Abs(Vector3.Dot(place - onRoad.Position, onRoad.Right));
-            if (distance > 4f && distance < nearest && across < PickupReach)
+            if (distance > 4f && distance < nearest && across < PickupReach && (!IsHuman || IsInThePath(onRoad, place - position)))
             {
                 (nearest, best) = (distance, place);
             }

@@ -1,0 +1,111 @@
+using PloverGame.Ultilities;
+
+namespace Plover.Playtest;
+
+/// <summary>
+/// Walks a new player's way through every screen at three shapes of screen, and looks at each as it comes to rest: a text that
+/// does not fit, an element partly off the screen or outside its panel, or two controls on top of each other fails the run.
+/// </summary>
+public sealed class LayoutScenario : Scenario
+{
+    /// <summary>The smallest window at 16:9, a 4:3 screen, and a wide 21:9 one.</summary>
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (2560, 1080)];
+
+    public override string Name => "layout";
+
+    public override string Description => "Opens every panel at 1280×720, 1024×768 and 2560×1080, and checks that each one fits.";
+
+    public override void Play(Playthrough game)
+    {
+        var faults = new List<string>();
+        string shape = "";
+        game.StepNamed += step => faults.AddRange(LayoutFaults.OnScreen().Select(fault => $"{shape} {step}: {fault}"));
+
+        // A run that draws keeps its window, and so its one size.
+        var sizes = game.Options.Draws || game.Options.ShotsFolder is not null ? [game.Options.WindowSize] : Sizes;
+        foreach (var size in sizes)
+        {
+            game.Uninstall();
+            game.ScreenSize = size;
+            shape = $"{size.Width}×{size.Height}";
+            WalkThrough(game);
+        }
+
+        foreach (string fault in faults)
+        {
+            game.Report("layout", fault);
+        }
+
+        game.Expect(faults.Count == 0, $"every screen fits ({faults.Count} faults above)");
+    }
+
+    private static void WalkThrough(Playthrough game)
+    {
+        FirstRun(game);
+        HomeSteps.LeaveRacesForHome(game);
+        MenusScenario.Visit(game);
+        Settings(game);
+        ChapterRace(game);
+    }
+
+    private static void FirstRun(Playthrough game)
+    {
+        game.Launch();
+        HomeSteps.WaitForDialogue(game);
+        game.Wait(1f);
+        game.Shot("dialogue");
+        HomeSteps.TapThroughDialogue(game);
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("car-choice");
+        game.Click("SELECT");
+        game.WaitUntil(() => Scenes.Active.Name == HomeSteps.Tutorial, 30f);
+        RaceSteps.FinishTheTutorial(game);
+        game.WaitFor("WELL DRIVEN", 10f);
+        game.Aim("CLAIM");
+        game.Shot("tutorial-reward");
+        game.Click("CLAIM");
+        game.Aim("OPEN", 20f);
+        game.Shot("pack");
+
+        // The pack itself opens at a tap, as well as its button.
+        game.Click("Pack");
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME, 60f);
+        game.WaitFor("NEXT RACE", 20f);
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("races");
+    }
+
+    private static void Settings(Playthrough game)
+    {
+        game.Click("SETTINGS");
+        game.WaitFor("RESUME");
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("settings");
+        game.Click("RESUME");
+        game.WaitFor("GARAGE");
+    }
+
+    private static void ChapterRace(Playthrough game)
+    {
+        game.Click("DRIVE");
+        game.Click("ToLevelChapter");
+        game.Click("Chapter 1");
+        RaceSteps.StartLevel(game, 1);
+        game.Shot("racing");
+        game.Click("Pause");
+        game.WaitFor("RESUME", 2f);
+        game.Wait(1f);
+        game.Shot("paused");
+        game.Click("RESUME");
+        RaceSteps.WinTheRace(game);
+        game.WaitFor("COMPLETE", 10f);
+        AdSteps.CloseIfShown(game);
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("results");
+        game.Click("CONTINUE");
+        game.Aim("CLAIM");
+        game.Shot("reward");
+        game.Click("CLAIM");
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
+    }
+}
