@@ -22,14 +22,14 @@ public sealed class FirstRaceByHandTests : IDisposable
     public void ANewPlayerClicksFromTheConsentFormIntoTheTutorialRace()
     {
         using var display = new VirtualDisplay();
-        using var game = ChildProcess.Game(["--data-dir", folder.Path], display.Environment);
+        using var game = ChildProcess.Game(["--data-dir", folder.Path, "--verbose"], display.Environment);
 
         game.WaitFor("LOAD AND SHOW ConsentForm");
         display.FocusGameWindow();
         game.WaitFor("UMP OBTAINED", () => ClickEvery(display, AcceptButton, TimeSpan.FromSeconds(1)));
         game.WaitFor("x_screen_intro", () => ClickEvery(display, DialogueTap, TimeSpan.FromSeconds(2)));
-        game.WaitFor("Loading Scene Tutorial", () => ClickTheButtonOnScreen(display));
-        game.WaitFor("Level_start<--[level] => tutorial");
+        // The scene's own load is logged only in a debug build; the level's start is logged in every build.
+        game.WaitFor("Level_start<--[level] => tutorial", () => ClickTheButtonOnScreen(display));
 
         // The intro and the lights; then the throttle, held as a player would.
         Thread.Sleep(TimeSpan.FromSeconds(12));
@@ -39,6 +39,9 @@ public sealed class FirstRaceByHandTests : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(1));
         using SKBitmap second = display.Screenshot(folder.File("race-2.png"));
         display.Send("keyup", "w");
+
+        // Mesa's software renderer draws the window here, which only the lowest level keeps smooth.
+        game.WaitFor("GameQuality => Low, as the first race's frames took");
 
         Assert.True(IsSkyAbove(first), "The top of the screen shows no daylight sky, so the tutorial's road is not on screen.");
         Assert.True(ChangedShare(first, second) > 0.2f, "The picture hardly changed in a second of full throttle.");

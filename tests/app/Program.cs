@@ -7,18 +7,53 @@ internal static class Program
 {
     public const int KeyCount = 200;
 
-    private static void Main(string[] arguments)
+    /// <summary>The pace at which <c>earn</c> runs its host, as the game's window does.</summary>
+    public const int FramesPerSecond = 60;
+
+    /// <summary>Stored by the input echo when it is destroyed, which happens only as the game quits.</summary>
+    public const string QuitHookKey = "echo destroyed";
+
+    private const int Refused = 3;
+
+    private static int Main(string[] arguments)
     {
         switch (arguments)
         {
             case ["write-preferences", var folder]:
                 WritePreferencesForever(folder);
                 break;
+            case ["earn", var folder]:
+                return EarnForever(folder);
             case ["echo-input", var folder]:
                 var catalogue = new Catalogue();
                 catalogue.AddScene("Echo", _ => new SceneObject("Echo").Add<InputEcho>());
                 DesktopGame.Run(new HostOptions { Catalogue = catalogue, DataFolder = folder }, "Echo");
                 break;
+        }
+
+        return 0;
+    }
+
+    /// <summary>
+    /// Holds the folder as the game does, then earns money in every frame, in real time, and leaves saving to the
+    /// preferences' own pace.
+    /// </summary>
+    private static int EarnForever(string folder)
+    {
+        using var hold = DataFolderLock.TryTake(folder);
+        if (hold is null)
+        {
+            Console.WriteLine("refused");
+            return Refused;
+        }
+
+        using var host = new Host(new HostOptions { DataFolder = folder });
+        while (true)
+        {
+            Preferences.SetInt("Money", Preferences.GetInt("Money") + 1);
+            host.Step();
+            Console.WriteLine($"earned {Preferences.GetInt("Money")}");
+            Thread.Sleep(1000 / FramesPerSecond);
         }
     }
 
@@ -44,6 +79,8 @@ internal static class Program
         private int keys;
 
         protected override void OnStart() => Console.WriteLine("ready");
+
+        protected override void OnDestroy() => Preferences.SetInt(QuitHookKey, 1);
 
         protected override void OnFrame()
         {

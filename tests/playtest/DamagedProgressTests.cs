@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Base;
 
 namespace Plover.Playtest.Tests;
 
@@ -12,6 +11,11 @@ public class DamagedProgressTests
     public static TheoryData<string> Spoils => [.. Spoil.All.Select(spoil => spoil.Name)];
 
     public static TheoryData<string> SaveDamages => [.. SaveDamage.Keys];
+
+    /// <summary>Ways in which the money can be spoilt that its check, or the reading of its kind, tells from a sound amount.</summary>
+    public static TheoryData<string> MoneySpoils => ["of another kind", "negative", "not a number"];
+
+    public static TheoryData<string> Plantings => [PlantedFile.ZeroDevice, PlantedFile.Pipe, PlantedFile.Huge];
 
     private static readonly Dictionary<string, Func<byte[]>> SaveDamage = new()
     {
@@ -98,6 +102,59 @@ public class DamagedProgressTests
             StoredProgress.ReachHome(game);
             lost.AddRange(Lost(progress, StoredProgress.Quit(game), changing, except: ""));
             game.Expect(Directory.GetFiles(game.DataFolder, "preferences.json.damaged-*").Length == 1);
+        });
+
+        Assert.Empty(lost);
+    }
+
+    [Theory]
+    [MemberData(nameof(MoneySpoils))]
+    public void Money_spoilt_in_the_file_alone_is_taken_from_the_spare(string name)
+    {
+        StoredProgress progress = StoredProgress.Sample;
+        Spoil spoil = Spoil.All.Single(candidate => candidate.Name == name);
+        int money = progress.Preferences["int"]!["Money"]!.GetValue<int>();
+        int after = 0;
+        PlayedScenario.Run($"money {name}", game =>
+        {
+            JsonObject spoilt = progress.Preferences.DeepClone().AsObject();
+            spoilt["int"]!.AsObject().Remove("Money");
+            var (into, value) = spoil.Replace("int")!.Value;
+            spoilt[into]!.AsObject()["Money"] = value;
+            progress.RestoreTo(game.DataFolder);
+            File.WriteAllText(Path.Combine(game.DataFolder, StoredProgress.PreferencesFile), spoilt.ToJsonString());
+
+            StoredProgress.ReachHome(game);
+            after = StoredProgress.Quit(game)["int"]!["Money"]!.GetValue<int>();
+        });
+
+        Assert.True(money > 0);
+        Assert.Equal(money, after);
+    }
+
+    [Theory]
+    [MemberData(nameof(Plantings))]
+    public void A_planted_file_in_place_of_the_preferences_is_set_aside_and_home_comes_as_soon_as_ever(string planted)
+    {
+        StoredProgress progress = StoredProgress.Sample;
+        List<string> lost = [];
+        PlayedScenario.Run($"planted {planted}", game =>
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            HashSet<string> changing = ChangedOnEveryStart(game, progress);
+            TimeSpan usual = clock.Elapsed;
+
+            progress.RestoreTo(game.DataFolder);
+            string file = Path.Combine(game.DataFolder, StoredProgress.PreferencesFile);
+            PlantedFile.Plant(planted, file);
+            clock.Restart();
+            StoredProgress.ReachHome(game);
+            lost.AddRange(Lost(progress, StoredProgress.Quit(game), changing, except: ""));
+            game.Report("home after", $"{clock.Elapsed.TotalSeconds:0.0} s, against {usual.TotalSeconds:0.0} s");
+
+            // A busy machine may slow one start more than the other; reading 100 MB and writing it back cost seconds.
+            game.Expect(clock.Elapsed < (usual * 2) + TimeSpan.FromSeconds(1));
+            game.Expect(AtomicFile.IsTaken(file + ".damaged-1"));
         });
 
         Assert.Empty(lost);

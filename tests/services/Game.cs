@@ -51,7 +51,7 @@ internal sealed class Game : IDisposable
         Host.RunUntil(() => IsInLoading && !AdsToast.instance!.content!.ActiveSelf, timeout: 10f);
     }
 
-    /// <summary>Whether a full-screen placeholder is on screen.</summary>
+    /// <summary>Whether a full-screen ad is on screen.</summary>
     public static bool AdIsOpen => LocalServices.LocalAds.LoadedAds.Any(ad => ad.IsOpen);
 
     public void Dispose() => Host.Dispose();

@@ -1,4 +1,3 @@
-using Plover.Content;
 using Vyra;
 
 namespace Plover.Vyra.Tests;
@@ -9,7 +8,7 @@ public sealed class DrivingTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private CarController PlayerCar => World.Find<GameController>()!.PlayerCar1!;
+    private static CarController PlayerCar => World.Find<GameController>()!.PlayerCar1!;
 
     [Fact]
     public void ACarDrivenByKeysPullsAwayThroughItsGearsAndStops()

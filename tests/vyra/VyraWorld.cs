@@ -1,6 +1,5 @@
 using Plover.Content;
 using Plover.Driving;
-using Vyra;
 
 namespace Plover.Vyra.Tests;
 

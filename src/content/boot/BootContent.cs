@@ -1,8 +1,9 @@
 using Base.Ads;
+using Plover.Services.Local;
 
 namespace Plover.Content;
 
-/// <summary>The first scene, the ad layer's settings and its manager, and the launch overlay's pictures.</summary>
+/// <summary>The first scene, the ad layer's settings and its manager, the game's own ads, and the launch overlay's pictures.</summary>
 public static class BootContent
 {
     public static void Register(Catalogue catalogue)
@@ -10,6 +11,7 @@ public static class BootContent
         catalogue.AddResource(AdsSettings.fileName, () => ContentFiles.Read<AdsSettings>("boot/ads-settings.json"));
         catalogue.AddResource(AdsManager.TemplateName, () => new Template(AdsManager.TemplateName, root => AdsManagerTree.Build(root)));
         LaunchPictures.Register(catalogue);
+        catalogue.BeforeFirstScene(() => LocalServices.HouseAds = new HouseAds());
         catalogue.AddScene(LaunchScene.SceneName, _ => LaunchScene.Build(), LaunchScene.Index);
     }
 }

@@ -38,7 +38,7 @@ public static class CarContent
 
     public static IEnumerable<string> TrafficLabels => TrafficCars.Labels;
 
-    /// <summary>The traffic cars of this host, for <see cref="TrafficSystem.Models"/>.</summary>
+    /// <summary>The traffic cars of this host, for the traffic system's models.</summary>
     public static IReadOnlyList<Template> TrafficModels => trafficModels ??= [.. TrafficLabels.Select(TrafficCars.Template)];
 
     public static PlayerCarSpec PlayerCar(string label) =>

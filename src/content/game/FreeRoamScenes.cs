@@ -17,7 +17,9 @@ internal static class FreeRoamScenes
     private static void Build(string name)
     {
         Camera main = SceneCamera.AddMain();
-        new SceneObject(nameof(FreeRoamGameMode)).Add(new FreeRoamGameMode { playerCarCamera = main.SceneObject.Add<ChaseCamera>() });
+        var mode = new SceneObject(nameof(FreeRoamGameMode)).Add(new FreeRoamGameMode { playerCarCamera = main.SceneObject.Add<ChaseCamera>() });
+        mode.SceneObject.Add<StuntLevelControls>();
         Levels.Build(name).SceneObject.Add<LevelHookup>();
+        new SceneObject("Music").Add<LevelMusic>();
     }
 }

@@ -1,5 +1,3 @@
-using PloverGame.Ultilities;
-
 namespace Plover.Content;
 
 /// <summary>The scenes of play and the canvases they show.</summary>

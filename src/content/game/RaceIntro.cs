@@ -20,6 +20,9 @@ internal sealed record RaceIntro(CutScene Director, VirtualCamera[] Cameras)
     private const float ShotBlendSeconds = 0.5f;
     private const float EngineStartAt = 0.3f;
 
+    /// <summary>The race music's level, the home music's too: the engines, not the music, make a race the louder screen.</summary>
+    internal const float MusicVolume = 0.75f;
+
     public static RaceIntro Add(SceneObject holder, TrackRecord track)
     {
         SceneObject timeline = holder.AddChild("Intro");
@@ -32,7 +35,7 @@ internal sealed record RaceIntro(CutScene Director, VirtualCamera[] Cameras)
             .Activate(title, TitleFrom, LightsAt)
             .Signal(EngineStartAt, () => SoundManager.Instance.PlaySound(SoundName.VehicleStartIntro, AudioSetting.Default, 1f))
             .Signal(LightsAt, StartLights)
-            .Signal(LightsAt, () => SoundManager.Instance.PlayBGMInGame());
+            .Signal(LightsAt, () => SoundManager.Instance.PlayBGMInGame(MusicVolume));
         director.Duration = LightsAt + LightsSeconds;
         timeline.Add<TimeLineRace>();
         return new RaceIntro(director, [front, side]);

@@ -1,5 +1,3 @@
-using PloverGame.Ultilities;
-
 namespace Plover.Content;
 
 /// <summary>The cover shown while a scene loads: the game's name on the way to the first home screen, a hint after that.</summary>

@@ -1,4 +1,3 @@
-using Kestrel.UI;
 using Preset = Kestrel.UI.VehicleUIController.MobileInputPreset;
 
 namespace Plover.Content;

@@ -3,7 +3,13 @@ namespace Plover.Content;
 /// <summary>Chance for generated content: the same name always gives the same rolls, whatever the game's own dice do.</summary>
 public sealed class Dice(string name)
 {
-    private readonly Random random = new(name.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter)));
+    private readonly Random random = GeneratorFor(name);
+
+    /// <summary>A generator seeded by a name, alike in every run.</summary>
+    /// <remarks>Models and sounds are made once and kept, so they must not depend on the run's seed.</remarks>
+#pragma warning disable RS0030
+    public static Random GeneratorFor(string name) => new(name.Aggregate(17, (hash, letter) => unchecked((hash * 31) + letter)));
+#pragma warning restore RS0030
 
     public float Range(float min, float max) => float.Lerp(min, max, random.NextSingle());
 

@@ -31,6 +31,7 @@ public static class GameTables
         tables.vehicleIcons = [.. tables.vehicleUnlockData.Sheet1.Select(row => new ObjectIcon(row.vehicleName, CarContent.VehicleIcon(row.vehicleName)))];
         tables.rimIcons = [.. RimNames().Select(rim => new ObjectIcon(rim, CarContent.RimIcon(rim)))];
         tables.aiRaceDatas = [.. Enum.GetValues<AIDIFFICULT>().Select(SpeedCurves)];
+        tables.allDecalIconDics = Cosmetics.Where(item => item.upgradeType == UPGRADETYPE.Decal).ToDictionary(item => item.upgradeName, _ => Icons.Decal);
         return tables;
     }
 

@@ -57,6 +57,16 @@ internal sealed unsafe class InputDevices : IDisposable
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputQueue.LoseFocus();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.NoteResize();
+                break;
+            case SDL_EVENT_KEY_DOWN when IsFullscreenToggle(e.key):
+                if (!e.key.repeat)
+                {
+                    window.ToggleFullscreen();
+                }
+
+                break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 InputQueue.Key(ControlMap.ToKey(e.key.scancode), e.key.down);
                 break;
@@ -87,6 +97,11 @@ internal sealed unsafe class InputDevices : IDisposable
                 break;
         }
     }
+
+    /// <summary>F11, or Alt with Enter: the desktop's keys for full screen, which the game itself never sees pressed.</summary>
+    private static bool IsFullscreenToggle(in SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+        || (key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER && ((uint)key.mod & SDL_KMOD_ALT) != 0);
 
     private void MoveMouse(float x, float y) =>
         InputQueue.MouseMove(new Vector2(x * window.PixelDensity, window.PixelSize.Height - y * window.PixelDensity));

@@ -33,9 +33,9 @@ public sealed class DesktopGame
         && (Display.TargetFrameRate <= 0 || (Time.Frame + 1 - lastDrawnFrame) * Display.TargetFrameRate >= Time.FramesPerSecond);
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public static void Run(HostOptions options, string firstScene)
+    public static void Run(HostOptions options, string firstScene, DesktopOptions? desktop = null)
     {
-        using var window = GameWindow.Open();
+        using var window = GameWindow.Open(WindowPlacement.Load(options.DataFolder), desktop?.Fullscreen, desktop?.Icon);
         using var renderer = new GlRenderer(window.Gl);
         using var devices = new InputDevices(window);
         using var host = new Host(options with
@@ -45,6 +45,7 @@ public sealed class DesktopGame
             OpenLink = link => SDL_OpenURL(link.AbsoluteUri),
         });
 
+        DisplayConnection.Guard(SDL_GetCurrentVideoDriver(), host.Dispose);
         using var sound = SoundDevice.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAndSave);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAndSave);
@@ -55,6 +56,8 @@ public sealed class DesktopGame
             devices.Poll();
             game.RunDueFrames();
         }
+
+        window.Placement.Save(options.DataFolder);
     }
 
     private static void QuitAndSave(PosixSignalContext signal)
@@ -88,6 +91,7 @@ public sealed class DesktopGame
         lastDrawnFrame = Time.Frame;
         renderer.Draw(Display.Width, Display.Height);
         window.Present();
+        Display.ReportShown(clock.Elapsed.TotalSeconds);
         if (!hasShownFirstFrame)
         {
             hasShownFirstFrame = true;

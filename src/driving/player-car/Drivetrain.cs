@@ -34,8 +34,19 @@ internal sealed class Drivetrain
     /// <summary>The share of any speed over the top that is lost in a second, which keeps nitro and boost pads in bounds.</summary>
     private const float OverspeedDrag = 0.45f;
 
+    /// <summary>The share of the top speed that a car can reach with all four wheels off the road, and how much faster it loses what is over it.</summary>
+    private const float OffRoadTopSpeed = 0.55f;
+    private const float OffRoadOverspeedDrag = 1.4f;
+
     /// <summary>How fast the engine's speed follows the wheels', per second.</summary>
     private const float RevResponse = 14f;
+
+    /// <summary>In rpm/s: how fast an engine that drives nothing gains speed at full throttle, and loses it with none.</summary>
+    private const float FreeRevRise = 9000f;
+    private const float FreeRevFall = 5000f;
+
+    /// <summary>The rpm that the limiter takes off an engine that reaches its highest speed while it drives nothing.</summary>
+    private const float LimiterCut = 450f;
 
     /// <summary>The share of its range to which the engine revs against the clutch when pulling away.</summary>
     private const float LaunchRevs = 0.4f;
@@ -62,6 +73,12 @@ internal sealed class Drivetrain
 
     public float EngineRpm { get; private set; }
 
+    /// <summary>0 to 1: the share of the wheels that stand off the road.</summary>
+    public float OffRoad { get; set; }
+
+    /// <summary>In m/s: the top speed on the ground that the car is on.</summary>
+    private float ReachableSpeed => topSpeed * Scalar.Lerp(1f, OffRoadTopSpeed, OffRoad);
+
     private int TopGear => Math.Max(tuning.GearCount, 2);
 
     /// <summary>Picks the gear for a forward speed and a throttle that is negative for reverse. True when a change begins.</summary>
@@ -82,7 +99,7 @@ internal sealed class Drivetrain
     /// <summary>The m/s² that full throttle gives in the present gear, in that gear's direction.</summary>
     public float Pull(float speed)
     {
-        float limit = Gear == ReverseGear ? ReverseSpeed : topSpeed + LimiterBand * DragShare;
+        float limit = Gear == ReverseGear ? ReverseSpeed : ReachableSpeed + LimiterBand * DragShare;
         float limiter = Scalar.Clamp01((limit - MathF.Abs(speed)) / LimiterBand);
         float pull = MathF.Min(HardestLaunch, power / SpeedAtLimit(Gear) * TorqueCurve.Evaluate(Revs(speed)));
         return pull * limiter * (shiftTimeLeft > 0f ? DriveWhileShifting : 1f);
@@ -92,15 +109,35 @@ internal sealed class Drivetrain
     public float Drag(float speed)
     {
         float share = speed / topSpeed;
-        return power / SpeedAtLimit(TopGear) * DragShare * share * share + MathF.Max(0f, speed - topSpeed) * OverspeedDrag;
+        float overspeed = MathF.Max(0f, speed - ReachableSpeed) * Scalar.Lerp(OverspeedDrag, OffRoadOverspeedDrag, OffRoad);
+        return power / SpeedAtLimit(TopGear) * DragShare * share * share + overspeed;
     }
 
-    /// <summary>With no wheel on the ground the throttle alone sets the engine's speed.</summary>
-    public void TurnEngine(float speed, float throttle, bool isGrounded, float seconds)
+    /// <summary>
+    /// Follows the wheels, or, when <paramref name="isFree"/> (no wheel on the ground, or the car held where it stands), the
+    /// throttle alone: then the engine sweeps up and, at its highest speed, the limiter cuts it back.
+    /// </summary>
+    public void TurnEngine(float speed, float throttle, bool isFree, float seconds)
     {
-        float revs = MathF.Max(Revs(speed), MathF.Abs(throttle) * (isGrounded ? LaunchRevs : 1f));
+        float rpm = MathF.Max(EngineRpm, tuning.MinEngineRpm);
+        if (isFree)
+        {
+            EngineRpm = RevFreely(rpm, MathF.Abs(throttle), seconds);
+            return;
+        }
+
+        float revs = MathF.Max(Revs(speed), MathF.Abs(throttle) * LaunchRevs);
         float wanted = Scalar.Clamp(revs * tuning.MaxEngineRpm, tuning.MinEngineRpm, tuning.MaxEngineRpm);
-        EngineRpm = Scalar.Lerp(MathF.Max(EngineRpm, tuning.MinEngineRpm), wanted, RevResponse * seconds);
+        EngineRpm = Scalar.Lerp(rpm, wanted, RevResponse * seconds);
+    }
+
+    private float RevFreely(float rpm, float throttle, float seconds)
+    {
+        float wanted = Scalar.Lerp(tuning.MinEngineRpm, tuning.MaxEngineRpm, throttle);
+        float next = rpm < wanted
+            ? MathF.Min(wanted, rpm + FreeRevRise * throttle * seconds)
+            : MathF.Max(wanted, rpm - FreeRevFall * seconds);
+        return next >= tuning.MaxEngineRpm ? tuning.MaxEngineRpm - LimiterCut : next;
     }
 
     private float Revs(float speed) => MathF.Abs(speed) / SpeedAtLimit(Gear);

@@ -5,7 +5,7 @@ public sealed partial class PlayerCar
 {
     private static readonly CarInput NoInput = new();
     private static PlayerCar? active;
-    private static DeviceControls devices = new();
+    private static DeviceControls devices;
 
     /// <summary>The car that was active before this one took over by being enabled. It gets its place back if this one never drives.</summary>
     [Transient]

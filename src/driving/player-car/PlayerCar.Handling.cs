@@ -114,7 +114,7 @@ public sealed partial class PlayerCar
     private void KeepInLine(float speed)
     {
         Vector3 up = Body.Rotation * Vector3.Up;
-        float wantedYaw = IsGrounded ? curvature * speed * Scalar.Lerp(1f, SlidingTurnRate, slide) : 0f;
+        float wantedYaw = (IsGrounded ? curvature * speed * Scalar.Lerp(1f, SlidingTurnRate, slide) : 0f) + barrierYaw;
         float yawError = wantedYaw - Vector3.Dot(Body.AngularVelocity, up);
         float excessSlide = Beyond(SlideAngle, Scalar.Lerp(GrippingAngle, SlidingAngle, slide)) * Scalar.DegToRad;
         float strength = Scalar.InverseLerp(HelpFrom, FullHelpFrom, Body.Velocity.Length());

@@ -22,6 +22,10 @@ public sealed partial class PlayerCar
     /// <summary>The share of their sideways grip that the rear tyres keep in a slide.</summary>
     private const float SlidingRearGrip = 0.62f;
 
+    /// <summary>Degrees of slope over which the drive fades out, as the tyres find no purchase on ground so steep.</summary>
+    private const float SteepestClimb = 30f;
+    private const float ClimbFade = 4f;
+
     /// <summary>In N·m for each kg of the car: enough to lock a wheel.</summary>
     private const float LockingTorque = 3f;
 
@@ -43,6 +47,7 @@ public sealed partial class PlayerCar
         bool inGear = Throttle * Gear > 0f;
         float driveForce = inGear ? Throttle * Drivetrain.Pull(speed) * MovingMass() : 0f;
         float idleBraking = Throttle != 0f ? 0f : MathF.Abs(speed) < CreepSpeed ? Holding : EngineBraking;
+        float offRoad = 0f;
         foreach (PlayerWheel wheel in Wheels)
         {
             RayWheel ray = wheel.Ray;
@@ -55,10 +60,20 @@ public sealed partial class PlayerCar
             float gripTorque = grip * hit.Load * ray.Radius;
             float driveTorque = driveForce * (isFront ? FrontDriveShare : 1f - FrontDriveShare) / 2f * ray.Radius;
             float brakeTorque = MathF.Max(Brake, idleBraking) * gripTorque * (isFront ? FrontBrakeGripShare : RearBrakeGripShare);
-            float traction = gripTorque * DriveGripShare * Relief(hit);
+            float traction = gripTorque * DriveGripShare * Relief(hit) * Purchase(hit);
+            offRoad += hit.Collider?.Material == Grounds.OffRoad ? 1f / Wheels.Length : 0f;
             ray.MotorTorque = Scalar.Clamp(driveTorque, -traction, traction);
             ray.BrakeTorque = brakeTorque * (MathF.Abs(speed) > CreepSpeed ? Relief(hit) : 1f) + (isFront ? 0f : Handbrake * LockingTorque * Body.Mass);
         }
+
+        Drivetrain.OffRoad = offRoad;
+    }
+
+    /// <summary>1 on ground that a car can drive up, fading to 0 on ground too steep to climb.</summary>
+    private static float Purchase(in WheelHit hit)
+    {
+        float slope = Vector3.Angle(hit.Normal, Vector3.Up);
+        return hit.Collider is null ? 1f : Scalar.InverseLerp(SteepestClimb + ClimbFade, SteepestClimb - ClimbFade, slope);
     }
 
     /// <summary>Traction control and anti-lock: 1 until a tyre slips past its peak, and 0 at twice that.</summary>

@@ -97,6 +97,7 @@ public sealed partial class PlayerCar : Component
     {
         float speed = ForwardSpeed;
         CarInput input = Active == this ? ReadInput(speed) : NoInput;
+        LeaveBarriers();
         WorkPedals(input, speed);
         RunEngine(speed);
         Steer(input.Steering, speed);
@@ -109,7 +110,9 @@ public sealed partial class PlayerCar : Component
     private void RunEngine(float speed)
     {
         bool changesGear = Drivetrain.Shift(speed, Throttle, Time.Delta);
-        Drivetrain.TurnEngine(speed, Throttle, IsGrounded, Time.Delta);
+        // Held by the handbrake, the car keeps its clutch down, so the engine revs as freely as in the air.
+        bool isHeld = Handbrake > 0f && MathF.Abs(speed) < CreepSpeed;
+        Drivetrain.TurnEngine(speed, Throttle, !IsGrounded || isHeld, Time.Delta);
         if (changesGear && Active == this)
         {
             GearChangeStarted?.Invoke();

@@ -1,5 +1,3 @@
-using Plover.Engine.Animation;
-
 namespace Plover.Driving;
 
 /// <summary>

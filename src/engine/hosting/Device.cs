@@ -27,6 +27,9 @@ public sealed record Device
 
     public string GraphicsApi { get; init; } = "None";
 
+    /// <summary>Whether the pictures are drawn by the processor, with no graphics chip: each level of quality then costs many times more.</summary>
+    public bool HasSoftwareGraphics { get; init; }
+
     /// <summary>The shading language's version times ten.</summary>
     public int ShaderLevel { get; init; } = 33;
 

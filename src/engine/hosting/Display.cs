@@ -10,6 +10,7 @@ public static class Display
     {
         Resize(SmallestWidth, SmallestHeight);
         (TargetFrameRate, StaysAwake) = (Time.FramesPerSecond, false);
+        (ShownFrames, LastShownAt) = (0, 0d);
     });
 
     public static int Width { get; private set; } = SmallestWidth;
@@ -26,6 +27,18 @@ public static class Display
 
     /// <summary>Whether the screen saver is held off.</summary>
     public static bool StaysAwake { get; set; }
+
+    /// <summary>How many pictures a window has put on screen; always 0 with no window.</summary>
+    public static int ShownFrames { get; private set; }
+
+    /// <summary>
+    /// When the last picture went on screen, in real seconds from any start. Between two, the time over the count is what a
+    /// shown frame costs, with the logic of any frames run undrawn: about a sixtieth of a second on a machine that keeps up.
+    /// </summary>
+    public static double LastShownAt { get; private set; }
+
+    /// <summary>Called by whoever owns the window each time it puts a picture on screen.</summary>
+    public static void ReportShown(double realSeconds) => (ShownFrames, LastShownAt) = (ShownFrames + 1, realSeconds);
 
     /// <summary>Called by whoever owns the window, or stands in for one.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));

@@ -11,7 +11,10 @@ public sealed record HostOptions
 
     public int Seed { get; init; }
 
+    /// <summary>The date and time the game sees; the machine's own unless a test sets a day.</summary>
+#pragma warning disable RS0030 // The host is where the machine's clock comes in.
     public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
+#pragma warning restore RS0030
 
     public PlatformKind Platform { get; init; }
 

@@ -11,6 +11,9 @@ public static class Log
 
     public static void Warning(string text) => Sink?.Invoke(new LogEntry(LogLevel.Warning, text));
 
+    /// <summary>A warning that every run on this platform gives, such as of a mobile service that a desktop lacks: see <see cref="LogEntry.IsNotice"/>.</summary>
+    public static void Notice(string text) => Sink?.Invoke(new LogEntry(LogLevel.Warning, text, IsNotice: true));
+
     public static void Error(string text) => Sink?.Invoke(new LogEntry(LogLevel.Error, text));
 
     public static void Exception(Exception exception, EngineObject? source = null) =>

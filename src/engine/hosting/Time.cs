@@ -76,6 +76,8 @@ public static class Time
     {
         (Frame, Scaled, physicsTime, InPhysicsStep) = (0, 0d, 0d, false);
         (Scale, PhysicsStep, frameDelta, SmoothDelta) = (1f, DefaultPhysicsStep, UnscaledDelta, UnscaledDelta);
+#pragma warning disable RS0030 // Until a host starts, the machine's clock.
         ReadWallClock = () => DateTime.Now;
+#pragma warning restore RS0030
     }
 }

@@ -1,3 +1,6 @@
+// The one generator the game draws from; the host seeds it.
+#pragma warning disable RS0030
+
 namespace Plover.Engine;
 
 /// <summary>The run's random numbers, seeded by the host. Main thread only.</summary>

@@ -1,5 +1,3 @@
-using Plover.Engine.Physics;
-
 namespace Plover.Engine;
 
 // Which objects are told of contacts and triggers. Most triggers in a level are zones that only some cars listen for, and a car

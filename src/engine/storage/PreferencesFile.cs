@@ -5,12 +5,24 @@ namespace Plover.Engine;
 /// <summary>The preferences on disk: the file itself and a spare copy to fall back on.</summary>
 internal sealed class PreferencesFile(string folder)
 {
+    private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string sparePath = Path.Combine(folder, "preferences.spare.json");
+
     private bool hasWarned;
     private bool isReadOnly;
 
-    public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(sparePath) ?? [];
+    /// <summary>
+    /// The stored values, and the spare copy's to mend single entries from: none when the file itself was lost and the spare
+    /// is what was read.
+    /// </summary>
+    public StoredValues Read()
+    {
+        var stored = TryRead(path);
+        var spare = TryRead(sparePath);
+        return stored is null ? new StoredValues(spare?.Values ?? [], [], []) : stored with { Spare = spare?.Values ?? [] };
+    }
 
     /// <summary>Makes the folder and tries it, so that the player is warned before there is progress to lose.</summary>
     public void CheckFolder()
@@ -18,7 +30,7 @@ internal sealed class PreferencesFile(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(path + ".probe", 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create($"{path}.{Environment.ProcessId}.probe", 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
@@ -34,17 +46,13 @@ internal sealed class PreferencesFile(string folder)
             return;
         }
 
-        try
-        {
-            byte[] contents = Serialise(values);
-            AtomicFile.Write(path, contents);
-            AtomicFile.Write(sparePath, contents);
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            WarnOnce(error);
-        }
+        // Each copy on its own: the spare is there for the day the file itself cannot be written.
+        byte[] contents = Serialise(values);
+        WriteCopy(path, contents);
+        WriteCopy(sparePath, contents);
     }
+
+    private static bool IsFolder(string file) => new FileInfo(file).LinkTarget is null && Directory.Exists(file);
 
     private static byte[] Serialise(Dictionary<string, object> values)
     {
@@ -74,16 +82,23 @@ internal sealed class PreferencesFile(string folder)
 
     /// <summary>
     /// A single entry of the wrong kind is dropped, and a section that is missing or not a set of entries is passed over, so
-    /// that a slip in a hand edit costs only what it touched. A file that is not an object of sections is damaged.
+    /// that a slip in a hand edit costs only what it touched; the keys of dropped entries are kept, to be mended from the
+    /// spare. A file that is not an object of sections is damaged.
     /// </summary>
-    private static Dictionary<string, object> Parse(byte[] contents)
+    private static StoredValues Parse(ReadOnlyMemory<byte> contents)
     {
+        // Editors may put a byte-order mark before the text, which the JSON reader takes for a stray character.
+        if (contents.Span.StartsWith(Utf8ByteOrderMark))
+        {
+            contents = contents[Utf8ByteOrderMark.Length..];
+        }
+
         using var document = JsonDocument.Parse(contents);
-        var values = new Dictionary<string, object>();
+        var stored = new StoredValues([], [], []);
         ReadSection("text", json => json.ValueKind == JsonValueKind.String ? json.GetString() : null);
         ReadSection("int", json => json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out int number) ? number : null);
         ReadSection("float", json => json.ValueKind == JsonValueKind.Number && json.TryGetSingle(out float number) && float.IsFinite(number) ? number : null);
-        return values;
+        return stored;
 
         void ReadSection(string name, Func<JsonElement, object?> read)
         {
@@ -96,40 +111,77 @@ internal sealed class PreferencesFile(string folder)
             {
                 if (read(entry.Value) is { } value)
                 {
-                    values[entry.Name] = value;
+                    stored.Values[entry.Name] = value;
+                }
+                else
+                {
+                    stored.Dropped.Add(entry.Name);
                 }
             }
         }
     }
 
-    private Dictionary<string, object>? TryRead(string file)
+    private StoredValues? TryRead(string file)
     {
         try
         {
-            return File.Exists(file) ? ParseOrSetAside(file) : null;
+            if (!AtomicFile.IsTaken(file))
+            {
+                return null;
+            }
+
+            if (AtomicFile.ReadPlainFile(file) is { } contents && TryParse(contents) is { } stored)
+            {
+                return stored;
+            }
+
+            SetAside(file);
+            return null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            // A file that can be neither read nor set aside may still hold progress: never write over it.
-            isReadOnly = true;
+            // A file that can be neither read nor set aside may still hold progress: never write over it. A folder holds none.
+            isReadOnly |= !IsFolder(file);
             WarnOnce(error);
             return null;
         }
     }
 
-    private static Dictionary<string, object>? ParseOrSetAside(string file)
+    private static StoredValues? TryParse(byte[] contents)
     {
         try
         {
-            return Parse(File.ReadAllBytes(file));
+            return Parse(contents);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
-            File.Move(file, aside);
-            Log.Warning($"The preferences were damaged and have been set aside as {aside}.");
             return null;
         }
+    }
+
+    private void WriteCopy(string file, byte[] contents)
+    {
+        try
+        {
+            if (IsFolder(file))
+            {
+                SetAside(file);
+            }
+
+            AtomicFile.Write(file, contents);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            WarnOnce(error);
+        }
+    }
+
+    /// <summary>Moves what stands at the path, damaged, planted or a folder, to the first free name, and never opens it.</summary>
+    private static void SetAside(string file)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !AtomicFile.IsTaken(name));
+        AtomicFile.Rename(file, aside);
+        Log.Warning($"The preferences were damaged and have been set aside as {aside}.");
     }
 
     private void WarnOnce(Exception error)

@@ -51,7 +51,7 @@ public sealed partial class GUIManager
     }
 
     /// <summary>The instance is taken in before its start hooks run, so that they already find it here.</summary>
-    private Operation Load(string address, Action<SceneObject> adopt)
+    private Operation<SceneObject> Load(string address, Action<SceneObject> adopt)
     {
         var load = Addresses.Instantiate(address, Transform);
         load.WhenLoaded(adopt);

@@ -1,7 +1,7 @@
 namespace PloverGame.Ultilities;
 
 /// <summary>Chooses the graphics quality on the first run, and applies the player's choice on later ones.</summary>
-public sealed class QualityManager : Singleton<QualityManager>
+public sealed partial class QualityManager : Singleton<QualityManager>
 {
     private const int FastestLowProcessorMegahertz = 2350;
     private const int FrameRate = 60;
@@ -13,9 +13,12 @@ public sealed class QualityManager : Singleton<QualityManager>
         ShowDeviceInfo();
         if (GameDatas.QualityCheckFirstTime == "false")
         {
-            // The clock says nothing of the graphics chip, so the higher levels are left to the player.
-            SetGameQuality(Device.Current.ProcessorMegahertz <= FastestLowProcessorMegahertz ? GameQuality.Low : GameQuality.Medium);
+            // The clock says nothing of the graphics chip, so the higher levels are left to the player; with no chip at all,
+            // only the lowest keeps a race smooth. The first race's frames then tell whether the choice holds.
+            bool isSlow = Device.Current.HasSoftwareGraphics || Device.Current.ProcessorMegahertz <= FastestLowProcessorMegahertz;
+            SetGameQuality(isSlow ? GameQuality.Low : GameQuality.Medium);
             GameDatas.QualityCheckFirstTime = "true";
+            GameDatas.QualityFrameCheck = PendingFrameCheck;
         }
         else if ((GameQuality)GameDatas.QualitySettingIndex is var stored && Enum.IsDefined(stored))
         {
@@ -24,6 +27,9 @@ public sealed class QualityManager : Singleton<QualityManager>
 
         Log.Info($"GameQuality => {gameQuality}");
     }
+
+    /// <summary>Called when the player picks a level in the settings, even the one in force: nothing chooses over it again.</summary>
+    public static void KeepPlayersChoice() => GameDatas.QualityFrameCheck = DoneFrameCheck;
 
     /// <summary>Applies a level and stores it.</summary>
     public void SetGameQuality(GameQuality level)
@@ -51,4 +57,7 @@ public sealed class QualityManager : Singleton<QualityManager>
 
     // Only the field: storing the level here would erase the player's choice at every launch.
     protected override void OnCreate() => gameQuality = GameQuality.Low;
+
+    // The settings panel checks when it is first shown, which may be never: the level must hold from the first race on.
+    protected override void OnStart() => CheckQuality();
 }

@@ -3,7 +3,8 @@ namespace PloverGame.Ultilities;
 /// <summary>A tool that sends the interface's texts to an online translation service.</summary>
 public sealed class TranslatorManager : Singleton<TranslatorManager>
 {
-    private const string RequestPath = "translate_a/single?client=gtx&sl={0}&tl={1}&dt=t&q={2}";
+    private static readonly System.Text.CompositeFormat RequestPath =
+        System.Text.CompositeFormat.Parse("translate_a/single?client=gtx&sl={0}&tl={1}&dt=t&q={2}");
     private const int LongestAnswerBytes = 1 << 20;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
@@ -51,7 +52,7 @@ public sealed class TranslatorManager : Singleton<TranslatorManager>
         translateString = string.Join(',', input);
         if (ServiceAddress() is { } service)
         {
-            string request = string.Format(RequestPath, languageDic[from], languageDic[to], Uri.EscapeDataString(translateString));
+            string request = string.Format(System.Globalization.CultureInfo.InvariantCulture, RequestPath, languageDic[from], languageDic[to], Uri.EscapeDataString(translateString));
             StartRoutine(AwaitAnswer(Fetch(new Uri(service, request))));
         }
     }

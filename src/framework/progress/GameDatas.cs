@@ -54,9 +54,10 @@ public static class GameDatas
         set => Preferences.SetText(nameof(FirstTimeInitData), value);
     }
 
+    /// <summary>Never negative: a negative stored amount is taken from the spare copy, or read as 0.</summary>
     public static int Money
     {
-        get => Preferences.GetInt(nameof(Money), 0);
+        get => Preferences.GetInt(nameof(Money), 0, static money => money >= 0);
         set => Preferences.SetInt(nameof(Money), value);
     }
 
@@ -109,6 +110,16 @@ public static class GameDatas
     {
         get => Preferences.GetText(nameof(QualityCheckFirstTime), "false");
         set => Preferences.SetText(nameof(QualityCheckFirstTime), value);
+    }
+
+    /// <summary>
+    /// "pending" from the first automatic choice of quality until the first race has been timed, "done" after that or once the
+    /// player has chosen a level; empty where neither happened in this data folder.
+    /// </summary>
+    public static string QualityFrameCheck
+    {
+        get => Preferences.GetText(nameof(QualityFrameCheck), "");
+        set => Preferences.SetText(nameof(QualityFrameCheck), value);
     }
 
     public static int CurrentLevelRace

@@ -60,4 +60,29 @@ public sealed partial class SoundManager
         StopSoundFade(track);
         StopRoutine(watcher);
     }
+
+    /// <summary>
+    /// A piece of music takes over from whatever music plays: the old piece fades out as the new one comes in, and a rotation
+    /// that the old piece belonged to ends with it, so that it cannot bring its next track in over the new piece.
+    /// </summary>
+    private void HandOverMusic(SoundClip next)
+    {
+        foreach (var play in plays.ToArray())
+        {
+            if (play.Source.Group == Music && play.Source.Clip != next)
+            {
+                StopSoundFade(play.Source.Clip);
+            }
+        }
+
+        if (BGMs.ElementAtOrDefault(currentBGM) != next)
+        {
+            StopRoutine(waitBGMCour);
+        }
+
+        if (BGMInGame.ElementAtOrDefault(currentIngameBGM) != next)
+        {
+            StopRoutine(waitBGMIngameCour);
+        }
+    }
 }

@@ -108,6 +108,11 @@ public sealed partial class SoundManager
 
     private void Play(SoundSource source, SoundClip clip, AudioSetting setting, float volume)
     {
+        if (setting.audioType == AudioType.Music)
+        {
+            HandOverMusic(clip);
+        }
+
         var play = new Playing(source);
         plays.Add(play);
 

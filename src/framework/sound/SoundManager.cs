@@ -48,6 +48,9 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         MuteMusicAndSoundTemp(false);
     }
 
+    /// <summary>Seconds that a sound of the table lasts at pitch 1; 0 for none.</summary>
+    public float LengthOf(SoundName sound) => ClipToPlay(sound)?.Length ?? 0f;
+
     private SoundClip? ClipToPlay(SoundName sound)
     {
         if (sound == SoundName.None)

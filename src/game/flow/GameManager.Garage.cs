@@ -86,6 +86,7 @@ public sealed partial class GameManager
 
     public void SelectCarIntro()
     {
+        StopRoutine(introSong);
         Sounds.StopSoundFade(SoundName.IntroSong);
         OverlayCanvas.BlackScreen(true);
         HomeCanvas.After(0.75f, () =>

@@ -6,6 +6,11 @@ public sealed partial class GameManager
     private const string EmptySceneName = "Loading_Background";
     private const float HomeMusicVolume = 0.75f;
 
+    /// <summary>Keeps a table without the opening's piece from playing its silence again every frame.</summary>
+    private const float MinimumIntroSeconds = 1f;
+
+    private Routine? introSong;
+
     /// <summary>True from a command that leaves a scene until the next one is ready. Further such commands are ignored meanwhile.</summary>
     public bool IsChangingScene { get; private set; }
 
@@ -36,6 +41,9 @@ public sealed partial class GameManager
 
         yield return Wait.Seconds(0.25f);
         yield return Gui.ShowBackground();
+
+        // Every way home leaves the races' music behind, not only those that pass through the home button.
+        Sounds.StopBGMInGame();
         gameMode = GAMEMODE.None;
         yield return Wait.Seconds(1f);
         LoadHome(() => StartRoutine(ShowHomeCanvas(init, toChapter)));
@@ -168,9 +176,19 @@ public sealed partial class GameManager
     private void PlayOpening()
     {
         Showroom.ShowSpawnCam(true);
-        PlayEffect(SoundName.IntroSong);
+        introSong = StartRoutine(PlayIntroSong());
         HomeCanvas.InvokeInitcanvasHome();
         DelayFucns(1f, 0.5f, Showroom.ShowHighLightIntro, Showroom.PlayTimeLineFirstTime);
+    }
+
+    /// <summary>The opening's piece, played again whenever it ends before a first car is chosen, so that the choice never falls silent.</summary>
+    private static IEnumerator PlayIntroSong()
+    {
+        while (!Progress.HasChosenFirstCar && Flow.IsInHomeScene)
+        {
+            PlayEffect(SoundName.IntroSong);
+            yield return Wait.Seconds(MathF.Max(Sounds.LengthOf(SoundName.IntroSong), MinimumIntroSeconds));
+        }
     }
 
     private void EnterHome(bool toChapter)

@@ -61,7 +61,10 @@ public sealed class VehicleAILayer : ToolkitComponent
             return null;
         }
 
+        // Callers of the kit expect an index error here, the same as indexing the array would give.
+#pragma warning disable CA2201
         return index >= 0 && index < All.Length ? All[index] : throw new IndexOutOfRangeException("Cannot get layer as `index` is out range");
+#pragma warning restore CA2201
     }
 
     /// <summary>The scene's drivers on the layer; null when there is no such layer.</summary>

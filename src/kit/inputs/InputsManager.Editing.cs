@@ -71,7 +71,7 @@ public static partial class InputsManager
             throw new ArgumentException(EmptyNameMessage, "input.name");
         }
 
-        Splice(Count, removed: 0, input);
+        Splice(Count, removed: 0, input, NameClash.Add);
         return input;
     }
 
@@ -95,7 +95,7 @@ public static partial class InputsManager
             copy.Name = $"{stem} {number}";
         }
 
-        Splice(Count, removed: 0, copy);
+        Splice(Count, removed: 0, copy, NameClash.Add);
         return copy;
     }
 
@@ -112,7 +112,7 @@ public static partial class InputsManager
             throw new ArgumentOutOfRangeException(nameof(index), $"We couldn't insert the `{input.Name}` because the index value is out range");
         }
 
-        Splice(index, removed: 0, input);
+        Splice(index, removed: 0, input, NameClash.Insert);
     }
 
     public static void RemoveInput(string name)
@@ -143,7 +143,7 @@ public static partial class InputsManager
     {
         if (inputs is not null && inputs.Contains(input))
         {
-            CheckNameIsFree(name, inputs);
+            CheckNameIsFree(name, inputs, NameClash.Rename);
         }
     }
 
@@ -166,28 +166,46 @@ public static partial class InputsManager
     private static void Replace(Input input, Func<int> findIndex)
     {
         ArgumentNullException.ThrowIfNull(input);
-        Splice(findIndex(), removed: 1, input);
+        Splice(findIndex(), removed: 1, input, NameClash.Set);
     }
 
     /// <summary>Takes <paramref name="removed"/> inputs out at the index, and puts <paramref name="added"/> there.</summary>
-    private static void Splice(int index, int removed, Input? added = null)
+    private static void Splice(int index, int removed, Input? added = null, NameClash clash = NameClash.Add)
     {
         List<Input> edited = [.. Inputs];
         edited.RemoveRange(index, removed);
         if (added)
         {
-            CheckNameIsFree(added.Name, edited);
+            CheckNameIsFree(added.Name, edited, clash);
             edited.Insert(index, added);
         }
 
         ReplaceInputs([.. edited]);
     }
 
-    private static void CheckNameIsFree(string name, IEnumerable<Input> others)
+    private static void CheckNameIsFree(string name, IEnumerable<Input> others, NameClash clash)
     {
         if (!name.IsNullOrEmpty() && others.Any(other => other.Name == name))
         {
-            throw new ArgumentException($"We couldn't add the input `{name}` to the list because its name matches another one", "input");
+            // The message names the argument of the public call that was refused, not this helper's.
+#pragma warning disable CA2208
+            throw clash switch
+            {
+                NameClash.Add => new ArgumentException($"We couldn't add the input `{name}` to the list because its name matches another one", "input"),
+                NameClash.Set => new ArgumentException($"We couldn't set the input `{name}` in the list because its name matches another one", "input"),
+                NameClash.Insert => new ArgumentException($"We couldn't insert the input `{name}` into the list because its name matches another one", "input"),
+                _ => new ArgumentException($"We couldn't rename the input to `{name}` because that name matches another one", "value"),
+            };
+#pragma warning restore CA2208
         }
+    }
+
+    /// <summary>The edit that a repeated name is refused in, which its message names.</summary>
+    private enum NameClash
+    {
+        Add,
+        Set,
+        Insert,
+        Rename,
     }
 }

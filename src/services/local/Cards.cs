@@ -1,6 +1,6 @@
 namespace Plover.Services.Local;
 
-/// <summary>The plain, quiet look of the offline providers' placeholder cards, laid on <see cref="LocalPump.Cards"/> in pixels.</summary>
+/// <summary>The plain, quiet look of the offline providers' own cards, laid on <see cref="LocalPump.Cards"/> in pixels.</summary>
 internal static class Cards
 {
     public static readonly Color Paper = new(0.93f, 0.94f, 0.96f, 1f);
@@ -19,13 +19,31 @@ internal static class Cards
         return card;
     }
 
-    /// <summary>A card that covers the whole window and takes every press.</summary>
-    public static UiRect Cover(string name)
+    /// <summary>A card that covers the whole window and takes every press, dim unless another colour is given.</summary>
+    public static UiRect Cover(string name, Color? color = null)
     {
         UiRect cover = UiRect.Create(name, LocalPump.Cards).Stretch();
-        cover.SceneObject.Add(new Image { Color = Dim, BlocksPointer = true });
+        cover.SceneObject.Add(new Image { Color = color ?? Dim, BlocksPointer = true });
         cover.SceneObject.Add<CoverPointer>();
         return cover;
+    }
+
+    /// <summary>A rectangle over the whole of a cover, in units of the smallest window, which <see cref="FitStage"/> keeps fitted.</summary>
+    public static UiRect Stage(UiRect cover)
+    {
+        UiRect stage = UiRect.Create("Stage", cover);
+        stage.AnchorMin = stage.AnchorMax = stage.Pivot = new Vector2(0.5f);
+        FitStage(stage);
+        return stage;
+    }
+
+    /// <summary>Scales a stage with the window as the game's canvases scale: what is laid out for the smallest window stays in view.</summary>
+    public static void FitStage(UiRect stage)
+    {
+        var smallest = new Vector2(Display.SmallestWidth, Display.SmallestHeight);
+        float scale = MathF.Min(Display.Width / smallest.X, Display.Height / smallest.Y);
+        stage.SizeDelta = Display.Size / scale;
+        stage.LocalScale = new Vector3(scale);
     }
 
     public static Label Text(UiRect parent, string name, string text, float size, Color color, Vector2 anchor, Vector2 offset)

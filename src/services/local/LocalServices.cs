@@ -15,6 +15,9 @@ public static class LocalServices
 
     public static IAttributionSdk Attribution { get; set; } = null!;
 
+    /// <summary>What the offline ad network fills its ads with; the game gives its own before the first scene.</summary>
+    public static IHouseAds HouseAds { get; set; } = null!;
+
     /// <summary>The offline providers themselves, for checks that steer them.</summary>
     public static LocalAdSdk LocalAds => (LocalAdSdk)Ads;
 
@@ -27,5 +30,6 @@ public static class LocalServices
         Consent = new LocalConsentSdk();
         Ads = new LocalAdSdk(() => Consent.CanRequestAds);
         Attribution = new LocalAttributionSdk();
+        HouseAds = new PlainHouseAds();
     }
 }

@@ -51,7 +51,7 @@ public partial class FirebaseManager : Component
         }
         else
         {
-            Log.Warning(TAG + NoServiceWarning);
+            Log.Notice(TAG + NoServiceWarning);
         }
 
         yield break;
@@ -59,7 +59,7 @@ public partial class FirebaseManager : Component
 
     public static IEnumerator DoFetchRemoteData(Action<FirebaseStatus>? onStatus, float cacheExpirationHours, float timeOut)
     {
-        Log.Warning(TAG + NoServiceWarning);
+        Log.Notice(TAG + NoServiceWarning);
         onStatus?.Invoke(FirebaseStatus.Faulted);
         yield break;
     }
@@ -172,7 +172,7 @@ public partial class FirebaseManager : Component
 
         if (AnalyticStatus != FirebaseStatus.Initialized)
         {
-            Log.Warning($"{TAG}AnalyticStatus: {AnalyticStatus}");
+            Log.Notice($"{TAG}AnalyticStatus: {AnalyticStatus}");
             return false;
         }
 

@@ -24,7 +24,7 @@ public class InAppUpdate : Component
         }
 
         updateButton?.Interactable = false;
-        Log.Warning(TAG + "NOT SUPPORT PLATFORM");
+        Log.Notice(TAG + "NOT SUPPORT PLATFORM");
         isAvaiable?.Invoke(false);
     }
 
@@ -43,7 +43,7 @@ public class InAppUpdate : Component
     public IEnumerator UpdateApp(Action<string>? onUpdateError)
     {
         yield return Wait.EndOfFrame;
-        Log.Warning(TAG + "NOT SUPPORT PLATFORM");
+        Log.Notice(TAG + "NOT SUPPORT PLATFORM");
         onUpdateError?.Invoke(NotSupported);
     }
 

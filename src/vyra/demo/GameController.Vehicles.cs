@@ -4,7 +4,7 @@ namespace Vyra;
 
 public sealed partial class GameController
 {
-    private const string PlayerNameFormat = "PlayerController_{0}";
+    private static readonly System.Text.CompositeFormat PlayerNameFormat = System.Text.CompositeFormat.Parse("PlayerController_{0}");
 
     private static VehicleController? VehicleOf(SceneObject root) => root.Get<VehicleController>();
 

@@ -36,7 +36,7 @@ public partial class VehicleSFX
         }
     }
 
-    private void SoundWheels(GroundConfig ground, WheelSoundData sound, float speedShare)
+    private static void SoundWheels(GroundConfig ground, WheelSoundData sound, float speedShare)
     {
         bool skids = sound.Slip >= SkidSlip;
         SoundClip? wanted = skids ? ground.SlipAudioClip : ground.IdleAudioClip;

@@ -305,6 +305,56 @@ public sealed class CarTemplateTests : IDisposable
         Assert.InRange(MathF.Abs(car.Transform.Position.X), 0f, 1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_engine_is_heard_to_follow_its_speed_held_by_the_handbrake_or_not(bool handbrake)
+    {
+        Testing.Scenery.Ground(GameLayers.GroundSurfaces);
+        StockTheGarage();
+        SceneObject car = Root(CarContent.PlayerCarLabels.First()).Instantiate(Vector3.Up, Quaternion.Identity);
+        car.Require<VehicleStuntDetect>().Enabled = false;
+        var controller = car.Require<PlayerCar>();
+        PlayerCar.Active = controller;
+        host.Run(2f);
+        controller.StartEngine();
+        var engine = car.Require<engineAudio>();
+        SoundSource lowAccel = car.GetAll<SoundSource>().Single(source => source.Clip == engine.lowAccelClip);
+
+        List<(float Rpm, float Pitch)> heard = [];
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            (PlayerCar.Input.Throttle, PlayerCar.Input.Handbrake) = (1f, handbrake ? 1f : 0f);
+            host.Step();
+            heard.Add((controller.EngineRpm, lowAccel.Pitch));
+        }
+
+        // In every quarter of a second in which the engine's speed moves, the pitch moves too.
+        const int Window = Time.FramesPerSecond / 4;
+        for (int start = 0; start + Window <= heard.Count; start += Window)
+        {
+            var window = heard.Skip(start).Take(Window).ToArray();
+            float rpmRange = window.Max(sample => sample.Rpm) - window.Min(sample => sample.Rpm);
+            float pitchRange = window.Max(sample => sample.Pitch) - window.Min(sample => sample.Pitch);
+            Assert.True(rpmRange < 200f || pitchRange > 0.05f, $"From frame {start} the engine moves {rpmRange} rpm and the pitch {pitchRange}.");
+        }
+
+        // Held, the engine sweeps up over more than a quarter of a second and then bounces on its limiter.
+        float atQuarter = heard[Time.FramesPerSecond / 4].Rpm;
+        float[] lastSecond = [.. heard.TakeLast(Time.FramesPerSecond).Select(sample => sample.Pitch)];
+        if (handbrake)
+        {
+            Assert.InRange(atQuarter, 0f, controller.MaxEngineRpm * 0.6f);
+            Assert.InRange(heard.Max(sample => sample.Rpm), controller.MaxEngineRpm * 0.97f, controller.MaxEngineRpm);
+            Assert.True(lastSecond.Max() - lastSecond.Min() > 0.05f, $"The pitch stands at {lastSecond.Min()} to {lastSecond.Max()}.");
+            Assert.InRange(controller.SpeedKmh, -4f, 4f);
+        }
+        else
+        {
+            Assert.True(controller.SpeedKmh > 40f);
+        }
+    }
+
     [Fact]
     public void A_nitro_flame_that_is_lit_while_no_nitro_burns_goes_out_by_itself()
     {

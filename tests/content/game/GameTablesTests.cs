@@ -54,6 +54,58 @@ public sealed class GameTablesTests : IDisposable
         Assert.False(Progress.IsUnlocked(vehicle.vehicleName));
     }
 
+    [Theory]
+    [InlineData("login day", true, false, false)]
+    [InlineData("vehicle", true, true, false)]
+    [InlineData("colour", true, true, true)]
+    public void A_repeated_key_on_a_first_start_keeps_the_steps_before_it_and_leaves_the_first_start_unrecorded(
+        string repeated, bool chapterOpened, bool vehicleFitted, bool startRecorded)
+    {
+        Preferences.DeleteAll();
+        var fresh = GameTables.Fill(new DataManager());
+        VehicleUnlockInfo vehicle = fresh.vehicleUnlockData.Sheet1[0];
+        switch (repeated)
+        {
+            case "login day":
+                fresh.dailyLoginExcelDatas.Sheet1.Add(fresh.dailyLoginExcelDatas.Sheet1[0]);
+                break;
+            case "vehicle":
+                fresh.vehicleUnlockData.Sheet1.Add(vehicle);
+                break;
+            default:
+                fresh.allColors = [.. fresh.allColors, fresh.allColors[0]];
+                break;
+        }
+
+        Assert.Throws<ArgumentException>(fresh.InitData);
+
+        Assert.Equal(chapterOpened, Progress.IsUnlocked("10"));
+        Assert.Equal(vehicleFitted, Progress.Choice(vehicle.vehicleName, UPGRADETYPE.Color) == vehicle.defaultColor);
+        Assert.Equal(vehicleFitted, Progress.IsUnlocked(vehicle.vehicleName + vehicle.defaultRim));
+        Assert.Equal(startRecorded, Preferences.Has($"{vehicle.vehicleName}MaxUpgrade"));
+        Assert.Equal(startRecorded, GameDatas.FirstTimeInitData == Progress.True);
+        Assert.Equal(startRecorded, GameDatas.FirstTimeDate.Length > 0);
+        Assert.Equal(Progress.False, GameDatas.FirstTimeReward);
+    }
+
+    [Fact]
+    public void A_later_start_writes_no_first_start_default_again()
+    {
+        VehicleUnlockInfo vehicle = tables.vehicleUnlockData.Sheet1[0];
+        Progress.Choose(vehicle.vehicleName, UPGRADETYPE.Color, tables.allColors[^1].colorName);
+        Preferences.SetInt($"{vehicle.vehicleName}MaxUpgrade", 99);
+        Progress.Set("10Unlock", false);
+        GameDatas.FirstTimeDate = "";
+        GameDatas.FirstTimeReward = Progress.True;
+
+        tables.InitData();
+
+        Assert.Equal(tables.allColors[^1].colorName, Progress.Choice(vehicle.vehicleName, UPGRADETYPE.Color));
+        Assert.Equal(99, Preferences.GetInt($"{vehicle.vehicleName}MaxUpgrade"));
+        Assert.False(Progress.IsUnlocked("10"));
+        Assert.Equal(Progress.False, GameDatas.FirstTimeReward);
+    }
+
     [Fact]
     public void Only_money_and_ads_buy_an_upgrade_stage()
     {

@@ -2,10 +2,7 @@ using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
-
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
-using DataManager = PloverGame.Ultilities.DataManager;
-
 public sealed class GarageTests : IDisposable
 {
     private readonly Showroom showroom = new();
@@ -72,6 +69,24 @@ public sealed class GarageTests : IDisposable
         var canvas = Showroom.Canvas;
         Assert.Equal(GameDatas.CurrentVehicle, LevelManager.Instance.currentVehicleAddresLabel);
         Assert.Equal(canvas.allVehicleItem[GameDatas.CurrentVehicle].Transform.SiblingIndex, canvas.currentIndexVehicle);
+    }
+
+    [Fact]
+    public void Owned_cars_come_first_in_reverse_order_and_the_view_steps_from_the_current_car_s_place()
+    {
+        string[] cars = [.. Showroom.Tables.vehicleUnlockData.Sheet1.Select(row => row.vehicleName)];
+        string[] owned = cars[..3];
+        Array.ForEach(cars, car => Progress.Set($"{car}Unlock", owned.Contains(car)));
+        GameDatas.CurrentVehicle = owned[0];
+
+        showroom.Reopen(TimeSpan.Zero);
+        var canvas = Showroom.Canvas;
+
+        Assert.Equal([.. owned.Reverse()], canvas.vehicleItemTransform.Children.Skip(1).Take(3).Select(child => child.Name));
+        Assert.Equal(1, canvas.currentIndexVehicle);
+
+        showroom.Give(() => Showroom.Flow.ToGarageHome(true));
+        Assert.Equal(3, canvas.currentIndexVehicle);
     }
 
     [Fact]

@@ -1,10 +1,8 @@
+using System.Globalization;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
-
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
-using DataManager = PloverGame.Ultilities.DataManager;
-
 public sealed class HomeCanvasTests : IDisposable
 {
     private readonly Showroom showroom = new();
@@ -64,6 +62,34 @@ public sealed class HomeCanvasTests : IDisposable
         Assert.Equal(2, Progress.Stage(car, UPGRADESTAT.TopSpeed));
         Assert.True(Showroom.Tables.StatsOf(car).TopSpeed > before);
         Assert.Equal($"{Showroom.Tables.StatsOf(car).TopSpeed}", Showroom.Canvas.textTopSpeedValues[0].Text);
+    }
+
+    [Fact]
+    public void The_statistics_show_the_row_s_figures_in_any_culture_and_an_upgrade_adds_its_stage_s_gain()
+    {
+        string car = LevelManager.Instance.currentVehicleAddresLabel;
+        VehicleUnlockInfo row = Showroom.Tables.Vehicle(car);
+        (row.speed, row.handling, row.traction, row.nitro) = (200.5f, 41f, 39.5f, 4.5f);
+        var canvas = Showroom.Canvas;
+        CultureInfo culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            canvas.UpdateVehicleUpgradeStats();
+            Assert.Equal(["200.5", "41", "39.5%", "4.5s"], Texts());
+
+            Progress.SetStage(car, UPGRADESTAT.TopSpeed, 2);
+            canvas.UpdateVehicleUpgradeStats();
+            float gain = Showroom.Tables.FindStage(car, 2)!.topSpeed - Showroom.Tables.FindStage(car, 1)!.topSpeed;
+            Assert.Equal((200.5f + gain).ToString(CultureInfo.InvariantCulture), canvas.textTopSpeedValues[0].Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        string[] Texts() => [.. new[] { canvas.textTopSpeedValues, canvas.textHandlingValues, canvas.textTractionValue, canvas.textNitroValues }
+            .Select(labels => labels[0].Text)];
     }
 
     [Fact]

@@ -1,10 +1,7 @@
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
-
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
-using DataManager = PloverGame.Ultilities.DataManager;
-
 public sealed class RewardTests : IDisposable
 {
     private readonly Showroom showroom = new();
@@ -29,6 +26,36 @@ public sealed class RewardTests : IDisposable
         Showroom.Canvas.ClaimDaily();
         Assert.Equal(money + Showroom.Tables.dailyLoginExcelDatas.dailyLoginDatasDic[1].moneyReward, GameDatas.Money);
         Assert.True(Day(1).hasClaimed);
+    }
+
+    [Fact]
+    public void A_day_pays_the_row_that_its_cell_was_given()
+    {
+        showroom.Show(HomeCanvasBuilder.CalendarPanel);
+        int money = GameDatas.Money;
+        Day(1).SetRewardData(new DailyLoginInfo { day = 1, rewardType = REWARDTYPE.Money, moneyReward = 777 });
+
+        Day(1).OnPress();
+        Showroom.Canvas.ClaimDaily();
+
+        Assert.Equal("777", Day(1).textPrice.Text);
+        Assert.Equal(money + 777, GameDatas.Money);
+    }
+
+    [Fact]
+    public void An_achievement_with_a_decal_shows_its_reward_and_its_icon()
+    {
+        var tables = Showroom.Tables;
+        string decal = tables.vehicleAdvanceUpgradeData.Sheet1.First(item => item.upgradeType == UPGRADETYPE.Decal).upgradeName;
+        tables.achievmentExcelDatas.Sheet1.Add(new AchievmentInfo { title = "Decal Prize", rewardType = REWARDTYPE.Decal, decalReward = decal });
+
+        showroom.Show(HomeCanvasBuilder.MissionsPanel);
+        showroom.Give(Showroom.Canvas.AchievmentButton, 1f);
+        var item = World.FindAll<AchievmentItem>().Single(goal => goal.textTitle.Text == "Decal Prize");
+
+        Assert.Equal($"REWARD : Decal {decal}", item.textDecal.Text);
+        Assert.True(item.decalGroup.ActiveSelf);
+        Assert.Same(tables.allDecalIconDics[decal], item.iconDecal.Sprite);
     }
 
     [Fact]

@@ -96,4 +96,13 @@ public sealed class SoundLibraryTests
         Assert.True(Music.Home.Count >= 2 && Music.Race.Count >= 2);
         Assert.All(Music.Home.Concat(Music.Race), piece => Assert.True(piece.Length >= 45f));
     }
+
+    [Fact]
+    public void EveryPieceOfMusicIsAsLoudAsAnother()
+    {
+        Parallel.ForEach(Music.Pieces, piece => _ = piece.Samples.Length);
+        double[] loudness = [.. Music.Pieces.Select(piece => 20d * Math.Log10(Math.Sqrt(piece.Samples.ToArray().Average(sample => (double)sample * sample))))];
+
+        Assert.True(loudness.Max() - loudness.Min() < 1d, string.Join(", ", Music.Pieces.Zip(loudness, (piece, level) => $"{piece.Name} {level:F1} dB")));
+    }
 }

@@ -21,6 +21,29 @@ public sealed class CrashTests : DrivingFixture
         Assert.InRange(car.Body.Position.X, 8.8f, 9.2f);
     }
 
+    /// <summary>A driver who brushes the rail and does nothing about it: the car slides along and comes off by itself.</summary>
+    [Theory]
+    [InlineData(150f, 5f)]
+    [InlineData(150f, 12f)]
+    [InlineData(150f, 19f)]
+    [InlineData(90f, 19f)]
+    [InlineData(220f, 12f)]
+    public void AGlancingContactLeavesTheRailSoonAndNeverSinksIntoIt(float kmh, float approach)
+    {
+        Walls.Straight(ofBoxes: false);
+        PlayerCar car = SpawnOnGround(heading: approach);
+        car.Body.Position = Vector3.Right * 7.5f;
+        Launch(car, kmh);
+        RailContact rail = car.SceneObject.Add(new RailContact());
+        Hold(Key.W);
+        float deepest = HighestOver(2f, () => DepthInRail(car));
+
+        Assert.InRange(rail.StepsTouching * Time.PhysicsStep, Time.PhysicsStep, 0.3f);
+        Assert.False(rail.IsTouching);
+        Assert.InRange(deepest, float.MinValue, 0.1f);
+        Assert.True(car.SpeedKmh > kmh * 0.75f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -73,6 +96,21 @@ public sealed class CrashTests : DrivingFixture
             Assert.True(HighestOver(1.5f, () => -car.Body.WorldCenterOfMass.Y) < 0f, $"Run {run} went under the road.");
             car.SceneObject.DestroyNow();
         }
+    }
+
+    /// <summary>Metres by which the body's box reaches past the face of the straight rail at x = 10.</summary>
+    private static float DepthInRail(PlayerCar car)
+    {
+        BoxCollider box = car.SceneObject.Require<BoxCollider>();
+        float deepest = float.MinValue;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
+            Vector3 point = car.Transform.PointToWorld(box.Center + (box.Size * sign / 2f));
+            deepest = MathF.Max(deepest, point.X - 10f);
+        }
+
+        return deepest;
     }
 
     private void AssertNoJolts(PlayerCar car, float seconds)

@@ -66,6 +66,41 @@ public sealed class TrafficTests : DrivingFixture
         Assert.True(car.Body.Position.Z > parked.Z + 3f);
     }
 
+    /// <summary>The player's car runs into the side of a tall van, or its tail at an angle.</summary>
+    [Theory]
+    [InlineData(30f, 90f)]
+    [InlineData(48f, 90f)]
+    [InlineData(48f, 30f)]
+    [InlineData(90f, 90f)]
+    [InlineData(140f, 60f)]
+    [InlineData(200f, 90f)]
+    public void ATrafficCarRollsOnlyWhenHitHardAndThenGetsBackOnItsWheels(float kmh, float angle)
+    {
+        PlayerCar player = Spawn(tuning: new CarTuning { TopSpeed = 250f });
+        var van = new Chassis { Mass = 1600f, Size = new Vector3(1.9f, 1.98f, 4.7f), Wheelbase = 2.9f, Track = 1.64f, WheelRadius = 0.33f };
+        TrafficSystem traffic = Start(Road(600f), count: 1, player, van);
+        TrafficCar car = traffic.Cars[0];
+        traffic.Player = null;
+        player.Body.Position = car.Body.Position + Vector3.Forward * 60f;
+        Host.Run(15f);
+        Vector3 target = car.Body.Position;
+        Quaternion heading = Quaternion.Euler(0f, angle, 0f);
+        player.Transform.SetPose(target - heading * Vector3.Forward * 8f + Vector3.Up * 0.1f, heading);
+        Launch(player, kmh);
+        car.SceneObject.Add<ThrownAsideWhenHit>();
+        float tilt = HighestOver(3f, () => Vector3.Angle(car.Transform.Up, Vector3.Up));
+        player.SceneObject.DestroyNow();
+        Assert.True(Vector3.Distance(car.Body.Position, target) > 1f, "The traffic car was not hit.");
+
+        if (kmh <= 50f)
+        {
+            Assert.InRange(tilt, 0f, 25f);
+        }
+
+        Host.Run(6f);
+        Assert.True(car.Transform.Up.Y > 0.95f, $"It lies at {Vector3.Angle(car.Transform.Up, Vector3.Up):F0}° after leaning {tilt:F0}°.");
+    }
+
     [Fact]
     public void CarsLeftBehindComeBackAheadUnseenAndNothingIsAllocated()
     {
@@ -124,13 +159,33 @@ public sealed class TrafficTests : DrivingFixture
         return network;
     }
 
-    private static TrafficSystem Start(TrafficNetwork network, int count, PlayerCar player)
+    private static TrafficSystem Start(TrafficNetwork network, int count, PlayerCar player, Chassis? chassis = null)
     {
-        var model = new Template("Traffic Car", root => { TrafficCar.Build(root, new Chassis { Mass = 900f }); });
+        var model = new Template("Traffic Car", root => { TrafficCar.Build(root, chassis ?? new Chassis { Mass = 900f }); });
         TrafficSystem traffic = new SceneObject("Traffic").Add(new TrafficSystem { Network = network, Models = [model], CarCount = count });
         traffic.Player = player.Transform;
         traffic.Initialise();
         return traffic;
+    }
+
+    /// <summary>What the race does to a traffic car that the player touches: half a second of a push from its own middle.</summary>
+    private sealed class ThrownAsideWhenHit : Component
+    {
+        private const float Seconds = 0.5f;
+        private const float ForcePerKilogram = 20f;
+        private float pushedFor = -1f;
+
+        protected override void OnContactBegin(Contact contact) => pushedFor = pushedFor < 0f && contact.Body is not null ? 0f : pushedFor;
+
+        protected override void OnPhysicsStep()
+        {
+            if (pushedFor >= 0f && pushedFor < Seconds)
+            {
+                Body body = Require<Body>();
+                body.AddExplosionForce(ForcePerKilogram * body.Mass, Transform.Position, 50f);
+                pushedFor += Time.Delta;
+            }
+        }
     }
 
     private sealed class Bumper : Component

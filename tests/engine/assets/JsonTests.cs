@@ -36,7 +36,10 @@ public sealed class JsonTests
         public Vector3 mount = Vector3.Zero;
         public Color paint = Color.White;
         public float[] gears = null!;
-        public Motor? spare = null;
+        // Filled by the loader, when the file has one.
+#pragma warning disable CS0649
+        public Motor? spare;
+#pragma warning restore CS0649
         [FormerKey("oldLimit")] private float limit;
 
         public float Limit

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plover.Engine.Tests;
 
 public sealed class BodyTests : PhysicsFixture

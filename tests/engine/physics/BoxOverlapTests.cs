@@ -1,6 +1,5 @@
 using Jitter2.Collision;
 using Jitter2.LinearMath;
-using Plover.Engine.Physics;
 
 namespace Plover.Engine.Tests;
 

@@ -1,5 +1,3 @@
-using Plover.Engine.Physics;
-
 namespace Plover.Engine.Tests;
 
 public sealed class SphereBoxSweepTests

@@ -14,7 +14,7 @@ public sealed class HelperTests : IDisposable
     [InlineData("1.02:03:04", "02:03:04")]
     [InlineData("-0:00:01", "")]
     public void A_countdown_drops_days_and_empty_hours(string ahead, string shown) =>
-        Assert.Equal(shown, (Time.WallClock + TimeSpan.Parse(ahead)).ToCountDown());
+        Assert.Equal(shown, (Time.WallClock + TimeSpan.Parse(ahead, System.Globalization.CultureInfo.InvariantCulture)).ToCountDown());
 
     [Fact]
     public void Texts_and_colours_convert()

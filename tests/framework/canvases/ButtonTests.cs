@@ -66,7 +66,7 @@ public sealed class ButtonTests : IDisposable
         stage.Click("ToHome");
         stage.Host.Run(0.3f);
 
-        Assert.Equal(["ToHome command"], heard.Where(line => line.EndsWith("command")));
+        Assert.Equal(["ToHome command"], heard.Where(line => line.EndsWith("command", StringComparison.Ordinal)));
     }
 
     [Fact]

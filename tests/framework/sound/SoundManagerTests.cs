@@ -98,6 +98,27 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_of_music_takes_over_from_the_one_before_and_ends_its_rotation()
+    {
+        sounds.BGMInGame = [Stage.Tone("race", 20f)];
+        sounds.BGMs = [Stage.Tone("home", 20f)];
+        SoundClip unveiling = Stage.Tone("unveiling", 5f);
+
+        sounds.PlayBGMInGame();
+        host.Run(2f);
+        sounds.PlaySound(unveiling, AudioSetting.MusicNoLoop);
+        host.Run(1f);
+        Assert.Equal("unveiling", Assert.Single(sounds.allAudio).Clip!.Name);
+
+        // The race's rotation, cut short, brings no track of its own back over the home music.
+        sounds.PlayBGM(0.75f);
+        host.Run(1f);
+        Assert.Equal("home", Assert.Single(sounds.allAudio).Clip!.Name);
+        host.Run(25f);
+        Assert.All(sounds.allAudio, source => Assert.Equal("home", source.Clip!.Name));
+    }
+
+    [Fact]
     public void The_sliders_set_a_live_level_and_save_a_steeper_one_that_unmuting_restores()
     {
         var canvas = Stage.NewCanvas();

@@ -3,7 +3,6 @@ using Kestrel.AI;
 using Kestrel.Core;
 using Plover.Content;
 using Plover.Driving;
-using Plover.Engine.Navigation;
 using Utilities;
 
 namespace Plover.Kit.Tests;

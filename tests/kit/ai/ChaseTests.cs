@@ -1,7 +1,6 @@
 using Kestrel.AI;
 using Kestrel.Core;
 using Plover.Driving;
-using Plover.Engine.Navigation;
 using Xunit.Abstractions;
 
 namespace Plover.Kit.Tests;

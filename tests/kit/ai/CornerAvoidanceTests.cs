@@ -1,4 +1,3 @@
-using Kestrel;
 using Kestrel.AI;
 using Plover.Driving;
 

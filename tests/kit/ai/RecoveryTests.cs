@@ -1,8 +1,6 @@
-using Kestrel;
 using Kestrel.AI;
 using Kestrel.Core;
 using Plover.Driving;
-using Plover.Engine.Navigation;
 using Xunit.Abstractions;
 
 namespace Plover.Kit.Tests;

@@ -48,13 +48,15 @@ public sealed class InputEditingTests : IDisposable
     {
         Assert.Equal("Handbrake (Clone)", InputsManager.DuplicateInput("Handbrake")!.Name);
         Assert.Equal("Handbrake (Clone) 2", InputsManager.DuplicateInput("Handbrake")!.Name);
-        Assert.Throws<ArgumentException>(() => InputsManager.AddInput("Handbrake"));
-        Assert.Throws<ArgumentException>(() => InputsManager.InsertInput(0, new Input("Handbrake")));
-        Assert.Throws<ArgumentException>(() => InputsManager.SetInput(0, new Input("Handbrake")));
-        Assert.Throws<ArgumentException>(() => InputsManager.GetInput(0).Name = "Handbrake");
+        Assert.StartsWith("We couldn't add the input `Handbrake`", Refusal(() => InputsManager.AddInput("Handbrake")));
+        Assert.StartsWith("We couldn't insert the input `Handbrake`", Refusal(() => InputsManager.InsertInput(0, new Input("Handbrake"))));
+        Assert.StartsWith("We couldn't set the input `Handbrake`", Refusal(() => InputsManager.SetInput(0, new Input("Handbrake"))));
+        Assert.StartsWith("We couldn't rename the input to `Handbrake`", Refusal(() => InputsManager.GetInput(0).Name = "Handbrake"));
 
         InputsManager.SetInput("Handbrake", new Input("Handbrake"));
         Assert.Equal(4, InputsManager.IndexOf("Handbrake"));
+
+        static string Refusal(Action edit) => Assert.Throws<ArgumentException>(edit).Message;
     }
 
     [Fact]

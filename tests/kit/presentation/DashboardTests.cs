@@ -1,4 +1,3 @@
-using Kestrel;
 using Kestrel.UI;
 using Plover.Content;
 using Meter = Kestrel.UI.VehicleUIController.SpeedMeter;

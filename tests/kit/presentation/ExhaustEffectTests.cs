@@ -1,5 +1,4 @@
 using Kestrel.Core;
-using Kestrel.Utilities;
 using Plover.Content;
 
 namespace Plover.Kit.Tests;

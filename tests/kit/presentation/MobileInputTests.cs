@@ -1,4 +1,3 @@
-using Kestrel.UI;
 using Plover.Content;
 using Preset = Kestrel.UI.VehicleUIController.MobileInputPreset;
 

@@ -5,7 +5,7 @@ namespace Plover.Kit.Tests;
 public sealed class StoreTests
 {
     [Fact]
-    public void ARecordSurvivesAFailedSaveAndCanBeDeleted()
+    public void ARecordIsSavedPastAStrayFolderAndCanBeDeleted()
     {
         using var folder = new TempFolder();
         string path = folder.File("new/record");
@@ -13,9 +13,13 @@ public sealed class StoreTests
 
         Assert.Null(store.Load());
         Assert.True(store.SaveOrCreate(new Note { text = "kept" }));
-        Directory.CreateDirectory(path + ".tmp");
-        Assert.False(store.SaveOrCreate(new Note { text = "lost" }));
         Assert.Equal("kept", store.Load()?.text);
+
+        // A folder left under the name an older build wrote beside the record no longer stands in the way.
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.True(store.SaveOrCreate(new Note { text = "changed" }));
+        Assert.Equal("changed", store.Load()?.text);
+        Directory.Delete(path + ".tmp");
 
         File.WriteAllText(path + ".meta", "");
         Assert.True(store.Delete());

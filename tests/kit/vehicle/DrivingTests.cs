@@ -91,6 +91,23 @@ public sealed class DrivingTests(ITestOutputHelper output)
         AssertFinite(car);
     }
 
+    [Fact]
+    public void Gear_changes_that_overlap_each_wait_their_own_time_however_many_there_are()
+    {
+        using var drive = new TestDrive(settings => settings.transmissionType = ToolkitSettings.TransmissionType.Manual);
+        Vehicle car = drive.Spawn(at: Vector3.Back * 5000f);
+        Assert.True(car.Stats.IsNeutral);
+
+        for (int change = 0; change < 6; change++)
+        {
+            car.ChangeGear(1 + (change % 2), immediate: false);
+        }
+
+        Assert.True(car.Stats.IsNeutral && car.Stats.IsChangingGear);
+        drive.Host.RunUntil(() => !car.Stats.IsChangingGear, timeout: 5f);
+        Assert.Equal(2, car.Stats.CurrentGear);
+    }
+
     // With the game's sounds, the hazard lights ticking once a second and a clunk at each shift up. The mix is made on the
     // device's thread.
     [Fact]

@@ -1,7 +1,5 @@
-using Kestrel;
 using Kestrel.Base;
 using Kestrel.Core;
-using Plover.Content;
 using static Plover.Kit.Tests.TestDrive;
 
 namespace Plover.Kit.Tests;

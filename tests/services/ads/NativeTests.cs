@@ -17,9 +17,11 @@ public sealed class NativeTests : IDisposable
     {
         AdmobNativeUI panel = Panel();
         game.Host.Run(3f);
+        NativeCreative first = LocalServices.HouseAds.Native(0);
         Assert.True(panel.containter!.ActiveSelf);
-        Assert.Equal("PLOVER RACING GARAGE", panel.adHeadLine!.Text);
-        Assert.Equal("OPEN", panel.callToActionText!.Text);
+        Assert.Equal(first.Headline.ToUpperInvariant(), panel.adHeadLine!.Text);
+        Assert.Equal(first.CallToAction.ToUpperInvariant(), panel.callToActionText!.Text);
+        Assert.Equal((first.Image.Width, first.Image.Height), (panel.adImage!.Sprite!.Texture!.Width, panel.adImage.Sprite.Texture.Height));
         Assert.Equal(AdEvent.ShowSuccess, panel.status);
         Assert.Equal(1f, Preferences.GetFloat("totalShowSuccess_home_default"), 2);
     }

@@ -96,7 +96,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(0.1f, new UserData { winPoint = -3f }.winPoint);
     }
 
-    private DataManager Load(GameData defaults)
+    private static DataManager Load(GameData defaults)
     {
         var holder = new SceneObject("Profile").Add(new DataManager { bundleVersion = 7, gameData = defaults, loadOnStart = false });
         holder.StartRoutine(holder.Load());

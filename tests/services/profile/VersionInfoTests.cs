@@ -1,4 +1,3 @@
-using Base;
 using PloverGame.Ultilities;
 
 namespace Plover.Services.Tests;

@@ -17,6 +17,12 @@ public sealed record PlaytestOptions
     /// <summary>Prints the game's whole log as it is written.</summary>
     public bool IsVerbose { get; init; }
 
+    /// <summary>Whether the race scenarios are driven by a person's reflexes rather than the quick bot's.</summary>
+    public bool DrivesLikeAPerson { get; init; }
+
+    /// <summary>Where to write what the player hears, as a WAV file; none for no file.</summary>
+    public string? SoundFile { get; init; }
+
     /// <summary>Narrows a scenario that has many cases to those whose names contain this text.</summary>
     public string Only { get; init; } = "";
 
@@ -29,7 +35,10 @@ public sealed record PlaytestOptions
         ["--shots", var folder, .. var rest] when Parse(rest) is { } more => more with { ShotsFolder = folder },
         ["--short", .. var rest] when Parse(rest) is { } more => more with { IsShort = true },
         ["--size", var text, .. var rest] when ParseSize(text) is { } size && Parse(rest) is { } more => more with { WindowSize = size },
+        ["--sound", var file, .. var rest] when Parse(rest) is { } more => more with { SoundFile = file },
         ["--only", var text, .. var rest] when Parse(rest) is { } more => more with { Only = text },
+        ["--driver", "human", .. var rest] when Parse(rest) is { } more => more with { DrivesLikeAPerson = true },
+        ["--driver", "bot", .. var rest] when Parse(rest) is { } more => more with { DrivesLikeAPerson = false },
         ["--verbose", .. var rest] when Parse(rest) is { } more => more with { IsVerbose = true },
         _ => null,
     };

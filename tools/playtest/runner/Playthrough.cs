@@ -42,6 +42,7 @@ public sealed partial class Playthrough : IDisposable
         }
 
         DataFolder = Directory.CreateTempSubdirectory("plover-playtest-").FullName;
+        Listener = scenario.IsListened ? new Listener(options.SoundFile) : null;
     }
 
     public PlaytestOptions Options { get; }
@@ -66,6 +67,9 @@ public sealed partial class Playthrough : IDisposable
 
     public IReadOnlyList<LogEntry> Log => log;
 
+    /// <summary>What hears the run; none in a scenario that mixes the sound itself.</summary>
+    public Listener? Listener { get; }
+
     /// <summary>Unscaled seconds, over all launches.</summary>
     public double SecondsPlayed => (double)framesPlayed / Time.FramesPerSecond;
 
@@ -84,6 +88,7 @@ public sealed partial class Playthrough : IDisposable
             WallClock = () => launchDate.AddSeconds(Time.UnscaledNow),
             Log = Record,
         });
+        Listener?.Attach();
         Display.Resize(ScreenSize.Width, ScreenSize.Height);
         _ = scene is null ? Scenes.Load(0) : Scenes.Load(scene);
         Step();
@@ -115,6 +120,11 @@ public sealed partial class Playthrough : IDisposable
         {
             StepMeasured(host ?? throw new PlaytestFailure("The game has not been launched."));
             FailOnLoggedError();
+            if (Listener?.Hear() is { } fault)
+            {
+                throw new PlaytestFailure(fault);
+            }
+
             if (++framesPlayed % FramesBetweenPoseChecks == 0)
             {
                 FailOnLostPose();
@@ -170,6 +180,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         host?.Dispose();
+        Listener?.Dispose();
         Renderer?.Dispose();
         window?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
@@ -196,6 +207,7 @@ public sealed partial class Playthrough : IDisposable
         lock (log)
         {
             log.Add(entry);
+            Listener?.Read(entry);
             if (entry.Level == LogLevel.Error && !expectedErrors.Exists(entry.Text.Contains))
             {
                 unexpectedError ??= entry;

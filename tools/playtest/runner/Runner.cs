@@ -22,6 +22,7 @@ public static class Runner
             game.DescribeFailure();
         }
 
+        game.Listener?.Describe(output);
         output.WriteLine(
             $"{scenario.Name}: {(passed ? "passed" : "FAILED")} with seed {options.Seed}, "
             + $"{game.SecondsPlayed:F0} s of play in {clock.Elapsed.TotalSeconds:F1} s");

@@ -15,6 +15,9 @@ public abstract class Scenario
 
     public abstract string Description { get; }
 
+    /// <summary>Whether the run is heard and judged by its <see cref="Listener"/>. A scenario that mixes the sound itself is not.</summary>
+    public virtual bool IsListened => true;
+
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);
 
     /// <summary>Adds scenes of the scenario's own to the game's catalogue.</summary>

@@ -14,6 +14,8 @@ public sealed class SoundBenchScenario : Scenario
 
     public override string Description => $"Prints what {Loops} loops cost, of which {Audible} are audible, with and without mixing.";
 
+    public override bool IsListened => false;
+
     public override void AddContent(Catalogue catalogue) => catalogue.AddScene(SceneName, _ => Build());
 
     public override void Play(Playthrough game)

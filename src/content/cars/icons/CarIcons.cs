@@ -8,6 +8,10 @@ internal static class CarIcons
     private static readonly ConcurrentDictionary<string, Sprite> Made = [];
 
     private static readonly Vector2 VehicleSize = new(320f, 180f);
+    private static readonly Vector2 PosterSize = new(640f, 360f);
+
+    /// <summary>The room kept round a car in a picture of <see cref="VehicleSize"/>, in units of that picture.</summary>
+    private const float Margin = 8f;
     private static readonly Vector2 RimSize = new(128f, 128f);
 
     /// <summary>From the front left, a little above.</summary>
@@ -15,8 +19,13 @@ internal static class CarIcons
 
     public static Sprite Vehicle(PlayerCarSpec car) => Made.GetOrAdd(car.Label, _ => Vehicle(car, FrontQuarter));
 
+    /// <summary>The garage's picture at twice its size, for the cards that show a car large.</summary>
+    public static Sprite Poster(PlayerCarSpec car) => Made.GetOrAdd($"{car.Label} poster", _ => Vehicle(car, FrontQuarter, PosterSize));
+
     /// <summary>A picture of a car from any side.</summary>
-    public static Sprite Vehicle(PlayerCarSpec car, Quaternion view) => Sprite.Drawing($"{car.Label} Icon", VehicleSize, canvas =>
+    public static Sprite Vehicle(PlayerCarSpec car, Quaternion view) => Vehicle(car, view, VehicleSize);
+
+    private static Sprite Vehicle(PlayerCarSpec car, Quaternion view, Vector2 size) => Sprite.Drawing($"{car.Label} Icon", size, canvas =>
     {
         var paint = CarPaints.Named(car.DefaultPaint);
         var painter = new IconPainter(view, new ColorUpgradeTones(paint.color, paint.colorDark));
@@ -38,7 +47,7 @@ internal static class CarIcons
         }
 
         var ground = new Vector3(0f, 0f, plan.BodyOffset);
-        painter.Draw(canvas, VehicleSize, 8f, ground, new Vector2(plan.Width * 0.62f, plan.Length * 0.55f));
+        painter.Draw(canvas, size, Margin * size.X / VehicleSize.X, ground, new Vector2(plan.Width * 0.62f, plan.Length * 0.55f));
     });
 
     public static Sprite Rim(string label) => Made.GetOrAdd(label, _ => DrawRim(label));

@@ -67,10 +67,12 @@ public static partial class ShowroomScene
     {
         var holder = parent.AddChild("Vehicle Unlock");
         var swing = Shot(holder, "Unlock Camera", new Vector3(3.6f, 0.9f, -4.4f), CarMiddle, 0).Hidden();
+        var hush = Event(holder, "Hush", () => data.StartRoutine(data.IWaitUntilDoneFading()));
         var jingle = Event(holder, "Jingle", data.ChoseSound);
         var rev = Effect<EffectTimeLineActive2>(holder, "Rev");
         holder.Add(new CutScene { Duration = UnlockSeconds })
             .Shot(swing, 0f, UnlockSeconds, blendIn: 0.6f, blendOut: 0.8f)
+            .Activate(hush, 0f, UnlockSeconds)
             .Activate(jingle, 0.1f, UnlockSeconds)
             .Activate(rev, 0.8f, UnlockSeconds);
         return holder.Add<TimeLineHome>();
@@ -81,10 +83,12 @@ public static partial class ShowroomScene
     {
         var holder = parent.AddChild("Rim Unlock");
         var close = WheelView(holder, "Rim Unlock Camera", data.frontLeftWheelTarget, 0, 3.6f).Hidden();
+        var hush = Event(holder, "Hush", () => data.StartRoutine(data.IWaitUntilDoneFading()));
         var jingle = Event(holder, "Jingle", data.ChoseSound);
         var burnout = Effect<EffectTimeLineActive>(holder, "Burnout");
         holder.Add(new CutScene { Duration = RimUnlockSeconds })
             .Shot(close, 0f, RimUnlockSeconds, blendIn: 0.5f, blendOut: 0.6f)
+            .Activate(hush, 0f, RimUnlockSeconds)
             .Activate(jingle, 0.1f, RimUnlockSeconds)
             .Activate(burnout, 0.3f, RimUnlockSeconds - 0.3f);
         return holder.Add<TimeLineHome>();

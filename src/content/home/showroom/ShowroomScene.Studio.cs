@@ -1,5 +1,3 @@
-using PloverGame.Ultilities;
-
 namespace Plover.Content;
 
 // The hall: floor, turntable, walls of light strips, and the runway out of the back.

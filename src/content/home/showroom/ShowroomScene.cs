@@ -52,7 +52,8 @@ public static partial class ShowroomScene
 
     private static void AddSounds(HomeSceneData data)
     {
-        data.unlockSounds = [.. Enumerable.Range(0, 5).Select(i => GameSounds.Of(SoundName.UnlockVehicle1 + i))];
+        // Short jingles, heard with the music held back: the long pieces of the same names unveil a car won in a pack.
+        data.unlockSounds = [.. Fanfares.Unlocks];
         data.sportEngineRev = [GameSounds.Of(SoundName.V10StartSound), GameSounds.Of(SoundName.VehicleStartIntro)];
         data.hyperEngineRev = [GameSounds.Of(SoundName.BoostIntro)];
         data.specialRev = GameSounds.Of(SoundName.V10StartSound);

@@ -25,9 +25,9 @@ public sealed class EngineSounds
     {
         this.voice = voice;
         float lowRpm = voice.TopRpm / HighToLow;
-        LowAccel = ExhaustLoop("LowAccel", lowRpm, 1f, 0.13f, LowSize);
+        LowAccel = ExhaustLoop("LowAccel", lowRpm, 1f, 0.1f, LowSize);
         LowDecel = ExhaustLoop("LowDecel", lowRpm, 0.1f, 0.1f, LowSize);
-        HighAccel = ExhaustLoop("HighAccel", voice.TopRpm, 1f, 0.15f, HighSize);
+        HighAccel = ExhaustLoop("HighAccel", voice.TopRpm, 1f, 0.115f, HighSize);
         HighDecel = ExhaustLoop("HighDecel", voice.TopRpm, 0.1f, 0.1f, HighSize);
         Steady = ExhaustLoop("Steady", voice.TopRpm * 0.55f, 0.8f, 0.18f);
         Start = Recipes.OneShot($"{voice.Name}Start", 2.4f, 0.7f, Starting);

@@ -42,7 +42,7 @@ public static class Fanfares
             .Section(flourish.Chords, Pads, ripple, Tune(Band.Bell, flourish.Tune), SnareRoll, Swell)
             .Section($"{flourish.Chords} {flourish.Chords}", [.. groove, .. Backing(flourish, Band.BrightLead), TomFill])
             .Section(flourish.Home, [.. Ending, flourish.LastNote(Band.BrightLead)])
-            .ToClip();
+            .ToPiece();
     }
 
     private static ScoreLine[] Backing(Flourish flourish, Instrument lead) =>

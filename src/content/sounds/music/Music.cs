@@ -13,6 +13,12 @@ public static class Music
     /// <summary>What plays under the opening and the choice of the first car.</summary>
     public static SoundClip Intro { get; } = Ignition();
 
+    /// <summary>Every clip that is a piece of music in its own right, rather than a sting over one: no two are meant to sound together.</summary>
+    public static IReadOnlyList<SoundClip> Pieces { get; } = [Intro, .. Home, .. Race, .. Fanfares.Unveilings];
+
+    /// <summary>The short flourishes that mark a purchase or a finish, over the music or in a pause of it.</summary>
+    public static IReadOnlyList<SoundClip> Stings { get; } = [.. Fanfares.Unlocks, .. Fanfares.Finishes];
+
     // Unhurried synthesiser pop in A minor.
     private static SoundClip ShowroomLights()
     {
@@ -32,7 +38,7 @@ public static class Music
             .Section(Chorus, [.. Laid, Pads, bass, ripple, Cymbal, Tune(Band.SoftLead, ChorusTune)])
             .Section(Verse, [.. Laid, Pads, bass, ripple, Tune(Band.Bell, VerseTune)])
             .Section("Am7", Ending)
-            .ToClip();
+            .ToPiece();
     }
 
     // A disco groove in D minor.
@@ -56,7 +62,7 @@ public static class Music
             .Section(Vamp, keys, bass, Pattern(Band.Clap, "....x..."), Pattern(Band.Pluck, "3.2.43.5"), Swell)
             .Section(Chorus, [.. Disco, keys, octaves, Pads, Cymbal, Tune(Band.Brass, ChorusTune)])
             .Section("Dm7", Ending)
-            .ToClip();
+            .ToPiece();
     }
 
     // Electronic rock in E minor.
@@ -86,7 +92,7 @@ public static class Music
             .Section($"{Verse} {Verse}", [.. Pounding, chug, gallop, sparks, Cymbal, Swell, Tune(Band.SoftLead, Riff)])
             .Section(Chorus, [.. chorus, sparks])
             .Section("Em", [.. Ending, Pattern(Band.Guitar, "x-----------....", "E2")])
-            .ToClip();
+            .ToPiece();
     }
 
     // Drum and bass in F minor.
@@ -112,7 +118,7 @@ public static class Music
             .Section(Chorus, chorus)
             .Section(Chorus, [.. chorus, Pattern(Band.OpenHat, "x..."), TomFill])
             .Section("Fm", Ending)
-            .ToClip();
+            .ToPiece();
     }
 
     // A slow build in C minor.
@@ -132,6 +138,6 @@ public static class Music
             .Section(Theme, [.. Laid, Pads, pulse, ripple, Cymbal, TomFill, Tune(Band.Brass, ThemeTune)])
             .Section($"{Opening} {Opening}", [.. Laid, Pads, pulse, ripple, drums, Cymbal])
             .Section("Cm", Ending)
-            .ToClip(0.7f);
+            .ToPiece();
     }
 }

@@ -21,10 +21,16 @@ internal sealed class Score(string name, float beatsPerMinute)
         return this;
     }
 
-    /// <summary>The piece as a stereo clip with a peak, which is played through when it is first heard.</summary>
-    public SoundClip ToClip(float peak = 0.8f) => new(name, Signal.FramesIn(Seconds), Signal.Rate, 2, () => Perform(peak));
+    /// <summary>The music as a stereo clip with a peak, which is played through when it is first heard.</summary>
+    public SoundClip ToClip(float peak = 0.8f) => new(name, Signal.FramesIn(Seconds), Signal.Rate, 2, () => Perform(peak, null));
 
-    private float[] Perform(float peak)
+    /// <summary>
+    /// A piece that plays on its own, mastered to the loudness that every such piece shares, so that none sounds louder or
+    /// quieter than the one it follows.
+    /// </summary>
+    public SoundClip ToPiece() => new(name, Signal.FramesIn(Seconds), Signal.Rate, 2, () => Perform(Mixdown.PieceCeiling, Mixdown.PieceLoudness));
+
+    private float[] Perform(float peak, float? loudness)
     {
         var studio = new Mixdown(new Signal(Seconds, false, Recipes.RandomFor(name)), StepSeconds);
         foreach (var (firstStep, chords, lines) in sections)
@@ -38,6 +44,6 @@ internal sealed class Score(string name, float beatsPerMinute)
             }
         }
 
-        return studio.Finish(peak);
+        return studio.Finish(peak, loudness);
     }
 }

@@ -25,8 +25,8 @@ internal static class Recipes
             return signal.Gain(MathF.Min(loudness / signal.Loudness, FullLevel / signal.Peak));
         });
 
-    /// <summary>A generator seeded by a name, alike in every run.</summary>
-    public static Random RandomFor(string name) => new(name.Aggregate(17, (seed, letter) => unchecked((seed * 31) + letter)));
+    /// <inheritdoc cref="Dice.GeneratorFor"/>
+    public static Random RandomFor(string name) => Dice.GeneratorFor(name);
 
     private static SoundClip Clip(string name, float seconds, bool isLoop, Func<Signal, Signal> make) => new(
         name, Signal.FramesIn(seconds), Signal.Rate, 1, () => make(new Signal(seconds, isLoop, RandomFor(name))).Samples);

@@ -6,7 +6,7 @@ namespace Plover.Content;
 /// </summary>
 internal sealed partial class Signal
 {
-    public const int Rate = 32000;
+    public const int Rate = SoundOutput.SampleRate;
 
     private readonly Random random;
 

@@ -40,7 +40,7 @@ internal sealed class RoadColliders(Site site)
 
         if (site.Track.IsOpenCountry)
         {
-            AddGround(site.Root, "Land Surface", LandSurface());
+            AddGround(site.Root, "Land Surface", LandSurface()).Material = Grounds.OffRoad;
             AddWalls(site.Root, "Boundary", BoundaryWalls());
         }
     }

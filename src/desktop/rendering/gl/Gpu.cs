@@ -12,6 +12,8 @@ internal sealed unsafe class Gpu : IDisposable
     public const int MostBandBytes = 256 * 1024;
 
     private readonly HashSet<(GlObjectKind Kind, uint Name)> objects = [];
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software rasterizer", "basic render driver", "gdi generic"];
+
     private readonly uint noVertices;
 
     // What the context was last set to, so that a draw sets only what differs: each change costs a software renderer work
@@ -22,7 +24,7 @@ internal sealed unsafe class Gpu : IDisposable
     public Gpu(GL gl)
     {
         Gl = gl;
-        bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("pipe", StringComparison.Ordinal);
+        bool isSoftware = IsSoftware(gl);
         MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         MaxAnisotropy = FindUsableAnisotropy(gl, isSoftware);
         if (isSoftware)
@@ -36,6 +38,11 @@ internal sealed unsafe class Gpu : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether the context draws with the processor: Mesa's llvmpipe or softpipe, and the stand-ins of other systems.</summary>
+    public static bool IsSoftware(GL gl) =>
+        gl.GetStringS(StringName.Renderer) is var name
+        && SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
 
     public int MaxSamples { get; }
 

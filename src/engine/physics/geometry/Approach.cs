@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plover.Engine.Physics;
 
 /// <summary>Where two shapes come closest, or overlap deepest.</summary>
@@ -11,4 +13,7 @@ internal readonly record struct Approach(Vector3 Own, Vector3 Other, Vector3 Nor
     public bool IsSound => Normal.LengthSquared() > 0.5f && float.IsFinite(Gap) && Own.AllFinite && Other.AllFinite;
 
     public Approach Reversed => new(Other, Own, -Normal, Gap);
+
+    // The printed form leaves the reversed approach out, which is an approach too and would be printed without end.
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"Approach {{ Own = {Own}, Other = {Other}, Normal = {Normal}, Gap = {Gap} }}");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Plover.Engine.Physics;
 
 /// <summary>A position and a rotation, without scale.</summary>
@@ -6,6 +8,9 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public static Pose Identity => new(Vector3.Zero, Quaternion.Identity);
 
     public Pose Inverse => new(TurnBack(-Position), Quaternion.Conjugate(Rotation));
+
+    // The printed form leaves the inverse out, which is a pose too and would be printed without end.
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"Pose {{ Position = {Position}, Rotation = {Rotation} }}");
 
     public static Pose Of(Transform transform) => new(transform.Position, transform.Rotation);
 

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Jitter2.Collision;
-using Jitter2.LinearMath;
 
 namespace Plover.Engine.Physics;
 

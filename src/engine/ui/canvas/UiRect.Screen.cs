@@ -46,7 +46,7 @@ public sealed partial class UiRect
 
     /// <summary>
     /// Whether some of it is on screen: active on an enabled canvas, not faded out, shrunk to nothing or masked away. To learn
-    /// whether something covers it, ask <see cref="Canvases.HitTest"/>.
+    /// whether something covers it, ask <see cref="Canvases.HitTest(Vector2)"/>.
     /// </summary>
     public bool IsVisible =>
         this.IsAlive()

@@ -21,7 +21,9 @@ public static class FileData
                 return default;
             }
 
-            var data = Nrbf.Read<T>(File.ReadAllBytes(path));
+            // A device, a pipe or a huge file put in its place would never finish reading.
+            byte[] contents = AtomicFile.ReadPlainFile(path) ?? throw new DamagedDataException($"The stored file {path} is not one that the game saved.");
+            var data = Nrbf.Read<T>(contents);
             if (debugLog)
             {
                 Log.Info($"[LoadData] Done: {fileName}");

@@ -8,19 +8,39 @@ public sealed partial class DataManager
     private static int ExistingLevel(GAMEMODE mode, int level) =>
         Catalogue.Current.FindScene(GameManager.SceneOf(mode, level)!) is null ? 1 : level;
 
-    private void RecordFirstStart()
+    /// <summary>Read afresh at each step, as the first start is only recorded near its end.</summary>
+    private static bool IsFirstStart => GameDatas.FirstTimeInitData == Progress.False;
+
+    /// <summary>Fits and gives each vehicle its default items, and puts it at the first stage of every stat.</summary>
+    private static void WriteDefaults(VehicleUnlockInfo row)
     {
-        Progress.Unlock($"{GameDatas.CurrentChapter}0");
+        foreach (var (kind, item) in row.Defaults)
+        {
+            // The vehicle's own ownership key is its name and "Unlock", so an empty item would give the vehicle away.
+            if (item.Length > 0)
+            {
+                Progress.Choose(row.vehicleName, kind, item);
+                Progress.Unlock(row.vehicleName + item);
+            }
+        }
+
+        foreach (var stat in Enum.GetValues<UPGRADESTAT>())
+        {
+            Progress.SetStage(row.vehicleName, stat, 1);
+        }
+    }
+
+    private void WriteStageCounts()
+    {
         foreach (var (vehicle, stages) in vehicleStatsExcelDatas.Sheet1.CountBy(row => row.stageName))
         {
             Preferences.SetInt($"{vehicle}MaxUpgrade", stages);
         }
+    }
 
-        if (GameDatas.FirstTimeDate.Length == 0)
-        {
-            GameDatas.FirstTimeDate = TodayAsText;
-        }
-
+    private static void RecordFirstStart()
+    {
+        GameDatas.FirstTimeDate = TodayAsText;
         PloverHelper.LogGame($"FIRST TIME LOGIN : {GameDatas.FirstTimeDate}");
         GameDatas.FirstTimeInitData = Progress.True;
     }

@@ -70,28 +70,59 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     public int StageCount(string vehicleName) => vehicleStatsExcelDatas.Sheet1.Count(row => row.stageName == vehicleName);
 
+    /// <summary>The figures of the vehicle's row, raised by what the stages that the player has bought add to them.</summary>
     public VehicleStats StatsOf(string vehicleName)
     {
         var row = Vehicle(vehicleName);
         return new VehicleStats(
-            Reached(UPGRADESTAT.TopSpeed) ?? row.speed,
-            Reached(UPGRADESTAT.Acceleration) ?? row.traction,
-            Reached(UPGRADESTAT.Handling) ?? row.handling,
-            Reached(UPGRADESTAT.Nitro) ?? row.nitro);
+            row.speed + Gain(UPGRADESTAT.TopSpeed),
+            row.traction + Gain(UPGRADESTAT.Acceleration),
+            row.handling + Gain(UPGRADESTAT.Handling),
+            row.nitro + Gain(UPGRADESTAT.Nitro));
 
-        float? Reached(UPGRADESTAT stat) => FindStage(vehicleName, Math.Min(Progress.Stage(vehicleName, stat), StageCount(vehicleName)))?.Of(stat).Value;
+        float Gain(UPGRADESTAT stat) => ValueAt(stat, Progress.Stage(vehicleName, stat)) - ValueAt(stat, 1);
+
+        float ValueAt(UPGRADESTAT stat, int stage) => FindStage(vehicleName, Math.Min(stage, StageCount(vehicleName)))?.Of(stat).Value ?? 0f;
     }
 
-    /// <summary>Indexes the tables, and writes the defaults that the stored progress lacks. A repeated key throws.</summary>
+    /// <summary>
+    /// Indexes the tables and, on the first start, writes the defaults between the indexes. A repeated key throws and ends it
+    /// there: what came before stays done, and the next start is a first start again.
+    /// </summary>
     public void InitData()
     {
         GameDatas.FirstTimeReward = Progress.False;
-        IndexTables();
-        if (GameDatas.FirstTimeInitData == Progress.False)
+        if (IsFirstStart)
+        {
+            Progress.Unlock($"{GameDatas.CurrentChapter}0");
+        }
+
+        dailyLoginExcelDatas.dailyLoginDatasDic = dailyLoginExcelDatas.Sheet1.ToDictionary(row => row.day);
+        if (IsFirstStart)
+        {
+            vehicleUnlockData.Sheet1.ForEach(WriteDefaults);
+        }
+
+        vehicleUnlockData.vehicleUnlockDics = vehicleUnlockData.Sheet1.ToDictionary(row => row.vehicleName);
+        IndexStages();
+        if (IsFirstStart)
+        {
+            WriteStageCounts();
+        }
+
+        achievmentExcelDatas.achievmentDatasDic = achievmentExcelDatas.Sheet1.ToDictionary(row => row.title);
+        dailyMissionExcelDatas.dailyMissionDatasDic = dailyMissionExcelDatas.Sheet1.ToDictionary(row => row.title);
+        allVehicleIconDics = vehicleIcons.ToDictionary(icon => icon.objectName);
+        allRimIconDics = rimIcons.ToDictionary(icon => icon.objectName);
+        allCharIcon = characterIcons.ToDictionary(icon => icon.objectName);
+        if (IsFirstStart)
         {
             RecordFirstStart();
         }
 
+        vehicleAdvanceUpgradeData.vehicleAdvanceUpgradeDics = vehicleAdvanceUpgradeData.Sheet1.ToDictionary(row => row.upgradeName);
+        allColorDics = allColors.ToDictionary(paint => paint.colorName);
+        aiRaceDics = aiRaceDatas.ToDictionary(row => row.aiDifficult, row => row.speedMulCurve);
         RepairProgress();
         ClearMissionsOnNewDay();
     }
@@ -111,21 +142,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>Counted from 1, and clamped: outside a race the level's number is another mode's, or 0.</summary>
     private static T Nth<T>(T[] items, int number) => items[Math.Clamp(number, 1, items.Length) - 1];
 
-    private void IndexTables()
-    {
-        dailyLoginExcelDatas.dailyLoginDatasDic = dailyLoginExcelDatas.Sheet1.ToDictionary(row => row.day);
-        vehicleUnlockData.vehicleUnlockDics = vehicleUnlockData.Sheet1.ToDictionary(row => row.vehicleName);
-        vehicleStatsExcelDatas.vehicleStatsDics = vehicleStatsExcelDatas.Sheet1
-            .GroupBy(row => row.stageName)
-            .SelectMany(stages => stages.Select((row, index) => ($"{row.stageName}{index + 1}", row)))
-            .ToDictionary();
-        achievmentExcelDatas.achievmentDatasDic = achievmentExcelDatas.Sheet1.ToDictionary(row => row.title);
-        dailyMissionExcelDatas.dailyMissionDatasDic = dailyMissionExcelDatas.Sheet1.ToDictionary(row => row.title);
-        allVehicleIconDics = vehicleIcons.ToDictionary(icon => icon.objectName);
-        allRimIconDics = rimIcons.ToDictionary(icon => icon.objectName);
-        allCharIcon = characterIcons.ToDictionary(icon => icon.objectName);
-        vehicleAdvanceUpgradeData.vehicleAdvanceUpgradeDics = vehicleAdvanceUpgradeData.Sheet1.ToDictionary(row => row.upgradeName);
-        allColorDics = allColors.ToDictionary(paint => paint.colorName);
-        aiRaceDics = aiRaceDatas.ToDictionary(row => row.aiDifficult, row => row.speedMulCurve);
-    }
+    /// <summary>A vehicle's stages are found under its name followed by 1, 2 and so on.</summary>
+    private void IndexStages() => vehicleStatsExcelDatas.vehicleStatsDics = vehicleStatsExcelDatas.Sheet1
+        .GroupBy(row => row.stageName)
+        .SelectMany(stages => stages.Select((row, index) => ($"{row.stageName}{index + 1}", row)))
+        .ToDictionary();
 }

@@ -80,11 +80,12 @@ public sealed partial class CanvasGame
             Gui.currentPanel = PANEL.Level;
         }
 
+        // The ramp and jump levels bring up their own controls.
         if (Flow.gameMode == GAMEMODE.Race)
         {
             ShowRaceControls(withGasbutton);
         }
-        else if (Flow.gameMode != GAMEMODE.None)
+        else if (Flow.gameMode == GAMEMODE.FreeCity)
         {
             Panels.Show(true, PopupGame.SpeedInfo, PopupGame.GameButtons, PopupGame.MiniMap);
         }

@@ -77,7 +77,7 @@ public sealed partial class CanvasGame : CanvasBase
         if (shownSpeed != shown)
         {
             shownSpeed = shown;
-            textSpeed.Text = shown.ToString();
+            textSpeed.Text = shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 
@@ -88,7 +88,7 @@ public sealed partial class CanvasGame : CanvasBase
         if (shownGear != gear)
         {
             shownGear = gear;
-            textGear.Text = gear.ToString();
+            textGear.Text = gear.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         imageSliderRPM.Transform.EulerAngles = new Vector3(0f, 0f, NeedleSweep * Scalar.Clamp01(value));

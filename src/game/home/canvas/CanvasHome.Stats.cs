@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PloverGame.Ultilities;
 
 // The read-outs of the showroom's vehicle. Each may stand on several panels, hence the arrays.
@@ -37,10 +39,10 @@ public sealed partial class CanvasHome
         typing.Clear();
         Type(vehicleBrands, row.vehicleBrand);
         Type(vehicleNames, name.Replace("_Vehicle", ""));
-        Blink(textTopSpeedValues, $"{stats.TopSpeed}");
-        Blink(textHandlingValues, $"{stats.Handling}");
-        Blink(textTractionValue, $"{stats.Traction}%");
-        Blink(textNitroValues, $"{stats.Nitro}s");
+        Blink(textTopSpeedValues, Figure(stats.TopSpeed));
+        Blink(textHandlingValues, Figure(stats.Handling));
+        Blink(textTractionValue, Figure(stats.Traction) + "%");
+        Blink(textNitroValues, Figure(stats.Nitro) + "s");
         Blink(textVehicleRanks, $"{row.vehicleRank}");
         Blink(textVehicleCurrentPoints, $"{Preferences.GetInt($"{name}CurentPoint", row.vehicleRankPoint)}");
         Blink(textVehicleMaxPoints, $"/{row.vehicleRankPoint}");
@@ -48,6 +50,8 @@ public sealed partial class CanvasHome
         Blink(textVehicleMaxCards, $"/{row.numberCardUnlock}");
         onStatsChanged.Invoke();
     }
+
+    private static string Figure(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static void Blink(Label[] labels, string text) => Array.ForEach(labels, label => label.SetAndBlink(text));
 

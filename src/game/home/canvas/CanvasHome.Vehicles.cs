@@ -29,15 +29,11 @@ public sealed partial class CanvasHome
 
         foreach (var row in Tables.vehicleUnlockData.Sheet1)
         {
-            var item = allVehicleItem[row.vehicleName] = AddItem<VehicleItem>(itemVehiclePrefab, vehicleItemTransform, row.vehicleName);
-            if (Progress.IsUnlocked(row.vehicleName))
-            {
-                item.Transform.SiblingIndex = 1;
-            }
+            allVehicleItem[row.vehicleName] = AddItem<VehicleItem>(itemVehiclePrefab, vehicleItemTransform, row.vehicleName);
         }
 
         getFirstItem = allVehicleItem.Count > 0;
-        SetCurrentVehicleIndex(GameDatas.CurrentVehicle);
+        BringOwnedVehiclesForward();
     }
 
     /// <param name="show">Whether to open the vehicle view or close it.</param>
@@ -172,6 +168,28 @@ public sealed partial class CanvasHome
         }
 
         OutCustom(inspectorMode);
+    }
+
+    /// <summary>
+    /// The current vehicle's position is taken as it is walked, so owned vehicles walked after it move it on without the record
+    /// following; opening the vehicle view takes it afresh.
+    /// </summary>
+    private void BringOwnedVehiclesForward()
+    {
+        var children = vehicleItemTransform.Children;
+        for (int position = 0; position < children.Count; position++)
+        {
+            var child = children[position];
+            if (Progress.IsUnlocked(child.Name))
+            {
+                child.SiblingIndex = 1;
+            }
+
+            if (child.Name == GameDatas.CurrentVehicle)
+            {
+                currentIndexVehicle = child.SiblingIndex;
+            }
+        }
     }
 
     private void StepVehicle(int step)

@@ -9,7 +9,7 @@ public sealed class DecalItem : Component
     public void Init(string decalName)
     {
         Name = decalName;
-        iconImage.Sprite = Tables.allDecalIconDics[decalName];
+        iconImage.Sprite = Tables.allDecalIconDics.GetValueOrDefault(decalName) ?? iconImage.Sprite;
     }
 
     public void OnPressed()

@@ -28,7 +28,7 @@ public sealed class AchievmentItem : GoalRow
                 break;
             case REWARDTYPE.Decal:
                 textDecal.Text = $"REWARD : Decal {row.decalReward}";
-                iconDecal.Sprite = Tables.allDecalIconDics[row.decalReward];
+                iconDecal.Sprite = Tables.allDecalIconDics.GetValueOrDefault(row.decalReward) ?? iconDecal.Sprite;
                 decalGroup.SetActive(true);
                 break;
         }

@@ -21,10 +21,14 @@ public sealed class DailyReward : Component
 
     public bool hasClaimed => Progress.IsSet(Progress.DayClaimKey(day));
 
+    /// <summary>The reward that the cell shows, and that its claim delivers.</summary>
+    private DailyLoginInfo? reward;
+
     internal DailyLoginInfo Row => Tables.dailyLoginExcelDatas.dailyLoginDatasDic[day];
 
     public void SetRewardData(DailyLoginInfo row)
     {
+        reward = row;
         if (row.rewardType == REWARDTYPE.Money)
         {
             textPrice.Text = $"{row.moneyReward}";
@@ -43,13 +47,16 @@ public sealed class DailyReward : Component
         }
     }
 
-    /// <summary>Delivers the day's reward the first time; after that it only shows the claimed look.</summary>
+    /// <summary>Delivers the cell's reward the first time; after that it only shows the claimed look.</summary>
     public void Claim()
     {
         if (!hasClaimed)
         {
             Progress.Set(Progress.DayClaimKey(day));
-            Reward.Deliver(Row.rewardType, Row.moneyReward, Row.vehicleReward);
+            if (reward is not null)
+            {
+                Reward.Deliver(reward.rewardType, reward.moneyReward, reward.vehicleReward);
+            }
         }
 
         fadeCover.SetActive(true);

@@ -16,6 +16,7 @@ public sealed class QualitySetting : Component
 
     public void SetQuality(int quality)
     {
+        QualityManager.KeepPlayersChoice();
         if (quality == GameDatas.QualitySettingIndex)
         {
             return;

@@ -149,7 +149,7 @@ public sealed partial class VehicleAI : ToolkitBehaviourExtension<Vehicle>
     {
         ForgetContactsAndZones();
         JoinRace(RaceContext.Current);
-        meshRenderer = this.GetInChildren<MeshCollider>()?.Get<MeshRenderer>();
+        meshRenderer = GetInChildren<MeshCollider>()?.Get<MeshRenderer>();
         DestroyAgent();
         Inputs = new InputsSheet();
         cursor = default;

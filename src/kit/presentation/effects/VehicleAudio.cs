@@ -80,7 +80,7 @@ public static partial class VehicleAudio
         MixerGroup? mixerGroup = null) =>
         NewAudioSources(clips, parent, Vector3.Zero, name, minDistance, maxDistance, volume, loop, playOnAwake, disableOnAwake, playDelay, mixerGroup);
 
-    /// <inheritdoc cref="NewAudioSources(SoundClip?[]?, ToolkitBehaviour, string, float, float, float, bool, bool, bool, float, MixerGroup?)"/>
+    /// <inheritdoc cref="NewAudioSources(SoundClip[], ToolkitBehaviour, string, float, float, float, bool, bool, bool, float, MixerGroup)"/>
     public static VehicleAudioSource?[]? NewAudioSources(
         SoundClip?[]? clips,
         ToolkitBehaviour parent,

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Utilities;
 
 /// <summary>The jobs' quaternion. Nothing normalises it.</summary>
@@ -9,6 +11,9 @@ public readonly record struct JobQuaternion(float X, float Y, float Z, float W)
     public JobQuaternion Inverse => Quaternion.Conjugate(AsQuaternion) * (1f / AsQuaternion.LengthSquared());
 
     public static implicit operator Quaternion(JobQuaternion value) => value.AsQuaternion;
+
+    // The printed form leaves the derived quaternions out: the inverse is a quaternion too, and printing it would never end.
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"JobQuaternion {{ X = {X}, Y = {Y}, Z = {Z}, W = {W} }}");
 
     public static implicit operator JobQuaternion(Quaternion value) => new(value.X, value.Y, value.Z, value.W);
 

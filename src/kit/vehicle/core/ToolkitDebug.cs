@@ -9,6 +9,11 @@ public static class ToolkitDebug
     private const string ConsolePrefix = "<b>Halcyon Vehicle Controller</b>: ";
     private const string LineEnd = "\r\n";
 
+    private static RunLog? file;
+
+    static ToolkitDebug() => Statics.OnReset(() => file = null);
+
+    /// <summary>The file keeps this run's entries and the last run's, beside it.</summary>
     public static string LogFilePath => Path.Combine(App.DataFolder, "kestrel.log");
 
     public static void Log(string message, bool writeToLog = true) => Log(message, null, writeToLog);
@@ -54,11 +59,12 @@ public static class ToolkitDebug
         }
 
         string stamp = Time.WallClock.ToString("MM/dd/yyyy hh:mm tt", CultureInfo.CurrentCulture);
-        try
+        if (file?.Path != LogFilePath)
         {
-            File.AppendAllText(LogFilePath, $"[{stamp}] {entry}{LineEnd}");
+            file = new RunLog(LogFilePath, LineEnd);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+
+        if (file.Append($"[{stamp}] {entry}") is { } failure)
         {
             // A full or locked disk must not abort the restart that was only reporting something.
             EngineLog.Warning($"{ConsolePrefix}The log file couldn't be written: {failure.Message}");

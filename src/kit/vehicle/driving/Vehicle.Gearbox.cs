@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Kestrel.Core;
 
@@ -9,20 +10,19 @@ public partial class Vehicle
     private const int ReverseGear = -2;
     private const int NeutralGear = -1;
 
-    // A reset can start a change while another waits for its clutch, and up-shifts can follow each other within a spell.
-    private const int MostGearChanges = 4;
-    private const int MostShiftDownSpells = 4;
+    /// <summary>Room for the overlaps of ordinary driving, so that shifting allocates nothing; more grow the lists.</summary>
+    private const int UsualOverlaps = 4;
 
-    /// <summary>The changes that wait for their clutch, oldest first.</summary>
+    /// <summary>
+    /// The changes that wait for their clutch, oldest first. A reset can start a change while another waits, and each sets its
+    /// own gear when its wait is over, however many there are.
+    /// </summary>
     [Transient]
-    private readonly GearChange[] gearChanges = new GearChange[MostGearChanges];
+    private readonly List<GearChange> gearChanges = new(UsualOverlaps);
 
     /// <summary>The spells after an up-shift during which down-shifts wait; the first to end allows them again.</summary>
     [Transient]
-    private readonly Countdown[] shiftDownSpells = new Countdown[MostShiftDownSpells];
-
-    [Transient]
-    private int gearChangesCount;
+    private readonly List<Countdown> shiftDownSpells = new(UsualOverlaps);
 
     /// <summary>The engine speed at which the torque has fallen to the shift torque, as a share of the maximum.</summary>
     private float gearShiftRPMFactor;
@@ -217,7 +217,7 @@ public partial class Vehicle
     /// Takes the clutch out and, after the clutch and shift delays, puts the gear in; the clutch comes back in after its
     /// own delay. From neutral into first or reverse, or when immediate, all of it happens at once.
     /// </summary>
-    private void ChangeGear(int gear, bool immediate)
+    internal void ChangeGear(int gear, bool immediate)
     {
         if ((gear == ReverseGear && stats.IsReversing) || gear >= Transmission.GearsCount || !SceneObject.ActiveInTree)
         {
@@ -233,32 +233,27 @@ public partial class Vehicle
             return;
         }
 
-        if (gearChangesCount == MostGearChanges)
-        {
-            FinishOldestGearChange();
-        }
-
-        ref GearChange change = ref gearChanges[gearChangesCount++];
-        change = new GearChange { gear = gear };
+        var change = new GearChange { gear = gear };
         change.wait.Start(Transmission.ClutchOutDelay + Transmission.ShiftDelay);
+        gearChanges.Add(change);
     }
 
     /// <summary>Moves the waiting gear changes and shift-down spells on; runs after the frame updates, as routines would.</summary>
     private void AdvanceGearChanges()
     {
-        for (int i = 0; i < shiftDownSpells.Length; i++)
+        for (int i = shiftDownSpells.Count - 1; i >= 0; i--)
         {
             if (shiftDownSpells[i].IsDue)
             {
-                shiftDownSpells[i].Stop();
+                shiftDownSpells.RemoveAt(i);
                 canShiftDown = true;
             }
         }
 
         int index = 0;
-        while (index < gearChangesCount)
+        while (index < gearChanges.Count)
         {
-            ref GearChange change = ref gearChanges[index];
+            ref GearChange change = ref CollectionsMarshal.AsSpan(gearChanges)[index];
             if (!change.wait.IsDue)
             {
                 index++;
@@ -272,39 +267,17 @@ public partial class Vehicle
             }
             else
             {
-                RemoveGearChangeAt(index);
+                gearChanges.RemoveAt(index);
                 EndGearChange();
             }
         }
     }
 
-    private void FinishOldestGearChange()
-    {
-        GearChange oldest = gearChanges[0];
-        RemoveGearChangeAt(0);
-        if (!oldest.isEngaged)
-        {
-            EngageGear(oldest.gear);
-        }
-
-        EndGearChange();
-    }
-
-    private void RemoveGearChangeAt(int index)
-    {
-        Array.Copy(gearChanges, index + 1, gearChanges, index, gearChangesCount - index - 1);
-        gearChangesCount--;
-    }
-
     /// <summary>Deactivating the vehicle ends its waits, as it would end its routines.</summary>
     private void ForgetGearChanges()
     {
-        gearChangesCount = 0;
-        for (int i = 0; i < shiftDownSpells.Length; i++)
-        {
-            shiftDownSpells[i].Stop();
-        }
-
+        gearChanges.Clear();
+        shiftDownSpells.Clear();
         canShiftDown = true;
     }
 
@@ -356,9 +329,10 @@ public partial class Vehicle
     /// <summary>The speed dips during a shift up, which must not be taken for a reason to shift back.</summary>
     private void WaitForShiftDown()
     {
-        int free = Array.FindIndex(shiftDownSpells, static spell => !spell.IsRunning);
+        var spell = default(Countdown);
+        spell.Start(2f * MathF.Max(Transmission.ClutchOutDelay + Transmission.ShiftDelay + Transmission.ClutchInDelay, 0.25f));
+        shiftDownSpells.Add(spell);
         canShiftDown = false;
-        shiftDownSpells[Math.Max(free, 0)].Start(2f * MathF.Max(Transmission.ClutchOutDelay + Transmission.ShiftDelay + Transmission.ClutchInDelay, 0.25f));
     }
 
     private void RefreshTargetSpeeds()

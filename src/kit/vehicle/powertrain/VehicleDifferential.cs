@@ -186,7 +186,10 @@ public sealed class VehicleDifferential : VehicleDrivetrainComponent
     {
         if (splitTorqueDelegate is null)
         {
+            // The kit names the missing function, though it is no parameter of this call.
+#pragma warning disable CA2208
             throw new ArgumentNullException(nameof(splitTorqueDelegate), "Updating an uninitialized component is not allowed");
+#pragma warning restore CA2208
         }
 
         splitTorqueDelegate(

@@ -151,7 +151,10 @@ public sealed partial class ToolkitSettings
     {
         if ((uint)index >= Settings.AILayers.Length)
         {
+            // Callers of the kit expect an index error here, the same as indexing the array would give.
+#pragma warning disable CA2201
             throw new IndexOutOfRangeException(message);
+#pragma warning restore CA2201
         }
     }
 

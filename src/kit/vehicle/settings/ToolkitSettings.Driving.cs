@@ -3,7 +3,13 @@ namespace Kestrel;
 // What every vehicle simulates, and how.
 public sealed partial class ToolkitSettings
 {
-    /// <summary>Wheel sub-steps; each vehicle picks its count by its handling rate.</summary>
+    /// <summary>
+    /// Wheel sub-steps; each vehicle picks its count in this range by its handling rate and hands it to its wheels, which take
+    /// at most 8, and 4 once they roll faster than 8 m/s. Their impulses are clamped to what cancels the slip, so 8 sub-steps
+    /// already bring a car to an exact standstill; rolling, the tyres are soft enough that more sub-steps only cost time. Taken
+    /// whole, this range made a race with opponents and police twice as slow to simulate, and the race ended within a fraction
+    /// of a second of the same time.
+    /// </summary>
     public Utility.IntervalInt physicsSubSteps = new(15, 50, clampToZero: true);
     public Vehicle.SteeringModule.SteerMethod steerMethod = Vehicle.SteeringModule.SteerMethod.Ackermann;
 

@@ -158,7 +158,7 @@ public partial class AdsManager
     {
         if (data is null)
         {
-            EngineLog.Warning("LogImpressionData: data NULL");
+            EngineLog.Notice("LogImpressionData: data NULL");
         }
 
         ResetRevenue();
@@ -180,7 +180,7 @@ public partial class AdsManager
         }
         else
         {
-            EngineLog.Warning($"LogImpressionData: {amount} ad_network: {ad_network}");
+            EngineLog.Notice($"LogImpressionData: {amount} ad_network: {ad_network}");
         }
     }
 

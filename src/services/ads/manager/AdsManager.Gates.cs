@@ -85,7 +85,7 @@ public partial class AdsManager
         return !underWay && threshold <= Math.Floor(elapsed);
     }
 
-    private static void WarnGate(string prefix, bool open, double elapsed, float threshold) => EngineLog.Warning(string.Create(
+    private static void WarnGate(string prefix, bool open, double elapsed, float threshold) => EngineLog.Notice(string.Create(
         CultureInfo.InvariantCulture,
         $"{prefix}{open} - totalTimePlay: {elapsed:#0.0} - timePlayToShowAds: {threshold} is {LastAdType} is {LastAdEvent} --> return {(open ? "TRUE" : "FALSE")}"));
 }

@@ -16,7 +16,7 @@ public partial class AdsManager
             Init(true);
             interToReward = GameConfig.forceInterToReward;
             AdmobHelper? admob = ADMOB;
-            EngineLog.Warning(string.Format(
+            EngineLog.Notice(string.Format(
                 CultureInfo.InvariantCulture,
                 "[AdsManager] ShowInterstitial IRON {0} MAX {1} ADMOB {2} ADMOB InterReward {3} LastAdEvent {4} Placement {5} Item {6}",
                 Iron?.InterIsReady ?? false,
@@ -28,7 +28,7 @@ public partial class AdsManager
                 itemName));
             if (IsNotShowAds)
             {
-                EngineLog.Warning($"[AdsManager] ----------------> IsNotShowAds: isVIP: {UserData.isVIP} isRemovedAds: {UserData.isRemovedAds} isTimeToShowAdOpen --> return FALSE");
+                EngineLog.Notice($"[AdsManager] ----------------> IsNotShowAds: isVIP: {UserData.isVIP} isRemovedAds: {UserData.isRemovedAds} isTimeToShowAdOpen --> return FALSE");
                 onSuccess?.Invoke(AdEvent.ShowNotTime, AdType.Inter);
                 return;
             }
@@ -62,7 +62,7 @@ public partial class AdsManager
     {
         if (UserData.totalComplete < GameConfig.adShowFromLevel)
         {
-            EngineLog.Warning($"[AdsManager] ----------------> totalComplete/adShowFromLevel {UserData.totalComplete}/{GameConfig.adShowFromLevel} --> return FALSE --> Please make sure UserData.totalComplete >= GameConfig.adShowFromLevel");
+            EngineLog.Notice($"[AdsManager] ----------------> totalComplete/adShowFromLevel {UserData.totalComplete}/{GameConfig.adShowFromLevel} --> return FALSE --> Please make sure UserData.totalComplete >= GameConfig.adShowFromLevel");
             onSuccess?.Invoke(AdEvent.ShowNotTime, AdType.Inter);
             return false;
         }
@@ -118,7 +118,7 @@ public partial class AdsManager
         bool iron = network == "IRON";
         if (admob is { InterIsReady: true })
         {
-            EngineLog.Warning(InterPrefix + network + (iron ? " --> ADMOB Show Inter" : " --> ADMOB Show"));
+            EngineLog.Notice(InterPrefix + network + (iron ? " --> ADMOB Show Inter" : " --> ADMOB Show"));
             LogBackupShow(AdType.Inter, iron ? "_iron_admob_inter" : "_max_admob_reward", placementName, itemName, AdMediation.ADMOB);
             admob.ShowInterstitial(onSuccess, placementName, itemName);
             return;
@@ -126,17 +126,17 @@ public partial class AdsManager
 
         if (admob is { RewardInterIsReady: true })
         {
-            EngineLog.Warning(InterPrefix + network + (iron ? " --> ADMOB Show Reward Inter" : " --> ADMOB Show"));
+            EngineLog.Notice(InterPrefix + network + (iron ? " --> ADMOB Show Reward Inter" : " --> ADMOB Show"));
             LogBackupShow(AdType.Inter, iron ? "_iron_admob_reward_inter" : "_max_admob_reward_inter", placementName, itemName, AdMediation.ADMOB);
             admob.ShowRewardedInterstitial(onSuccess, placementName, itemName);
             return;
         }
 
-        EngineLog.Warning(InterPrefix + network + " --> NOT AVAIABLE --> Try init AdUseBackup");
+        EngineLog.Notice(InterPrefix + network + " --> NOT AVAIABLE --> Try init AdUseBackup");
         driver?.ShowInterstitial(onSuccess, placementName, itemName);
         if (driver?.StatusInter == AdEvent.LoadRequest)
         {
-            EngineLog.Warning($"{InterPrefix}{network} Inter --> IS LOADING");
+            EngineLog.Notice($"{InterPrefix}{network} Inter --> IS LOADING");
             return;
         }
 
@@ -165,14 +165,14 @@ public partial class AdsManager
 
         if (admob.InterIsReady)
         {
-            EngineLog.Warning(InterPrefix + "ADMOB show");
+            EngineLog.Notice(InterPrefix + "ADMOB show");
             admob.ShowInterstitial(onSuccess, placementName, itemName);
             return;
         }
 
         if (admob.RewardInterIsReady)
         {
-            EngineLog.Warning(InterPrefix + "ADMOB --> ADMOB Show");
+            EngineLog.Notice(InterPrefix + "ADMOB --> ADMOB Show");
             LogBackupShow(AdType.Inter, "_admob_reward_inter", placementName, itemName, AdMediation.ADMOB);
             admob.ShowRewardedInterstitial(onSuccess, placementName, itemName);
             return;
@@ -180,7 +180,7 @@ public partial class AdsManager
 
         if (interToReward && admob.RewardIsReady)
         {
-            EngineLog.Warning(InterPrefix + "ADMOB Inter --> ADMOB Reward");
+            EngineLog.Notice(InterPrefix + "ADMOB Inter --> ADMOB Reward");
             LogBackupShow(AdType.Inter, "_" + nameof(AdType.Reward), placementName, itemName, DefaultMediation);
             admob.ShowVideoRewarded(onSuccess, placementName, itemName);
             return;
@@ -199,7 +199,7 @@ public partial class AdsManager
             BackupInit(InterPrefix + "ADMOB --> NOT AVAIABLE --> ADMOB Init Reward Inter", driver => driver.RewardInterInit());
         }
 
-        EngineLog.Warning(InterPrefix + "ADMOB Inter --> NOT AVAIABLE --> Try call show again");
+        EngineLog.Notice(InterPrefix + "ADMOB Inter --> NOT AVAIABLE --> Try call show again");
         admob.ShowInterstitial(onSuccess, placementName, itemName);
     }
 

@@ -22,13 +22,13 @@ public partial class AdsManager
             Init(true);
             if (LastAdEvent == AdEvent.ShowRequest || (LastAdEvent == AdEvent.Show && AdKinds.IsRewarded(LastAdType)))
             {
-                EngineLog.Warning(RewardPrefix + "- is ShowRequest --> RETURN");
+                EngineLog.Notice(RewardPrefix + "- is ShowRequest --> RETURN");
                 onSuccess?.Invoke(AdEvent.ShowNotTime, AdType.Reward);
                 return;
             }
 
             AdmobHelper? admob = ADMOB;
-            EngineLog.Warning(string.Format(
+            EngineLog.Notice(string.Format(
                 CultureInfo.InvariantCulture,
                 "[AdsManager] ShowVideoReward IRON {0} MAX {1} ADMOB Reward {2} ADMOB InterReward {3} LastAdEvent {4} Placement {5} Item {6}",
                 Iron?.RewardIsReady ?? false,
@@ -77,7 +77,7 @@ public partial class AdsManager
         bool iron = network == "IRON";
         if (admob is { RewardIsReady: true })
         {
-            EngineLog.Warning(RewardPrefix + network + " --> ADMOB");
+            EngineLog.Notice(RewardPrefix + network + " --> ADMOB");
             LogBackupShow(AdType.Reward, iron ? "_iron_admob_reward" : "_max_admob_reward", placementName, itemName, AdMediation.ADMOB);
             admob.ShowVideoRewarded(onSuccess, placementName, itemName);
             return;
@@ -85,13 +85,13 @@ public partial class AdsManager
 
         if (admob is { RewardInterIsReady: true })
         {
-            EngineLog.Warning(RewardPrefix + network + (iron ? " --> ADMOB" : " --> ADMOB RewardInter"));
+            EngineLog.Notice(RewardPrefix + network + (iron ? " --> ADMOB" : " --> ADMOB RewardInter"));
             LogBackupShow(AdType.Reward, iron ? "_iron_admob_reward_inter" : "_max_admob_reward_inter", placementName, itemName, AdMediation.ADMOB);
             admob.ShowRewardedInterstitial(onSuccess, placementName, itemName);
             return;
         }
 
-        EngineLog.Warning(iron ? RewardPrefix + "IRON --> NOT AVAIABLE --> Try init AdUseBackup" : RewardPrefix + "MAX Inter --> NOT AVAIABLE --> Try init AdUseBackup");
+        EngineLog.Notice(iron ? RewardPrefix + "IRON --> NOT AVAIABLE --> Try init AdUseBackup" : RewardPrefix + "MAX Inter --> NOT AVAIABLE --> Try init AdUseBackup");
         driver?.ShowVideoRewarded(onSuccess, placementName, itemName);
         string prefix = RewardPrefix + network;
         bool listed = AdsNetwork.Contains(AdMediation.ADMOB);
@@ -113,14 +113,14 @@ public partial class AdsManager
     {
         if (admob.RewardIsReady)
         {
-            EngineLog.Warning(RewardPrefix + "ADMOB Show");
+            EngineLog.Notice(RewardPrefix + "ADMOB Show");
             admob.ShowVideoRewarded(onSuccess, placementName, itemName);
             return;
         }
 
         if (admob.RewardInterIsReady)
         {
-            EngineLog.Warning(RewardPrefix + "ADMOB --> ADMOB RewardInter");
+            EngineLog.Notice(RewardPrefix + "ADMOB --> ADMOB RewardInter");
             LogBackupShow(AdType.Reward, "_admob_reward_inter", placementName, itemName, AdMediation.ADMOB);
             admob.ShowRewardedInterstitial(onSuccess, placementName, itemName);
             return;
@@ -142,14 +142,14 @@ public partial class AdsManager
             BackupInit(RewardPrefix + "ADMOB --> NOT AVAIABLE --> ADMOB Init Reward", driver => driver.RewardInit());
         }
 
-        EngineLog.Warning(RewardPrefix + "ADMOB --> NOT AVAIABLE --> Try call show again");
+        EngineLog.Notice(RewardPrefix + "ADMOB --> NOT AVAIABLE --> Try call show again");
         admob.ShowVideoRewarded(onSuccess, placementName, itemName);
     }
 
     /// <summary>Starts AdMob behind a network that had nothing, and on success the kind that was missing.</summary>
     private static void BackupInit(string warning, Action<AdmobHelper> onInitialised)
     {
-        EngineLog.Warning(warning);
+        EngineLog.Notice(warning);
         if (ADMOB is { } admob)
         {
             PostAdmobInit(() => onInitialised(admob));
@@ -159,7 +159,7 @@ public partial class AdsManager
     /// <summary>Asks for consent again; once given, AdMob starts and loads the kind asked for, and the banner when AdMob serves it.</summary>
     private static void ResetConsentThenInit(string warning, bool forInterstitial)
     {
-        EngineLog.Warning(warning);
+        EngineLog.Notice(warning);
         if (ADMOB is not { } admob)
         {
             return;

@@ -53,7 +53,7 @@ public partial class AdsManager : Component
 
     public static bool IsInit { get; set; }
 
-    public static DateTime lastTimeShowAd { get; set; } = DateTime.Now.AddSeconds(-NoAdYetSeconds);
+    public static DateTime lastTimeShowAd { get; set; } = Time.WallClock.AddSeconds(-NoAdYetSeconds);
 
     public static bool isTimeToShowAds { get; private set; } = true;
 
@@ -132,7 +132,7 @@ public partial class AdsManager : Component
     {
         if (IsDebug)
         {
-            EngineLog.Warning(value);
+            EngineLog.Notice(value);
         }
     }
 
@@ -149,7 +149,7 @@ public partial class AdsManager : Component
         {
             if (instance is { } live && live != this)
             {
-                EngineLog.Warning("[AdsManager] Destroy" + live.Name);
+                EngineLog.Notice("[AdsManager] Destroy" + live.Name);
                 SceneObject.Destroy();
                 return;
             }

@@ -284,5 +284,5 @@ public partial class AdmobNativeUI : Component
 
     private void Write(string message) => Log.Info(Prefix + message);
 
-    private void Warn(string message) => Log.Warning(Prefix + message);
+    private void Warn(string message) => Log.Notice(Prefix + message);
 }

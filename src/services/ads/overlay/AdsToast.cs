@@ -148,7 +148,7 @@ public class AdsToast : Component
     {
         if (instance is null)
         {
-            Log.Warning("AdsToast NULL");
+            Log.Notice("AdsToast NULL");
         }
 
         return instance;

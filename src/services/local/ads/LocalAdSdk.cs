@@ -1,8 +1,8 @@
 namespace Plover.Services.Local;
 
 /// <summary>
-/// An ad network that never leaves the machine: it fills every load with a placeholder card, and refuses every load while
-/// the player's consent does not allow ads.
+/// An ad network that never leaves the machine: it fills every load with one of the game's own promotions, and refuses every
+/// load while the player's consent does not allow ads.
 /// </summary>
 public sealed class LocalAdSdk : IAdSdk
 {
@@ -17,6 +17,9 @@ public sealed class LocalAdSdk : IAdSdk
     private readonly Func<bool> consentAllowsAds;
     private readonly List<LocalFullScreenAd> loadedAds = [];
     private float? safeWidth;
+
+    /// <summary>Ads filled so far, of every kind, so that each shows the next of the game's promotions.</summary>
+    private int served;
 
     public LocalAdSdk(Func<bool> consentAllowsAds) => this.consentAllowsAds = consentAllowsAds;
 
@@ -65,7 +68,7 @@ public sealed class LocalAdSdk : IAdSdk
 
         LocalPump.Post(FillSeconds, () =>
         {
-            var ad = new LocalFullScreenAd(kind, adUnitId, Behaviour == LocalAdBehaviour.FailShow, loadedAds.Remove);
+            var ad = new LocalFullScreenAd(kind, adUnitId, NextSerial(), Behaviour == LocalAdBehaviour.FailShow, loadedAds.Remove);
             loadedAds.Add(ad);
             completed(ad, null);
         });
@@ -89,6 +92,8 @@ public sealed class LocalAdSdk : IAdSdk
             ad.Expire();
         }
     }
+
+    internal int NextSerial() => served++;
 
     /// <summary>Why a load must fail, or none. Loads may come before start-up has finished, and are served all the same.</summary>
     internal AdLoadError? Refusal(string adUnitId)

@@ -1,15 +1,12 @@
 namespace Plover.Services.Local;
 
-/// <summary>A banner or medium rectangle drawn as a placeholder card. It takes the pointer over its own area only.</summary>
+/// <summary>A banner or medium rectangle that shows one of the game's own promotions. It takes the pointer over its own area only.</summary>
 public sealed class LocalAdView : IAdView
 {
     private const float BannerWidth = 320f;
     private const float BannerHeight = 50f;
     private const float RectangleWidth = 300f;
     private const float RectangleHeight = 250f;
-
-    /// <summary>Pixels the banner's "AD" badge keeps at its left end, clear of the title.</summary>
-    private const float BadgeWidth = 40f;
 
     private readonly LocalAdSdk network;
     private readonly Vector2 units;
@@ -21,6 +18,12 @@ public sealed class LocalAdView : IAdView
     private bool paidThisLoad;
     private bool destroyed;
     private int loads;
+
+    /// <summary>Which of the game's promotions the present load shows.</summary>
+    private int serial;
+
+    /// <summary>The size in pixels the card was drawn for; a card of another size is drawn again.</summary>
+    private Vector2 drawnSize;
 
     internal LocalAdView(LocalAdSdk network, string adUnitId, AdViewSize size, AdViewPosition position)
     {
@@ -76,7 +79,8 @@ public sealed class LocalAdView : IAdView
 
         LocalPump.Post(LocalAdSdk.FillSeconds, () => Answer(load, () =>
         {
-            (loaded, paidThisLoad) = (true, false);
+            (loaded, paidThisLoad, serial) = (true, false, network.NextSerial());
+            TakeDownCard();
             Refresh();
             Loaded?.Invoke();
         }));
@@ -108,9 +112,7 @@ public sealed class LocalAdView : IAdView
         }
 
         destroyed = true;
-        LocalPump.StopEveryFrame(Place);
-        card?.SceneObject.Destroy();
-        card = null;
+        TakeDownCard();
     }
 
     public void SetPosition(AdViewPosition position)
@@ -165,25 +167,21 @@ public sealed class LocalAdView : IAdView
 
     private UiRect Build()
     {
-        UiRect sheet = Cards.Sheet($"{Size} ad", Cards.Paper, blocks: true);
+        UiRect sheet = Cards.Sheet($"{Size} ad", Color.Clear, blocks: true);
 
-        // Sized before its texts, which take their width from it.
-        sheet.SizeDelta = PixelSize();
-        bool rectangle = Size == AdViewSize.MediumRectangle;
-        var left = new Vector2(0f, 0.5f);
-        Label badge = Cards.Text(sheet, "Badge", "AD", 14f, Cards.Badge, rectangle ? new Vector2(0.5f, 1f) : left, rectangle ? new Vector2(0f, -12f) : new Vector2(10f, 0f));
-        if (!rectangle)
-        {
-            badge.UiRect.SizeDelta = new Vector2(BadgeWidth, badge.UiRect.SizeDelta.Y);
-        }
-
-        Cards.Text(sheet, "Title", rectangle ? "Plover Racing" : "Plover Racing · placeholder", rectangle ? 26f : 16f, Cards.Ink, new Vector2(0.5f), rectangle ? new Vector2(0f, 30f) : Vector2.Zero);
-        if (rectangle)
-        {
-            Cards.Text(sheet, "Body", "An offline placeholder.", 16f, Cards.Quiet, new Vector2(0.5f), new Vector2(0f, -10f));
-        }
-
+        // Sized before it is drawn on, as what it shows takes its measure from it.
+        sheet.SizeDelta = drawnSize = PixelSize();
+        Graphic? face = LocalServices.HouseAds.DrawView(sheet, Size, serial);
+        sheet.SceneObject.Add(new Button { Face = face }).Clicked.AddListener(() => LocalCalls.Record($"ads view click {Size} {AdUnitId}"));
         return sheet;
+    }
+
+    /// <summary>A new load shows another promotion, so the card is drawn again when it is next shown.</summary>
+    private void TakeDownCard()
+    {
+        LocalPump.StopEveryFrame(Place);
+        card?.SceneObject.Destroy();
+        card = null;
     }
 
     /// <summary>Units are stretched uniformly from the width the service reported to the window's width now.</summary>
@@ -196,6 +194,13 @@ public sealed class LocalAdView : IAdView
 
         float stretch = Display.Width / network.DeviceSafeWidth;
         Vector2 size = PixelSize();
+        if (size != drawnSize)
+        {
+            TakeDownCard();
+            Refresh();
+            return;
+        }
+
         (float width, float height) = (size.X, size.Y);
         Vector2 topLeft = anchor switch
         {

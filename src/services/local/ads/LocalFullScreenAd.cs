@@ -1,15 +1,20 @@
 namespace Plover.Services.Local;
 
-/// <summary>A loaded full-screen placeholder. Shown, it covers the window with a card that closes by its button or Escape.</summary>
+/// <summary>
+/// A loaded full-screen ad: one of the game's own promotions. Shown, it covers the window with a card that closes by its close
+/// button, its call to action or Escape.
+/// </summary>
 public sealed class LocalFullScreenAd : IFullScreenAd
 {
     /// <summary>Real seconds a rewarded ad must stay open to grant its reward.</summary>
     public const float RewardSeconds = 5f;
 
     private readonly bool failsToShow;
+    private readonly int serial;
     private readonly Func<LocalFullScreenAd, bool> forget;
     private UiRect? card;
-    private Label? countdown;
+    private UiRect? stage;
+    private FullScreenFace? face;
     private Action<AdReward>? rewarded;
     private float openedAt;
     private bool shown;
@@ -18,9 +23,9 @@ public sealed class LocalFullScreenAd : IFullScreenAd
     private bool closing;
     private int shownSecond = -1;
 
-    internal LocalFullScreenAd(FullScreenKind kind, string adUnitId, bool failsToShow, Func<LocalFullScreenAd, bool> forget)
+    internal LocalFullScreenAd(FullScreenKind kind, string adUnitId, int serial, bool failsToShow, Func<LocalFullScreenAd, bool> forget)
     {
-        (Kind, AdUnitId, this.failsToShow, this.forget) = (kind, adUnitId, failsToShow, forget);
+        (Kind, AdUnitId, this.serial, this.failsToShow, this.forget) = (kind, adUnitId, serial, failsToShow, forget);
     }
 
     public event Action? Opened;
@@ -95,32 +100,23 @@ public sealed class LocalFullScreenAd : IFullScreenAd
     private void Open()
     {
         openedAt = Time.UnscaledNow;
-        card = Cards.Cover($"{Kind} ad");
-        Build(card);
+        card = Cards.Cover($"{Kind} ad", Color.Clear);
+        stage = Cards.Stage(card);
+        face = LocalServices.HouseAds.DrawFullScreen(stage, Kind, serial);
+        face.Close.Clicked.AddListener(Close);
+        face.CallToAction?.Clicked.AddListener(FollowCallToAction);
         LocalPump.EveryFrame(Watch);
         Opened?.Invoke();
         Impression?.Invoke();
         Paid?.Invoke(new AdValue(LocalAdSdk.ImpressionMicros, LocalAdSdk.Currency, AdValuePrecision.Precise));
     }
 
-    private void Build(UiRect cover)
+    /// <summary>A press on the call to action is the ad's click. It would leave the game for a store; the game's own ad closes, back to the game.</summary>
+    private void FollowCallToAction()
     {
-        var middle = new Vector2(0.5f);
-        Cards.Text(cover, "Badge", "AD", 22f, Cards.Badge, middle, new Vector2(0f, 120f));
-        Cards.Text(cover, "Title", Title, 44f, Color.White, middle, new Vector2(0f, 60f));
-        Cards.Text(cover, "Note", "A placeholder: nothing here leaves this computer.", 22f, Cards.Quiet, middle, new Vector2(0f, 0f));
-        countdown = Cards.Text(cover, "Countdown", "", 24f, Cards.Badge, middle, new Vector2(0f, -50f));
-        Button close = Cards.Press(cover, "Close", "Close", new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(150f, 56f), Cards.Action);
-        close.Clicked.AddListener(Close);
+        LocalCalls.Record($"ads click {Kind} {AdUnitId}");
+        Close();
     }
-
-    private string Title => Kind switch
-    {
-        FullScreenKind.Rewarded => "Rewarded video",
-        FullScreenKind.RewardedInterstitial => "Rewarded break",
-        FullScreenKind.AppOpen => "Welcome back",
-        _ => "Advertisement",
-    };
 
     private void Watch()
     {
@@ -136,12 +132,17 @@ public sealed class LocalFullScreenAd : IFullScreenAd
             rewarded(new AdReward("coins", 1));
         }
 
-        // The text changes once a second, so that an open card costs nothing in the frames between.
-        int second = IsRewardEarned ? 0 : (int)MathF.Ceiling(RewardSeconds - open);
+        // The card changes once a second, so that an open one costs nothing in the frames between.
+        int second = IsRewardEarned ? 0 : Math.Max(1, (int)MathF.Ceiling(RewardSeconds - open));
         if (rewarded is not null && second != shownSecond)
         {
             shownSecond = second;
-            countdown?.Text = IsRewardEarned ? "Reward earned: close when you like" : $"Reward in {second} s";
+            face?.ShowSecondsToReward?.Invoke(second);
+        }
+
+        if (stage.IsAlive())
+        {
+            Cards.FitStage(stage);
         }
 
         if (Keyboard.WasPressed(Key.Escape))

@@ -1,11 +1,8 @@
 namespace Plover.Services.Local;
 
-/// <summary>A native placeholder: plain texts and freshly drawn pictures. A press inside a registered view counts as a click.</summary>
+/// <summary>A native ad of the game's own: its texts, and copies of its pictures. A press inside a registered view counts as a click.</summary>
 public sealed class LocalNativeAd : INativeAd
 {
-    private const int IconSide = 128;
-    private const int ImageWidth = 320;
-    private const int ImageHeight = 180;
     private const int LogoSide = 24;
 
     private readonly List<SceneObject> views = [];
@@ -13,24 +10,25 @@ public sealed class LocalNativeAd : INativeAd
     private bool paid;
     private bool destroyed;
 
-    internal LocalNativeAd(int serial, Action clicked)
+    internal LocalNativeAd(NativeCreative creative, Action clicked)
     {
         this.clicked = clicked;
-        Icon = new NativeAdImage(Texture.Generate($"native icon {serial}", IconSide, IconSide, uv => Color.Lerp(new Color(1f, 0.54f, 0.08f), new Color(1f, 0.82f, 0.25f), uv.Y)));
-        AdChoicesLogo = new NativeAdImage(Texture.Generate($"native choices {serial}", LogoSide, LogoSide, _ => new Color(0.16f, 0.45f, 0.95f)));
-        Images = [new NativeAdImage(Texture.Generate($"native image {serial}", ImageWidth, ImageHeight, uv => Color.Lerp(new Color(0.08f, 0.1f, 0.18f), new Color(0.18f, 0.82f, 1f), uv.Y * uv.X)))];
+        (Headline, Body, Advertiser, CallToAction) = (creative.Headline, creative.Body, creative.Advertiser, creative.CallToAction);
+        Icon = NativeAdImage.CopyOf(creative.Icon);
+        AdChoicesLogo = new NativeAdImage(Texture.Generate("native choices", LogoSide, LogoSide, _ => Cards.Action));
+        Images = [NativeAdImage.CopyOf(creative.Image)];
         LocalPump.EveryFrame(WatchPresses);
     }
 
     public event Action<AdValue>? Paid;
 
-    public string Headline => "Plover Racing garage";
+    public string Headline { get; }
 
-    public string Body => "A placeholder for an ad: nothing here leaves this computer.";
+    public string Body { get; }
 
-    public string Advertiser => "Plover Racing";
+    public string Advertiser { get; }
 
-    public string CallToAction => "Open";
+    public string CallToAction { get; }
 
     public string Store => "";
 
@@ -56,9 +54,9 @@ public sealed class LocalNativeAd : INativeAd
 
     public bool RegisterAdvertiserText(SceneObject view) => Register(view);
 
-    public bool RegisterImages(List<SceneObject> images)
+    public bool RegisterImages(List<SceneObject> views)
     {
-        images.ForEach(view => Register(view));
+        views.ForEach(view => Register(view));
         return true;
     }
 

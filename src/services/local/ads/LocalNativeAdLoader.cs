@@ -1,12 +1,8 @@
 namespace Plover.Services.Local;
 
-/// <summary>Loads native placeholders for one unit, refusing while consent does not allow ads.</summary>
+/// <summary>Loads native ads for one unit, refusing while consent does not allow ads.</summary>
 public sealed class LocalNativeAdLoader(LocalAdSdk network, string adUnitId) : INativeAdLoader
 {
-    private static int served;
-
-    static LocalNativeAdLoader() => Statics.OnReset(() => served = 0);
-
     public event Action<INativeAd>? Loaded;
 
     public event Action<AdLoadError>? Failed;
@@ -27,6 +23,6 @@ public sealed class LocalNativeAdLoader(LocalAdSdk network, string adUnitId) : I
             return;
         }
 
-        LocalPump.Post(LocalAdSdk.FillSeconds, () => Loaded?.Invoke(new LocalNativeAd(++served, () => Clicked?.Invoke())));
+        LocalPump.Post(LocalAdSdk.FillSeconds, () => Loaded?.Invoke(new LocalNativeAd(LocalServices.HouseAds.Native(network.NextSerial()), () => Clicked?.Invoke())));
     }
 }

@@ -15,6 +15,14 @@ public sealed class NativeAdImage(Texture texture)
 
     public int Height => Texture.Height;
 
+    /// <summary>A picture of its own, with the pixels and the name of another.</summary>
+    public static NativeAdImage CopyOf(Texture source)
+    {
+        var copy = new Texture(source.Width, source.Height) { Name = source.Name };
+        copy.Write(0, 0, source.Width, source.Height, source.Pixels, source.Width * Texture.BytesPerPixel);
+        return new NativeAdImage(copy);
+    }
+
     /// <summary>Resamples the picture to a new size, bilinearly, keeping its name.</summary>
     public void Resize(int width, int height)
     {

@@ -43,7 +43,7 @@ public partial class AdsSplash
             yield return waitForSeconds;
         }
 
-        Log.Warning(SceneWarning);
+        Log.Notice(SceneWarning);
         Scenes.SetActive(LoadedScene(active));
         yield return waitForSeconds;
         AdsToast.HideLoading();
@@ -123,7 +123,7 @@ public partial class AdsSplash
 
     private IEnumerator LoadScene(int index, LoadMode mode, string text, float progress, string eventName)
     {
-        Log.Warning(SceneWarning);
+        Log.Notice(SceneWarning);
         AdsToast.SetUpdate(text, progress, SceneTween, true);
         FirebaseManager.LogEvent(eventName);
         Operation load = Scenes.Load(index, mode);

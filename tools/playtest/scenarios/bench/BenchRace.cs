@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Kestrel;
 using Plover.Driving;
 using PloverGame.Ultilities;
 

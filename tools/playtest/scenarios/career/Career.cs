@@ -12,14 +12,17 @@ using DataManager = PloverGame.Ultilities.DataManager;
 /// </summary>
 internal sealed class Career(Playthrough game)
 {
-    /// <summary>Tries at one race before the career counts as stuck.</summary>
-    private const int MostTries = 3;
-
     /// <summary>Whether each race is first driven held back, and the opponents are waited for at the line.</summary>
     public bool Measures { get; init; }
 
     /// <summary>The share of the winning drive's speed that the held-back drive keeps to.</summary>
     public float HeldBackPace { get; init; } = 0.7f;
+
+    /// <summary>Tries at one race before the career counts as stuck.</summary>
+    public int MostTries { get; init; } = 3;
+
+    /// <summary>Whether every race is driven with a person's reflexes, whatever the options say.</summary>
+    public bool IsHuman { get; init; }
 
     /// <summary>Stops after this many chapter races.</summary>
     public int MostLevels { get; init; } = int.MaxValue;
@@ -28,7 +31,8 @@ internal sealed class Career(Playthrough game)
 
     public void Play()
     {
-        RaceSteps.ReachTheLevels(game);
+        RaceSteps.CarArrived = IsHuman ? car => CameraWatch.On(car) : null;
+        RaceSteps.ReachTheLevels(game, IsHuman ? true : null);
         game.Report("tutorial", $"won; {GameDatas.Money} money");
         for (int chapter = 1; chapter <= CareerSteps.ChapterCount; chapter++)
         {
@@ -63,16 +67,22 @@ internal sealed class Career(Playthrough game)
     private SpeedProfile Win(LevelRecord record)
     {
         CareerSteps.StartLevel(game, record.Chapter, record.Level);
+        record.IsPerfectLap = IsPerfectLap;
         for (int attempt = 1; ; attempt++)
         {
             int moneyBefore = GameDatas.Money;
             var watch = new RaceWatch();
             var profile = new SpeedProfile();
-            var driver = IsPerfectLap ? new KeyDriver(game) { Lane = 0f, IsCareful = true } : new KeyDriver(game) { UsesNitro = true };
+            bool? human = IsHuman ? true : null;
+            var driver = IsPerfectLap ? new KeyDriver(game, human) { Lane = 0f, IsCareful = true } : new KeyDriver(game, human) { UsesNitro = true };
+            ContactLog contacts = ContactLog.On(PlayerCar.Active!);
+            CameraWatch? camera = PlayerCar.Active!.Get<CameraWatch>();
             driver.DriveUntil(() => Watched(watch, profile) && RaceSteps.Mode.isFinish, watch.Limit + 30f, $"{record.Scene} is over");
             record.Tries = attempt;
+            record.Note(contacts);
             if (!RaceSteps.Mode.isLose)
             {
+                record.Finished = true;
                 record.Place = RaceSteps.Flow.finalPlayerPos;
                 record.Seconds = watch.PlayerAtLine!.Value;
                 record.Limit = watch.Limit;
@@ -84,12 +94,20 @@ internal sealed class Career(Playthrough game)
                 (record.Opponents, record.OpponentsAtLine, record.FirstOpponent) = (watch.Opponents, watch.OpponentsAtLine, watch.FirstOpponent);
                 CareerSteps.TakeTheReward(game);
                 record.Earned = GameDatas.Money - moneyBefore;
+                record.Note(camera);
                 return profile;
             }
 
-            game.Report(record.Scene, $"lost at try {attempt}: {(RaceSteps.Mode.raceTime <= 0f ? "time up" : "three hits")}");
+            game.Report(record.Scene, $"lost at try {attempt}: {(RaceSteps.Mode.raceTime <= 0f ? "time up" : "three hits")}, {record.ContactsOfTry}");
+            if (attempt == MostTries)
+            {
+                Records.Add(record);
+                game.Report(record.Scene, record.Summary);
+            }
+
             game.Expect(attempt < MostTries);
             ToResult();
+            record.Note(camera);
             game.Click("TRY AGAIN");
             RaceSteps.WatchStart(game, record.Scene);
         }
@@ -103,7 +121,7 @@ internal sealed class Career(Playthrough game)
     {
         CareerSteps.StartLevel(game, record.Chapter, record.Level);
         var watch = new RaceWatch();
-        var driver = new KeyDriver(game)
+        var driver = new KeyDriver(game, IsHuman ? true : null)
         {
             Lane = IsPerfectLap ? 0f : 2.5f,
             IsCareful = IsPerfectLap,

@@ -1,4 +1,3 @@
-using Plover.Content;
 using Plover.Driving;
 using PloverGame.Ultilities;
 
@@ -25,6 +24,9 @@ public sealed class FreeRoamScenario : Scenario
         DriveToTheFinish(game, "JUMP", null, "LevelJump_01");
     }
 
+    /// <summary>Seconds between pictures of the ramp and the jump, when pictures are asked for.</summary>
+    private const int ShotEverySeconds = 3;
+
     /// <summary>Seconds of driving before a level is judged.</summary>
     private const float AtLeastSeconds = 8f;
 
@@ -37,7 +39,7 @@ public sealed class FreeRoamScenario : Scenario
         return World.FindAll<CollisionInteractive>().Any(prop => prop.hasBreak && Vector3.Distance(prop.Transform.Position, car) < Reach);
     }
 
-    private static int Props() => World.FindAll<CollisionInteractive>().Count();
+    private static int Props() => World.FindAll<CollisionInteractive>().Length;
 
     private static int Traffic() => RaceSteps.Mode.trafficComponent?.Cars.Count(car => car.ActiveAndEnabled) ?? 0;
 
@@ -57,7 +59,18 @@ public sealed class FreeRoamScenario : Scenario
     private static void DriveToTheFinish(Playthrough game, string way, string? level, string scene)
     {
         Open(game, way, level, scene);
-        new KeyDriver(game) { Lane = 0f }.DriveUntil(() => RaceSteps.Mode.isFinish, 240f, $"{scene} is driven to its finish");
+        CameraWatch camera = CameraWatch.On(PlayerCar.Active!);
+        int second = 0;
+        new KeyDriver(game) { Lane = 0f }.DriveUntil(() => RaceSteps.Mode.isFinish, 240f, $"{scene} is driven to its finish", () =>
+        {
+            if (++second % ShotEverySeconds == 0)
+            {
+                game.Shot($"{scene}-{second}s");
+            }
+        });
+        game.Report(scene, string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"the chase camera turned at most {camera.WorstChaseTurn:F1}° in a frame, over {CameraWatch.SharpTurn}° in {camera.SharpChaseTurns} of {camera.ChaseFrames} frames; the car leant {camera.SteepestLean:F0}° at the most"));
         game.WaitFor("COMPLETE", 10f);
         game.Shot($"{scene}-finish");
         AdSteps.CloseIfShown(game);

@@ -5,9 +5,11 @@ namespace Plover.Playtest;
 
 /// <summary>
 /// Drives the player's car by keys as a person would: on the throttle, steering for a point down the road, lifting for tight
-/// bends, and keeping to a lane so as to come past things on the road.
+/// bends, and keeping to a lane so as to come past things on the road. By default it looks and acts every frame; with a
+/// person's <see cref="Reflexes{TControls}"/> (<c>--driver human</c>, or asked for) it looks ten times a second, acts a moment later
+/// and never taps a key for less than a person can.
 /// </summary>
-internal sealed class KeyDriver(Playthrough game)
+internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
 {
     /// <summary>Degrees off the line to the aim point within which the wheel is left alone.</summary>
     private const float DeadZone = 3f;
@@ -24,15 +26,30 @@ internal sealed class KeyDriver(Playthrough game)
     private const float PickupRange = 70f;
     private const float PickupReach = 7f;
 
+    /// <summary>Degrees off the road's direction within which a person swerves for a pickup.</summary>
+    private const float PickupSwerve = 5f;
+
     /// <summary>A careful driver brakes for a bend ahead sharper than this, down to this speed.</summary>
     private const float CarefulBend = 14f;
     private const float CarefulKmh = 125f;
+
+    /// <summary>
+    /// What a person trusts the car to do in a bend and under the brakes, in m/s², and the metres between the points of the road at
+    /// which the bends ahead are judged, beyond braking distance too.
+    /// </summary>
+    private const float TrustedCornering = 17f;
+    private const float TrustedBraking = 11f;
+    private const float BendSightStep = 12f;
+    private const float BendSightMetres = 40f;
 
     /// <summary>km/h over the speed limit at which the driver brakes as well as lifting.</summary>
     private const float BrakeOverLimit = 15f;
 
     /// <summary>The nitro meter's reading, 0.25 to 0.75, at which the driver fires it on a straight road.</summary>
     private const float NitroWhenMeterAt = 0.7f;
+
+    /// <summary>km/h that a person leaves below the speed for the bends ahead before firing the nitro, which they are judged for.</summary>
+    private const float NitroRoom = 40f;
 
     /// <summary>Degrees of bend ahead above which the driver lets go of the nitro.</summary>
     private const float NitroBend = 12f;
@@ -43,11 +60,14 @@ internal sealed class KeyDriver(Playthrough game)
     private const int FramesBetweenPickupSurveys = 30;
 
     private readonly List<SceneObject> pickups = [];
+    private readonly Playthrough game = game;
+    private readonly Reflexes<Controls>? reflexes = isHuman ?? game.Options.DrivesLikeAPerson ? new Reflexes<Controls>() : null;
+    private readonly Dictionary<Key, long> heldSince = [];
     private int nextPickupSurvey;
-    private Key? steering;
-    private bool isOnThrottle;
-    private bool isOnNitro;
-    private bool isBraking;
+    private Controls wish;
+
+    /// <summary>What the driver's hands are asked to hold.</summary>
+    private readonly record struct Controls(Key? Steering, bool Throttle, bool Brake, bool Nitro);
 
     /// <summary>Metres to the right of the middle of the road that the driver keeps to.</summary>
     public float Lane { get; set; } = 2.5f;
@@ -60,6 +80,9 @@ internal sealed class KeyDriver(Playthrough game)
 
     /// <summary>Whether the driver fires the nitro on straights once the meter is full enough.</summary>
     public bool UsesNitro { get; set; }
+
+    /// <summary>Whether the driver has a person's reflexes.</summary>
+    public bool IsHuman => reflexes is not null;
 
     private static Spline Road => GameManager.Instance.gameModeBase!.spline;
 
@@ -90,31 +113,42 @@ internal sealed class KeyDriver(Playthrough game)
 
     public void LetGo()
     {
-        Press(ref steering, null);
-        if (isOnThrottle)
+        foreach (Key key in heldSince.Keys)
         {
-            game.Hold(Key.W, down: false);
-            isOnThrottle = false;
+            game.Hold(key, down: false);
         }
 
-        if (isOnNitro)
-        {
-            game.Hold(Key.LeftShift, down: false);
-            isOnNitro = false;
-        }
-
-        if (isBraking)
-        {
-            game.Hold(Key.S, down: false);
-            isBraking = false;
-        }
+        heldSince.Clear();
+        wish = default;
+        reflexes?.Forget();
     }
 
     private void Steer()
     {
+        long frame = Scalar.RoundToInt((float)(game.SecondsPlayed * Time.FramesPerSecond));
+        if (reflexes is null)
+        {
+            wish = Decide() ?? wish;
+        }
+        else
+        {
+            if (reflexes.IsTimeToLook(frame) && Decide() is { } seen)
+            {
+                reflexes.Saw(seen, frame);
+            }
+
+            wish = reflexes.Due(frame) ?? wish;
+        }
+
+        Act(wish, frame);
+    }
+
+    /// <summary>What the driver would do about what it sees now; none when there is no car to drive.</summary>
+    private Controls? Decide()
+    {
         if (PlayerCar.Active is not { } car || !GameManager.Instance.gameModeBase.IsAlive())
         {
-            return;
+            return null;
         }
 
         Spline road = Road;
@@ -125,46 +159,87 @@ internal sealed class KeyDriver(Playthrough game)
         SplineSample far = road.Evaluate(Math.Min(1d, here + (2d * ahead)));
         Vector3 target = NearestPickup(road, here, position) ?? aim.Position + (aim.Right * Lane);
         float offAim = Vector3.SignedAngle(car.Transform.Forward.WithY(0f), (target - position).WithY(0f), Vector3.Up);
+
+        // A person sees the car turning and allows for the moment that the hands take to answer, as the bot has no need to.
+        offAim -= IsHuman ? car.Body.AngularVelocity.Y * Scalar.RadToDeg * Reflexes<Controls>.AnswerSeconds : 0f;
         float bend = MathF.Abs(Vector3.SignedAngle(aim.Forward.WithY(0f), far.Forward.WithY(0f), Vector3.Up));
-        Press(ref steering, offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null);
+        Key? steering = offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null;
         float limit = SpeedLimit?.Invoke(here) ?? float.PositiveInfinity;
+        float bendSpeed = IsHuman ? BendSpeed(road, here, car.SpeedKmh + NitroRoom) : float.PositiveInfinity;
+        bool isTooFastForTheBend = car.SpeedKmh > bendSpeed;
         bool heldBack = car.SpeedKmh > limit;
-        bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit;
-        if (wantsBrake != isBraking)
-        {
-            game.Hold(Key.S, wantsBrake);
-            isBraking = wantsBrake;
-        }
-
+        bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit || isTooFastForTheBend;
         bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
-        if (wantsThrottle != isOnThrottle)
+        bool hasRoomForNitro = car.SpeedKmh + NitroRoom < bendSpeed;
+        return new Controls(steering, wantsThrottle, wantsBrake, UsesNitro && hasRoomForNitro && WantsNitro(bend));
+    }
+
+    /// <summary>
+    /// The km/h from which a person would brake in time for the bends within braking distance, judged by how sharp each looks:
+    /// none where the road ahead is straight enough.
+    /// </summary>
+    private static float BendSpeed(Spline road, double here, float speedKmh)
+    {
+        float speed = speedKmh / 3.6f;
+        float reach = BendSightMetres + (speed * speed / (2f * TrustedBraking));
+        float allowed = float.PositiveInfinity;
+        Vector3 heading = road.Evaluate(here).Forward.WithY(0f);
+        for (float metres = BendSightStep; metres <= reach; metres += BendSightStep)
         {
-            game.Hold(Key.W, wantsThrottle);
-            isOnThrottle = wantsThrottle;
+            Vector3 next = road.Evaluate(Math.Min(1d, here + (metres / road.Length))).Forward.WithY(0f);
+            float turn = MathF.Abs(Vector3.SignedAngle(heading, next, Vector3.Up)) * Scalar.DegToRad;
+            heading = next;
+            if (turn > 1e-3f)
+            {
+                float cornering = MathF.Sqrt(TrustedCornering * BendSightStep / turn);
+                allowed = MathF.Min(allowed, MathF.Sqrt((cornering * cornering) + (2f * TrustedBraking * MathF.Max(0f, metres - BendSightStep))));
+            }
         }
 
-        if (UsesNitro)
-        {
-            FireNitro(bend);
-        }
+        return allowed * 3.6f;
     }
 
     /// <summary>Holds the nitro down a straight from a full enough meter, and lets go before a bend or when it is spent.</summary>
-    private void FireNitro(float bend)
+    private bool WantsNitro(float bend)
     {
         VehicleStuntDetect? racer = GameManager.Instance.vehicleStuntDetect;
-        if (racer is null)
+        bool isOnNitro = heldSince.ContainsKey(Key.LeftShift);
+        return racer is not null && bend < NitroBend
+            && (isOnNitro ? racer.isNitro : racer.currentNitro >= NitroWhenMeterAt && racer.timeRegenNitro <= 0f);
+    }
+
+    private void Act(Controls controls, long frame)
+    {
+        Press(Key.A, controls.Steering == Key.A, frame);
+        Press(Key.D, controls.Steering == Key.D, frame);
+        Press(Key.W, controls.Throttle, frame);
+        Press(Key.S, controls.Brake, frame);
+        Press(Key.LeftShift, controls.Nitro, frame);
+    }
+
+    /// <summary>Puts a key down or lets it go, but no sooner than a person's shortest tap after it went down.</summary>
+    private void Press(Key key, bool down, long frame)
+    {
+        bool isDown = heldSince.TryGetValue(key, out long since);
+        if (down == isDown || (!down && frame - since < (IsHuman ? Reflexes<Controls>.ShortestTapFrames : 0)))
         {
             return;
         }
 
-        bool wantsNitro = bend < NitroBend && (isOnNitro ? racer.isNitro : racer.currentNitro >= NitroWhenMeterAt && racer.timeRegenNitro <= 0f);
-        if (wantsNitro != isOnNitro)
+        game.Hold(key, down);
+        if (down)
         {
-            game.Hold(Key.LeftShift, wantsNitro);
-            isOnNitro = wantsNitro;
+            heldSince[key] = frame;
+        }
+        else
+        {
+            heldSince.Remove(key);
         }
     }
+
+    /// <summary>Whether a pickup lies near enough to the way the road runs that a person would swerve for it without a lunge.</summary>
+    private static bool IsInThePath(SplineSample onRoad, Vector3 toPickup) =>
+        MathF.Abs(Vector3.SignedAngle(onRoad.Forward.WithY(0f), toPickup.WithY(0f), Vector3.Up)) < PickupSwerve;
 
     /// <summary>A pickup on the road ahead, which a player would go for.</summary>
     private Vector3? NearestPickup(Spline road, double here, Vector3 position)
@@ -192,32 +267,12 @@ internal sealed class KeyDriver(Playthrough game)
             SplineSample onRoad = road.Project(place);
             float distance = (float)(onRoad.Percent - here) * road.Length;
             float across = MathF.Abs(Vector3.Dot(place - onRoad.Position, onRoad.Right));
-            if (distance > 4f && distance < nearest && across < PickupReach)
+            if (distance > 4f && distance < nearest && across < PickupReach && (!IsHuman || IsInThePath(onRoad, place - position)))
             {
                 (nearest, best) = (distance, place);
             }
         }
 
         return best;
-    }
-
-    private void Press(ref Key? held, Key? wanted)
-    {
-        if (held == wanted)
-        {
-            return;
-        }
-
-        if (held is { } old)
-        {
-            game.Hold(old, down: false);
-        }
-
-        if (wanted is { } key)
-        {
-            game.Hold(key);
-        }
-
-        held = wanted;
     }
 }

@@ -1,4 +1,3 @@
-using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;

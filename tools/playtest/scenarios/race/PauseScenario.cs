@@ -1,5 +1,4 @@
 using Plover.Content;
-using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;

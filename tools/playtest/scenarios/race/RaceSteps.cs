@@ -13,6 +13,9 @@ internal static class RaceSteps
     /// <summary>Scaled seconds from the first light to green.</summary>
     private const float LightsSeconds = 4.25f;
 
+    /// <summary>Called with the player's car as each level comes on, before its intro; for scenarios that watch every race.</summary>
+    public static Action<PlayerCar>? CarArrived { get; set; }
+
     public static GameManager Flow => GameManager.Instance;
 
     public static GameModeBase Mode => Flow.gameModeBase!;
@@ -49,6 +52,11 @@ internal static class RaceSteps
             () => Scenes.Active.Name == level && Gui.canvasGame is not null && Flow.gameModeBase.OrNull() is { isInGameMode: true, isFinish: false },
             40f,
             $"the level {level} is on");
+        if (PlayerCar.Active is { } car)
+        {
+            CarArrived?.Invoke(car);
+        }
+
         game.WaitUntil(() => VirtualCamera.Live is not null, 10f, "the intro has a camera");
         game.Wait(1f);
         game.Shot("intro");
@@ -70,10 +78,10 @@ internal static class RaceSteps
     }
 
     /// <summary>Drives the tutorial race from its intro over the line.</summary>
-    public static void FinishTheTutorial(Playthrough game)
+    public static void FinishTheTutorial(Playthrough game, bool? human = null)
     {
         WatchStart(game, DataManager.Instance.allChapter.levelTutorial.sceneName);
-        new KeyDriver(game).DriveUntil(() => Mode.isFinish, 300f, "the tutorial race is won");
+        new KeyDriver(game, human).DriveUntil(() => Mode.isFinish, 300f, "the tutorial race is won");
     }
 
     /// <summary>Claims and opens the tutorial's prize; the game then goes home by itself.</summary>
@@ -85,10 +93,10 @@ internal static class RaceSteps
     }
 
     /// <summary>From a fresh start through the first car and the tutorial to the level menu at home.</summary>
-    public static void ReachTheLevels(Playthrough game)
+    public static void ReachTheLevels(Playthrough game, bool? human = null)
     {
         ChooseFirstCar(game);
-        FinishTheTutorial(game);
+        FinishTheTutorial(game, human);
         ClaimTheTutorialPrize(game);
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
     }

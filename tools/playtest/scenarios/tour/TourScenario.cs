@@ -5,7 +5,8 @@ public sealed class TourScenario : Scenario
 {
     public override string Name => "tour";
 
-    public override string Description => "Shows each car from the front and rear quarter, and each level from the driver's view at three places.";
+    public override string Description =>
+        "Shows each car from the front and rear quarter, each level from the driver's view at three places, and every kind of ad.";
 
     public override void AddContent(Catalogue catalogue)
     {
@@ -17,5 +18,6 @@ public sealed class TourScenario : Scenario
     {
         CarTour.Play(game);
         LevelTour.Play(game);
+        AdTour.Play(game);
     }
 }

@@ -1,4 +1,3 @@
-using Plover.Engine.Input;
 using Utilities.Inputs;
 using EngineTouches = Plover.Engine.Input.Touches;
 

@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Plover.Desktop;
+
+/// <summary>What the window takes from the command line and the game.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>Whether to open full screen; null to open as the window was left.</summary>
+    public bool? Fullscreen { get; init; }
+
+    /// <summary>The window's picture for the task bar and title bar, in unpremultiplied RGBA.</summary>
+    public SKBitmap? Icon { get; init; }
+}
