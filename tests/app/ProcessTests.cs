@@ -37,8 +37,9 @@ public sealed class ProcessTests : IDisposable
         Assert.Contains("Warning: IN_APP_UPDATE NOT SUPPORT PLATFORM", log, StringComparison.Ordinal);
 
         using var verbose = ChildProcess.Game(["--data-dir", folder.Path, "--verbose"], display.Environment);
+        // Notices and warnings come by two streams, whose lines reach the test in no fixed order.
         verbose.WaitFor("IN_APP_UPDATE NOT SUPPORT PLATFORM");
-        Assert.True(verbose.HasSaid("Info: Checking UMP..."));
+        verbose.WaitFor("Info: Checking UMP...");
         display.CloseGameWindow();
         Assert.Equal(0, verbose.WaitForExit());
         Assert.Contains("Info: Checking UMP...", File.ReadAllText(folder.File("plover.previous.log")), StringComparison.Ordinal);

@@ -1,3 +1,4 @@
+using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Content;
@@ -10,15 +11,10 @@ public sealed class KeyControl : Component
 {
     [Transient] private bool isHeld;
 
-    public Key Key { get; set; }
+    /// <summary>The keys and the gamepad button, from the player's controls.</summary>
+    public ControlBinding Binding { get; set; } = PlayerControls.PauseAndBack;
 
-    /// <summary>A second key that does the same, such as the shift key on the other side.</summary>
-    public Key? OtherKey { get; set; }
-
-    public GamepadButton? PadButton { get; set; }
-
-    private bool IsKeyDown =>
-        Keyboard.IsHeld(Key) || (OtherKey is { } other && Keyboard.IsHeld(other)) || (PadButton is { } pad && Gamepads.IsHeld(pad));
+    private bool IsKeyDown => Binding.IsKeyHeld || (Binding.Button is { } pad && Gamepads.IsHeld(pad));
 
     protected override void OnFrame()
     {
@@ -45,8 +41,7 @@ public sealed class KeyControl : Component
         }
     }
 
-    private bool WasPressed() =>
-        Keyboard.WasPressed(Key) || (OtherKey is { } other && Keyboard.WasPressed(other)) || (PadButton is { } pad && Gamepads.WasPressed(pad));
+    private bool WasPressed() => Binding.WasKeyPressed || (Binding.Button is { } pad && Gamepads.WasPressed(pad));
 
     private void Press(Button button)
     {

@@ -20,13 +20,11 @@ internal struct DeviceControls
     public void WriteTo(CarInput input, float forwardSpeed)
     {
         DrivingButtons? buttons = DrivingButtons.InUse;
-        float stick = Gamepads.Axis(GamepadAxis.LeftX);
-        stick *= Scalar.Lerp(1f, MathF.Abs(stick), StickCurve);
-        float gas = Read(buttons?.Gas, Key.W, Key.UpArrow, Gamepads.Axis(GamepadAxis.RightTrigger));
-        float back = Read(buttons?.Brake, Key.S, Key.DownArrow, Gamepads.Axis(GamepadAxis.LeftTrigger));
-        float left = Read(buttons?.Left, Key.A, Key.LeftArrow, -stick);
-        float right = Read(buttons?.Right, Key.D, Key.RightArrow, stick);
-        float lever = Read(buttons?.Handbrake, Key.Space, Key.Space, Gamepads.IsHeld(GamepadButton.East) ? 1f : 0f);
+        float gas = Read(buttons?.Gas, PlayerControls.Throttle, PlayerControls.Throttle.Pad);
+        float back = Read(buttons?.Brake, PlayerControls.BrakeAndReverse, PlayerControls.BrakeAndReverse.Pad);
+        float left = Read(buttons?.Left, PlayerControls.SteerLeft, Curved(PlayerControls.SteerLeft.Pad));
+        float right = Read(buttons?.Right, PlayerControls.SteerRight, Curved(PlayerControls.SteerRight.Pad));
+        float lever = Read(buttons?.Handbrake, PlayerControls.Handbrake, PlayerControls.Handbrake.Pad);
         bool reverses = back > gas && forwardSpeed < ReversingSpeed;
 
         input.Throttle = Merge(ref throttle, reverses ? -back : gas, input.Throttle);
@@ -42,10 +40,13 @@ internal struct DeviceControls
         return isIdle ? written : now;
     }
 
+    /// <param name="tilt">0 to 1.</param>
+    private static float Curved(float tilt) => tilt * Scalar.Lerp(1f, tilt, StickCurve);
+
     /// <summary>Hiding a button is how the game takes a control away, so its keys and its gamepad control go with it.</summary>
-    private static float Read(DrivingButton? button, Key key, Key otherKey, float gamepad)
+    private static float Read(DrivingButton? button, ControlBinding binding, float gamepad)
     {
-        bool isHeld = Keyboard.IsHeld(key) || Keyboard.IsHeld(otherKey) || button is { IsPressed: true };
+        bool isHeld = binding.IsKeyHeld || button is { IsPressed: true };
         float value = isHeld ? 1f : MathF.Max(0f, gamepad);
         if (DrivingButtons.InUse is null)
         {

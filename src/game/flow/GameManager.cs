@@ -29,15 +29,31 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>A vehicle for the garage to open on in place of the current one.</summary>
     public string potentialUnlockVehicle = "";
 
-    /// <summary>The level being played within its chapter, or the ramp, counted from 1.</summary>
+    /// <summary>
+    /// The level being played within its chapter, or the ramp, counted from 1. Written by the chapter and ramp items as one is
+    /// chosen; read by the level's table lookup, the race's analytics and the win record.
+    /// </summary>
     public int currentLevelIndex;
+
+    /// <summary>
+    /// The money a finished race pays. Written by the reward panel (<see cref="LevelReward"/>) when it shows, and multiplied here
+    /// when the player takes it; read by the panel's texts and by the reward queue.
+    /// </summary>
     public int totalLevelMoney;
+
+    /// <summary>The last check-point the player passed, written by each as the car goes through it.</summary>
     public Transform? currentCheckPoint;
 
-    /// <summary>Which of the five unlock jingles to play, 0 to 4.</summary>
+    /// <summary>
+    /// Which of the five unlock jingles to play, 0 to 4. Written by the finish line and by the unlock scene; read by the unlock
+    /// scene.
+    /// </summary>
     public int randomMusic;
 
-    /// <summary>The player's place at the finish; 0 until then.</summary>
+    /// <summary>
+    /// The player's place at the finish; 0 until then. Written by the finish line, and cleared by the game mode as a race
+    /// starts; read by the reward panel for its bonus.
+    /// </summary>
     public int finalPlayerPos;
     public bool isLoadingVehicleUnlockScene;
 

@@ -31,6 +31,8 @@ public partial class UserDataBase : PlayerDataBase
     /// <summary>The amount of the change, always positive, then the new total.</summary>
     public delegate void DataChangedDelegate(int change, int total);
 
+    static UserDataBase() => Statics.OnReset(ForgetListeners);
+
     public static event VIPChangedDelegate? OnVIPChanged;
 
     public static event RemovedAdsChangedDelegate? OnRemovedAdsChanged;
@@ -38,6 +40,15 @@ public partial class UserDataBase : PlayerDataBase
     public static event DataChangedDelegate? OnSoftCurrencyChanged;
 
     public static event DataChangedDelegate? OnHardCurrencyChanged;
+
+    /// <summary>A new run starts with no listeners: those of the last one belong to objects that are gone.</summary>
+    private static void ForgetListeners()
+    {
+        OnVIPChanged = null;
+        OnRemovedAdsChanged = null;
+        OnSoftCurrencyChanged = null;
+        OnHardCurrencyChanged = null;
+    }
 
     public string user_id { get; set; } = "";
 

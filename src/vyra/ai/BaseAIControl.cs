@@ -6,7 +6,7 @@ namespace Vyra;
 /// A computer driver on the car's own object. It fills the six control values each physics step; this base holds them, the
 /// tuning and the boost zones.
 /// </summary>
-public partial class BaseAIControl : Component, ICarControl
+public partial class BaseAIControl : AIConfigReader, ICarControl
 {
     /// <summary>Speeds below this many m/s, that hardly change, count towards being stuck.</summary>
     private const float StuckSpeed = 10f;
@@ -56,27 +56,7 @@ public partial class BaseAIControl : Component, ICarControl
     /// <summary>The reference speed of the stuck check. No step changes it.</summary>
     public float PrevSpeed { get; protected set; }
 
-    public float MaxSpeed => BaseAIConfig.MaxSpeed;
-
-    public float MinSpeed => BaseAIConfig.MinSpeed;
-
-    public float ReverceWaitTime => BaseAIConfig.ReverceWaitTime;
-
-    public float ReverceTime => BaseAIConfig.ReverceTime;
-
-    public float BetweenReverceTimeForReset => BaseAIConfig.BetweenReverceTimeForReset;
-
-    public float OffsetToTargetPoint => BaseAIConfig.OffsetToTargetPoint;
-
-    public float SpeedFactorToTargetPoint => BaseAIConfig.SpeedFactorToTargetPoint;
-
-    public float OffsetTurnPrediction => BaseAIConfig.OffsetTurnPrediction;
-
-    public float SpeedFactorToTurnPrediction => BaseAIConfig.SpeedFactorToTurnPrediction;
-
-    public float LookAngleSppedFactor => BaseAIConfig.LookAngleSppedFactor;
-
-    public float SetSteerAngleMultiplayer => BaseAIConfig.SetSteerAngleMultiplayer;
+    protected override BaseAIConfig Tuning => BaseAIConfig;
 
     /// <summary>Ties the driver to its car. Without an asset the driver keeps going on the default tuning.</summary>
     protected virtual void StartDriver()

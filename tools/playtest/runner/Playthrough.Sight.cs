@@ -7,6 +7,9 @@ public sealed partial class Playthrough
 {
     private const float SightTimeout = 30f;
 
+    private const string AdSuffix = " ad";
+    private const string AdCloseButton = "Close";
+
     /// <summary>Places to try on a control, as fractions of its visible part, in case something covers its middle.</summary>
     private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f)];
 
@@ -69,8 +72,32 @@ public sealed partial class Playthrough
 
     private static bool Same(string? first, string second) => string.Equals(first, second, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>
+    /// What lies on the screen for a person to read and press. An ad is passed over, as a person passes over it, all but its
+    /// close button: the game's own ads speak of its chapters, cars and wheel in the game's own words.
+    /// </summary>
     private static IEnumerable<T> OnCanvases<T>()
-        where T : Component => Canvases.All.SelectMany(canvas => canvas.GetAllInChildren<T>());
+        where T : Component => Canvases.All.SelectMany(canvas => canvas.GetAllInChildren<T>()).Where(element => !IsInAd(element.Transform));
+
+    /// <summary>Whether it lies in an ad, whose root is named for its kind followed by " ad", and not in the ad's close button.</summary>
+    private static bool IsInAd(Transform? element)
+    {
+        for (; element is not null; element = element.Parent)
+        {
+            string name = element.SceneObject.Name;
+            if (name == AdCloseButton)
+            {
+                return false;
+            }
+
+            if (name.EndsWith(AdSuffix, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static IEnumerable<UiRect> FindVisible(string name) => OnCanvases<UiRect>().Where(rect => Same(rect.Name, name) && rect.IsVisible);
 

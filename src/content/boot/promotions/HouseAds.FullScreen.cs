@@ -19,7 +19,7 @@ public sealed partial class HouseAds
     {
         Promotion promotion = Promotions.For(serial);
         stage.Scrim().Tinted(Theme.Ink.WithAlpha(0.86f));
-        stage.Shape("Glow", Shapes.Rays, 1400f, 1400f, Theme.Accent.WithAlpha(0.06f)).Place(Anchor.Center);
+        stage.Backdrop("Glow", Shapes.Rays, Theme.Accent.WithAlpha(0.06f));
         UiRect card = stage.Panel("Card", CardWidth, CardHeight).Tinted(Theme.Panel.WithAlpha(0.97f)).Place(Anchor.Center);
         card.Badge("AD").Place(Anchor.TopRight, Theme.Padding, Theme.Padding);
         DrawPicture(card, promotion);

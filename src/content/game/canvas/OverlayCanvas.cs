@@ -1,3 +1,4 @@
+using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Content;
@@ -44,7 +45,7 @@ internal static class OverlayCanvas
         QualityRow(rows);
         Button resume = dialog.Button("RESUME", ButtonStyle.Primary, Icons.Play, WayButtonWidth).Command(ButtonName.BackToMain);
         resume.UiRect.Place(Anchor.BottomRight, Theme.Padding, Theme.Padding);
-        resume.SceneObject.Add(new KeyControl { Key = Key.Escape, PadButton = GamepadButton.Start });
+        resume.SceneObject.Add(new KeyControl { Binding = PlayerControls.PauseAndBack });
         canvas.Popup(PopupMultiScene.Setting)
             .With(scrim)
             .With(dialog, Entrance.Pop)

@@ -4,7 +4,7 @@ using Vyra.GameBalance;
 namespace PloverGame.Ultilities;
 
 /// <summary>Keeps track of the player's car along a waypoint path. The autopilot is on while this is enabled.</summary>
-public class VehicleFollowPath : Component
+public class VehicleFollowPath : AIConfigReader
 {
     /// <summary>When none is given, the path's own.</summary>
     public BaseAIConfigAsset? AIConfigAsset;
@@ -29,27 +29,7 @@ public class VehicleFollowPath : Component
 
     protected PlayerCar carController = null!;
 
-    public float MaxSpeed => BaseAIConfig.MaxSpeed;
-
-    public float MinSpeed => BaseAIConfig.MinSpeed;
-
-    public float ReverceWaitTime => BaseAIConfig.ReverceWaitTime;
-
-    public float ReverceTime => BaseAIConfig.ReverceTime;
-
-    public float BetweenReverceTimeForReset => BaseAIConfig.BetweenReverceTimeForReset;
-
-    public float OffsetToTargetPoint => BaseAIConfig.OffsetToTargetPoint;
-
-    public float SpeedFactorToTargetPoint => BaseAIConfig.SpeedFactorToTargetPoint;
-
-    public float OffsetTurnPrediction => BaseAIConfig.OffsetTurnPrediction;
-
-    public float SpeedFactorToTurnPrediction => BaseAIConfig.SpeedFactorToTurnPrediction;
-
-    public float LookAngleSppedFactor => BaseAIConfig.LookAngleSppedFactor;
-
-    public float SetSteerAngleMultiplayer => BaseAIConfig.SetSteerAngleMultiplayer;
+    protected override BaseAIConfig Tuning => BaseAIConfig;
 
     /// <summary>False until the first start has found a path and its tuning.</summary>
     protected bool HasRoute => AIPath.IsAlive() && BaseAIConfig is not null;

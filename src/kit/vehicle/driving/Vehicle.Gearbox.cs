@@ -10,7 +10,7 @@ public partial class Vehicle
     private const int ReverseGear = -2;
     private const int NeutralGear = -1;
 
-    // Room for the changes and spells that a race overlaps, so that a race allocates nothing for them; more still fit.
+    /// <summary>Room for the overlaps of ordinary driving, so that shifting allocates nothing; more grow the lists.</summary>
     private const int UsualOverlaps = 4;
 
     /// <summary>

@@ -62,93 +62,39 @@ public abstract class AdsBase<T> : Component
 
     public abstract void RewardLoad();
 
-    public virtual void RewardOnLoadFailed(object? args)
-    {
-        AdsManager.PauseApp(false);
-        StatusReward = AdEvent.LoadNotAvaiable;
-        Answer(ref onRewardShowSuccess, StatusReward, AdType.Reward);
-        ScheduleReload(ref rewardReloadCount, rewardReloadMax, RewardLoad);
-    }
+    public virtual void RewardOnLoadFailed(object? args) =>
+        OnLoadFailed(AdType.Reward, ref onRewardShowSuccess, ref rewardReloadCount, rewardReloadMax, RewardLoad);
 
-    public virtual void RewardOnShowFailed(object? args)
-    {
-        AdsManager.PauseApp(false);
-        StatusReward = AdEvent.ShowFailed;
-        Answer(ref onRewardShowSuccess, StatusReward, AdType.Reward);
-        RewardLoad();
-    }
+    public virtual void RewardOnShowFailed(object? args) => OnShowFailed(AdType.Reward, ref onRewardShowSuccess, RewardLoad);
 
-    public virtual void RewardOnClose(object? args, Action? onClose = null)
-    {
-        AdsManager.PauseApp(false);
-        Answer(ref onRewardShowSuccess, StatusReward, AdType.Reward);
-        StatusReward = AdEvent.Close;
-        onClose?.Invoke();
-        RewardLoad();
-    }
+    public virtual void RewardOnClose(object? args, Action? onClose = null) => OnClose(AdType.Reward, ref onRewardShowSuccess, onClose, RewardLoad);
 
-    public virtual void RewardOnShowSuscess(object? args)
-    {
-        StatusReward = AdEvent.ShowSuccess;
-        Answer(ref onRewardShowSuccess, AdEvent.ShowSuccess, AdType.Reward);
-    }
+    public virtual void RewardOnShowSuscess(object? args) => OnShowSuccess(AdType.Reward, ref onRewardShowSuccess);
 
     public abstract void InterInit();
 
     public abstract void InterLoad();
 
-    public virtual void InterOnLoadFailed(object? args)
-    {
-        AdsManager.PauseApp(false);
-        StatusInter = AdEvent.LoadNotAvaiable;
-        Answer(ref onInterShowSuccess, StatusInter, AdType.Inter);
-        ScheduleReload(ref interReloadCount, interReloadMax, InterLoad);
-    }
+    public virtual void InterOnLoadFailed(object? args) =>
+        OnLoadFailed(AdType.Inter, ref onInterShowSuccess, ref interReloadCount, interReloadMax, InterLoad);
 
-    public virtual void InterOnShowFailed(object? args)
-    {
-        AdsManager.PauseApp(false);
-        StatusInter = AdEvent.ShowFailed;
-        Answer(ref onInterShowSuccess, StatusInter, AdType.Inter);
-        InterLoad();
-    }
+    public virtual void InterOnShowFailed(object? args) => OnShowFailed(AdType.Inter, ref onInterShowSuccess, InterLoad);
 
-    public virtual void InterOnShowSuscess(object? args)
-    {
-        StatusInter = AdEvent.ShowSuccess;
-        Answer(ref onInterShowSuccess, AdEvent.ShowSuccess, AdType.Inter);
-    }
+    public virtual void InterOnShowSuscess(object? args) => OnShowSuccess(AdType.Inter, ref onInterShowSuccess);
 
-    public virtual void InterOnClose(object? args, Action? onClose = null)
-    {
-        AdsManager.PauseApp(false);
-        Answer(ref onInterShowSuccess, StatusInter, AdType.Inter);
-        StatusInter = AdEvent.Close;
-        onClose?.Invoke();
-        InterLoad();
-    }
+    public virtual void InterOnClose(object? args, Action? onClose = null) => OnClose(AdType.Inter, ref onInterShowSuccess, onClose, InterLoad);
 
     /// <summary>Announces a rewarded show, then freezes the game half a second later; the driver opens the ad after it.</summary>
     public IEnumerator RewardShow(Action<AdEvent, AdType>? onSuccess)
     {
-        AdsManager.PauseApp(false);
-        StatusReward = AdEvent.Show;
         onRewardShowSuccess = onSuccess;
-        onSuccess?.Invoke(AdEvent.Show, AdType.Reward);
-        yield return Wait.Seconds(ShowDelaySeconds);
-        rewardReloadCount = 0;
-        AdsManager.PauseApp(true);
+        return Show(AdType.Reward, onSuccess);
     }
 
     public IEnumerator InterShow(Action<AdEvent, AdType>? onSuccess)
     {
-        AdsManager.PauseApp(false);
-        StatusInter = AdEvent.Show;
         onInterShowSuccess = onSuccess;
-        onSuccess?.Invoke(AdEvent.Show, AdType.Inter);
-        yield return Wait.Seconds(ShowDelaySeconds);
-        interReloadCount = 0;
-        AdsManager.PauseApp(true);
+        return Show(AdType.Inter, onSuccess);
     }
 
     /// <summary>Calls the pending callback once and forgets it.</summary>
@@ -167,6 +113,63 @@ public abstract class AdsBase<T> : Component
             float delay = (count * ReloadStepSeconds) + ReloadStepSeconds;
             count++;
             CallLater(load, delay);
+        }
+    }
+
+    private void OnLoadFailed(AdType kind, ref Action<AdEvent, AdType>? pending, ref int reloads, int mostReloads, Action load)
+    {
+        AdsManager.PauseApp(false);
+        SetStatus(kind, AdEvent.LoadNotAvaiable);
+        Answer(ref pending, StatusOf(kind), kind);
+        ScheduleReload(ref reloads, mostReloads, load);
+    }
+
+    private void OnShowFailed(AdType kind, ref Action<AdEvent, AdType>? pending, Action load)
+    {
+        AdsManager.PauseApp(false);
+        SetStatus(kind, AdEvent.ShowFailed);
+        Answer(ref pending, StatusOf(kind), kind);
+        load();
+    }
+
+    /// <summary>The callback hears the status the show ended in, before it becomes "closed".</summary>
+    private void OnClose(AdType kind, ref Action<AdEvent, AdType>? pending, Action? onClose, Action load)
+    {
+        AdsManager.PauseApp(false);
+        Answer(ref pending, StatusOf(kind), kind);
+        SetStatus(kind, AdEvent.Close);
+        onClose?.Invoke();
+        load();
+    }
+
+    private void OnShowSuccess(AdType kind, ref Action<AdEvent, AdType>? pending)
+    {
+        SetStatus(kind, AdEvent.ShowSuccess);
+        Answer(ref pending, AdEvent.ShowSuccess, kind);
+    }
+
+    /// <summary>The caller has set the pending callback: a routine cannot take it by reference.</summary>
+    private IEnumerator Show(AdType kind, Action<AdEvent, AdType>? onSuccess)
+    {
+        AdsManager.PauseApp(false);
+        SetStatus(kind, AdEvent.Show);
+        onSuccess?.Invoke(AdEvent.Show, kind);
+        yield return Wait.Seconds(ShowDelaySeconds);
+        (rewardReloadCount, interReloadCount) = kind == AdType.Reward ? (0, interReloadCount) : (rewardReloadCount, 0);
+        AdsManager.PauseApp(true);
+    }
+
+    private AdEvent StatusOf(AdType kind) => kind == AdType.Reward ? StatusReward : StatusInter;
+
+    private void SetStatus(AdType kind, AdEvent value)
+    {
+        if (kind == AdType.Reward)
+        {
+            StatusReward = value;
+        }
+        else
+        {
+            StatusInter = value;
         }
     }
 
