@@ -95,11 +95,14 @@ public sealed class DataFolderTests : IDisposable
     private ChildProcess StartGame(VirtualDisplay display, bool verbose = true) =>
         ChildProcess.Game(verbose ? ["--data-dir", folder.Path, "--verbose"] : ["--data-dir", folder.Path], display.Environment);
 
-    /// <summary>Every file in the folder, with its contents but for the lock's, which only its holder may open.</summary>
+    /// <summary>
+    /// Every file in the folder, with its contents but for the lock's, which only its holder may open, and the log's, which
+    /// the running copy writes to.
+    /// </summary>
     private string Snapshot() => string.Join(
         '\n',
         Directory.GetFiles(folder.Path).Order(StringComparer.Ordinal).Select(file =>
-            Path.GetFileName(file) == DataFolderLock.FileName ? file : $"{file}: {Convert.ToHexString(File.ReadAllBytes(file))}"));
+            Path.GetFileName(file) is DataFolderLock.FileName or "plover.log" ? file : $"{file}: {Convert.ToHexString(File.ReadAllBytes(file))}"));
 
     private static void ClickEvery(VirtualDisplay display, (float Across, float Down) place, TimeSpan interval)
     {

@@ -16,17 +16,18 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream? file) => this.file = file;
 
     /// <summary>
-    /// Takes the folder, making it if need be and clearing what killed copies left, or gives null when another copy of the game has it. A folder that cannot be
-    /// made or written gives a lock that holds nothing: the game then runs and warns that it cannot save.
+    /// Takes the folder, making it if need be and clearing what killed copies left, or gives null when another copy of the
+    /// game has it. A folder that cannot be made or written gives a lock that holds nothing: the game then runs and warns
+    /// that it cannot save.
     /// </summary>
     public static DataFolderLock? TryTake(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            var file = new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            AtomicFile.RemoveLeftovers(folder);
-            return new DataFolderLock(file);
+            var held = new DataFolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            ClearLeftovers(folder);
+            return held;
         }
         catch (IOException error) when (HeldElsewhere.Contains(error.HResult))
         {
@@ -40,4 +41,16 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>The file stays, empty: removing it would let a copy that opened it a moment before lock a file no longer there.</summary>
     public void Dispose() => file?.Dispose();
+
+    private static void ClearLeftovers(string folder)
+    {
+        try
+        {
+            AtomicFile.RemoveLeftovers(folder);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // They take some room and nothing else.
+        }
+    }
 }

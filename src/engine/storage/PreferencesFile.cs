@@ -5,9 +5,10 @@ namespace Plover.Engine;
 /// <summary>The preferences on disk: the file itself and a spare copy to fall back on.</summary>
 internal sealed class PreferencesFile(string folder)
 {
+    private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string sparePath = Path.Combine(folder, "preferences.spare.json");
-    private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private bool hasWarned;
     private bool isReadOnly;
@@ -29,7 +30,7 @@ internal sealed class PreferencesFile(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(path + ".probe", 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create($"{path}.{Environment.ProcessId}.probe", 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

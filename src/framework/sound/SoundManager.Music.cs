@@ -46,12 +46,17 @@ public sealed partial class SoundManager
         return others.Length > 0 ? others[Rng.Range(0, others.Length)] : 0;
     }
 
+    /// <summary>
+    /// Follows the track by its own clock, as playback takes no notice of the time scale: a wait in scaled time would let the
+    /// track run out and leave silence while the settings panel holds the game still, or in slow motion.
+    /// </summary>
     private IEnumerator PlayTrack(SoundClip track, float volume, float pauseSeconds, Action<float> playNext)
     {
         PlaySound(track, AudioSetting.MusicNoLoop, volume);
-        yield return Wait.Seconds(track.Length - FadeOutLeadSeconds);
+        Playing play = plays[^1];
+        yield return Wait.Until(() => play.IsFadingOut || !play.Source.IsPlaying || play.Source.PlaybackTime >= track.Length - FadeOutLeadSeconds);
         StopSoundFade(track);
-        yield return Wait.Seconds(pauseSeconds);
+        yield return Wait.RealSeconds(pauseSeconds);
         playNext(volume);
     }
 

@@ -80,6 +80,9 @@ public sealed partial class SoundManager
         PlaySound3D(sound, setting with { fade = false }, pos, volume, minDistance, maxDistance, checkAlotSounb: true);
     }
 
+    /// <summary>Whether a sound of the table is being heard from any source, a paused one aside.</summary>
+    public bool IsPlaying(SoundName sound) => PlaysOf(dicSound.GetValueOrDefault(sound).clip).Exists(play => play.Source.IsPlaying);
+
     public void StopSound(SoundName sound) => StopSound(dicSound.GetValueOrDefault(sound).clip);
 
     /// <summary>Stops every play of the clip at once.</summary>

@@ -66,9 +66,10 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         return row.clip;
     }
 
+    /// <summary>In real time, as playback is: a fade held by a time scale of 0 would leave a track stuck half heard, or silent.</summary>
     private Tween Fade(float from, float to, Action<float> write)
     {
         isFading = true;
-        return Tweens.Value(from, to, FadeSeconds, write).WithTarget(this).OnComplete(() => isFading = false);
+        return Tweens.Value(from, to, FadeSeconds, write).WithTarget(this).InRealTime().OnComplete(() => isFading = false);
     }
 }

@@ -6,9 +6,6 @@ public sealed partial class GameManager
     private const string EmptySceneName = "Loading_Background";
     private const float HomeMusicVolume = 0.75f;
 
-    /// <summary>Keeps a table without the opening's piece from playing its silence again every frame.</summary>
-    private const float MinimumIntroSeconds = 1f;
-
     private Routine? introSong;
 
     /// <summary>True from a command that leaves a scene until the next one is ready. Further such commands are ignored meanwhile.</summary>
@@ -182,12 +179,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>The opening's piece, played again whenever it ends before a first car is chosen, so that the choice never falls silent.</summary>
-    private static IEnumerator PlayIntroSong()
+    private IEnumerator PlayIntroSong()
     {
-        while (!Progress.HasChosenFirstCar && Flow.IsInHomeScene)
+        while (!Progress.HasChosenFirstCar && IsInHomeScene && Sounds.LengthOf(SoundName.IntroSong) > 0f)
         {
             PlayEffect(SoundName.IntroSong);
-            yield return Wait.Seconds(MathF.Max(Sounds.LengthOf(SoundName.IntroSong), MinimumIntroSeconds));
+            yield return Wait.While(() => Sounds.IsPlaying(SoundName.IntroSong));
         }
     }
 

@@ -98,6 +98,22 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_music_goes_on_to_its_next_track_while_the_game_is_held_still()
+    {
+        sounds.BGMs = [Stage.Tone("first", 3f), Stage.Tone("second", 3f)];
+        GameDatas.LastBGMName = "second";
+        Time.Scale = 0f;
+
+        sounds.PlayBGM(0.75f);
+        host.Run(2.5f);
+        Assert.True(Assert.Single(sounds.allAudio).IsPlaying);
+        host.Run(5f);
+
+        var next = Assert.Single(sounds.allAudio);
+        Assert.Equal(("second", true), (next.Clip!.Name, next.IsPlaying));
+    }
+
+    [Fact]
     public void A_piece_of_music_takes_over_from_the_one_before_and_ends_its_rotation()
     {
         sounds.BGMInGame = [Stage.Tone("race", 20f)];

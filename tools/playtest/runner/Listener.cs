@@ -113,11 +113,6 @@ public sealed class Listener : IDisposable
 
     private static string ScreenOf(string scene)
     {
-        if (SoundListener.Paused)
-        {
-            return "ad";
-        }
-
         if (scene == LaunchScene.SceneName)
         {
             return "launch";

@@ -16,13 +16,15 @@ internal static class RimDesigns
     /// <summary>How much of a rim's face is the dark between its spokes, seen far off.</summary>
     private const float FarGapShare = 0.3f;
 
+    private const uint TurbineDishColour = 0x5A3F22;
+
     /// <summary>Each rim's colour, by its name, filled in as the rims are built.</summary>
     private static readonly Dictionary<string, uint> Colours = [];
 
     public static IReadOnlyList<(string Name, Model Model)> All { get; } =
     [
         ("Rim_01", Build("Rim_01", 0xC9CED6, Silver5Spoke)),
-        ("Rim_02", Build("Rim_02", 0x3B3F46, MultiSpoke)),
+        ("Rim_02", Build("Rim_02", 0x5A616C, MultiSpoke)),
         ("Rim_03", Build("Rim_03", 0xD8B04A, Mesh)),
         ("Rim_04", Build("Rim_04", 0x9A7444, TurbineBlades, TurbineDish)),
         ("Rim_05", Build("Rim_05", 0xEDEEF0, ThreeSpoke)),
@@ -128,8 +130,9 @@ internal static class RimDesigns
     }
 
     /// <summary>A dish with blades, as on old racing cars.</summary>
+    /// <remarks>The dish is a darker bronze than the blades, which would otherwise be lost against it.</remarks>
     private static void TurbineDish(MeshBuilder mesh) =>
-        mesh.Cylinder(new Vector3(Face - 0.045f, 0f, 0f), new Vector3(Face - 0.035f, 0f, 0f), Radius * 0.93f, 16);
+        mesh.Paint(TurbineDishColour).Cylinder(new Vector3(Face - 0.045f, 0f, 0f), new Vector3(Face - 0.035f, 0f, 0f), Radius * 0.93f, 16);
 
     /// <inheritdoc cref="TurbineDish"/>
     private static void TurbineBlades(MeshBuilder mesh)

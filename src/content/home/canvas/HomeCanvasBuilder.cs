@@ -24,6 +24,7 @@ public static partial class HomeCanvasBuilder
     {
         var canvas = new PopupCanvas(Address, sortOrder: 10);
         canvas.Root.SceneObject.Add<UiGroup>();
+        canvas.Root.SceneObject.Add<HiddenAwayFromHome>();
         var home = canvas.Controller<CanvasHome>();
         BannerRoom.Around(canvas);
         AddDragSurface(canvas, home);

@@ -22,7 +22,7 @@ public static class FileData
             }
 
             // A device, a pipe or a huge file put in its place would never finish reading.
-            byte[] contents = AtomicFile.ReadPlainFile(path) ?? throw new DamagedDataException($"The stored record {path} is not a file that the game saved.");
+            byte[] contents = AtomicFile.ReadPlainFile(path) ?? throw new DamagedDataException($"The stored file {path} is not one that the game saved.");
             var data = Nrbf.Read<T>(contents);
             if (debugLog)
             {

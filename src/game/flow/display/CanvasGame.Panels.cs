@@ -14,7 +14,13 @@ public sealed partial class CanvasGame
 
     public bool isShowWrongWayWarning { get; private set; }
 
+    [Transient] private readonly Dictionary<string, bool> coveredBySettings = [];
+
     private static PopupGUI Panels => PopupManager.Popup;
+
+    /// <summary>Whether a panel of this canvas is up: its first element is active.</summary>
+    private static bool IsShown(string name) =>
+        Panels.Popups.Find(panel => panel.popupName == name) is { popups: [var first, ..] } && first.popupObject.IsAlive() && first.popupObject.ActiveSelf;
 
     /// <summary>May be called every frame: it opens and closes the warning only once.</summary>
     public void ShowWrongWayWarning(bool show)
@@ -85,17 +91,32 @@ public sealed partial class CanvasGame
         }
     }
 
-    /// <summary>Opens or closes what the settings panel would cover.</summary>
+    /// <summary>
+    /// Opens or closes what the settings panel would cover. Opening brings back only what the last closing took away: free roam
+    /// and the stunt levels have no standing, clock or nitro, and before the start the race has none yet.
+    /// </summary>
     public void ShowMainUI(bool show, bool ignoreTimeScale)
     {
         ReadOnlySpan<string> names = [PopupGame.SpeedRank, PopupGame.GameButtons, PopupGame.GasButton];
-        if (ignoreTimeScale)
+        foreach (string name in names)
         {
-            Panels.ShowInRealTime(show, names);
-        }
-        else
-        {
-            Panels.Show(show, names);
+            if (!show)
+            {
+                coveredBySettings[name] = IsShown(name);
+            }
+            else if (!coveredBySettings.GetValueOrDefault(name))
+            {
+                continue;
+            }
+
+            if (ignoreTimeScale)
+            {
+                Panels.ShowInRealTime(show, name);
+            }
+            else
+            {
+                Panels.Show(show, name);
+            }
         }
     }
 

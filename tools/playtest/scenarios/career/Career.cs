@@ -31,6 +31,7 @@ internal sealed class Career(Playthrough game)
 
     public void Play()
     {
+        RaceSteps.CarArrived = IsHuman ? car => CameraWatch.On(car) : null;
         RaceSteps.ReachTheLevels(game, IsHuman ? true : null);
         game.Report("tutorial", $"won; {GameDatas.Money} money");
         for (int chapter = 1; chapter <= CareerSteps.ChapterCount; chapter++)
@@ -75,6 +76,7 @@ internal sealed class Career(Playthrough game)
             bool? human = IsHuman ? true : null;
             var driver = IsPerfectLap ? new KeyDriver(game, human) { Lane = 0f, IsCareful = true } : new KeyDriver(game, human) { UsesNitro = true };
             ContactLog contacts = ContactLog.On(PlayerCar.Active!);
+            CameraWatch? camera = PlayerCar.Active!.Get<CameraWatch>();
             driver.DriveUntil(() => Watched(watch, profile) && RaceSteps.Mode.isFinish, watch.Limit + 30f, $"{record.Scene} is over");
             record.Tries = attempt;
             record.Note(contacts);
@@ -92,6 +94,7 @@ internal sealed class Career(Playthrough game)
                 (record.Opponents, record.OpponentsAtLine, record.FirstOpponent) = (watch.Opponents, watch.OpponentsAtLine, watch.FirstOpponent);
                 CareerSteps.TakeTheReward(game);
                 record.Earned = GameDatas.Money - moneyBefore;
+                record.Note(camera);
                 return profile;
             }
 
@@ -104,6 +107,7 @@ internal sealed class Career(Playthrough game)
 
             game.Expect(attempt < MostTries);
             ToResult();
+            record.Note(camera);
             game.Click("TRY AGAIN");
             RaceSteps.WatchStart(game, record.Scene);
         }

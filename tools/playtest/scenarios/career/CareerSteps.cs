@@ -38,7 +38,7 @@ internal static class CareerSteps
             game.Wait(HomeSteps.SettleSeconds);
             game.Click("BackToMain");
         }
-        else if (!game.Sees("CHAPTER 1"))
+        else if (IsHome(game) || !game.Sees("CHAPTER 1"))
         {
             game.Click("DRIVE");
             game.Click("ToLevelChapter");
@@ -56,7 +56,7 @@ internal static class CareerSteps
     public static void GoHome(Playthrough game)
     {
         ClaimChapterReward(game);
-        for (int step = 0; step < MenuDepth && (game.Sees("NEXT RACE") || game.Sees("CHAPTER 1") || game.Sees("GAME MODE")); step++)
+        for (int step = 0; step < MenuDepth && !IsHome(game) && (game.Sees("NEXT RACE") || game.Sees("CHAPTER 1") || game.Sees("GAME MODE")); step++)
         {
             game.Wait(HomeSteps.SettleSeconds);
             game.Click("BackToMain");
@@ -119,6 +119,9 @@ internal static class CareerSteps
         game.WaitFor("GARAGE");
         return bought;
     }
+
+    /// <summary>The home screen, whose card for the next chapter also names it.</summary>
+    private static bool IsHome(Playthrough game) => game.Sees("GARAGE") && game.Sees("DRIVE");
 
     /// <summary>The chapter's prize, which the chapter list offers once a chapter is done.</summary>
     private static void ClaimChapterReward(Playthrough game)

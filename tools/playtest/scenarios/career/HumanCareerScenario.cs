@@ -44,12 +44,12 @@ public sealed class HumanCareerScenario : Scenario
             return;
         }
 
-        game.Report("table", "scene | finished | place | retries | barrier contacts | wall contacts | of them in cut-scenes | seconds touching | contacts over all tries");
+        game.Report("table", "scene | finished | place | retries | barrier contacts | wall contacts | of them in cut-scenes | seconds touching | contacts over all tries | shot frames | car out of frame | car hidden (by) | chase camera's worst turn in a frame");
         foreach (var record in records)
         {
             game.Report("row", string.Create(
                 CultureInfo.InvariantCulture,
-                $"{record.Scene} | {record.Finished} | {record.Place} | {record.Tries - 1} | {record.BarrierContacts} | {record.WallContacts} | {record.CutSceneContacts} | {record.SecondsTouching:F1} | {record.AllContacts}"));
+                $"{record.Scene} | {record.Finished} | {record.Place} | {record.Tries - 1} | {record.BarrierContacts} | {record.WallContacts} | {record.CutSceneContacts} | {record.SecondsTouching:F1} | {record.AllContacts} | {record.ShotFrames} | {record.OutOfFrame} | {record.Hidden} {record.Hider} | {record.WorstChaseTurn:F1}°"));
         }
 
         game.Report("contacts per drive", ContactsPerDrive(records).ToString("F2", CultureInfo.InvariantCulture));

@@ -72,6 +72,31 @@ internal sealed class LevelRecord(int chapter, int level, string scene)
     /// <summary>Seconds by which the player beat the first opponent; none without one at the line.</summary>
     public float? Margin => FirstOpponent is { } first ? first - Seconds : null;
 
+    /// <summary>Over every try: frames of shots about the car, of them those with it out of the picture or hidden, and what hid it first.</summary>
+    public int ShotFrames { get; private set; }
+
+    public int OutOfFrame { get; private set; }
+
+    public int Hidden { get; private set; }
+
+    public string Hider { get; private set; } = "";
+
+    /// <summary>The most the chase camera turned in a frame, over every try, in degrees.</summary>
+    public float WorstChaseTurn { get; private set; }
+
+    /// <summary>Takes the camera's figures of a try whose shots are over; none when the camera was not watched.</summary>
+    public void Note(CameraWatch? camera)
+    {
+        if (camera is null)
+        {
+            return;
+        }
+
+        (ShotFrames, OutOfFrame, Hidden) = (ShotFrames + camera.ShotFrames, OutOfFrame + camera.OutOfFrame, Hidden + camera.Hidden);
+        Hider = Hider.Length > 0 ? Hider : camera.FirstHider;
+        WorstChaseTurn = MathF.Max(WorstChaseTurn, camera.WorstChaseTurn);
+    }
+
     /// <summary>Takes the figures of a try that has just ended.</summary>
     public void Note(ContactLog contacts)
     {

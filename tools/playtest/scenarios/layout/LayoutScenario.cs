@@ -45,6 +45,7 @@ public sealed class LayoutScenario : Scenario
         HomeSteps.LeaveRacesForHome(game);
         MenusScenario.Visit(game);
         Settings(game);
+        FreeRoam(game);
         ChapterRace(game);
     }
 
@@ -83,6 +84,30 @@ public sealed class LayoutScenario : Scenario
         game.Shot("settings");
         game.Click("RESUME");
         game.WaitFor("GARAGE");
+    }
+
+    /// <summary>The city, paused and resumed: the race's standing and clock have no place there, before or after the pause.</summary>
+    private static void FreeRoam(Playthrough game)
+    {
+        game.Click("DRIVE");
+        game.Click("CITY");
+        game.WaitUntil(() => GUIManager.Instance.canvasGame is not null && RaceSteps.Flow.gameModeBase.OrNull() is { isInGameMode: true }, 40f);
+        game.WaitFor("KM/H", 5f);
+        game.Wait(1f);
+        game.Shot("free-roam");
+        game.Click("Pause");
+        game.WaitFor("RESUME", 2f);
+        game.Wait(1f);
+        game.Click("HIGH");
+        game.Shot("free-roam-paused");
+        game.Click("RESUME");
+        game.Wait(1.5f);
+        game.Shot("free-roam-resumed");
+        game.Expect(!game.Sees("POS") && !game.Sees("TIME"), "free roam shows no standing or clock after a pause");
+        game.Click("Pause");
+        game.Click("HOME");
+        game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("GARAGE"), 40f, "the game is home");
+        game.Wait(HomeSteps.SettleSeconds);
     }
 
     private static void ChapterRace(Playthrough game)

@@ -24,6 +24,9 @@ public sealed class FreeRoamScenario : Scenario
         DriveToTheFinish(game, "JUMP", null, "LevelJump_01");
     }
 
+    /// <summary>Seconds between pictures of the ramp and the jump, when pictures are asked for.</summary>
+    private const int ShotEverySeconds = 3;
+
     /// <summary>Seconds of driving before a level is judged.</summary>
     private const float AtLeastSeconds = 8f;
 
@@ -56,7 +59,18 @@ public sealed class FreeRoamScenario : Scenario
     private static void DriveToTheFinish(Playthrough game, string way, string? level, string scene)
     {
         Open(game, way, level, scene);
-        new KeyDriver(game) { Lane = 0f }.DriveUntil(() => RaceSteps.Mode.isFinish, 240f, $"{scene} is driven to its finish");
+        CameraWatch camera = CameraWatch.On(PlayerCar.Active!);
+        int second = 0;
+        new KeyDriver(game) { Lane = 0f }.DriveUntil(() => RaceSteps.Mode.isFinish, 240f, $"{scene} is driven to its finish", () =>
+        {
+            if (++second % ShotEverySeconds == 0)
+            {
+                game.Shot($"{scene}-{second}s");
+            }
+        });
+        game.Report(scene, string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"the chase camera turned at most {camera.WorstChaseTurn:F1}° in a frame, over {CameraWatch.SharpTurn}° in {camera.SharpChaseTurns} of {camera.ChaseFrames} frames; the car leant {camera.SteepestLean:F0}° at the most"));
         game.WaitFor("COMPLETE", 10f);
         game.Shot($"{scene}-finish");
         AdSteps.CloseIfShown(game);

@@ -63,7 +63,11 @@ public sealed class LoseScenario : Scenario
             game.Hold(Key.W, down: false);
             game.Shot($"hit-{hit}");
             game.Expect(RaceSteps.Mode.isLose == (hit == 3));
+
+            // A person brakes after a hit, rather than let the car slide on into the rail again and lose the lap early.
+            game.Hold(Key.S);
             game.Wait(1.5f);
+            game.Hold(Key.S, down: false);
         }
 
         game.WaitFor("LAP FAILED", 3f);

@@ -13,6 +13,9 @@ internal static class RaceSteps
     /// <summary>Scaled seconds from the first light to green.</summary>
     private const float LightsSeconds = 4.25f;
 
+    /// <summary>Called with the player's car as each level comes on, before its intro; for scenarios that watch every race.</summary>
+    public static Action<PlayerCar>? CarArrived { get; set; }
+
     public static GameManager Flow => GameManager.Instance;
 
     public static GameModeBase Mode => Flow.gameModeBase!;
@@ -49,6 +52,11 @@ internal static class RaceSteps
             () => Scenes.Active.Name == level && Gui.canvasGame is not null && Flow.gameModeBase.OrNull() is { isInGameMode: true, isFinish: false },
             40f,
             $"the level {level} is on");
+        if (PlayerCar.Active is { } car)
+        {
+            CarArrived?.Invoke(car);
+        }
+
         game.WaitUntil(() => VirtualCamera.Live is not null, 10f, "the intro has a camera");
         game.Wait(1f);
         game.Shot("intro");
