@@ -6,7 +6,7 @@ public sealed class ControlsTableTests
     [Fact]
     public void TheReadmeListsTheControlsAsTheyAreBound()
     {
-        string[] bound = [.. PlayerControls.All.GroupBy(binding => binding.Name).Select(Row)];
+        string[] bound = [.. ControlTable.All.GroupBy(binding => binding.Name).Select(Row)];
 
         Assert.Equal(bound, ReadmeRows());
     }
@@ -15,9 +15,9 @@ public sealed class ControlsTableTests
     private static string Row(IEnumerable<ControlBinding> bindings)
     {
         ControlBinding[] pair = [.. bindings];
-        string keys = string.Join(", ", pair.Select(binding => PlayerControls.NameOf(binding.Key)));
-        string[] others = [.. pair.Where(binding => binding.OtherKey is { } other && PlayerControls.NameOf(other) != PlayerControls.NameOf(binding.Key))
-            .Select(binding => PlayerControls.NameOf(binding.OtherKey!.Value))];
+        string keys = string.Join(", ", pair.Select(binding => ControlTable.NameOf(binding.Key)));
+        string[] others = [.. pair.Where(binding => binding.OtherKey is { } other && ControlTable.NameOf(other) != ControlTable.NameOf(binding.Key))
+            .Select(binding => ControlTable.NameOf(binding.OtherKey!.Value))];
         string keyboard = others.Length == 0 ? keys : $"{keys} or {string.Join(", ", others)}";
         return $"| {pair[0].Name} | {keyboard} | {PadName(pair[0])} |";
     }

@@ -12,7 +12,7 @@ public sealed class KeyControl : Component
     [Transient] private bool isHeld;
 
     /// <summary>The keys and the gamepad button, from the player's controls.</summary>
-    public ControlBinding Binding { get; set; } = PlayerControls.PauseAndBack;
+    public ControlBinding Binding { get; set; } = ControlTable.PauseAndBack;
 
     private bool IsKeyDown => Binding.IsKeyHeld || (Binding.Button is { } pad && Gamepads.IsHeld(pad));
 

@@ -10,7 +10,7 @@ public sealed record ControlBinding(
     string Name, Key Key, Key? OtherKey = null, GamepadButton? Button = null, GamepadAxis? Axis = null, float AxisSign = 1f)
 {
     /// <summary>The key as an on-screen control shows it, such as "SHIFT".</summary>
-    public string Label => PlayerControls.NameOf(Key).ToUpperInvariant();
+    public string Label => ControlTable.NameOf(Key).ToUpperInvariant();
 
     public bool IsKeyHeld => Keyboard.IsHeld(Key) || (OtherKey is { } other && Keyboard.IsHeld(other));
 

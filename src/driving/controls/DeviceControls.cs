@@ -20,11 +20,11 @@ internal struct DeviceControls
     public void WriteTo(CarInput input, float forwardSpeed)
     {
         DrivingButtons? buttons = DrivingButtons.InUse;
-        float gas = Read(buttons?.Gas, PlayerControls.Throttle, PlayerControls.Throttle.Pad);
-        float back = Read(buttons?.Brake, PlayerControls.BrakeAndReverse, PlayerControls.BrakeAndReverse.Pad);
-        float left = Read(buttons?.Left, PlayerControls.SteerLeft, Curved(PlayerControls.SteerLeft.Pad));
-        float right = Read(buttons?.Right, PlayerControls.SteerRight, Curved(PlayerControls.SteerRight.Pad));
-        float lever = Read(buttons?.Handbrake, PlayerControls.Handbrake, PlayerControls.Handbrake.Pad);
+        float gas = Read(buttons?.Gas, ControlTable.Throttle, ControlTable.Throttle.Pad);
+        float back = Read(buttons?.Brake, ControlTable.BrakeAndReverse, ControlTable.BrakeAndReverse.Pad);
+        float left = Read(buttons?.Left, ControlTable.SteerLeft, Curved(ControlTable.SteerLeft.Pad));
+        float right = Read(buttons?.Right, ControlTable.SteerRight, Curved(ControlTable.SteerRight.Pad));
+        float lever = Read(buttons?.Handbrake, ControlTable.Handbrake, ControlTable.Handbrake.Pad);
         bool reverses = back > gas && forwardSpeed < ReversingSpeed;
 
         input.Throttle = Merge(ref throttle, reverses ? -back : gas, input.Throttle);

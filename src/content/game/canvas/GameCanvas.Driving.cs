@@ -81,23 +81,23 @@ internal static partial class GameCanvas
     private static UiRect Pedals(UiRect shelf, CanvasGame game)
     {
         UiRect row = shelf.Row("Pedals", Theme.Gap).PlaceAtMargin(Anchor.BottomRight);
-        game.handBrake = Driving(row.Pad("Handbrake", Icons.Handbrake, PlayerControls.Handbrake.Label, PedalSize));
-        game.brake = Driving(row.Pad("Brake", Icons.Brake, PlayerControls.BrakeAndReverse.Label, PedalSize));
-        game.thorttle = Driving(row.Pad("Gas", Icons.Throttle, PlayerControls.Throttle.Label, GasPadSize));
+        game.handBrake = Driving(row.Pad("Handbrake", Icons.Handbrake, ControlTable.Handbrake.Label, PedalSize));
+        game.brake = Driving(row.Pad("Brake", Icons.Brake, ControlTable.BrakeAndReverse.Label, PedalSize));
+        game.thorttle = Driving(row.Pad("Gas", Icons.Throttle, ControlTable.Throttle.Label, GasPadSize));
         return row;
     }
 
     private static UiRect PauseButton(UiRect shelf)
     {
         Button pause = shelf.IconButton("Pause", Icons.Pause, height: 48f).Command(ButtonName.ToSetting);
-        pause.SceneObject.Add(new KeyControl { Binding = PlayerControls.PauseAndBack });
+        pause.SceneObject.Add(new KeyControl { Binding = ControlTable.PauseAndBack });
         return pause.UiRect.PlaceAtMargin(Anchor.TopRight);
     }
 
     private static UiRect NitroPad(UiRect shelf)
     {
-        UiRect pad = shelf.Pad("Nitro", Icons.Nitro, PlayerControls.Nitro.Label, NitroPadSize).Place(Anchor.BottomRight, Theme.Margin + DialSize + 36f, 150f);
-        pad.Holds(ButtonName.Nitro).SceneObject.Add(new KeyControl { Binding = PlayerControls.Nitro });
+        UiRect pad = shelf.Pad("Nitro", Icons.Nitro, ControlTable.Nitro.Label, NitroPadSize).Place(Anchor.BottomRight, Theme.Margin + DialSize + 36f, 150f);
+        pad.Holds(ButtonName.Nitro).SceneObject.Add(new KeyControl { Binding = ControlTable.Nitro });
         pad.Require<Image>().Tinted(Theme.Nitro.Shaded(0.5f).WithAlpha(0.75f));
         return pad;
     }

@@ -45,7 +45,7 @@ internal static class OverlayCanvas
         QualityRow(rows);
         Button resume = dialog.Button("RESUME", ButtonStyle.Primary, Icons.Play, WayButtonWidth).Command(ButtonName.BackToMain);
         resume.UiRect.Place(Anchor.BottomRight, Theme.Padding, Theme.Padding);
-        resume.SceneObject.Add(new KeyControl { Binding = PlayerControls.PauseAndBack });
+        resume.SceneObject.Add(new KeyControl { Binding = ControlTable.PauseAndBack });
         canvas.Popup(PopupMultiScene.Setting)
             .With(scrim)
             .With(dialog, Entrance.Pop)

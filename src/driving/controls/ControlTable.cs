@@ -4,7 +4,7 @@ namespace Plover.Driving;
 /// Every control the player works, with its keys and its gamepad input, in one place: the car's devices, the on-screen pedals'
 /// labels and the buttons' keys all read it, and a test holds it to the README's controls table.
 /// </summary>
-public static class PlayerControls
+public static class ControlTable
 {
     public static readonly ControlBinding Throttle = new("throttle", Key.W, Key.UpArrow, Axis: GamepadAxis.RightTrigger);
 
