@@ -30,7 +30,8 @@ internal static class FirstFrame
 
     private static double? Time(string app, string data)
     {
-        var start = new ProcessStartInfo(app, ["--data-dir", data]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // The first-frame notice is informational, which the terminal shows only when asked to.
+        var start = new ProcessStartInfo(app, ["--data-dir", data, "--verbose"]) { RedirectStandardOutput = true, RedirectStandardError = true };
 
         // Drawn by Mesa with no display, and heard by no one, as the playtests are.
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
