@@ -11,6 +11,10 @@ public sealed class BenchScenario : Scenario
     public override string Description =>
         "Races three opponents, two police cars and twenty traffic cars, and prints what it costs; builds every level; times the app's first frame.";
 
+    // The game mixes its sound on the sound device's own thread; a listener would mix it here, on the game's, and its
+    // cost would be counted as the game's.
+    public override bool IsListened => false;
+
     public override void Play(Playthrough game)
     {
         if (game.Options.IsShort)
