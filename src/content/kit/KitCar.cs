@@ -17,13 +17,18 @@ public static class KitCar
     private const float FrontBrakeShare = 0.66f;
     private const float Gravity = 9.81f;
 
+    /// <summary>A car of models made already.</summary>
+    public static Template Template(string name, KitCarShape shape, KitCarTuning tuning, Action<Vehicle>? finish = null) =>
+        Template(name, () => shape, () => tuning, finish);
+
+    /// <summary>A car whose models are made when the template is first built.</summary>
     /// <param name="name">The name of the car's root object.</param>
-    /// <param name="shape">Its models.</param>
+    /// <param name="shape">Makes its models.</param>
     /// <param name="tuning">How it drives.</param>
     /// <param name="finish">Adds what else it carries: a driver, lights, exhausts.</param>
-    public static Template Template(string name, KitCarShape shape, KitCarTuning tuning, Action<Vehicle>? finish = null) => new(name, root =>
+    public static Template Template(string name, Func<KitCarShape> shape, Func<KitCarTuning> tuning, Action<Vehicle>? finish = null) => new(name, root =>
     {
-        Vehicle car = Build(root, shape, tuning);
+        Vehicle car = Build(root, shape(), tuning());
         finish?.Invoke(car);
     });
 

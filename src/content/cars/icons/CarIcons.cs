@@ -32,7 +32,7 @@ internal static class CarIcons
         BodyPlan plan = car.Body;
         painter.Add(Bodies.Of(plan, CarMaterials.Paint).Model, Matrix4x4.Identity);
         WheelSet wheels = WheelSet.Of(plan, plan.Details.CalliperColour);
-        Model rim = RimDesigns.All.First(design => design.Name == car.DefaultRim).Model;
+        Model rim = RimDesigns.Of(car.DefaultRim);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             foreach (float axle in (ReadOnlySpan<float>)[plan.Wheelbase / 2f, -plan.Wheelbase / 2f])
@@ -57,7 +57,7 @@ internal static class CarIcons
         var painter = new IconPainter(Quaternion.LookRotation(-Vector3.Right, Vector3.Up), new ColorUpgradeTones(Color.White, Color.Hex(0x808080)));
         const float TyreRadius = RimDesigns.Radius / 0.66f;
         painter.Add(WheelParts.Tyre(TyreRadius, RimDesigns.Radius), Matrix4x4.Identity);
-        painter.Add(RimDesigns.All.First(design => design.Name == label).Model, Matrix4x4.Identity);
+        painter.Add(RimDesigns.Of(label), Matrix4x4.Identity);
         painter.Draw(canvas, RimSize, 4f, Vector3.Zero, Vector2.Zero);
     });
 }

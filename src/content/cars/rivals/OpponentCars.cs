@@ -13,12 +13,13 @@ internal static class OpponentCars
         new("Ardent_Strale_AI", "Ardent_Strale_Vehicle", "DieselGT", KitShapes.Livery("Rival Teal", 0x14A8A0, 0x043A40), "Rim_02", 0x202226),
     ];
 
+    /// <summary>The rival's car, whose models are made only when a race first asks for it.</summary>
     public static Template Template(string label)
     {
         Opponent opponent = All.First(candidate => candidate.Label == label);
         BodyPlan model = PlayerCars.All.First(car => car.Label == opponent.Model).Body;
         BodyPlan plan = model with { Details = model.Details with { LowerTone = opponent.LowerTone } };
-        return KitCar.Template(label, KitShapes.Of(plan, opponent.Livery, opponent.Rim), KitCarTuning.Named(opponent.Tuning), car =>
+        return KitCar.Template(label, () => KitShapes.Of(plan, opponent.Livery, opponent.Rim), () => KitCarTuning.Named(opponent.Tuning), car =>
         {
             ContactShadow.AddUnder(car.Chassis!.SceneObject, plan);
             KitCarLights.Fit(car, Bodies.Of(plan, opponent.Livery));

@@ -18,28 +18,43 @@ internal static class RimDesigns
 
     private const uint TurbineDishColour = 0x5A3F22;
 
-    /// <summary>Each rim's colour, by its name, filled in as the rims are built.</summary>
-    private static readonly Dictionary<string, uint> Colours = [];
-
-    public static IReadOnlyList<(string Name, Model Model)> All { get; } =
+    /// <summary>Each rim's model is made when it is first asked for: a start-up or a race needs only a few of them.</summary>
+    private static readonly (string Name, uint Colour, Lazy<Model> Model)[] Designs =
     [
-        ("Rim_01", Build("Rim_01", 0xC9CED6, Silver5Spoke)),
-        ("Rim_02", Build("Rim_02", 0x5A616C, MultiSpoke)),
-        ("Rim_03", Build("Rim_03", 0xD8B04A, Mesh)),
-        ("Rim_04", Build("Rim_04", 0x9A7444, TurbineBlades, TurbineDish)),
-        ("Rim_05", Build("Rim_05", 0xEDEEF0, ThreeSpoke)),
-        ("Rim_06", Build("Rim_06", 0xB5BCC6, DeepDishSpokes, DeepDishLip)),
+        Design("Rim_01", 0xC9CED6, Silver5Spoke),
+        Design("Rim_02", 0x5A616C, MultiSpoke),
+        Design("Rim_03", 0xD8B04A, Mesh),
+        Design("Rim_04", 0x9A7444, TurbineBlades, TurbineDish),
+        Design("Rim_05", 0xEDEEF0, ThreeSpoke),
+        Design("Rim_06", 0xB5BCC6, DeepDishSpokes, DeepDishLip),
     ];
 
+    public static IEnumerable<string> Labels => Designs.Select(design => design.Name);
+
     /// <exception cref="ArgumentException">There is no such rim.</exception>
-    public static Model Of(string label) => All.FirstOrDefault(rim => rim.Name == label).Model
-        ?? throw new ArgumentException($"There is no rim \"{label}\".", nameof(label));
+    public static Model Of(string label) => Find(label).Model.Value;
+
+    /// <summary>The colours of a rim far off: its lip, and its face, where the spokes mix with the dark between them.</summary>
+    /// <exception cref="ArgumentException">There is no such rim.</exception>
+    public static (Color Lip, Color Face) FarLook(string label)
+    {
+        Color colour = Color.Hex(Find(label).Colour);
+        return (colour, Color.Lerp(colour, Color.Hex(0x202226), FarGapShare));
+    }
+
+    private static (string Name, uint Colour, Lazy<Model> Model) Design(string name, uint colour, Action<MeshBuilder> spokes, Action<MeshBuilder>? round = null) =>
+        (name, colour, new Lazy<Model>(() => Build(name, colour, spokes, round)));
+
+    private static (string Name, uint Colour, Lazy<Model> Model) Find(string label)
+    {
+        int index = Array.FindIndex(Designs, design => design.Name == label);
+        return index >= 0 ? Designs[index] : throw new ArgumentException($"There is no rim \"{label}\".", nameof(label));
+    }
 
     /// <param name="spokes">What turns with the rim, drawn in <see cref="CarMaterials.Alloy"/> and the rim's colour.</param>
     /// <param name="round">What else the design adds that looks the same however it turns, drawn before the spokes.</param>
     private static Model Build(string name, uint colour, Action<MeshBuilder> spokes, Action<MeshBuilder>? round = null)
     {
-        Colours[name] = colour;
         Model rim = Model.Build(name, mesh =>
         {
             DrawRound(mesh, colour, round);
@@ -79,11 +94,6 @@ internal static class RimDesigns
         mesh.Cylinder(new Vector3(Face - 0.04f, 0f, 0f), new Vector3(Face + 0.008f, 0f, 0f), HubRadius, 8);
         mesh.Use(CarMaterials.Chrome).Paint(0xDADDE2).Cylinder(new Vector3(Face, 0f, 0f), new Vector3(Face + 0.014f, 0f, 0f), HubRadius * 0.55f, 6);
     }
-
-    /// <summary>The colours of a rim far off: its lip, and its face, where the spokes mix with the dark between them.</summary>
-    /// <exception cref="KeyNotFoundException">There is no such rim.</exception>
-    public static (Color Lip, Color Face) FarLook(string label) =>
-        (Color.Hex(Colours[label]), Color.Lerp(Color.Hex(Colours[label]), Color.Hex(0x202226), FarGapShare));
 
     /// <summary>
     /// A solid face, for where the spokes are a pixel or two across: its colour is the spokes' mixed with the dark between

@@ -3,7 +3,7 @@ namespace Plover.Content;
 /// <summary>The rims as the garage loads them: a template each, named by its address, with its renderer on the root.</summary>
 internal static class Rims
 {
-    public static IEnumerable<string> Labels => RimDesigns.All.Select(rim => rim.Name);
+    public static IEnumerable<string> Labels => RimDesigns.Labels;
 
     public static Template Template(string label) => new(label, root => Fit(label, root));
 
