@@ -1,6 +1,7 @@
 using System.Globalization;
 using Plover.Content;
 using Plover.Desktop;
+using SkiaSharp;
 
 namespace Plover.Racing;
 
@@ -35,6 +36,9 @@ internal static class Program
 
     private static int Play(Options options)
     {
+        // The first picture drawn in a process has Skia look through every font on the system, which can take a good part of a
+        // second; the icon is drawn meanwhile, beside the content's registration.
+        Task<SKBitmap> iconDrawing = Task.Run(() => WindowIcon.Draw());
         var catalogue = new Catalogue();
         GameContent.Register(catalogue);
         var first = (options.Scene is null ? catalogue.FindScene(0) : catalogue.FindScene(options.Scene))
@@ -57,7 +61,7 @@ internal static class Program
             Culture = CultureInfo.CurrentCulture,
             Log = entry => Write(entry, logFile, options.IsVerbose),
         };
-        using var icon = WindowIcon.Draw();
+        using SKBitmap icon = iconDrawing.Result;
         DesktopGame.Run(host, first.Name, new DesktopOptions { Fullscreen = options.Fullscreen, Icon = icon });
         return 0;
     }
