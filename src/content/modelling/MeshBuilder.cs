@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
 
 /// <summary>
 /// Builds a vertex-coloured mesh from shapes. Like a pen, it holds a colour, a material, a crease angle and a placement,

@@ -1,6 +1,6 @@
 using Plover.Services.Local;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>
 /// The game's own ads, which the offline network shows in place of paid ones: each card promotes something of the game, in

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>What is placed on the nose, the tail and the sides of a lofted body: lamps, grille, bumpers, pipes, mirrors and wing.</summary>
 /// <param name="far">Whether they are for the coarser body that is drawn far off, which leaves out what would be under a pixel there.</param>

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// Builds a player's car: the controller on a body that rides on its wheels, and everything that the race, the garage and the

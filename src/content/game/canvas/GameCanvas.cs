@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>
 /// The canvas of a level: instruments, pedals, the start lights, warnings, markers over the opponents, and the panels of the

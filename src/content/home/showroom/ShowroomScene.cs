@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 /// <summary>
 /// "ShowRoom": a dark studio with a glossy floor and a lit turntable, the car its hero. The first run's three cars stand in

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>
 /// A mono sound in the making. Its operations change it in place and return it, so that a recipe reads as a chain. A

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The big things that tell one level from another: where each stands, and how it is built.</summary>
 internal static partial class Landmarks

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>Icons, drawn on a square of 24 units. They are white, to be tinted, unless they say that they are in colour.</summary>
 public static partial class Icons

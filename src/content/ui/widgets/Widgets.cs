@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>
 /// The words that canvases are written in. Each adds a themed child in the middle of a rectangle; <see cref="Placing"/> moves it
