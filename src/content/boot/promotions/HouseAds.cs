@@ -2,6 +2,8 @@ using Plover.Services.Local;
 
 namespace Plover.Content.Boot;
 
+// The other parts of HouseAds: HouseAds.FullScreen.cs, HouseAds.Views.cs.
+
 /// <summary>
 /// The game's own ads, which the offline network shows in place of paid ones: each card promotes something of the game, in
 /// the game's look. Small cards are laid out at their nominal size and scaled to the card they fill.

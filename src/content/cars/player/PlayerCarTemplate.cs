@@ -3,6 +3,8 @@ using PloverGame.Ultilities;
 
 namespace Plover.Content.Cars;
 
+// The other parts of PlayerCarTemplate: PlayerCarTemplate.Parts.cs.
+
 /// <summary>
 /// Builds a player's car: the controller on a body that rides on its wheels, and everything that the race, the garage and the
 /// showroom look for on it. Its origin is the middle of the body, as the autopilot's rays expect.

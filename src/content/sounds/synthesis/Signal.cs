@@ -1,5 +1,7 @@
 namespace Plover.Content.Sounds;
 
+// The other parts of Signal: Signal.Filters.cs, Signal.Sources.cs.
+
 /// <summary>
 /// A mono sound in the making. Its operations change it in place and return it, so that a recipe reads as a chain. A
 /// loop is a ring: whatever is done to it runs on round its end, so it never gets a seam.
