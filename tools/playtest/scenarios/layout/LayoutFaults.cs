@@ -1,10 +1,12 @@
+using Plover.Services.Local;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
 /// <summary>
 /// What is wrong with the look of the screen as it stands: texts that do not fit their rectangles, texts and controls that
-/// lie partly off the screen or outside the panel that holds them, and controls that a click could reach that overlap.
+/// lie partly off the screen or outside the panel that holds them, controls that a click could reach that overlap, and
+/// texts, controls, panels and bars that the ad banner covers.
 /// Elements on the move are left out, as are those that a mask clips on purpose, such as the items of a list that scrolls.
 /// </summary>
 internal static class LayoutFaults
@@ -32,6 +34,18 @@ internal static class LayoutFaults
             else if (HolderOf(rect) is { } panel && !Within(bounds, panel.ScreenBounds))
             {
                 faults.Add($"{PathOf(rect)} lies partly outside {panel.Name} ({Describe(bounds)} in {Describe(panel.ScreenBounds)})");
+            }
+        }
+
+        if (BannerChecks.Area is { } banner)
+        {
+            foreach (UiRect rect in resting.Where(rect => (IsLooked(rect) || IsStrip(rect)) && !rect.IsWithin(LocalPump.Cards)))
+            {
+                Rect shared = rect.VisibleBounds.Intersection(banner);
+                if (shared.Size.X > Slack && shared.Size.Y > Slack)
+                {
+                    faults.Add($"the banner covers {PathOf(rect)} by {shared.Size.Y:F0} px ({Describe(rect.VisibleBounds)})");
+                }
             }
         }
 
@@ -107,6 +121,12 @@ internal static class LayoutFaults
         && rect.Get<Control>() is null
         && rect.GetInParents<UIAIPos>() is null
         && rect.ScreenBounds.Width < Display.Width - Slack;
+
+    /// <summary>A solid panel or bar, however wide, but not a backdrop that fills the screen from top to bottom.</summary>
+    private static bool IsStrip(UiRect rect) =>
+        rect.Get<Image>() is { BlocksPointer: true, IsVisible: true }
+        && rect.GetInParents<UIAIPos>() is null
+        && rect.ScreenBounds.Height < Display.Height - Slack;
 
     /// <summary>Whether a click at its middle, or near one of its edges, would reach it or what it holds: not so under a scrim.</summary>
     private static bool IsUncovered(UiRect rect)
