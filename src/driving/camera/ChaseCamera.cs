@@ -32,6 +32,15 @@ public sealed class ChaseCamera : Component
     /// <summary>The share of its distance at which the camera sits at its widest, so that the car does not dwindle.</summary>
     private const float WideDistance = 0.8f;
 
+    /// <summary>
+    /// Where a long car carries its tail lamps, in its own axes, in metres: about level with its origin, at the back. The camera
+    /// keeps them clear of the lowest strip of the picture, where the banner runs, however near a wall brings it.
+    /// </summary>
+    private static readonly Vector3 Tail = new(0f, -0.05f, -2.3f);
+
+    /// <summary>The deepest the tail lamps may sit below the middle of the picture, as a share of the half height: 0.65 keeps them above the lowest sixth.</summary>
+    private const float DeepestTail = 0.65f;
+
     /// <summary>Metres kept from scenery.</summary>
     private const float Clearance = 0.35f;
 
@@ -91,7 +100,7 @@ public sealed class ChaseCamera : Component
         bool cuts = car != followed || Vector3.Distance(wantedPivot, pivot) > Teleport;
         followed = car;
         Follow(car, wantedPivot, cuts ? float.PositiveInfinity : Time.Delta);
-        Place(cuts);
+        Place(car, cuts);
     }
 
     /// <summary>The share of the way to its goal that a lagging value goes in some seconds.</summary>
@@ -116,13 +125,29 @@ public sealed class ChaseCamera : Component
         pace = Scalar.Lerp(pace, Scalar.Clamp01(car.SpeedKmh / WidestAtKmh), Catch(PaceLag, seconds));
     }
 
-    private void Place(bool cuts)
+    private void Place(PlayerCar car, bool cuts)
     {
         Vector3 back = Quaternion.Euler(slope + Elevation, heading, 0f) * Vector3.Back;
         float distance = Distance * Scalar.Lerp(1f, WideDistance, pace);
         float free = PhysicsWorld.SphereCast(pivot, Clearance, back, out RayHit wall, distance, GameLayers.Scenery) ? wall.Distance / distance : 1f;
         room = cuts ? free : MathF.Min(free, room + Recovery * Time.Delta);
-        Transform.SetPose(pivot + back * (distance * room), Quaternion.Euler(slope + Elevation - LookUp, heading, 0f));
-        Get<Camera>()?.FieldOfView = Scalar.Lerp(NarrowView, WideView, pace);
+        Vector3 eye = pivot + back * (distance * room);
+        float fieldOfView = Scalar.Lerp(NarrowView, WideView, pace);
+        float pitch = MathF.Max(slope + Elevation - LookUp, PitchToFrameTail(car, eye, fieldOfView));
+        Transform.SetPose(eye, Quaternion.Euler(pitch, heading, 0f));
+        Get<Camera>()?.FieldOfView = fieldOfView;
+    }
+
+    /// <summary>
+    /// Degrees of pitch, nose down, at which the car's tail sits as deep in the picture as it may; a camera drawn in close
+    /// looks down by so much more, so that the tail never drops under the bottom edge or what lies along it.
+    /// </summary>
+    private float PitchToFrameTail(PlayerCar car, Vector3 eye, float fieldOfView)
+    {
+        Vector3 toTail = car.Transform.PointToWorld(Tail) - eye;
+        var ahead = new Vector3(MathF.Sin(heading * Scalar.DegToRad), 0f, MathF.Cos(heading * Scalar.DegToRad));
+        float tailDown = MathF.Atan2(-toTail.Y, MathF.Max(Vector3.Dot(toTail, ahead), Clearance)) * Scalar.RadToDeg;
+        float deepest = MathF.Atan(DeepestTail * MathF.Tan(fieldOfView * 0.5f * Scalar.DegToRad)) * Scalar.RadToDeg;
+        return tailDown - deepest;
     }
 }
