@@ -20,6 +20,7 @@ public sealed class ChaseCamera : Component
     private const float SlopeLag = 0.35f;
     private const float HeightLag = 0.07f;
     private const float PaceLag = 0.5f;
+    private const float TiltLag = 0.1f;
 
     /// <summary>The share of a slide by which the camera looks along the travel and not along the nose.</summary>
     private const float SlideFollow = 0.65f;
@@ -38,8 +39,11 @@ public sealed class ChaseCamera : Component
     /// </summary>
     private static readonly Vector3 Tail = new(0f, -0.05f, -2.3f);
 
-    /// <summary>The deepest the tail lamps may sit below the middle of the picture, as a share of the half height: 0.65 keeps them above the lowest sixth.</summary>
-    private const float DeepestTail = 0.65f;
+    /// <summary>
+    /// The deepest the tail lamps may sit below the middle of the picture, as a share of the half height: 0.75 keeps them above
+    /// the lowest eighth. Any deeper a tilt lifts the start gantry into the lights of the count-down.
+    /// </summary>
+    private const float DeepestTail = 0.75f;
 
     /// <summary>Metres kept from scenery.</summary>
     private const float Clearance = 0.35f;
@@ -71,6 +75,10 @@ public sealed class ChaseCamera : Component
     /// <summary>The share of the distance that walls leave.</summary>
     [Transient]
     private float room;
+
+    /// <summary>Degrees by which the camera looks down more than it would, to keep the car's tail in the picture.</summary>
+    [Transient]
+    private float tilt;
 
     static ChaseCamera() => Statics.OnReset(() => active = null);
 
@@ -133,8 +141,12 @@ public sealed class ChaseCamera : Component
         room = cuts ? free : MathF.Min(free, room + Recovery * Time.Delta);
         Vector3 eye = pivot + back * (distance * room);
         float fieldOfView = Scalar.Lerp(NarrowView, WideView, pace);
-        float pitch = MathF.Max(slope + Elevation - LookUp, PitchToFrameTail(car, eye, fieldOfView));
-        Transform.SetPose(eye, Quaternion.Euler(pitch, heading, 0f));
+        float pitch = slope + Elevation - LookUp;
+
+        // A wall that draws the camera in at once would tilt it at once; a short lag turns that into a quick nod.
+        float wantedTilt = MathF.Max(0f, PitchToFrameTail(car, eye, fieldOfView) - pitch);
+        tilt = cuts ? wantedTilt : Scalar.Lerp(tilt, wantedTilt, Catch(TiltLag, Time.Delta));
+        Transform.SetPose(eye, Quaternion.Euler(pitch + tilt, heading, 0f));
         Get<Camera>()?.FieldOfView = fieldOfView;
     }
 
