@@ -12,8 +12,8 @@ public sealed class ChaseCamera : Component
     private const float PivotHeight = 1.35f;
 
     /// <summary>Degrees at which the camera stands above that point, and by which it then looks up to show the road ahead.</summary>
-    private const float Elevation = 9.5f;
-    private const float LookUp = 3.5f;
+    private const float Elevation = 7.5f;
+    private const float LookUp = 1.5f;
 
     /// <summary>Seconds of lag.</summary>
     private const float TurnLag = 0.17f;
@@ -40,10 +40,11 @@ public sealed class ChaseCamera : Component
     private static readonly Vector3 Tail = new(0f, -0.05f, -2.3f);
 
     /// <summary>
-    /// The deepest the tail lamps may sit below the middle of the picture, as a share of the half height: 0.75 keeps them above
-    /// the lowest eighth. Any deeper a tilt lifts the start gantry into the lights of the count-down.
+    /// The deepest the tail lamps may sit below the middle of the picture, as a share of the half height: 0.8 keeps them above
+    /// the lowest tenth. The camera rides low enough that a car on an open road sits above it untilted, as a tilt lifts the
+    /// start gantry into the lights of the count-down.
     /// </summary>
-    private const float DeepestTail = 0.75f;
+    private const float DeepestTail = 0.8f;
 
     /// <summary>Metres kept from scenery.</summary>
     private const float Clearance = 0.35f;
