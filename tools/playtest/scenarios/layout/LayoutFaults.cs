@@ -27,7 +27,7 @@ internal static class LayoutFaults
                 faults.Add($"\"{label.PlainText}\" does not fit its rectangle ({Describe(label.ShownSize)} in {Describe(rect.Size)}) at {PathOf(rect)}");
             }
 
-            if (!Within(bounds, screen))
+            if (!Within(Unmasked(rect), screen))
             {
                 faults.Add($"{PathOf(rect)} lies partly off the screen ({Describe(bounds)})");
             }
@@ -92,6 +92,21 @@ internal static class LayoutFaults
 
     private static bool Within(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X - Slack && inner.Min.Y >= outer.Min.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
+
+    /// <summary>What the masks above it leave of its rectangle on screen: the card of a list that scrolls may run past the edge, hidden.</summary>
+    private static Rect Unmasked(UiRect rect)
+    {
+        Rect bounds = rect.ScreenBounds;
+        for (var above = rect.Parent as UiRect; above is not null; above = above.Parent as UiRect)
+        {
+            if (above.Get<UiMask>() is { Enabled: true })
+            {
+                bounds = bounds.Intersection(above.ScreenBounds);
+            }
+        }
+
+        return bounds;
+    }
 
     /// <summary>The nearest drawn shape above it; none where a mask lies between, as a mask clips what it holds anyway.</summary>
     private static UiRect? HolderOf(UiRect rect)
