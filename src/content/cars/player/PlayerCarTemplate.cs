@@ -61,7 +61,7 @@ internal static partial class PlayerCarTemplate
     private static Transform[] FitWheels(SceneObject root, PlayerWheel[] wheels, PlayerCarSpec design)
     {
         BodyPlan plan = design.Body;
-        WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
+        WheelModels parts = WheelModels.Of(plan, plan.Details.CalliperColour);
         var mounts = new Transform[wheels.Length];
         for (int i = 0; i < wheels.Length; i++)
         {

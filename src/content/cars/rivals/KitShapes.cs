@@ -5,7 +5,7 @@ internal static class KitShapes
 {
     public static KitCarShape Of(BodyPlan plan, Material paint, string rim)
     {
-        WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
+        WheelModels parts = WheelModels.Of(plan, plan.Details.CalliperColour);
         Model rimModel = WheelParts.Vanishing(RimDesigns.Of(rim));
         var wheel = new KitWheelShape(WheelParts.Vanishing(parts.Tyre), Scaled(rimModel, plan.RimRadius / RimDesigns.Radius), parts.Disc, parts.Calliper)
         {
