@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The models of the kit's cars. The body, its glass, its lamps and its bonnet are separate, so that each can be hurt alone.</summary>
 public static class VyraCarModels

@@ -1,3 +1,5 @@
+using Plover.Content.Cars;
+using Plover.Content.Tables;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The garage's pictures of the cars and rims, rendered from the models themselves. Each is drawn when it is first shown.</summary>
 internal static class CarIcons

@@ -1,7 +1,9 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
+
+// The other parts of PlayerCarTemplate: PlayerCarTemplate.Parts.cs.
 
 /// <summary>
 /// Builds a player's car: the controller on a body that rides on its wheels, and everything that the race, the garage and the

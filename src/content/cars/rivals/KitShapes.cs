@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>Turns a body and a rim into the shape of a kit car, for the computer's cars.</summary>
 internal static class KitShapes

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The parts of a wheel that follow a car's size; see <see cref="WheelParts"/>.</summary>
 internal sealed record WheelModels(Model Tyre, Model Disc, Model Calliper, Model UpsideDownBrake)
