@@ -49,7 +49,7 @@ public sealed class HumanCareerScenario : Scenario
         {
             game.Report("row", string.Create(
                 CultureInfo.InvariantCulture,
-                $"{record.Scene} | {record.Finished} | {record.Place} | {record.Tries - 1} | {record.BarrierContacts} | {record.WallContacts} | {record.CutSceneContacts} | {record.SecondsTouching:F1} | {record.AllContacts} | {record.ShotFrames} | {record.OutOfFrame} | {record.Hidden} {record.Hider} | {record.WorstChaseTurn:F1}°"));
+                $"{record.Scene} | {record.Finished} | {record.Place} | {record.Tries - 1} | {record.BarrierContacts} | {record.WallContacts} | {record.CutSceneContacts} | {record.SecondsTouching:F1} | {record.AllContacts} | {record.ShotFrames} | {record.OutOfFrame} | {record.Hidden} {record.Hider} | {record.WorstChaseTurn:F1}° {record.WorstChaseTurnAt}"));
         }
 
         game.Report("contacts per drive", ContactsPerDrive(records).ToString("F2", CultureInfo.InvariantCulture));
