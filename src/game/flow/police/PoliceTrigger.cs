@@ -18,7 +18,7 @@ public sealed class PoliceTrigger : Component
     private const float WideChaseSeconds = 3f;
 
     /// <summary>The km/h to which the car is eased down while the police pull out, and the share of the brake that does it.</summary>
-    private const float CruiseKmh = 110f;
+    private const float CruiseKmh = 130f;
     private const float EasingBrake = 0.5f;
 
     public CutScene timeLinePolice = null!;
