@@ -37,7 +37,7 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     /// What a person trusts the car to do in a bend and under the brakes, in m/s², and the metres between the points of the road at
     /// which the bends ahead are judged, beyond braking distance too.
     /// </summary>
-    private const float TrustedCornering = 18.5f;
+    private const float TrustedCornering = 17f;
     private const float TrustedBraking = 11f;
     private const float BendSightStep = 12f;
     private const float BendSightMetres = 40f;
