@@ -89,9 +89,11 @@ internal static class PoliceCar
         trigger.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0f, TriggerSize.Y / 2f - 1f, -4f), Size = TriggerSize });
         VirtualCamera front = ShotCamera(trigger, "Police Camera Front", new Vector3(2.4f, 0.8f, 6f));
         VirtualCamera side = ShotCamera(trigger, "Police Camera Side", new Vector3(-4.5f, 1.6f, -3.5f));
+        // It cuts back to the chase camera: by then the player's car is far down the road, and a swing round to it would whip the
+        // view through half a turn just as the controls come back.
         trigger.Add(new CutScene { Duration = CutSceneSeconds })
             .Shot(front, 0f, FirstShotSeconds, blendIn: 0.35f)
-            .Shot(side, FirstShotSeconds, CutSceneSeconds, blendIn: 0.5f, blendOut: 0.6f);
+            .Shot(side, FirstShotSeconds, CutSceneSeconds, blendIn: 0.5f, blendOut: 0f);
         trigger.Add(new PoliceTrigger { vCam1 = front, vCam2 = side });
     }
 

@@ -3,12 +3,23 @@ using Kestrel.Core;
 
 namespace PloverGame.Ultilities;
 
-/// <summary>Plays a police car's entrance in slow motion when the player drives in, and lets it pick up the chase from afar.</summary>
+/// <summary>
+/// Plays a police car's entrance in slow motion when the player drives in, and lets it pick up the chase from afar. While the
+/// entrance takes the race controls away and the shots look at the police car, the autopilot steers the player's car, which
+/// would otherwise run on unsteered into the first bend. It lifts off and eases the car down to a cruise, as the police pull
+/// out behind it, so that they still have it in sight when the chase begins.
+/// </summary>
+// It runs after the autopilot has written its input and before the car reads it.
+[ExecutionOrder(5)]
 public sealed class PoliceTrigger : Component
 {
     private const float WideChaseDistance = 250f;
     private const float NormalChaseDistance = 50f;
     private const float WideChaseSeconds = 3f;
+
+    /// <summary>The km/h to which the car is eased down while the police pull out, and the share of the brake that does it.</summary>
+    private const float CruiseKmh = 130f;
+    private const float EasingBrake = 0.5f;
 
     public CutScene timeLinePolice = null!;
 
@@ -18,6 +29,9 @@ public sealed class PoliceTrigger : Component
     public VirtualCamera vCam2 = null!;
     public Vehicle? vehicle;
     public bool isCinematic;
+
+    [Transient]
+    private bool isSteeringForThePlayer;
 
     protected override void OnCreate()
     {
@@ -36,6 +50,7 @@ public sealed class PoliceTrigger : Component
         vCam2.LookAt = vCam2.Follow = vehicle.Transform;
         vCam1.LookAt = vCam1.Follow = vehicle.Transform;
         GameCanvas.ShowInitGameGUI(false, false, true);
+        Flow.EnableVehicleAutoFollowPath(isSteeringForThePlayer = true);
         CallLater(StartCinematic, 0.5f);
     }
 
@@ -46,6 +61,15 @@ public sealed class PoliceTrigger : Component
         {
             isCinematic = false;
             GameManager.Existing?.SlowMotion(false);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (isSteeringForThePlayer && Flow.isPlayerFollowPath && PlayerCar.Active is { } car)
+        {
+            PlayerCar.Input.Throttle = 0f;
+            PlayerCar.Input.Brake = car.SpeedKmh > CruiseKmh ? EasingBrake : 0f;
         }
     }
 
@@ -71,10 +95,14 @@ public sealed class PoliceTrigger : Component
     private void Director_Stopped(CutScene director)
     {
         ToolkitBehaviour.Settings!.AIChasingDistance = WideChaseDistance;
+        // Past the line the finish keeps the car on the autopilot.
         if (!Flow.gameModeBase!.isFinish)
         {
             GameCanvas.ShowInitGameGUI(true, false, true);
+            Flow.EnableVehicleAutoFollowPath(false);
         }
+
+        isSteeringForThePlayer = false;
 
         isCinematic = false;
         Flow.DelayFucn(WideChaseSeconds, () => ToolkitBehaviour.Settings.AIChasingDistance = NormalChaseDistance);

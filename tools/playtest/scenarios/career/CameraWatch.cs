@@ -17,6 +17,8 @@ internal sealed class CameraWatch : Component
 
     private Quaternion lastChaseView;
     private bool hadChaseView;
+    private Vector3 lastCarPosition;
+    private float lastCutSceneTime = float.NegativeInfinity;
 
     /// <summary>Frames in which the car was the subject of a shot, and of them those with it out of the picture or hidden.</summary>
     public int ShotFrames { get; private set; }
@@ -31,6 +33,9 @@ internal sealed class CameraWatch : Component
     /// <summary>The most the chase camera turned from one frame to the next, in degrees.</summary>
     public float WorstChaseTurn { get; private set; }
 
+    /// <summary>When and how the worst turn came: seconds since a cut-scene, metres the car moved in the frame, and whether a blend ran.</summary>
+    public string WorstChaseTurnAt { get; private set; } = "";
+
     /// <summary>Frames of the chase camera, and those in which it turned more than a few degrees.</summary>
     public int ChaseFrames { get; private set; }
 
@@ -41,7 +46,19 @@ internal sealed class CameraWatch : Component
 
     public static CameraWatch On(PlayerCar car) => car.SceneObject.Get<CameraWatch>() ?? car.SceneObject.Add(new CameraWatch());
 
-    protected override void OnAfterFrame()
+    // The camera is judged where it is drawn: the chase camera and the shots have moved it only once every after-frame hook has run.
+    protected override void OnEnable() => StartRoutine(WatchEachFrame());
+
+    private IEnumerator WatchEachFrame()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Watch();
+        }
+    }
+
+    private void Watch()
     {
         if (Camera.Main is not { } camera || GameManager.Instance.gameModeBase.OrNull() is not { } mode)
         {
@@ -61,13 +78,22 @@ internal sealed class CameraWatch : Component
         if (hasChaseView && hadChaseView)
         {
             float turn = Quaternion.Angle(lastChaseView, camera.Transform.Rotation);
-            WorstChaseTurn = MathF.Max(WorstChaseTurn, turn);
+            if (turn > WorstChaseTurn)
+            {
+                WorstChaseTurn = turn;
+                bool isBlending = camera.Get<CameraDirector>() is { IsBlending: true };
+                WorstChaseTurnAt = string.Create(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    $"at {RaceWatch.ProgressOf(Transform.Position):P0}, {Time.Now - lastCutSceneTime:F2} s after a cut-scene, car moved {Vector3.Distance(lastCarPosition, Transform.Position):F1} m{(isBlending ? ", blending" : "")}");
+            }
+
             ChaseFrames++;
             SharpChaseTurns += turn > SharpTurn ? 1 : 0;
             SteepestLean = MathF.Max(SteepestLean, Vector3.Angle(Transform.Up, Vector3.Up));
         }
 
-        (hadChaseView, lastChaseView) = (hasChaseView, camera.Transform.Rotation);
+        (hadChaseView, lastChaseView, lastCarPosition) = (hasChaseView, camera.Transform.Rotation, Transform.Position);
+        lastCutSceneTime = isCutScenePlaying ? Time.Now : lastCutSceneTime;
     }
 
     private void Look(Camera camera)

@@ -24,6 +24,11 @@ internal sealed class Career(Playthrough game)
     /// <summary>Whether every race is driven with a person's reflexes, whatever the options say.</summary>
     public bool IsHuman { get; init; }
 
+    /// <summary>Whether a race finished behind an opponent is driven again, as a player who wants to win does, up to <see cref="TriesForAWin"/>.</summary>
+    public bool DrivesForTheWin { get; init; }
+
+    public int TriesForAWin { get; init; } = 3;
+
     /// <summary>Stops after this many chapter races.</summary>
     public int MostLevels { get; init; } = int.MaxValue;
 
@@ -95,6 +100,13 @@ internal sealed class Career(Playthrough game)
                 CareerSteps.TakeTheReward(game);
                 record.Earned = GameDatas.Money - moneyBefore;
                 record.Note(camera);
+                if (record.Place > 1 && DrivesForTheWin && attempt < TriesForAWin)
+                {
+                    game.Report(record.Scene, $"place {record.Place} at try {attempt}, {record.ContactsOfTry}; tried again for the win");
+                    CareerSteps.StartLevel(game, record.Chapter, record.Level);
+                    continue;
+                }
+
                 return profile;
             }
 

@@ -1,4 +1,5 @@
 using Plover.Driving;
+using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
@@ -54,7 +55,7 @@ internal sealed class ContactLog : Component
             bool isRoadside = contact.Collider.SceneObject.Name is "Road Walls";
             Barriers += isRoadside ? 1 : 0;
             Walls += isRoadside ? 0 : 1;
-            bool isInCutScene = World.FindAll<PloverGame.Ultilities.PoliceTrigger>().Any(trigger => trigger.isCinematic);
+            bool isInCutScene = World.FindAll<PoliceTrigger>().Any(trigger => trigger.isCinematic);
             InCutScenes += isInCutScene ? 1 : 0;
             Where.Add(Describe(contact) + (isInCutScene ? " in a cut-scene" : ""));
         }
@@ -76,7 +77,28 @@ internal sealed class ContactLog : Component
         Vector3 velocity = -contact.RelativeVelocity;
         float approach = MathF.Asin(Scalar.Clamp(MathF.Abs(Vector3.Dot(velocity.Normalized, contact.Normal)), 0f, 1f)) * Scalar.RadToDeg;
         float progress = RaceWatch.ProgressOf(Transform.Position);
-        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"at {progress:P0} {velocity.Length() * 3.6f:F0} km/h {approach:F0}°");
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"at {progress:P0} {velocity.Length() * 3.6f:F0} km/h {approach:F0}° {WhereOnTheRoad()}");
+    }
+
+    /// <summary>Which rail, and whether on the outside or the inside of a bend, as "right rail, outside of a 40° bend".</summary>
+    private string WhereOnTheRoad()
+    {
+        const float BendReach = 40f;
+        const float StraightEnough = 8f;
+        Spline road = GameManager.Instance.gameModeBase!.spline;
+        SplineSample here = road.Project(Transform.Position);
+        float side = Vector3.Dot(Transform.Position - here.Position, here.Right);
+        Vector3 before = road.Evaluate(Math.Max(0d, here.Percent - (BendReach / road.Length))).Forward.WithY(0f);
+        Vector3 after = road.Evaluate(Math.Min(1d, here.Percent + (BendReach / road.Length))).Forward.WithY(0f);
+        float bend = Vector3.SignedAngle(before, after, Vector3.Up);
+        string rail = side > 0f ? "right rail" : "left rail";
+        if (MathF.Abs(bend) < StraightEnough)
+        {
+            return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{rail}, {MathF.Abs(side):F1} m out, straight");
+        }
+
+        string of = (bend > 0f) == (side > 0f) ? "inside" : "outside";
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{rail}, {MathF.Abs(side):F1} m out, {of} of a {MathF.Abs(bend):F0}° bend");
     }
 
     private static bool IsSolidScenery(Collider collider) =>

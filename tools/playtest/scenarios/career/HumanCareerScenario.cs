@@ -23,7 +23,14 @@ public sealed class HumanCareerScenario : Scenario
 
     public override void Play(Playthrough game)
     {
-        var career = new Career(game) { IsHuman = true, MostTries = PerfectLapTries, MostLevels = game.Options.IsShort ? 1 : int.MaxValue };
+        var career = new Career(game)
+        {
+            IsHuman = true,
+            MostTries = PerfectLapTries,
+            DrivesForTheWin = true,
+            TriesForAWin = TriesBeforeGivingUp,
+            MostLevels = game.Options.IsShort ? 1 : int.MaxValue,
+        };
         try
         {
             career.Play();
@@ -33,7 +40,7 @@ public sealed class HumanCareerScenario : Scenario
             Summarise(game, career.Records);
         }
 
-        game.Expect(career.Records.TrueForAll(record => record.Finished && (record.IsPerfectLap || record.Tries <= TriesBeforeGivingUp)));
+        game.Expect(career.Records.TrueForAll(record => record.Finished && (record.IsPerfectLap || (record.Tries <= TriesBeforeGivingUp && record.Place == 1))));
         game.Expect(ContactsPerDrive(career.Records) <= MostContactsPerRace);
     }
 
@@ -49,7 +56,7 @@ public sealed class HumanCareerScenario : Scenario
         {
             game.Report("row", string.Create(
                 CultureInfo.InvariantCulture,
-                $"{record.Scene} | {record.Finished} | {record.Place} | {record.Tries - 1} | {record.BarrierContacts} | {record.WallContacts} | {record.CutSceneContacts} | {record.SecondsTouching:F1} | {record.AllContacts} | {record.ShotFrames} | {record.OutOfFrame} | {record.Hidden} {record.Hider} | {record.WorstChaseTurn:F1}°"));
+                $"{record.Scene} | {record.Finished} | {record.Place} | {record.Tries - 1} | {record.BarrierContacts} | {record.WallContacts} | {record.CutSceneContacts} | {record.SecondsTouching:F1} | {record.AllContacts} | {record.ShotFrames} | {record.OutOfFrame} | {record.Hidden} {record.Hider} | {record.WorstChaseTurn:F1}° {record.WorstChaseTurnAt}"));
         }
 
         game.Report("contacts per drive", ContactsPerDrive(records).ToString("F2", CultureInfo.InvariantCulture));

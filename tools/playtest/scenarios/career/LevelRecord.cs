@@ -84,6 +84,8 @@ internal sealed class LevelRecord(int chapter, int level, string scene)
     /// <summary>The most the chase camera turned in a frame, over every try, in degrees.</summary>
     public float WorstChaseTurn { get; private set; }
 
+    public string WorstChaseTurnAt { get; private set; } = "";
+
     /// <summary>Takes the camera's figures of a try whose shots are over; none when the camera was not watched.</summary>
     public void Note(CameraWatch? camera)
     {
@@ -94,7 +96,10 @@ internal sealed class LevelRecord(int chapter, int level, string scene)
 
         (ShotFrames, OutOfFrame, Hidden) = (ShotFrames + camera.ShotFrames, OutOfFrame + camera.OutOfFrame, Hidden + camera.Hidden);
         Hider = Hider.Length > 0 ? Hider : camera.FirstHider;
-        WorstChaseTurn = MathF.Max(WorstChaseTurn, camera.WorstChaseTurn);
+        if (camera.WorstChaseTurn > WorstChaseTurn)
+        {
+            (WorstChaseTurn, WorstChaseTurnAt) = (camera.WorstChaseTurn, camera.WorstChaseTurnAt);
+        }
     }
 
     /// <summary>Takes the figures of a try that has just ended.</summary>

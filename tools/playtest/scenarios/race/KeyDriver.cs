@@ -54,6 +54,16 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     /// <summary>Degrees of bend ahead above which the driver lets go of the nitro.</summary>
     private const float NitroBend = 12f;
 
+    /// <summary>
+    /// A practised player takes the inside of a bend that is coming: metres from the middle, the bend ahead in degrees that makes it
+    /// worth it and the metres ahead within which bends are judged, and the m/s at which the car is moved across to it.
+    /// </summary>
+    private const float InsideLane = 3f;
+    private const float BendWorthTheInside = 12f;
+    private const float InsideSightMetres = 50f;
+    private const float InsideSightPerKmh = 0.25f;
+    private const float LaneChangeSpeed = 2.5f;
+
     private static readonly string[] PickupTags = ["Money", "Nitro", "Boost"];
 
     /// <summary>Frames between looks round for pickups: a search of the whole world each frame would cost more than the game's frame.</summary>
@@ -65,6 +75,8 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     private readonly Dictionary<Key, long> heldSince = [];
     private int nextPickupSurvey;
     private Controls wish;
+    private float? lane;
+    private double lastDecision;
 
     /// <summary>What the driver's hands are asked to hold.</summary>
     private readonly record struct Controls(Key? Steering, bool Throttle, bool Brake, bool Nitro);
@@ -80,6 +92,9 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
 
     /// <summary>Whether the driver fires the nitro on straights once the meter is full enough.</summary>
     public bool UsesNitro { get; set; }
+
+    /// <summary>Whether a human driver moves to the inside of the bends ahead, off its lane, as a practised player does.</summary>
+    public bool TakesTheInside => IsHuman && Lane != 0f;
 
     /// <summary>Whether the driver has a person's reflexes.</summary>
     public bool IsHuman => reflexes is not null;
@@ -120,6 +135,7 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
 
         heldSince.Clear();
         wish = default;
+        lane = null;
         reflexes?.Forget();
     }
 
@@ -157,7 +173,7 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         double ahead = (LookAhead + (car.SpeedKmh * LookAheadPerKmh)) / road.Length;
         SplineSample aim = road.Evaluate(Math.Min(1d, here + ahead));
         SplineSample far = road.Evaluate(Math.Min(1d, here + (2d * ahead)));
-        Vector3 target = NearestPickup(road, here, position) ?? aim.Position + (aim.Right * Lane);
+        Vector3 target = NearestPickup(road, here, position) ?? aim.Position + (aim.Right * LaneFor(road, here, car.SpeedKmh));
         float offAim = Vector3.SignedAngle(car.Transform.Forward.WithY(0f), (target - position).WithY(0f), Vector3.Up);
 
         // A person sees the car turning and allows for the moment that the hands take to answer, as the bot has no need to.
@@ -172,6 +188,25 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
         bool hasRoomForNitro = car.SpeedKmh + NitroRoom < bendSpeed;
         return new Controls(steering, wantsThrottle, wantsBrake, UsesNitro && hasRoomForNitro && WantsNitro(bend));
+    }
+
+    /// <summary>The lane kept, moved across to the inside of a bend that is coming, at the pace at which a person would move over.</summary>
+    private float LaneFor(Spline road, double here, float speedKmh)
+    {
+        if (!TakesTheInside)
+        {
+            return Lane;
+        }
+
+        float reach = InsideSightMetres + (speedKmh * InsideSightPerKmh);
+        Vector3 now = road.Evaluate(here).Forward.WithY(0f);
+        Vector3 then = road.Evaluate(Math.Min(1d, here + (reach / road.Length))).Forward.WithY(0f);
+        float bend = Vector3.SignedAngle(now, then, Vector3.Up);
+        float wanted = MathF.Abs(bend) < BendWorthTheInside ? Lane : MathF.Sign(bend) * InsideLane;
+        float seconds = (float)(game.SecondsPlayed - lastDecision);
+        lastDecision = game.SecondsPlayed;
+        lane = lane is { } kept ? Scalar.MoveTowards(kept, wanted, LaneChangeSpeed * Scalar.Clamp(seconds, 0f, 1f)) : wanted;
+        return lane.Value;
     }
 
     /// <summary>

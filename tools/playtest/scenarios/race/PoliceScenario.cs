@@ -1,4 +1,5 @@
 using Kestrel;
+using Plover.Driving;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
@@ -26,14 +27,19 @@ public sealed class PoliceScenario : Scenario
         PoliceTrigger[] posts = World.FindAll<PoliceTrigger>();
         game.Expect(posts.Length > 0);
         var driver = new KeyDriver(game);
+        ContactLog contacts = ContactLog.On(PlayerCar.Active!);
         driver.DriveUntil(() => posts.Any(post => post.isCinematic), 120f, "the police come into view");
         PoliceTrigger post = posts.First(post => post.isCinematic);
         game.Wait(0.5f);
         game.Expect(Time.Scale == 0.5f && RaceSteps.Flow.isSloMotion && !game.Sees("POS"));
+
+        // The keys are taken away with the controls, and the car, out of the picture, is not left to run into the rails.
+        game.Expect(RaceSteps.Flow.isPlayerFollowPath);
         game.Shot("police-cut-scene");
         game.WaitUntil(() => !post.isCinematic, 15f, "the police cut-scene ends");
         game.Wait(0.2f);
         game.Expect(Time.Scale == 1f && !RaceSteps.Flow.isSloMotion && ToolkitBehaviour.Settings!.AIChasingDistance == 250f);
+        game.Expect(!RaceSteps.Flow.isPlayerFollowPath && contacts.InCutScenes == 0);
         Transform police = post.vehicle!.Transform;
         float before = Vector3.Distance(police.Position, post.Transform.Position);
         driver.DriveUntil(() => false, 10f, "the chase", limit: 4f);
