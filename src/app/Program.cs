@@ -1,5 +1,6 @@
 using System.Globalization;
 using Plover.Content;
+using Plover.Content.UI;
 using Plover.Desktop;
 
 namespace Plover.Racing;

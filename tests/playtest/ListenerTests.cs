@@ -1,4 +1,4 @@
-using Plover.Content;
+using Plover.Content.Sounds;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest.Tests;

@@ -1,4 +1,4 @@
-using Plover.Content;
+using Plover.Content.Vyra;
 using Vyra;
 
 namespace Plover.Vyra.Tests;

@@ -1,4 +1,4 @@
-using Plover.Content;
+using Plover.Content.Sounds;
 using Vyra;
 
 namespace Plover.Vyra.Tests;

@@ -1,7 +1,7 @@
 using Base.Ads;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>
 /// The ad layer's debug controls, down the left edge while the debug mode is on: a switch or a test per named event,

@@ -1,6 +1,6 @@
 using Base.Ads;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>The ad manager with its three drivers, its MRECs and the notice overlay: in the first scene, and as a resource.</summary>
 public static class AdsManagerTree

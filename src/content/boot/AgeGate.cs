@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>The first-run age gate, a birth-year picker. It starts hidden, and nothing in the launch shows it.</summary>
 public sealed class AgeGate

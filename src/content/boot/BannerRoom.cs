@@ -1,6 +1,6 @@
 using Base.Ads;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>
 /// The strip of the screen that a canvas gives up to the ad banner. A popup canvas's stage and its shelf move together, so

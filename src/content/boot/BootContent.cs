@@ -1,7 +1,7 @@
 using Base.Ads;
 using Plover.Services.Local;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>The first scene, the ad layer's settings and its manager, the game's own ads, and the launch overlay's pictures.</summary>
 public static class BootContent

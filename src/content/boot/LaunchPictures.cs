@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>The pictures the launch overlay shows in turn while the game starts, kept as resources.</summary>
 public static class LaunchPictures

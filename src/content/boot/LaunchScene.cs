@@ -2,7 +2,7 @@ using Base;
 using Base.Ads;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>
 /// The first scene: the profile holder, the analytics facade, the ad manager, consent, attribution and the update prompt,

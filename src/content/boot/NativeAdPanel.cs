@@ -1,6 +1,6 @@
 using Base.Ads;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>
 /// A small native-ad panel for a screen of the home canvas: the ad's picture on the left, its headline, body and call to action

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>
 /// Moves the ad overlay's strip with its launch picture: under the picture while the launch loads, and along the top of the

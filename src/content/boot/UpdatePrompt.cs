@@ -1,6 +1,6 @@
 using Base;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>The update prompt's panel: a status line, an update button and a later button.</summary>
 public static class UpdatePrompt

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// The cars, and what the tables and scenes need to know of them. Every template is registered under its label as an address:
@@ -25,7 +25,7 @@ public static class CarContent
     static CarContent() => Statics.OnReset(() => trafficModels = null);
 
     /// <summary>From the cheapest, rank C, to the fastest, rank S.</summary>
-    public static IReadOnlyList<PlayerCarSpec> PlayerCars => Content.PlayerCars.All;
+    public static IReadOnlyList<PlayerCarSpec> PlayerCars => Cars.PlayerCars.All;
 
     public static IEnumerable<string> PlayerCarLabels => PlayerCars.Select(car => car.Label);
 

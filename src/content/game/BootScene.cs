@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>The first scene, until the launch sequence has one of its own: it goes straight on to the loading scene.</summary>
 internal static class BootScene

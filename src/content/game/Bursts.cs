@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>The bursts that mark a pickup, and the coins that fly to the money counter.</summary>
 internal static class Bursts

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>What each command of a button does. Most commands have a handler of their own name on the game manager.</summary>
 internal static class ButtonTable

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>The addresses under which the canvases of a level are registered.</summary>
 public static class CanvasAddresses

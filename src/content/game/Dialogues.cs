@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>What the characters say.</summary>
 internal static class Dialogues

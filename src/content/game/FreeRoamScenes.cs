@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>The open levels, each a scene of its own with no clock and no opponents: the city, the hills, the ramp and the jump.</summary>
 internal static class FreeRoamScenes

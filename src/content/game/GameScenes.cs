@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>The scenes of play and the canvases they show.</summary>
 public static class GameScenes

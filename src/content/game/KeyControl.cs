@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>
 /// Lets a key, or a gamepad button, work the button on its object, only while the button is shown and would answer a click. A

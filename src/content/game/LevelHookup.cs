@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>Hands a level's track, traffic and map to the game mode of the scene it appears in.</summary>
 public sealed class LevelHookup : Component

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
 using DataManager = PloverGame.Ultilities.DataManager;

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>The race's own points of view besides the chase camera. They are inactive until a shot or the finish calls for one.</summary>
 internal static class RaceCameras

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>
 /// The race's intro: two shots of the player's car on the grid, then the start lights, green after 4.25 s. It is the only

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>
 /// A race level's scene: the street race with its cameras and its intro. The track itself is spawned into it from the chapter

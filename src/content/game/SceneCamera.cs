@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>The camera that every scene needs, through which the game sees and hears.</summary>
 internal static class SceneCamera

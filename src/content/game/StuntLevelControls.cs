@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>
 /// The ramp and jump levels open their speed read-out, driving controls and map themselves, once the game canvas has taken the

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>Deactivates its object some scaled seconds after each activation, as a burst of flame or a flash does.</summary>
 public sealed class SwitchOffAfter : Component

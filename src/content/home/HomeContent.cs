@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 /// <summary>The showroom, its canvas, the loading cover and the prize scenes.</summary>
 public static class HomeContent

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 /// <summary>The cover shown while a scene loads: the game's name on the way to the first home screen, a hint after that.</summary>
 public static class LoadingOverlay

@@ -4,7 +4,7 @@ using Utilities;
 using Follow = Kestrel.Core.VehicleCamera.FollowerFeature;
 using Ride = Kestrel.Core.VehicleCamera.PivotFeature;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>The kit's cameras: two that follow the car, then one on its bonnet and one in the driver's seat.</summary>
 public static class KitCameras

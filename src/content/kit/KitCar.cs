@@ -1,7 +1,7 @@
 using Kestrel;
 using Kestrel.Core;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>Turns models and a tuning into a working kit car. Without an AI driver it is the player's.</summary>
 public static class KitCar

@@ -2,7 +2,7 @@ using Kestrel.Base;
 using Kestrel.Core;
 using Kestrel.IK;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>Where the stand-in car's cameras ride, its steering wheel, and the seat a driver takes.</summary>
 public static class KitCarCockpit

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using Kestrel.Core;
 using Kestrel.VFX;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>What a kit car shows of its running: an exhaust at the back, and rims that blur as they spin.</summary>
 internal static class KitCarEffects

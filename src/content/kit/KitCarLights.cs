@@ -3,7 +3,7 @@ using Kestrel.Core;
 using Head = Kestrel.Base.VehicleLight.HeadlightBehaviour;
 using Rear = Kestrel.Base.VehicleLight.RearLightBehaviour;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>Kit cars' lamps: the lights they carry, what glows when each is on, and the light it throws.</summary>
 public static class KitCarLights

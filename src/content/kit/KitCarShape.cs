@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>What a kit car looks like. Its origin is on the ground, and it faces +z.</summary>
 /// <param name="Body">Everything but the wheels. Its bounds give the car its collider.</param>

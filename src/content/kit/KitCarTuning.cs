@@ -1,6 +1,6 @@
 using Kestrel.Core;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>How a kit car drives. Springs, brakes and anti-sway follow from its weight.</summary>
 public sealed record KitCarTuning

@@ -3,7 +3,7 @@ using Kestrel.Internal;
 using Plover.Driving;
 using Utilities.Inputs;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>What the vehicle kit needs before its first car can start, and its test yard.</summary>
 public static class KitContent

@@ -1,7 +1,7 @@
 using Kestrel.UI;
 using Meter = Kestrel.UI.VehicleUIController.SpeedMeter;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>
 /// The yard's dashboard at the bottom right: road speed on a needle, engine speed on a ring with its red zone, the gear,

@@ -1,6 +1,6 @@
 using Kestrel.IK;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>
 /// A driver in a suit and helmet, made of jointed boxes, who takes the seat of a car's cockpit. Offsets are metres,

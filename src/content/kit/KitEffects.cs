@@ -1,7 +1,7 @@
 using Kestrel;
 using Kestrel.Core;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>The kit's effect templates and each ground's dust, flat-tyre grit and tyre-mark materials.</summary>
 public static class KitEffects

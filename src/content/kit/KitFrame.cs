@@ -1,6 +1,6 @@
 using Kestrel.Core;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>The parts that cars and trailers are both made of, laid out as the kit expects them.</summary>
 internal static class KitFrame

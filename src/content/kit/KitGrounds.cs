@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>The rows of the kit's ground table, for a ground mapper's map.</summary>
 public static class KitGrounds

@@ -1,7 +1,7 @@
 using Kestrel.Core;
 using Plover.Driving;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>The camera rig that follows the player's kit car, with the camera and the listener it carries.</summary>
 public static class KitRig

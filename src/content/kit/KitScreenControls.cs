@@ -1,6 +1,6 @@
 using Preset = Kestrel.UI.VehicleUIController.MobileInputPreset;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>
 /// The yard's on-screen controls: steering at the bottom left, the pedals beside the dashboard, and the switches in a

@@ -1,7 +1,7 @@
 using Kestrel;
 using Plover.Driving;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>The kit's settings asset: the figures from its file, joined to the game's layers.</summary>
 public static class KitSettings

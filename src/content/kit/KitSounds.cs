@@ -2,7 +2,7 @@ using Kestrel;
 using Kestrel.Core;
 using Kestrel.Utilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>Gives the kit's settings the game's synthesised clips, and the mixer groups that they play through.</summary>
 public static class KitSounds

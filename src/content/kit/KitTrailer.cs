@@ -1,7 +1,7 @@
 using Kestrel.Base;
 using Kestrel.Core;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>A small box trailer on one axle, and the hitch that a car needs to tow it.</summary>
 public static class KitTrailer

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>The parts of a right-hand wheel, each about the hub with the axle on x and the outer face towards +x.</summary>
 /// <param name="Tire">Gives the wheel its radius and width, and is hidden when it bursts.</param>

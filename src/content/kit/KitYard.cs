@@ -4,7 +4,7 @@ using Kestrel.Base;
 using Kestrel.Core;
 using Plover.Driving;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>
 /// A yard for driving a kit car by hand. A trailer stands behind the start; straight ahead lie gravel, grass, a zone of

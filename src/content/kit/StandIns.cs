@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>A plain coupé and its wheel, for trying the kit without a real car's model.</summary>
 public static class StandIns

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
 
 /// <summary>Chance for generated content: the same name always gives the same rolls, whatever the game's own dice do.</summary>
 public sealed class Dice(string name)

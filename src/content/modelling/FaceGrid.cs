@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
 
 /// <summary>The four-sided faces between rows of points, and their normals.</summary>
 internal sealed class FaceGrid

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
 
 public sealed partial class MeshBuilder
 {

@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
+
+// The other parts of MeshBuilder: MeshBuilder.Faces.cs, MeshBuilder.Lofts.cs, MeshBuilder.Placement.cs,
+// MeshBuilder.Solids.cs.
 
 /// <summary>
 /// Builds a vertex-coloured mesh from shapes. Like a pen, it holds a colour, a material, a crease angle and a placement,

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
 
 /// <summary>
 /// A mesh and the material of each of its sub-meshes, and perhaps a coarser model that stands in for it far off, which may

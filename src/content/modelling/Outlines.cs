@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
 
 /// <summary>Flat shapes, and the ways to stand them in space as cross-sections.</summary>
 public static class Outlines

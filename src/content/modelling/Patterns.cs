@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
 
 /// <summary>Noise for textures and landscapes. Every value lies in 0..1.</summary>
 public static class Patterns

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Modelling;
 
 /// <summary>Materials that take their colour from the vertices. They are shared by everything: never change one.</summary>
 public static class Surfaces

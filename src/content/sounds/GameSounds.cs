@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>What the sound manager plays.</summary>
 public static class GameSounds

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Every clip of the game, and the resource paths by which the vehicle kit finds them.</summary>
 public static class SoundLibrary

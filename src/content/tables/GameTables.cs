@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Tables;
 
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
 using DataManager = PloverGame.Ultilities.DataManager;
@@ -61,7 +61,7 @@ public static class GameTables
 
     private static LevelInfoData FromTrack(LevelInfoData level)
     {
-        TrackRecord track = Plover.Content.Levels.Races.FirstOrDefault(race => race.Name == level.sceneName)
+        TrackRecord track = Tracks.Levels.Races.FirstOrDefault(race => race.Name == level.sceneName)
             ?? throw new InvalidDataException($"{Folder}/chapters.json: no race level is named \"{level.sceneName}\".");
         level.levelPrefab = RaceScenes.LevelOf(track);
         level.levelMode = track.IsPerfectLap ? LEVELMODE.PerfectLap : LEVELMODE.RaceAI;

@@ -1,6 +1,6 @@
 using Plover.Driving;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Sits on the root of a level and names the parts of it that a game mode needs.</summary>
 public sealed class Level : Component

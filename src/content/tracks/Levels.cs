@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Every level of the game.</summary>
 public static class Levels

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A level under construction: its road and land, and the places where the builders put what they make.</summary>
 internal sealed class Site

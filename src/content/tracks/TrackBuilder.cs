@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Makes a whole level from its record.</summary>
 internal static class TrackBuilder

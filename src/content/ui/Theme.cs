@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>The look of the interface: dark translucent slanted panels, one warm accent and white italic titles.</summary>
 /// <remarks>Lengths are in canvas units, which are pixels in a window of <see cref="ReferenceSize"/>.</remarks>

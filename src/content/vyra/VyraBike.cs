@@ -1,7 +1,7 @@
 using Plover.Driving;
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The kit's bike: a frame, tank and seat on two wheels, with a rider who leans into turns.</summary>
 public static class VyraBike

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>
 /// Builds the kit's cars on the game's lofted bodies: the body with its glass, lamps that can break, a bonnet that can come

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The models of the kit's cars. The body, its glass, its lamps and its bonnet are separate, so that each can be hurt alone.</summary>
 public static class VyraCarModels
@@ -43,7 +43,7 @@ public static class VyraCarModels
     /// <summary>The game's tyre and rim for a body plan.</summary>
     internal static Transform WheelView(SceneObject wheel, BodyPlan plan, bool mirrored)
     {
-        WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
+        WheelModels parts = WheelModels.Of(plan, plan.Details.CalliperColour);
         SceneObject view = wheel.AddChild("View");
         parts.Tyre.AddUnder(view);
         SceneObject rim = view.AddChild("Rim");

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>What a kit car carries besides its body and wheels: the parts that damage reaches, its lamps, sounds and effects.</summary>
 internal static class VyraCarParts

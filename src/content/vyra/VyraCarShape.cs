@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The look of one of the kit's cars: a body plan of the game's own, and its paint.</summary>
 /// <param name="Basis">The player car whose body plan it borrows.</param>

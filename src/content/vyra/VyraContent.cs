@@ -1,6 +1,6 @@
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>What the second car kit needs: its settings, its named inputs and its demo scene.</summary>
 public static class VyraContent

@@ -1,6 +1,6 @@
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>
 /// The dashboard of the kit's player: a tachometer with the gear in its middle and the speed under it, turbo and boost gauges,

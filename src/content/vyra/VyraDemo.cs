@@ -2,7 +2,7 @@ using Plover.Driving;
 using Vyra;
 using Vyra.GameBalance;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>
 /// The second kit's demo: a looped road with a computer racer on it, and beside it a paddock with the player's coupé, a

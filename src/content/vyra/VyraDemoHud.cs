@@ -1,6 +1,6 @@
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The demo's screens: a phone's driving buttons, the time-scale note, and a menu with help, scenes and switches.</summary>
 public static class VyraDemoHud

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The particle systems and trails of the kit's cars. Sizes in metres, times in seconds.</summary>
 internal static class VyraEffects

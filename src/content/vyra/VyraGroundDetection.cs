@@ -1,6 +1,6 @@
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The kit's ground finder, whose default ground is asphalt.</summary>
 public static class VyraGroundDetection

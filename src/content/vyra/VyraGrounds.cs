@@ -1,6 +1,6 @@
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The grounds of the demo: grip, and the sounds and dust of wheels on each.</summary>
 public static class VyraGrounds

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The named axes and buttons the second kit's player input reads. "Horizontal" and "Vertical" are the engine's own.</summary>
 public static class VyraInputs

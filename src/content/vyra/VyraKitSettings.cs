@@ -1,7 +1,7 @@
 using Vyra;
 using Vyra.GameBalance;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The second kit's settings: its vehicles, the player's objects and the default ground.</summary>
 public static class VyraKitSettings

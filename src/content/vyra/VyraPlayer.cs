@@ -1,7 +1,7 @@
 using Plover.Driving;
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The player's object for the kit's cars: input, a camera rig with three views, and the dashboard.</summary>
 public static class VyraPlayer

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>
 /// The demo's loop: two straights along z joined by half circles, driven anticlockwise seen from above. Metres; the loop's

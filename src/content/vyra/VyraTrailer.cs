@@ -1,7 +1,7 @@
 using Plover.Driving;
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>The kit's trailer: a box on one axle with a drawbar, a stand that folds up once hitched, and tail lamps.</summary>
 public static class VyraTrailer

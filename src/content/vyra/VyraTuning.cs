@@ -1,6 +1,6 @@
 using Vyra;
 
-namespace Plover.Content;
+namespace Plover.Content.Vyra;
 
 /// <summary>How the kit's cars and bike drive. Speeds in m/s, angles in degrees, torques in N·m.</summary>
 public static class VyraTuning

@@ -1,5 +1,8 @@
 namespace Plover.Driving;
 
+// The other parts of PlayerCar: PlayerCar.Active.cs, PlayerCar.Barriers.cs, PlayerCar.Handling.cs,
+// PlayerCar.Wheels.cs.
+
 /// <summary>
 /// An arcade car, on the root that has its <see cref="Engine.Physics.Body"/>. The <see cref="Active"/> one obeys <see cref="Input"/>.
 /// A disabled car stands on its brakes, and still answers every read.

@@ -1,5 +1,7 @@
 namespace Plover.Engine.Audio;
 
+// The other parts of SoundSource: SoundSource.Placement.cs.
+
 /// <summary>
 /// Plays a clip, and any number of one-shots beside it, from its object. What it reports follows the host's unscaled
 /// clock, and is the same with and without a sound device.

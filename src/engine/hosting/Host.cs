@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Plover.Engine;
 
+// The other parts of Host: Host.Frame.cs.
+
 /// <summary>One run of the game, with or without a window. The engine's state is static, so there is one host at a time.</summary>
 public sealed partial class Host : IDisposable
 {

@@ -9,7 +9,7 @@ public sealed class Gamepad
 
     private readonly float[] axes = new float[Enum.GetValues<GamepadAxis>().Length];
     private readonly Action<float, float>? setMotors;
-    private ButtonStates buttons;
+    private ButtonSet buttons;
 
     internal Gamepad(int id, string name, Action<float, float>? setMotors)
     {

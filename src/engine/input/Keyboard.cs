@@ -2,7 +2,7 @@ namespace Plover.Engine.Input;
 
 public static class Keyboard
 {
-    internal static ButtonStates Keys;
+    internal static ButtonSet Keys;
 
     static Keyboard() => Statics.OnReset(() => Keys = default);
 

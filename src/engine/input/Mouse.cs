@@ -2,7 +2,7 @@ namespace Plover.Engine.Input;
 
 public static class Mouse
 {
-    internal static ButtonStates Buttons;
+    internal static ButtonSet Buttons;
 
     static Mouse() => Statics.OnReset(() => (Buttons, Position, Delta, Wheel) = (default, default, default, default));
 

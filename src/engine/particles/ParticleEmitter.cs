@@ -1,5 +1,8 @@
 namespace Plover.Engine.Particles;
 
+// The other parts of ParticleEmitter: ParticleEmitter.Drawing.cs, ParticleEmitter.Playback.cs,
+// ParticleEmitter.Simulation.cs.
+
 /// <summary>
 /// Emits particles along its forward axis, moves them in scaled time and draws them with its material. Its transform's scale
 /// scales the effect.

@@ -1,5 +1,7 @@
 namespace Plover.Engine.Physics;
 
+// The other parts of PhysicsWorld: PhysicsWorld.Queries.cs.
+
 /// <summary>The settings of the physics world, and questions about what is in it. Both outlive scenes.</summary>
 public static partial class PhysicsWorld
 {

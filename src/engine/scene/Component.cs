@@ -1,5 +1,7 @@
 namespace Plover.Engine;
 
+// The other parts of Component: Component.Physics.cs, Component.Routines.cs.
+
 /// <summary>A piece of an object's behaviour. The engine calls its hooks; an exception in one is logged and ends only that call.</summary>
 public abstract partial class Component : SceneMember
 {

@@ -3,7 +3,7 @@ namespace Plover.Engine;
 public sealed partial class SceneObject
 {
     // Hooks switch other objects on and off, so each level of nesting needs a list of its own.
-    private static readonly ObjectPool<List<(Component Component, int TreeOrder)>> Batches = new(() => [], onReturn: list => list.Clear());
+    private static readonly ItemPool<List<(Component Component, int TreeOrder)>> Batches = new(() => [], onReturn: list => list.Clear());
 
     private bool doomed;
 

@@ -1,5 +1,7 @@
 namespace Plover.Engine;
 
+// The other parts of SceneObject: SceneObject.Activity.cs, SceneObject.Physics.cs.
+
 /// <summary>A node of a scene: a transform and the components that give it looks and behaviour.</summary>
 public sealed partial class SceneObject : SceneMember
 {

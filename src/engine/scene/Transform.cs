@@ -1,5 +1,7 @@
 namespace Plover.Engine;
 
+// The other parts of Transform: Transform.Tree.cs.
+
 /// <summary>An object's pose and its place in the tree. The world pose is worked out when it is read.</summary>
 public partial class Transform : Component
 {

@@ -2,6 +2,8 @@ using Plover.Driving;
 
 namespace PloverGame.Ultilities;
 
+// The other parts of GUIManager: GUIManager.Canvases.cs, GUIManager.Overlay.cs.
+
 /// <summary>Loads and releases the game's canvases as its own children, runs the loading overlay and gates the buttons.</summary>
 public sealed partial class GUIManager : Singleton<GUIManager>
 {

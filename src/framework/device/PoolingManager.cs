@@ -10,10 +10,10 @@ public sealed class PoolingManager : Singleton<PoolingManager>
     public int defaultCapacitySkid = 10;
     public int maxCapacitySkid = 20;
 
-    public ObjectPool<SceneObject> poolRagdoll =>
+    public ItemPool<SceneObject> poolRagdoll =>
         field ??= ScenePool.Of(() => ragdollTemplate.Instantiate(), defaultCapacityRagdoll, maxCapacityRagdoll);
 
-    public ObjectPool<SceneObject> poolSkid => field ??= ScenePool.Of(() => skidTemplate.Instantiate(), defaultCapacitySkid, maxCapacitySkid);
+    public ItemPool<SceneObject> poolSkid => field ??= ScenePool.Of(() => skidTemplate.Instantiate(), defaultCapacitySkid, maxCapacitySkid);
 
     public SceneObject MakeRagDoll(Vector3 position, Quaternion rotation)
     {

@@ -1,5 +1,7 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of QualityManager: QualityManager.FirstRace.cs.
+
 /// <summary>Chooses the graphics quality on the first run, and applies the player's choice on later ones.</summary>
 public sealed partial class QualityManager : Singleton<QualityManager>
 {

@@ -4,7 +4,7 @@ namespace PloverGame.Ultilities;
 internal static class ScenePool
 {
     /// <summary>A pool whose objects are active while taken, and destroyed when there is no room for them.</summary>
-    public static ObjectPool<SceneObject> Of(Func<SceneObject> create, int defaultCapacity, int maxCapacity) => new(
+    public static ItemPool<SceneObject> Of(Func<SceneObject> create, int defaultCapacity, int maxCapacity) => new(
         create,
         taken => taken.SetActive(true),
         returned => returned.SetActive(false),

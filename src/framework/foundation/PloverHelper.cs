@@ -2,6 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace PloverGame.Ultilities;
 
+// The other parts of PloverHelper: PloverHelper.Interface.cs, PloverHelper.Logging.cs.
+
 /// <summary>The game's log lines and analytics call, and small helpers for names, angles, rectangles and files.</summary>
 public static partial class PloverHelper
 {

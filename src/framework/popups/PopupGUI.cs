@@ -1,5 +1,7 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of PopupGUI: PopupGUI.Elements.cs, PopupGUI.Steps.cs.
+
 /// <summary>The popup engine of one canvas: it shows and closes the canvas's panels by name.</summary>
 /// <remarks>Requests return at once and do not know of each other: a close can overlap the show before it.</remarks>
 public sealed partial class PopupGUI : Component

@@ -12,7 +12,7 @@ public sealed partial class SoundManager
     /// <summary>The sources that are taken from the pool, in the order they were taken.</summary>
     public IReadOnlyList<SoundSource> allAudio => plays.ConvertAll(play => play.Source);
 
-    private ObjectPool<SceneObject> pool => field ??= ScenePool.Of(CreateSource, defaultCapacity, maxCapacity);
+    private ItemPool<SceneObject> pool => field ??= ScenePool.Of(CreateSource, defaultCapacity, maxCapacity);
 
     public void PlayUIClickSound() => PlaySound(SoundName.ButtonClick, AudioSetting.Default, 1f);
 

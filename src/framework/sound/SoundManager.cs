@@ -1,5 +1,7 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of SoundManager: SoundManager.Levels.cs, SoundManager.Music.cs, SoundManager.Playing.cs.
+
 /// <summary>Plays the game's sounds and music on pooled sources, and holds the two volume settings.</summary>
 public sealed partial class SoundManager : Singleton<SoundManager>
 {

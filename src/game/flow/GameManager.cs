@@ -1,5 +1,8 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of GameManager: GameManager.Back.cs, GameManager.Garage.cs, GameManager.Levels.cs,
+// GameManager.Loading.cs, GameManager.Rewards.cs.
+
 /// <summary>The centre of play. It outlives scenes, holds the play state, and carries the commands that buttons are bound to.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {

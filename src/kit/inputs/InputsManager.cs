@@ -2,6 +2,9 @@ using EngineGamepads = Plover.Engine.Input.Gamepads;
 
 namespace Utilities.Inputs;
 
+// The other parts of InputsManager: InputsManager.Data.cs, InputsManager.Devices.cs, InputsManager.Editing.cs,
+// InputsManager.KeyCodes.cs, InputsManager.Mouse.cs, InputsManager.Queries.cs.
+
 /// <summary>
 /// The kit's named inputs, each bound to keys and gamepad controls. Call <see cref="Start"/>, then <see cref="Update"/>
 /// once a frame, and query in between.

@@ -1,5 +1,9 @@
 namespace Utilities;
 
+// The other parts of Utility: Utility.Averages.cs, Utility.Bounds.cs, Utility.DebugDrawing.cs, Utility.Driving.cs,
+// Utility.Geometry.cs, Utility.Interpolation.cs, Utility.Numbers.cs, Utility.Objects.cs, Utility.Physics.cs,
+// Utility.Sound.cs, Utility.Text.cs, Utility.Textures.cs, Utility.Validation.cs, Utility.Vectors.cs.
+
 /// <summary>
 /// The kit's static helpers. Their treatment of NaN and of zero divisors differs from .NET's on purpose, and the kit relies on it.
 /// </summary>

@@ -1,5 +1,7 @@
 namespace Base.Ads;
 
+// The other parts of AdsSettings: AdsSettings.Networks.cs.
+
 /// <summary>The ad layer's one settings asset, loaded by the name "AdsSettingsAsset" and kept for the run.</summary>
 public partial class AdsSettings : Asset
 {

@@ -1,5 +1,7 @@
 using Base;
 
+// The other parts of UserDataBase: UserDataBase.Setters.cs.
+
 /// <summary>The player record's counters, each mirrored as a user property to the analytics facade when it changes.</summary>
 [Serializable]
 public partial class UserDataBase : PlayerDataBase

@@ -3,6 +3,8 @@ using Vyra.GameBalance;
 
 namespace Vyra;
 
+// The other parts of RaceAIControl: RaceAIControl.Sensors.cs.
+
 /// <summary>
 /// A racer: it follows its path at the route's speed, slows for what is ahead, moves sideways to pass, scales its torque to catch
 /// up, and joins the running race's racers. It waits for the race to start.

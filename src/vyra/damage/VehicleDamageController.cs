@@ -1,5 +1,7 @@
 namespace Vyra;
 
+// The other parts of VehicleDamageController: VehicleDamageController.Deform.cs.
+
 /// <summary>
 /// Turns a vehicle's collisions into damage: it dents the body's meshes around each contact, damages and pushes the parts near
 /// it, and loosens panels. Only this vehicle's own copies of its meshes are dented.

@@ -1,5 +1,7 @@
 namespace Vyra;
 
+// The other parts of CarStateUI: CarStateUI.Plan.cs.
+
 /// <summary>
 /// The dashboard of the player's car: speed, gear, a tachometer whose colour warns of the limiter, turbo and boost gauges, and
 /// a plan of the wheels and engine coloured by their health.

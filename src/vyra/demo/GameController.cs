@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Vyra;
 
+// The other parts of GameController: GameController.Vehicles.cs.
+
 /// <summary>
 /// The controller of a demo scene: it gathers the scene's cars, makes a player car when there is none, binds the player to the
 /// chosen car, and offers reset, next car, scene restart and time-scale keys.

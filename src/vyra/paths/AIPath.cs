@@ -2,6 +2,8 @@ using Vyra.GameBalance;
 
 namespace Vyra;
 
+// The other parts of AIPath: AIPath.Records.cs.
+
 /// <summary>A smooth route through waypoints, measured in metres. Its tables are built once, when it is created.</summary>
 public sealed partial class AIPath : Component
 {

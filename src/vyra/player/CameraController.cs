@@ -1,5 +1,7 @@
 namespace Vyra;
 
+// The other parts of CameraController: CameraController.Follow.cs.
+
 /// <summary>
 /// The player's chase and cockpit camera: switchable views that scale with the vehicle, a manual orbit, obstacle avoidance, a
 /// g-force offset, speed shake, a wider view while boosting and a wind sound. The rig is this object; under it sit a yaw pivot,

@@ -1,5 +1,7 @@
 namespace Vyra;
 
+// The other parts of VehicleSFX: VehicleSFX.Wheels.cs.
+
 /// <summary>A vehicle's tyre noise on each kind of ground, its impacts and its scrapes.</summary>
 public partial class VehicleSFX : Component
 {

@@ -1,5 +1,8 @@
 namespace Vyra;
 
+// The other parts of CarController: CarController.Engine.cs, CarController.Steering.cs, CarController.Trailer.cs,
+// CarController.Transmission.cs.
+
 /// <summary>
 /// A car: engine speed with a rev limiter and back-fire, turbo and boost, an automatic or manual gearbox, brakes, steering with
 /// drift help, and the car's side of a trailer hitch. It reads its driver once a physics step, and waits for the race to start.

@@ -3,6 +3,7 @@ using Kestrel.AI;
 using Kestrel.Base;
 using Kestrel.Core;
 using Kestrel.VFX;
+using Plover.Content.Cars;
 using Plover.Driving;
 using PloverGame.Ultilities;
 

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Plover.Content.Game;
+using Plover.Content.Home;
 using Plover.Driving;
 using PloverGame.Ultilities;
 

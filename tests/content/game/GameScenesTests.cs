@@ -1,3 +1,4 @@
+using Plover.Content.Tracks;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;

@@ -1,3 +1,5 @@
+using Plover.Content.Cars;
+using Plover.Content.Tables;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
@@ -28,6 +30,9 @@ public sealed class GameTablesTests : IDisposable
             PlayerCarSpec car = CarContent.PlayerCar(vehicle.vehicleName);
             Assert.False(char.IsDigit(vehicle.vehicleName[^1]), vehicle.vehicleName);
             Assert.Equal((car.DefaultPaint, car.DefaultRim, car.Rank), (vehicle.defaultColor, vehicle.defaultRim, vehicle.vehicleRank));
+            // The garage shows the row's figures and the car drives with its record's: the two must agree.
+            Assert.Equal((car.Brand, car.RankPoint), (vehicle.vehicleBrand, vehicle.vehicleRankPoint));
+            Assert.Equal((car.TopSpeed, car.Handling, car.Traction, car.Nitro), (vehicle.speed, vehicle.handling, vehicle.traction, vehicle.nitro));
             Assert.True(tables.allColorDics.ContainsKey(vehicle.defaultColor));
             Assert.True(tables.allRimIconDics.ContainsKey(vehicle.defaultRim));
             Assert.NotNull(tables.allVehicleIconDics[vehicle.vehicleName].objectIcon);

@@ -1,3 +1,5 @@
+using Plover.Content.Home;
+using Plover.Content.UI;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;

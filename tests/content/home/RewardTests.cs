@@ -1,3 +1,4 @@
+using Plover.Content.Home;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;

@@ -1,3 +1,4 @@
+using Plover.Content.Modelling;
 namespace Plover.Content.Tests;
 
 public class MeshBuilderTests

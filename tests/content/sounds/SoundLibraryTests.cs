@@ -1,3 +1,4 @@
+using Plover.Content.Sounds;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;

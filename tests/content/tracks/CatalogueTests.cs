@@ -1,3 +1,6 @@
+using Plover.Content.Game;
+using Plover.Content.Tables;
+using Plover.Content.Tracks;
 using Plover.Driving;
 using PloverGame.Ultilities;
 

@@ -1,3 +1,4 @@
+using Plover.Content.Tracks;
 namespace Plover.Content.Tests;
 
 /// <summary>What a level asks of the renderer, seen as the driver sees it.</summary>

@@ -1,4 +1,6 @@
 using Kestrel.AI;
+using Plover.Content.Game;
+using Plover.Content.Tracks;
 using Plover.Driving;
 using PloverGame.Ultilities;
 
@@ -89,7 +91,7 @@ public sealed class LevelContentTests
         Assert.Equal((level.SpawnPoint, level.Finish, level.Spline), (mode.spawnPoint, mode.finish, mode.spline));
         Assert.All([mode.spawnPoint, mode.finish], place => Assert.NotNull(place));
         Assert.Empty(World.FindAllByTag("LevelOut"));
-        AssertAutopilotPath(level, isLoop: World.Find<Vyra.AIPath>()!.LoopedPath);
+        AssertAutopilotPath(level, isLoop: World.Find<global::Vyra.AIPath>()!.LoopedPath);
     }
 
     // Anything but the ground under a wheel counts against a Perfect Lap, and the autopilot plans only over the ground.
@@ -158,12 +160,12 @@ public sealed class LevelContentTests
 
     private static void AssertAutopilotPath(Level level, bool isLoop)
     {
-        Vyra.AIPath path = Assert.Single(World.FindAll<Vyra.AIPath>());
+        global::Vyra.AIPath path = Assert.Single(World.FindAll<global::Vyra.AIPath>());
         Assert.NotNull(path.AIConfigAsset);
         Assert.True(path.Waypoints.Count >= 2);
         Assert.Equal(isLoop, path.LoopedPath);
         Assert.InRange(path.AIConfigAsset.AIConfig.SpeedFactorToTargetPoint, LeastLookAhead, MostLookAhead);
-        LayerMask avoided = Assert.IsType<Vyra.GameBalance.RaceAIConfigAsset>(path.AIConfigAsset).RaceAIConfig.ObstacleHitMask;
+        LayerMask avoided = Assert.IsType<global::Vyra.GameBalance.RaceAIConfigAsset>(path.AIConfigAsset).RaceAIConfig.ObstacleHitMask;
         Assert.True(avoided.Contains(GameLayers.Traffic) && avoided.Contains(GameLayers.Vehicles), "The autopilot drives through other cars.");
         Assert.False(avoided.Contains(GameLayers.GroundSurfaces), "The autopilot shies from the road.");
 

@@ -1,3 +1,4 @@
+using Plover.Content.UI;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;

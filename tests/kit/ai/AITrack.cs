@@ -1,7 +1,7 @@
 using Kestrel;
 using Kestrel.AI;
 using Kestrel.Core;
-using Plover.Content;
+using Plover.Content.Kit;
 using Plover.Driving;
 using Utilities;
 

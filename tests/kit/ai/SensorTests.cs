@@ -1,6 +1,7 @@
 using Kestrel.AI;
 using Kestrel.Core;
-using Plover.Content;
+using Plover.Content.Kit;
+using Plover.Content.Modelling;
 
 namespace Plover.Kit.Tests;
 

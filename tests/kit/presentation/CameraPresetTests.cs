@@ -1,7 +1,7 @@
 using Kestrel;
 using Kestrel.Base;
 using Kestrel.Core;
-using Plover.Content;
+using Plover.Content.Kit;
 using Utilities;
 
 namespace Plover.Kit.Tests;

@@ -1,5 +1,5 @@
 using Kestrel.UI;
-using Plover.Content;
+using Plover.Content.Kit;
 using Meter = Kestrel.UI.VehicleUIController.SpeedMeter;
 
 namespace Plover.Kit.Tests;

@@ -1,6 +1,6 @@
 using Kestrel.Core;
 using Kestrel.IK;
-using Plover.Content;
+using Plover.Content.Kit;
 
 namespace Plover.Kit.Tests;
 

@@ -1,5 +1,5 @@
 using Kestrel.Core;
-using Plover.Content;
+using Plover.Content.Kit;
 
 namespace Plover.Kit.Tests;
 

@@ -1,6 +1,7 @@
 using Kestrel;
 using Kestrel.Core;
-using Plover.Content;
+using Plover.Content.Kit;
+using Plover.Content.Sounds;
 
 namespace Plover.Kit.Tests;
 

@@ -1,4 +1,4 @@
-using Plover.Content;
+using Plover.Content.Kit;
 using Preset = Kestrel.UI.VehicleUIController.MobileInputPreset;
 
 namespace Plover.Kit.Tests;

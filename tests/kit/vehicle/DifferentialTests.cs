@@ -1,6 +1,6 @@
 using Kestrel;
 using Kestrel.Core;
-using Plover.Content;
+using Plover.Content.Kit;
 using Xunit.Abstractions;
 using static Plover.Kit.Tests.TestDrive;
 

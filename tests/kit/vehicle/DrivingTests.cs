@@ -1,7 +1,7 @@
 using System.Reflection;
 using Kestrel;
 using Kestrel.Core;
-using Plover.Content;
+using Plover.Content.Kit;
 using Xunit.Abstractions;
 using static Plover.Kit.Tests.TestDrive;
 

@@ -1,7 +1,7 @@
 using Kestrel;
 using Kestrel.Base;
 using Kestrel.Core;
-using Plover.Content;
+using Plover.Content.Kit;
 
 namespace Plover.Kit.Tests;
 

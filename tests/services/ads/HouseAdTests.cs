@@ -1,5 +1,6 @@
 using Base.Ads;
-using Plover.Content;
+using Plover.Content.Boot;
+using Plover.Content.UI;
 using Plover.Services.Local;
 
 namespace Plover.Services.Tests;

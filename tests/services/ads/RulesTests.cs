@@ -1,6 +1,6 @@
 using Base;
 using Base.Ads;
-using Plover.Content;
+using Plover.Content.UI;
 using Plover.Services.Local;
 
 namespace Plover.Services.Tests;

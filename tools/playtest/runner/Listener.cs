@@ -1,4 +1,5 @@
-using Plover.Content;
+using Plover.Content.Boot;
+using Plover.Content.Sounds;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;

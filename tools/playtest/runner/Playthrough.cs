@@ -4,6 +4,8 @@ using Plover.Desktop;
 
 namespace Plover.Playtest;
 
+// The other parts of Playthrough: Playthrough.Hands.cs, Playthrough.Meter.cs, Playthrough.Sight.cs.
+
 /// <summary>
 /// The game as a scenario sees it: something to launch, watch, click and drive. Every frame is checked,
 /// and an unexpected error in the log or a pose that is not a number fails the run at once.

@@ -1,6 +1,6 @@
 using Plover.Services.Local;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 // Interstitials, rewarded ads and the app-open ad: a panel in the middle of a darkened screen, the picture on its left and the
 // words on its right, with a close button in the corner of the screen.

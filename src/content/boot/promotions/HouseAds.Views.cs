@@ -1,6 +1,6 @@
 using Plover.Services.Local;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 // The banner and the medium rectangle: a picture, a headline under a kicker, and a call to action on a strip of the accent.
 public sealed partial class HouseAds

@@ -1,6 +1,8 @@
 using Plover.Services.Local;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
+
+// The other parts of HouseAds: HouseAds.FullScreen.cs, HouseAds.Views.cs.
 
 /// <summary>
 /// The game's own ads, which the offline network shows in place of paid ones: each card promotes something of the game, in

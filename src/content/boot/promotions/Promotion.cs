@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>Something of the game that its own ads show off: a car of the garage, a chapter or the lucky wheel.</summary>
 internal sealed record Promotion

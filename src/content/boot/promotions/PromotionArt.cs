@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>The wide pictures of the game's own ads that are not cars: a road through each setting, and the lucky wheel.</summary>
 internal static class PromotionArt

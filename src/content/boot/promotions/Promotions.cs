@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Boot;
 
 /// <summary>What the game's own ads show, in turn: each car of the garage, with the chapters and the lucky wheel between them.</summary>
 internal static class Promotions

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>Builds each body once for each paint material, however many templates and icons ask for it.</summary>
 internal static class Bodies

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The parts placed on a body that tell one model from another.</summary>
 public sealed record BodyDetails

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 // Sills, vents, mirrors, the insides of the arches, and what sits on top: wing, scoop and stripes.
 internal sealed partial class BodyFittings

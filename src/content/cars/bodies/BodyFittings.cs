@@ -1,4 +1,6 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
+
+// The other parts of BodyFittings: BodyFittings.Sides.cs.
 
 /// <summary>What is placed on the nose, the tail and the sides of a lofted body: lamps, grille, bumpers, pipes, mirrors and wing.</summary>
 /// <param name="far">Whether they are for the coarser body that is drawn far off, which leaves out what would be under a pixel there.</param>

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// The shape of a car's body, in metres, with the origin on the ground midway between the axles and the nose towards +z. The

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// Answers where the surface of a <see cref="BodyPlan"/>'s lower body lies, so that the loft and the details placed on it agree.

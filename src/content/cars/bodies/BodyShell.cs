@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>Lofts the lower body and the cabin of a <see cref="BodyPlan"/>, and the dark inside that shows through the glass.</summary>
 internal static class BodyShell

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The glasshouse, as lengths along the car (z, as in <see cref="BodyPlan.Top"/>) and heights above the ground.</summary>
 public sealed record CabinPlan

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>A lofted body and its fittings, built once for each model and shared by every copy of the car.</summary>
 internal sealed class CarBody

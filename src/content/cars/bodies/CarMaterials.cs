@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// What cars are made of. They are shared by every car: the garage and traffic take their own copies of the paint before they

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>A soft dark patch on the ground under a car, where the sun's shadow leaves the ground lit but the car would darken it.</summary>
 internal static class ContactShadow

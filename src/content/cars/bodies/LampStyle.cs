@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The shape of a car's head or tail lamps.</summary>
 public enum LampStyle

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>What sits on a car's tail.</summary>
 public enum WingStyle

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The garage's pictures of the cars and rims, rendered from the models themselves. Each is drawn when it is first shown.</summary>
 internal static class CarIcons
@@ -31,7 +31,7 @@ internal static class CarIcons
         var painter = new IconPainter(view, new ColorUpgradeTones(paint.color, paint.colorDark));
         BodyPlan plan = car.Body;
         painter.Add(Bodies.Of(plan, CarMaterials.Paint).Model, Matrix4x4.Identity);
-        WheelSet wheels = WheelSet.Of(plan, plan.Details.CalliperColour);
+        WheelModels wheels = WheelModels.Of(plan, plan.Details.CalliperColour);
         Model rim = RimDesigns.All.First(design => design.Name == car.DefaultRim).Model;
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// Renders models into a garage icon without a graphics device: an orthographic view, a depth buffer, one light, the paint's

@@ -1,5 +1,5 @@
 using Plover.Driving;
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The layer of the player's close-call volume, which meets traffic and nothing else.</summary>
 public static class CarLayers

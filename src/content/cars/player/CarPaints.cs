@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The twelve paints of the garage. Each is two tones: its colour face on, and a deeper one where the body turns away.</summary>
 public static class CarPaints

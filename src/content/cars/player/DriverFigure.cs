@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// A driver in a helmet and overalls, seated on the left behind a steering wheel. The legs are jointed, so that the rig can plant

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>A nitro flame at a tail pipe. The race switches it on when nitro fires; it switches itself off when the nitro stops.</summary>
 public sealed class NitroFlame : Component

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// One of the player's cars: its address, what the garage shows of it, how it drives on its first stage, and its shape. The

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 // The effects, lamps and sounds that a player's car carries.
 internal static partial class PlayerCarTemplate

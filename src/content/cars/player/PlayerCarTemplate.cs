@@ -1,7 +1,9 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
+
+// The other parts of PlayerCarTemplate: PlayerCarTemplate.Parts.cs.
 
 /// <summary>
 /// Builds a player's car: the controller on a body that rides on its wheels, and everything that the race, the garage and the
@@ -61,7 +63,7 @@ internal static partial class PlayerCarTemplate
     private static Transform[] FitWheels(SceneObject root, PlayerWheel[] wheels, PlayerCarSpec design)
     {
         BodyPlan plan = design.Body;
-        WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
+        WheelModels parts = WheelModels.Of(plan, plan.Details.CalliperColour);
         var mounts = new Transform[wheels.Length];
         for (int i = 0; i < wheels.Length; i++)
         {

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The eight cars of the garage, from the cheapest to the fastest.</summary>
 internal static class PlayerCars

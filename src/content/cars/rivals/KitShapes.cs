@@ -1,11 +1,11 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>Turns a body and a rim into the shape of a kit car, for the computer's cars.</summary>
 internal static class KitShapes
 {
     public static KitCarShape Of(BodyPlan plan, Material paint, string rim)
     {
-        WheelSet parts = WheelSet.Of(plan, plan.Details.CalliperColour);
+        WheelModels parts = WheelModels.Of(plan, plan.Details.CalliperColour);
         Model rimModel = WheelParts.Vanishing(RimDesigns.Of(rim));
         var wheel = new KitWheelShape(WheelParts.Vanishing(parts.Tyre), Scaled(rimModel, plan.RimRadius / RimDesigns.Radius), parts.Disc, parts.Calliper)
         {

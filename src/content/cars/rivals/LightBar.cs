@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>Flashes a police car's lamps: the red side and the blue side by turns, each twice.</summary>
 public sealed class LightBar : Component

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The rivals' cars: kit cars with a computer driver that follows the level's path. Each wears its own livery.</summary>
 internal static class OpponentCars

@@ -1,7 +1,7 @@
 using Kestrel.Core;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// The police car of a chase, "Diablo_Police_AI". It spawns unparented, so its root holds both the car, as the child "Vehicle",

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// Everyday cars for the roads. Each is a plain body on wheels of the layer "Traffic" that a shove moves; its paint is named

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// The six rims of the garage, "Rim_01" to "Rim_06", each modelled once at <see cref="Radius"/> with the axle on x and its face

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>The rims as the garage loads them: a template each, named by its address, with its renderer on the root.</summary>
 internal static class Rims

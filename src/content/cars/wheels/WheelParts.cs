@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Plover.Content;
+namespace Plover.Content.Cars;
 
 /// <summary>
 /// The parts of a right-hand wheel that belong to one car's size: tyre, brake disc and calliper. Each lies about the hub with the

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 // What the player drives by: the speedometer, the rank and clock, the pedals and the map.
 internal static partial class GameCanvas

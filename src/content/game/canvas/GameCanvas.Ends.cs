@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 // The panels of the race's end: the finishing order, the money and the ways on.
 internal static partial class GameCanvas

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 // The start lights, and what the race warns of.
 internal static partial class GameCanvas

@@ -1,6 +1,8 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
+
+// The other parts of GameCanvas: GameCanvas.Driving.cs, GameCanvas.Ends.cs, GameCanvas.Race.cs.
 
 /// <summary>
 /// The canvas of a level: instruments, pedals, the start lights, warnings, markers over the opponents, and the panels of the

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Game;
 
 /// <summary>The canvas over all others: the settings panel, the dialogue box, the black screen and the ad count-down.</summary>
 internal static class OverlayCanvas

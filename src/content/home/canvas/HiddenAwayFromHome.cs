@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 /// <summary>
 /// Hides the home canvas while another scene is active. The game keeps the canvas until the level's own canvas replaces it,

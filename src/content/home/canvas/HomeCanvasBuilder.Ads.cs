@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // What the ad layer needs of the home canvas: room for the banner, a native ad on the home screen, and the version label,
 // whose taps lead to the debug mode.

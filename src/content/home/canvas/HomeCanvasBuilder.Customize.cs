@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The customise menu, the paint and rim lists and their unlock button, and the performance upgrades.
 public static partial class HomeCanvasBuilder

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The first run's choice between three cars.
 public static partial class HomeCanvasBuilder

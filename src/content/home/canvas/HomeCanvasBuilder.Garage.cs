@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The garage: the list of cars along the bottom, the car's figures on the left, and what can be done with it.
 public static partial class HomeCanvasBuilder

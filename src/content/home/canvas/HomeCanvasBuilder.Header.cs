@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The title bar with its back button, the money, and the buttons of the home screen.
 public static partial class HomeCanvasBuilder

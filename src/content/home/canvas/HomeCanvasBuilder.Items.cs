@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The templates of the garage lists' items.
 public static partial class HomeCanvasBuilder

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The three mode cards, the chapters, and the races of a chapter.
 public static partial class HomeCanvasBuilder

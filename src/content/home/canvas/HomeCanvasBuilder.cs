@@ -1,8 +1,12 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
+// The other parts of HomeCanvasBuilder: HomeCanvasBuilder.Ads.cs, HomeCanvasBuilder.Customize.cs,
+// HomeCanvasBuilder.FirstRun.cs, HomeCanvasBuilder.Garage.cs, HomeCanvasBuilder.Header.cs, HomeCanvasBuilder.Items.cs,
+// HomeCanvasBuilder.Menus.cs, HomeCanvasBuilder.Rewards.cs.
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
+
 using DataManager = PloverGame.Ultilities.DataManager;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The player's profile holder is also called DataManager, in the global namespace; here it is the game's tables.
 using DataManager = PloverGame.Ultilities.DataManager;

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 /// <summary>
 /// The lucky wheel of the race canvas. Its face turns on a body; twenty slots ring it, clockwise from the top, and the first few

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The pack: it drops in, waits to be tapped, bursts, and shows the card of what it held.
 public static partial class PrizeScenes

@@ -1,6 +1,8 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
+
+// The other parts of PrizeScenes: PrizeScenes.Pack.cs.
 
 /// <summary>The short scenes that show a prize: a pack that opens on a card, a car won, and money won.</summary>
 public static partial class PrizeScenes

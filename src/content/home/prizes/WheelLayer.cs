@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 /// <summary>
 /// Keeps the wheel's colliders, which live in the interface's units, from meeting anything in the level that happens to lie

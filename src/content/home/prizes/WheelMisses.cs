@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 /// <summary>
 /// Puts a losing collider in the place of each winning slot that the wheel has switched off, so that the pointer never rests

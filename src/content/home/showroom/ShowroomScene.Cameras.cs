@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The showroom's cameras. The home camera stays on at all times, so every other camera outranks it while it is on.
 public static partial class ShowroomScene

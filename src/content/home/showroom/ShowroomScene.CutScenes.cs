@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The five cut-scenes: the opening, the chosen car's start, its drive-off, and the two unlocks.
 public static partial class ShowroomScene

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Home;
 
 // The hall: floor, turntable, walls of light strips, and the runway out of the back.
 public static partial class ShowroomScene

@@ -1,6 +1,8 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Home;
+
+// The other parts of ShowroomScene: ShowroomScene.Cameras.cs, ShowroomScene.CutScenes.cs, ShowroomScene.Studio.cs.
 
 /// <summary>
 /// "ShowRoom": a dark studio with a glossy floor and a lit turntable, the car its hero. The first run's three cars stand in

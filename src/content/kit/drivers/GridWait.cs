@@ -1,7 +1,7 @@
 using Kestrel.AI;
 using Plover.Driving;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>Keeps an opponent parked until the player's car sets off. Left alone, its driver would leave during the loading screen.</summary>
 internal sealed class GridWait : Component

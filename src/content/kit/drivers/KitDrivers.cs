@@ -1,7 +1,7 @@
 using Kestrel.AI;
 using Kestrel.Core;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>Hands a built kit car to a computer driver, and sets the car up for the way that driver works.</summary>
 public static class KitDrivers

@@ -1,7 +1,7 @@
 using Kestrel.AI;
 using Utilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Kit;
 
 /// <summary>Lays the opponents' path along a road, with the zones that set their speed on every stretch of it.</summary>
 public static class OpponentRoute

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>What a car sounds like apart from its engine and tyres.</summary>
 public static class CarSounds

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>A charger's two loops, which are played up to three times as fast, and its three blow-offs.</summary>
 public sealed record ChargerSounds(

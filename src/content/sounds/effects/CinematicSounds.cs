@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>The big gestures of the cut-scenes.</summary>
 internal static class CinematicSounds

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Gears and nitro.</summary>
 public static class DrivetrainSounds

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>What an exhaust does when the throttle is shut, for one class of car.</summary>
 public sealed class ExhaustSounds

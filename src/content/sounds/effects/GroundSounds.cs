@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>The six loops that a tyre makes on one kind of ground.</summary>
 public sealed class GroundSounds

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Takes of a light, a solid and a violent hit.</summary>
 public sealed record ImpactLevels(

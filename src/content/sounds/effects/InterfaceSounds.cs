@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Menus and the garage: short and soft.</summary>
 internal static class InterfaceSounds

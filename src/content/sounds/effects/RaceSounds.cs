@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>What the race itself sounds like: its start, its pickups and its finish.</summary>
 internal static class RaceSounds

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>All the clips of one engine.</summary>
 public sealed class EngineSounds

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Makes an engine's sound from its firing pulses. Load is 0 on the overrun and 1 at full throttle.</summary>
 internal static class EngineSynthesis

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>What gives an engine its own sound.</summary>
 /// <param name="Name">Also the name of its folder among the kit's engine sounds.</param>

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>The instruments.</summary>
 internal static class Band

@@ -1,7 +1,7 @@
-using static Plover.Content.Grooves;
-using static Plover.Content.ScoreLine;
+using static Plover.Content.Sounds.Grooves;
+using static Plover.Content.Sounds.ScoreLine;
 
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Short pieces of triumph, all made from five two-bar flourishes and the chord that each comes home to.</summary>
 public static class Fanfares

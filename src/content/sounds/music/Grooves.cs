@@ -1,6 +1,6 @@
-using static Plover.Content.ScoreLine;
+using static Plover.Content.Sounds.ScoreLine;
 
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>The beats and stock phrases that the pieces share.</summary>
 internal static class Grooves

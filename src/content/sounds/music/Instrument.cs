@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>A voice in the band, and its place in the mix.</summary>
 /// <param name="Level">The peak of one of its notes.</param>

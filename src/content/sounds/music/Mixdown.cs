@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Collects the notes of a piece in stereo, and masters them. A note that recurs is made only once.</summary>
 internal sealed class Mixdown(Signal blank, float stepSeconds)

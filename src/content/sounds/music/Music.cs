@@ -1,7 +1,7 @@
-using static Plover.Content.Grooves;
-using static Plover.Content.ScoreLine;
+using static Plover.Content.Sounds.Grooves;
+using static Plover.Content.Sounds.ScoreLine;
 
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>The game's pieces of music, each about a minute long.</summary>
 public static class Music

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Reads note and chord names. A pitch is a count of semitones on which middle C, "C4", is 60.</summary>
 internal static class Pitches

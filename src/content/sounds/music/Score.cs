@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>A piece of music in four-four time, as a run of sections.</summary>
 internal sealed class Score(string name, float beatsPerMinute)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>What one instrument plays in a section, given the section's chords, one to a bar.</summary>
 internal sealed record ScoreLine(Instrument Instrument, Func<int[][], IEnumerable<ScoreNote>> Notes)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>A number that may change over a sound's time, in seconds: a pitch, a cutoff or a gain.</summary>
 internal readonly struct Contour

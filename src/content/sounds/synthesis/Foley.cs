@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>The small events that bigger sounds are put together from. Each gives a new signal with a peak of about 1.</summary>
 internal static class Foley

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
 
 /// <summary>Turns recipes into clips. A recipe is followed only when its clip is first heard, and always comes out the same.</summary>
 internal static class Recipes

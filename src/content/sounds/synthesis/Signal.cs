@@ -1,4 +1,6 @@
-namespace Plover.Content;
+namespace Plover.Content.Sounds;
+
+// The other parts of Signal: Signal.Filters.cs, Signal.Sources.cs.
 
 /// <summary>
 /// A mono sound in the making. Its operations change it in place and return it, so that a recipe reads as a chain. A

@@ -1,7 +1,7 @@
 using Plover.Driving;
-using static Plover.Content.CityPlan;
+using static Plover.Content.Tracks.CityPlan;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Makes the free-roam city from its plan.</summary>
 internal sealed class CityBuilder(CityPlan plan, SceneObject root)

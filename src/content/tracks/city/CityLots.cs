@@ -1,6 +1,6 @@
-using static Plover.Content.CityPlan;
+using static Plover.Content.Tracks.CityPlan;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Fills the city's lots, and leaves things on the pavements to knock over.</summary>
 /// <param name="scenery">Takes the buildings and trees.</param>

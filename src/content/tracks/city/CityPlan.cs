@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The map of an island city: square lots between straight streets. The player starts on a street, at the origin.</summary>
 internal sealed record CityPlan

@@ -1,6 +1,6 @@
-using static Plover.Content.CityPlan;
+using static Plover.Content.Tracks.CityPlan;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The city's streets and pavements, with their markings, lamps and signals.</summary>
 internal sealed class CityStreets(CityPlan plan, Scenery scenery)

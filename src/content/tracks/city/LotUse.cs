@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>What stands on a city lot. Each value is the letter that marks it on the plan.</summary>
 internal enum LotUse

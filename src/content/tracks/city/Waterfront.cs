@@ -1,6 +1,6 @@
-using static Plover.Content.CityPlan;
+using static Plover.Content.Tracks.CityPlan;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The promenade round the city, the bay, and the far shore with its hills and towers.</summary>
 internal sealed class Waterfront(CityPlan plan, Scenery scenery)

@@ -1,6 +1,6 @@
-using static Plover.Content.Patterns;
+using static Plover.Content.Modelling.Patterns;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Streets walled with shops and offices where the road runs through town; parks and a skyline where it is open.</summary>
 internal sealed class CityLandscape(TrackRecord track) : Landscape(track)

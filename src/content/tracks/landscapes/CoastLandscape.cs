@@ -1,6 +1,6 @@
-using static Plover.Content.Patterns;
+using static Plover.Content.Modelling.Patterns;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Beaches, cliffs and islands on one side of the road; white villages and green hills on the other.</summary>
 internal sealed class CoastLandscape(TrackRecord track) : Landscape(track)

@@ -1,6 +1,6 @@
-using static Plover.Content.Patterns;
+using static Plover.Content.Modelling.Patterns;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A dry lake bed among red mesas: level ground for stunt tracks to stand on and for cars to fall to.</summary>
 internal sealed class DesertLandscape(TrackRecord track) : Landscape(track)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A setting: the shape and colours of its land, and what grows and stands on it.</summary>
 internal abstract class Landscape(TrackRecord track)

@@ -1,6 +1,6 @@
-using static Plover.Content.Patterns;
+using static Plover.Content.Modelling.Patterns;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Rolling fields and woods, gentle enough to drive anywhere, inside a ring of mountains.</summary>
 internal sealed class MeadowLandscape(TrackRecord track) : Landscape(track)

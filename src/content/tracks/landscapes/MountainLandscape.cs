@@ -1,6 +1,6 @@
-using static Plover.Content.Patterns;
+using static Plover.Content.Modelling.Patterns;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A pass with rock on one side and a forested valley on the other, under snowy peaks.</summary>
 internal sealed class MountainLandscape(TrackRecord track) : Landscape(track)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The air and the sun of a level, read from <c>skies.json</c>.</summary>
 internal sealed record Sky

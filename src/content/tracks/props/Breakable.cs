@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A kind of thing that stands fast until a car knocks it loose. It stands on its origin.</summary>
 /// <param name="Model">What it looks like.</param>

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>City buildings. Their walls are pale, to be tinted.</summary>
 internal static class Buildings

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The tiling walls of city buildings. With the lamps lit, some of their windows shine.</summary>
 internal static class Facades

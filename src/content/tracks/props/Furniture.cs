@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Things that people have put by the road and on the water.</summary>
 internal static class Furniture

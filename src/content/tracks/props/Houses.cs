@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Small buildings. Their walls are pale, to be tinted, and go on below ground for sloping plots.</summary>
 internal static class Houses

@@ -1,4 +1,6 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
+
+// The other parts of Landmarks: Landmarks.Country.cs, Landmarks.Town.cs.
 
 /// <summary>The big things that tell one level from another: where each stands, and how it is built.</summary>
 internal static partial class Landmarks

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Short ways to draw signs and fronts on a canvas. Colours are 0xRRGGBB.</summary>
 internal static class Paints

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>What is painted on signs. They glow a little, so that they can be read in the shade and at night.</summary>
 internal static class SignFaces

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Puts up the things that cars can knock over.</summary>
 internal sealed class Breakables

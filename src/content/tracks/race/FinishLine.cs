@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The triggers that end a race and stop the car, and the confetti.</summary>
 internal static class FinishLine

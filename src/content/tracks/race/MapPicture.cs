@@ -1,7 +1,7 @@
 using Plover.Driving;
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Draws the picture for a level's minimap.</summary>
 internal static class MapPicture

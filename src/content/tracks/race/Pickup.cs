@@ -1,7 +1,7 @@
 using Plover.Driving;
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>
 /// Holds something that the player's car collects. The car switches the tagged item off, so it falls to this holder, with a

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Coins, nitro bottles and boost pads.</summary>
 internal sealed class Pickups(SceneObject level)

@@ -1,7 +1,7 @@
 using Plover.Driving;
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Lays out what the game looks for in a level: the grid, the finish, the routes, the police posts and the pickups.</summary>
 internal sealed class RaceFixtures(Site site)

@@ -2,7 +2,7 @@ using Plover.Driving;
 using Vyra;
 using Vyra.GameBalance;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The lines through a level that progress is measured on and that the autopilot follows.</summary>
 internal static class Routes

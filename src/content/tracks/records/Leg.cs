@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The way from one control point of a road to the next, and what holds there.</summary>
 public sealed record Leg

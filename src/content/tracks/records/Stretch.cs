@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>What a part of the road runs on or through.</summary>
 public enum Stretch

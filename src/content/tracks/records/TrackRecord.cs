@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A level as its designer wrote it: a road, what it runs through, and how it is raced.</summary>
 [Shared]

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Holds the road up: long bridges hang from cables, short ones from arches, and viaducts stand on pillars.</summary>
 internal sealed class Bridges(Site site)

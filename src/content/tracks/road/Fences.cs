@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Puts up the guard rails and parapets.</summary>
 internal sealed class Fences(Site site)

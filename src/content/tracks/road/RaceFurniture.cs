@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Puts up what a race brings with it: gantries, stands, flags, chevrons, posters and lamps.</summary>
 internal sealed class RaceFurniture(Site site)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A road as evenly spaced cross-sections, with the stretches before the grid and after the finish.</summary>
 /// <param name="stations">From one end to the other; a loop's last is its first.</param>

@@ -1,6 +1,6 @@
 using Plover.Driving;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>What the cars touch: the road, the walls along it, and in open country the land.</summary>
 internal sealed class RoadColliders(Site site)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Turns a designer's legs into a road whose bends, crests and banks ease in and out.</summary>
 internal sealed class RoadLayout

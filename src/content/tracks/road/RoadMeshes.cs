@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>What is drawn along the road, merged into one mesh for each short stretch so that it can be culled.</summary>
 internal sealed class RoadMeshes(Road road, string name, float drawDistance, bool castsShadows)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Lays the asphalt, the shoulders and pavements, and paints the lines and kerbs.</summary>
 internal sealed class Roadway(Site site)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The road from one station to a later one.</summary>
 internal readonly record struct Run(int First, int Last)

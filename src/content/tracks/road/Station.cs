@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A cross-section of the road.</summary>
 internal readonly record struct Station

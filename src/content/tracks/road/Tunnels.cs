@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Builds the lit tubes of the tunnels, and their portals.</summary>
 internal sealed class Tunnels(Site site)

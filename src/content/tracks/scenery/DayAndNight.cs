@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Something with lamps in it, made once with them lit and once without.</summary>
 internal sealed class DayAndNight<T>(Func<bool, T> make)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A model that is put up many times. It stands on its origin and has its front towards -z.</summary>
 /// <param name="Model">What it looks like.</param>

@@ -1,6 +1,6 @@
 using Plover.Driving;
 
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Puts up props as instanced copies, and keeps them out of each other's way.</summary>
 /// <param name="root">Takes the renderers and colliders.</param>

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Turns its object steadily about one of its own axes.</summary>
 public sealed class Spinner : Component

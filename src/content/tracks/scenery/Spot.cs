@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A point on the land where something might stand.</summary>
 /// <param name="Position">On the surface, or on the bed of the water.</param>

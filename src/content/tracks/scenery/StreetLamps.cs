@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Street lamps, and in the dark their halos and the pools of light they throw.</summary>
 internal sealed class StreetLamps(Scenery scenery, bool areLit)

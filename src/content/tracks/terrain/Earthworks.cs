@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>
 /// The height of the land: the landscape's own, with valleys under the bridges, hills over the tunnels, level plots for

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>The big surfaces. Their textures are nearly white: the colour comes from the vertices.</summary>
 internal static class GroundMaterials

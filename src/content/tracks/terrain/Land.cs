@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>
 /// The ground as irregular triangles: small by the road, whose edges they share, and ever larger towards the horizon.

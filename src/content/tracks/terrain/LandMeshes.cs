@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>
 /// Draws the land in flat-shaded facets, and the water over whatever lies below height 0, both in chunks that are culled by

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>A corner of the land's triangles.</summary>
 /// <param name="Position">Where it is.</param>

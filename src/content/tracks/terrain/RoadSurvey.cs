@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>Answers how any place lies to a road.</summary>
 internal sealed class RoadSurvey(Road road, Side lowSide)

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>How a place on the map lies to the road.</summary>
 /// <param name="Point">The place: x and z.</param>

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.Tracks;
 
 /// <summary>
 /// Joins points of a plane into triangles that are as well shaped as can be (a Delaunay triangulation). Adding and finding

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 public static partial class Icons
 {

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 
-namespace Plover.Content;
+namespace Plover.Content.UI;
+
+// The other parts of Icons: Icons.Driving.cs, Icons.Prizes.cs.
 
 /// <summary>Icons, drawn on a square of 24 units. They are white, to be tinted, unless they say that they are in colour.</summary>
 public static partial class Icons

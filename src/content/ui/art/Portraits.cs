@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>Flat head-and-shoulders portraits of the drivers, drawn on a square of 100 units.</summary>
 public static class Portraits

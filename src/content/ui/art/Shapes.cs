@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>The white shapes that panels, buttons and gauges are made of. An image's colour tints them.</summary>
 public static class Shapes

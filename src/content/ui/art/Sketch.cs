@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>A pen for flat drawings, y down. Outlines are written as SVG path data. Each call gives the pen back, for chaining.</summary>
 public readonly record struct Sketch(SKCanvas Canvas, Color Color, bool Erases = false)

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>The game's picture on the task bar and the window's title bar: a slanted dark badge with a road and the warm accent.</summary>
 public static class WindowIcon

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>How an element of a popup comes into view. It leaves the same way, and fades as it moves.</summary>
 public enum Entrance

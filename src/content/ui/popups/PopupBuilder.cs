@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>Lists the elements of one popup. They come and go in that order, a frame apart, later ones on top.</summary>
 public sealed class PopupBuilder(Popups popup, UiRect shelf, UiRect layer)

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>Builds a canvas whose panels are shown and closed by name.</summary>
 public sealed class PopupCanvas

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>
 /// Keeps the hidden elements of popups at their anchored places. A close puts an element back at the local position it had

@@ -1,6 +1,6 @@
 using PloverGame.Ultilities;
 
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>Words that make a button act. They need the interface, button and sound managers in the running game.</summary>
 public static class Commands

@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 /// <summary>Words that place, size and dress an element. Each works on any of its components and gives that back.</summary>
 public static class Placing

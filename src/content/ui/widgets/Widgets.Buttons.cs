@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 // What a button shows lies in a child named "Face", which grows about its middle when the button is clicked.
 public static partial class Widgets

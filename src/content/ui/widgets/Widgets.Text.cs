@@ -1,4 +1,4 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
 
 // A label is named after its text, and hugs it until it is given a size.
 public static partial class Widgets

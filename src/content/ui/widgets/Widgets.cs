@@ -1,4 +1,6 @@
-namespace Plover.Content;
+namespace Plover.Content.UI;
+
+// The other parts of Widgets: Widgets.Buttons.cs, Widgets.Gauges.cs, Widgets.Text.cs.
 
 /// <summary>
 /// The words that canvases are written in. Each adds a themed child in the middle of a rectangle; <see cref="Placing"/> moves it

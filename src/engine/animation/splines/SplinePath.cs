@@ -1,5 +1,7 @@
 namespace Plover.Engine.Animation;
 
+// The other parts of SplinePath: SplinePath.Projection.cs.
+
 /// <summary>
 /// A smooth curve through points, measured by length: equal steps of percent cover equal distances. It never changes
 /// once made.

@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Plover.Engine.Graphics;
 
+// The other parts of Renderer: Renderer.Visibility.cs.
+
 /// <summary>Something that cameras draw while it is enabled.</summary>
 public abstract partial class Renderer : Component
 {

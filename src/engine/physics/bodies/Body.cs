@@ -2,6 +2,8 @@ using Jitter2.Dynamics;
 
 namespace Plover.Engine.Physics;
 
+// The other parts of Body: Body.Bounds.cs, Body.Forces.cs, Body.Mass.cs, Body.Pose.cs.
+
 /// <summary>
 /// A rigid body, made of the colliders on and below its object. However fast it moves it passes through nothing, and it leaves
 /// an overlap gently. A body at rest sleeps until something disturbs it, unless it has wheels.

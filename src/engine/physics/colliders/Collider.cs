@@ -1,5 +1,7 @@
 namespace Plover.Engine.Physics;
 
+// The other parts of Collider: Collider.Placement.cs.
+
 /// <summary>A shape that things hit. It belongs to the nearest <see cref="Physics.Body"/> on or above its object; without one it is scenery.</summary>
 public abstract partial class Collider : Component
 {

@@ -1,5 +1,7 @@
 namespace Plover.Engine.Physics;
 
+// The other parts of ContactFinder: ContactFinder.Seams.cs.
+
 /// <summary>
 /// Finds what a body touches, and what it would hit during the step. Contacts of the second kind have a gap, which the solver lets
 /// close and no more: that is why nothing passes through a thin wall.

@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Plover.Engine.Physics;
 
+// The other parts of WheelSet: WheelSet.Solving.cs.
+
 /// <summary>The wheels of one body. They are solved together, in sub-steps, because each one's push changes what the others feel.</summary>
 internal sealed partial class WheelSet(Body body)
 {

@@ -1,5 +1,7 @@
 namespace Plover.Engine.Physics;
 
+// The other parts of WheelState: WheelState.Forces.cs.
+
 /// <summary>What a wheel is doing: where it is mounted, the ground under it and its spin.</summary>
 internal sealed partial class WheelState(RayWheel wheel)
 {

@@ -1,5 +1,7 @@
 namespace Plover.Engine.UI;
 
+// The other parts of UiRect: UiRect.Screen.cs.
+
 /// <summary>
 /// The transform of an interface element: a rectangle, y up, hung between two anchors in its parent. Its local position is
 /// where its pivot lies from the parent's pivot; its anchored position is the same point measured from the anchors.

@@ -3,6 +3,8 @@ using Vyra.GameBalance;
 
 namespace PloverGame.Ultilities;
 
+// The other parts of VehicleFollowPathRace: VehicleFollowPathRace.Sensors.cs.
+
 /// <summary>The autopilot: full throttle towards a point ahead, shifted sideways to pass obstacles, and a short reverse when stuck.</summary>
 public sealed partial class VehicleFollowPathRace : VehicleFollowPath
 {

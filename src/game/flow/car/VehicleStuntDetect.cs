@@ -1,5 +1,8 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of VehicleStuntDetect: VehicleStuntDetect.Contacts.cs, VehicleStuntDetect.Nitro.cs,
+// VehicleStuntDetect.Recovery.cs, VehicleStuntDetect.Stunts.cs.
+
 /// <summary>The race on the player's car: progress, rank, nitro, pickups, recovery, and the read-outs of them all.</summary>
 public sealed partial class VehicleStuntDetect : Component
 {

@@ -1,5 +1,7 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of DataManager: DataManager.Calendar.cs, DataManager.Defaults.cs.
+
 /// <summary>The designers' tables, indexed, and the answers that follow from them and the player's progress.</summary>
 public sealed partial class DataManager : Singleton<DataManager>
 {

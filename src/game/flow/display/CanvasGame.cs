@@ -1,5 +1,7 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of CanvasGame: CanvasGame.Effects.cs, CanvasGame.Panels.cs, CanvasGame.Stunts.cs.
+
 /// <summary>The canvas shown in a level: instruments, opponent markers, warnings and the panels of the race's end.</summary>
 public sealed partial class CanvasGame : CanvasBase
 {

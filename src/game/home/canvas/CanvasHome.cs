@@ -1,5 +1,8 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of CanvasHome: CanvasHome.Customize.cs, CanvasHome.Effects.cs, CanvasHome.Intro.cs,
+// CanvasHome.Levels.cs, CanvasHome.Stats.cs, CanvasHome.Vehicles.cs.
+
 /// <summary>The canvas over the showroom. It has one operation for each panel; the commands of <see cref="GameManager"/> decide their order.</summary>
 public sealed partial class CanvasHome : CanvasBase, IGarageShop
 {

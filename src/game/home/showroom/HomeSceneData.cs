@@ -1,5 +1,7 @@
 namespace PloverGame.Ultilities;
 
+// The other parts of HomeSceneData: HomeSceneData.FirstRun.cs.
+
 /// <summary>The showroom's controller: its stand, cameras, cut-scenes and sounds.</summary>
 public sealed partial class HomeSceneData : Component
 {

@@ -2,6 +2,9 @@ using Plover.Driving;
 
 namespace Kestrel.AI;
 
+// The other parts of VehicleAI: VehicleAI.Chase.cs, VehicleAI.Contacts.cs, VehicleAI.Estimates.cs, VehicleAI.Layer.cs,
+// VehicleAI.Pedals.cs, VehicleAI.Race.cs, VehicleAI.Recovery.cs, VehicleAI.Route.cs, VehicleAI.Steering.cs.
+
 /// <summary>
 /// The computer driver of the <see cref="Vehicle"/> on its object or above it. In each physics step it picks a point to drive
 /// at and fills <see cref="Inputs"/>, which the vehicle copies later in the same step.

@@ -1,5 +1,7 @@
 namespace Kestrel.AI;
 
+// The other parts of VehicleAIPath: VehicleAIPath.Ground.cs, VehicleAIPath.Visualizer.cs.
+
 /// <summary>
 /// A route for AI drivers, and the parent of its zones. It is drawn as a Bezier path in world space, and baked once, when it
 /// is created, into evenly spaced points on the ground.

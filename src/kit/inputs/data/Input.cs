@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Utilities.Inputs;
 
+// The other parts of Input: Input.Controls.cs.
+
 /// <summary>A named input with a main and an alternative set of bindings.</summary>
 [Serializable]
 [StoredAs("Utilities.Inputs.Input", InputsManagerData.Library)]

@@ -3,7 +3,7 @@ namespace Utilities.Inputs;
 /// <summary>The keyboard as a set of controls. The engine merges all keyboards into one, which is always there.</summary>
 public sealed class KeyboardDevice
 {
-    private readonly KeyControl[] keys = Array.ConvertAll(Enum.GetValues<Key>(), static key => new KeyControl(key));
+    private readonly KeyboardKeyControl[] keys = Array.ConvertAll(Enum.GetValues<Key>(), static key => new KeyboardKeyControl(key));
 
     internal KeyboardDevice()
     {
@@ -15,7 +15,7 @@ public sealed class KeyboardDevice
 
     internal bool Any(ButtonStates state)
     {
-        foreach (KeyControl key in keys)
+        foreach (KeyboardKeyControl key in keys)
         {
             if ((key.States & state) != 0)
             {

@@ -1,5 +1,7 @@
 namespace Utilities.Inputs;
 
+// The other parts of InputSourceAccess: InputSourceAccess.Controls.cs, InputSourceAccess.Flags.cs.
+
 /// <summary>
 /// The state of one input on the keyboard or on one gamepad, carried from frame to frame. It holds no references, so
 /// that the evaluation jobs can own it.

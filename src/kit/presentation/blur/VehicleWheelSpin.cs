@@ -1,5 +1,7 @@
 namespace Kestrel.VFX;
 
+// The other parts of VehicleWheelSpin: VehicleWheelSpin.Frame.cs.
+
 /// <summary>
 /// Blurs a spinning part of a wheel model (rim, tyre or disc): each frame it draws rotated, see-through copies of the
 /// part's mesh, fanned over up to half a turn about the model's axle, the wider the faster the wheel turns.

@@ -1,5 +1,7 @@
 namespace Kestrel.Core;
 
+// The other parts of VehicleCamera: VehicleCamera.Kinds.cs.
+
 /// <summary>
 /// One camera of the settings' list: a follower that trails the vehicle, or a pivot camera that sits on an anchor of
 /// it. Angles are degrees, times seconds, speeds km/h.

@@ -1,5 +1,7 @@
 namespace Kestrel.Utilities;
 
+// The other parts of VehicleVisuals: VehicleVisuals.Routines.cs.
+
 /// <summary>
 /// Copies effect templates (particle emitters, trails, force fields) under a vehicle part's "VisualEffects" holder,
 /// and retires the copies once they have played out. Each template carries its effect on its root.

@@ -1,5 +1,8 @@
 namespace Kestrel.Base;
 
+// The other parts of VehicleLight: VehicleLight.Kinds.cs, VehicleLight.Names.cs, VehicleLight.Restart.cs,
+// VehicleLight.Sources.cs, VehicleLight.Update.cs.
+
 /// <summary>
 /// One light of a kit vehicle: it decides from the vehicle and the scene whether it is on, opens its pop-up part,
 /// makes its mesh glow and drives its engine light. Lights sharing a part, a material or a lit mesh show the state

@@ -1,5 +1,7 @@
 namespace Kestrel.VFX;
 
+// The other parts of VehicleWheelMark: VehicleWheelMark.Mesh.cs.
+
 /// <summary>
 /// One unbroken tyre mark: a ribbon laid on the ground behind a slipping wheel, one cross-section at a time. It belongs
 /// to one ground row and stays in the scene, under the ground it was laid on, after the wheel has left it.

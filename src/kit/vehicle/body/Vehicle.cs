@@ -1,5 +1,9 @@
 namespace Kestrel.Core;
 
+// The other parts of Vehicle: Vehicle.Bounds.cs, Vehicle.Braking.cs, Vehicle.Contacts.cs, Vehicle.Gearbox.cs,
+// Vehicle.Handling.cs, Vehicle.Ignition.cs, Vehicle.Kinds.cs, Vehicle.Lights.cs, Vehicle.Powertrain.cs,
+// Vehicle.Reset.cs, Vehicle.Restart.cs, Vehicle.Steering.cs, Vehicle.SteeringGeometry.cs, Vehicle.Wheels.cs.
+
 /// <summary>
 /// A simulated vehicle, on the root object beside its rigid body. Without an AI driver it is the player's to drive.
 /// A trailer has no engine, gearbox, steering or driver: the modules that describe those are null for it.

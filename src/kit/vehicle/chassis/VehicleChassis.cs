@@ -1,5 +1,7 @@
 namespace Kestrel.Core;
 
+// The other parts of VehicleChassis: VehicleChassis.Wings.cs.
+
 /// <summary>
 /// A vehicle's body shell: where its engine and camera pivots sit, its shaking exhaust, its wings and its lights.
 /// On a trailer only the lights are run.

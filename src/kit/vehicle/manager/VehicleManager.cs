@@ -2,6 +2,8 @@ using Utilities.Inputs;
 
 namespace Kestrel;
 
+// The other parts of VehicleManager: VehicleManager.AISurface.cs.
+
 /// <summary>Keeps a scene's vehicles and ground mappers, picks the player's vehicle and runs the Inputs Manager.</summary>
 [ExecutionOrder(-99)]
 public sealed partial class VehicleManager : ToolkitBehaviour

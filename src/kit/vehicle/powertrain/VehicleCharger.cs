@@ -1,5 +1,7 @@
 namespace Kestrel.Core;
 
+// The other parts of VehicleCharger: VehicleCharger.Engines.cs.
+
 /// <summary>One turbocharger or supercharger model of the settings' catalogue.</summary>
 public sealed partial class VehicleCharger : ToolkitComponent
 {

@@ -2,6 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kestrel;
 
+// The other parts of ToolkitSettings: ToolkitSettings.AI.cs, ToolkitSettings.AILayers.cs,
+// ToolkitSettings.Catalogues.cs, ToolkitSettings.Clips.cs, ToolkitSettings.Driving.cs, ToolkitSettings.Editor.cs,
+// ToolkitSettings.Effects.cs, ToolkitSettings.Inputs.cs, ToolkitSettings.Kinds.cs.
+
 /// <summary>
 /// The kit's one settings asset: its switches, tuning values and catalogues. Angles in degrees, times in seconds,
 /// lengths in metres. A new asset is not usable as it stands: it needs layers and an entry in each catalogue.

@@ -1,5 +1,7 @@
 namespace Kestrel.Base;
 
+// The other parts of VehicleTrailer: VehicleTrailer.Coupling.cs, VehicleTrailer.Modules.cs, VehicleTrailer.Stands.cs.
+
 /// <summary>
 /// A vehicle without engine or driver. It couples itself to any free link that comes near its hitch, and runs its own
 /// steps in place of a vehicle's.

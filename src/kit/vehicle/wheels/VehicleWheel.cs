@@ -1,5 +1,8 @@
 namespace Kestrel.Core;
 
+// The other parts of VehicleWheel: VehicleWheel.Contact.cs, VehicleWheel.Drive.cs, VehicleWheel.Heat.cs,
+// VehicleWheel.Renderers.cs, VehicleWheel.Sizes.cs, VehicleWheel.Tire.cs.
+
 /// <summary>
 /// One wheel of a kit vehicle, on an unrotated object at the resting hub. It runs the physics wheel below it from what
 /// the vehicle asks of it, and poses the separate model that is seen.

@@ -2,6 +2,9 @@ using Plover.Services.Local;
 
 namespace Base.Ads;
 
+// The other parts of AdmobHelper: AdmobHelper.Banner.cs, AdmobHelper.Interstitial.cs, AdmobHelper.Placement.cs,
+// AdmobHelper.RewardInter.cs, AdmobHelper.Rewarded.cs.
+
 /// <summary>
 /// The driver of the AdMob network, the one network backed by a service: it starts the service, keeps one ad of each
 /// full-screen kind loaded, walks the configured units after failures and shows a ready ad when the ad manager asks.

@@ -55,7 +55,6 @@ public class AdmobInterstitial : Component
         }
 
         AdsManager.Log(string.Create(CultureInfo.InvariantCulture, $"{TAG}AdRequest: {toLoad} Settings.useAdmobTestAdUnitId: {AdsManager.SettingsAds.useAdmobTestAdUnitId} timeOut: {timeOut}"));
-        float waited = 0f;
         status = AdEvent.LoadRequest;
         if (ad is { } kept)
         {
@@ -88,19 +87,12 @@ public class AdmobInterstitial : Component
 
             Answer(status);
         });
-        while (status == AdEvent.LoadRequest)
+        yield return AdLoadWait.WhileLoading(() => status == AdEvent.LoadRequest, timeOut, waited =>
         {
-            if (waited < timeOut)
-            {
-                yield return null;
-                waited += Time.Delta;
-                continue;
-            }
-
             status = AdEvent.LoadTimeOut;
             AdsManager.LogError(string.Create(CultureInfo.InvariantCulture, $"{TAG}AdRequest: TIME OUT in {waited:0.00}"));
             Answer(AdEvent.LoadTimeOut);
-        }
+        });
     }
 
     public IEnumerator ShowAd(Action<AdEvent, AdType>? onResult, string placement, string item, float delay, bool autoReload)

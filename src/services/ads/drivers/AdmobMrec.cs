@@ -100,7 +100,6 @@ public class AdmobMrec : Component
         _isReady = false;
         AdsManager.Log($"{TAG}Load: {adUnitId} Settings.useAdmobTestAdUnitId: {AdsManager.SettingsAds.useAdmobTestAdUnitId}");
         DateTime started = Time.WallClock;
-        float waited = 0f;
         pendingCallback = callback;
         IAdView view = LocalServices.Ads.CreateView(adUnitId.Trim(), AdViewSize.MediumRectangle, AdViewPosition.Center);
         ad = view;
@@ -115,19 +114,12 @@ public class AdmobMrec : Component
         };
         status = AdEvent.LoadRequest;
         view.Load(new AdRequest());
-        while (status == AdEvent.LoadRequest)
+        yield return AdLoadWait.WhileLoading(() => status == AdEvent.LoadRequest, timeOut, waited =>
         {
-            if (waited < timeOut)
-            {
-                yield return null;
-                waited += Time.Delta;
-                continue;
-            }
-
             status = AdEvent.LoadTimeOut;
             AdsManager.LogError(string.Create(CultureInfo.InvariantCulture, $"{TAG}AdRequest : TIME OUT in {waited:0.00}"));
             Answer(view, AdEvent.LoadTimeOut);
-        }
+        });
     }
 
     /// <summary>Shows the view where it was last placed.</summary>

@@ -4,6 +4,10 @@ using EngineLog = Plover.Engine.Log;
 
 namespace Base.Ads;
 
+// The other parts of AdsManager: AdsManager.Analytics.cs, AdsManager.AppOpen.cs, AdsManager.Banner.cs,
+// AdsManager.BannerArea.cs, AdsManager.Debug.cs, AdsManager.Gates.cs, AdsManager.Interstitial.cs,
+// AdsManager.Reward.cs, AdsManager.Startup.cs, AdsManager.Status.cs.
+
 /// <summary>
 /// The run's one ad manager: it owns the network drivers, starts the networks on first use, routes banner and MREC
 /// requests, applies the showing rules and keeps the ad status of the run. Nearly all of it is static.

@@ -3,6 +3,8 @@ using Plover.Services.Local;
 
 namespace Base.Ads;
 
+// The other parts of AdmobNativeUI: AdmobNativeUI.Answers.cs, AdmobNativeUI.Render.cs.
+
 /// <summary>
 /// A panel that loads one AdMob native ad, draws its texts and pictures into its own views, registers them for clicks,
 /// reloads on a timer, after failures and after a click, and counts clicks and paid impressions per placement.

@@ -1,5 +1,7 @@
 namespace Base.Ads;
 
+// The other parts of AdsSplash: AdsSplash.AgeGate.cs, AdsSplash.Launch.cs, AdsSplash.OpenAd.cs.
+
 /// <summary>
 /// Takes the app from launch to the main scene behind a progress overlay: profile, attribution, remote config, update
 /// check and consent, then the scenes. It also carries the first-run age gate and the open-ad step that the boot scene's

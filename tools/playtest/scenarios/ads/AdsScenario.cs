@@ -3,6 +3,8 @@ using Plover.Services.Local;
 
 namespace Plover.Playtest;
 
+// The other parts of AdsScenario: AdsScenario.Home.cs, AdsScenario.Races.cs.
+
 /// <summary>Boots the game through its launch overlay and the consent form, and plays the ads a person can meet.</summary>
 public sealed partial class AdsScenario : Scenario
 {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Plover.Content;
+using Plover.Content.Game;
+using Plover.Content.Tracks;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;

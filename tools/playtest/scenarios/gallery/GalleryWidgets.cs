@@ -1,5 +1,5 @@
 using System.Reflection;
-using Plover.Content;
+using Plover.Content.UI;
 
 namespace Plover.Playtest;
 

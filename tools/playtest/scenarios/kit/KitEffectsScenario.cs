@@ -1,6 +1,7 @@
 using Kestrel.Core;
 using Kestrel.VFX;
-using Plover.Content;
+using Plover.Content.Kit;
+using Plover.Content.Modelling;
 
 namespace Plover.Playtest;
 

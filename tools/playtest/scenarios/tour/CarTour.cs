@@ -1,4 +1,5 @@
-using Plover.Content;
+using Plover.Content.Cars;
+using Plover.Content.Tracks;
 using Plover.Driving;
 using PloverGame.Ultilities;
 

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Plover.Content;
+using Plover.Content.Tracks;
 
 namespace Plover.Playtest;
 

@@ -1,5 +1,8 @@
 namespace Kestrel.Core;
 
+// The other parts of VehicleFollower: VehicleFollower.Clearance.cs, VehicleFollower.Frame.cs,
+// VehicleFollower.Pipeline.cs, VehicleFollower.Restart.cs, VehicleFollower.Settings.cs.
+
 /// <summary>
 /// The camera rig that follows the player's kit vehicle with every camera under it. It changes between the settings'
 /// presets and the vehicle's pivots, blends between them, orbits, shakes and keeps its cameras out of the vehicle,

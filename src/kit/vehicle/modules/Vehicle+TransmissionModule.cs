@@ -1,5 +1,8 @@
 namespace Kestrel.Core;
 
+// The other parts of Vehicle.TransmissionModule: Vehicle+TransmissionModule.Gears.cs,
+// Vehicle+TransmissionModule.Tables.cs.
+
 public partial class Vehicle
 {
     /// <summary>The gearbox and the differentials. Speeds in km/h, torque in N·m, delays in seconds.</summary>

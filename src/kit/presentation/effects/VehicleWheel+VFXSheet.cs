@@ -1,5 +1,7 @@
 namespace Kestrel.Core;
 
+// The other parts of VehicleWheel.VFXSheet: VehicleWheel+VFXSheet.Damage.cs, VehicleWheel+VFXSheet.Marks.cs.
+
 public sealed partial class VehicleWheel
 {
     /// <summary>

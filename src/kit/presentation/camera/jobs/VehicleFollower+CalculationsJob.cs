@@ -1,5 +1,7 @@
 namespace Kestrel.Core;
 
+// The other parts of VehicleFollower.CalculationsJob: VehicleFollower+CalculationsJob.Motion.cs.
+
 public sealed partial class VehicleFollower
 {
     /// <summary>

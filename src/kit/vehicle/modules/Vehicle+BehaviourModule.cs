@@ -1,5 +1,7 @@
 namespace Kestrel.Core;
 
+// The other parts of Vehicle.BehaviourModule: Vehicle+BehaviourModule.Output.cs, Vehicle+BehaviourModule.Selection.cs.
+
 public partial class Vehicle
 {
     /// <summary>A vehicle's character: its class, weight, top speed, fuel, nitrous and brakes, and what powers it.</summary>

@@ -1,5 +1,7 @@
 namespace Kestrel.UI;
 
+// The other parts of VehicleUIController.SpeedMeter: VehicleUIController+SpeedMeter.Drawing.cs.
+
 public sealed partial class VehicleUIController
 {
     /// <summary>

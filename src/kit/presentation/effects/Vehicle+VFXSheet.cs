@@ -1,5 +1,7 @@
 namespace Kestrel.Core;
 
+// The other parts of Vehicle.VFXSheet: Vehicle+VFXSheet.Exhausts.cs, Vehicle+VFXSheet.Sparks.cs.
+
 public partial class Vehicle
 {
     /// <summary>

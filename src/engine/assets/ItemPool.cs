@@ -2,7 +2,7 @@ namespace Plover.Engine;
 
 /// <summary>Keeps returned items for reuse, up to a limit; further ones are discarded.</summary>
 [Transient]
-public sealed class ObjectPool<T>(
+public sealed class ItemPool<T>(
     Func<T> create,
     Action<T>? onTake = null,
     Action<T>? onReturn = null,

@@ -1,5 +1,7 @@
 namespace Kestrel.UI;
 
+// The other parts of VehicleUIController.MobileInputPreset: VehicleUIController+MobileInputPreset.Kinds.cs.
+
 public sealed partial class VehicleUIController
 {
     /// <summary>

@@ -3,6 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Kestrel.Core;
 
+// The other parts of Vehicle.InputsAccess: Vehicle+InputsAccess.Player.cs, Vehicle+InputsAccess.Rumble.cs.
+
 public partial class Vehicle
 {
     /// <summary>

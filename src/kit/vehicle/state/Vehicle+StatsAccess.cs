@@ -2,6 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Kestrel.Core;
 
+// The other parts of Vehicle.StatsAccess: Vehicle+StatsAccess.Wheels.cs.
+
 public partial class Vehicle
 {
     /// <summary>

@@ -2,6 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Utilities;
 
+// The other parts of Bezier.Path: Bezier+Path.Editing.cs, Bezier+Path.Normals.cs, Bezier+Path.Sampling.cs.
+
 public static partial class Bezier
 {
     /// <summary>

@@ -2,6 +2,9 @@ using static Kestrel.Core.VehicleEngine.AudioModule;
 
 namespace Kestrel.Core;
 
+// The other parts of Vehicle.SFXSheet: Vehicle+SFXSheet.Chargers.cs, Vehicle+SFXSheet.Engine.cs,
+// Vehicle+SFXSheet.OneShots.cs, Vehicle+SFXSheet.Sources.cs, Vehicle+SFXSheet.Transmission.cs.
+
 public partial class Vehicle
 {
     /// <summary>

@@ -1,7 +1,7 @@
 namespace Plover.Engine.Input;
 
 /// <summary>Up to 128 buttons. One that goes down and up within a frame was both pressed and released in it.</summary>
-internal struct ButtonStates
+internal struct ButtonSet
 {
     private UInt128 held;
     private UInt128 pressed;

@@ -1,6 +1,6 @@
 namespace Utilities.Inputs;
 
-internal sealed class KeyControl(Key key) : ButtonControl
+internal sealed class KeyboardKeyControl(Key key) : ButtonControl
 {
     public override bool IsHeld => Keyboard.IsHeld(key);
 

@@ -2,6 +2,8 @@ using WheelModule = Kestrel.Core.VehicleWheel.WheelModule;
 
 namespace Kestrel.Core;
 
+// The other parts of Vehicle.ProblemsAccess: Vehicle+ProblemsAccess.Issues.cs.
+
 public partial class Vehicle
 {
     /// <summary>

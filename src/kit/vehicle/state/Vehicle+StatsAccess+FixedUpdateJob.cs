@@ -1,5 +1,7 @@
 namespace Kestrel.Core;
 
+// The other parts of Vehicle.StatsAccess.FixedUpdateJob: Vehicle+StatsAccess+FixedUpdateJob.Engine.cs.
+
 public partial class Vehicle
 {
     public partial struct StatsAccess
