@@ -16,6 +16,12 @@ public sealed class ViewTests : DrivingFixture
         Host.Step();
         Assert.InRange(camera.Transform.Position.X, -4.3f, -3.5f);
 
+        // Drawn in close, it nods down within a moment, and the car's tail stays above the strip along the bottom where the
+        // banner runs.
+        Host.Run(0.5f);
+        Vector3 tail = camera.WorldToViewport(car.Transform.PointToWorld(new Vector3(0f, 0f, -2.2f)));
+        Assert.InRange(tail.Y, 0.1f, 0.3f);
+
         Hold(Key.W);
         Host.Run(12f);
         Vector3 onScreen = camera.WorldToViewport(car.Transform.Position);

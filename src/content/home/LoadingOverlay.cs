@@ -6,6 +6,7 @@ public static class LoadingOverlay
     public const string Address = "LoadingOverlay";
 
     private const int AboveEverything = 200;
+    private const float SpinnerSize = 44f;
 
     public static void Register(Catalogue catalogue) => catalogue.AddAddress(new Template(Address, Build));
 
@@ -28,7 +29,9 @@ public static class LoadingOverlay
         later.Caption("Upgrades apply to the car you drive next.", Theme.TextSize).PlaceAtMargin(Anchor.BottomLeft);
         foreach (UiRect look in (UiRect[])[first, later])
         {
-            look.Icon(Icons.Spinner, 44f, Theme.Accent).PlaceAtMargin(Anchor.BottomRight).SceneObject.Add<Spin>();
+            // Pinned by its corner, it turns about its own middle, so that it spins in place and never swings off the screen.
+            UiRect corner = look.Box("Spinner", SpinnerSize, SpinnerSize).PlaceAtMargin(Anchor.BottomRight);
+            corner.Icon(Icons.Spinner, SpinnerSize, Theme.Accent).Place(Anchor.Center).SceneObject.Add<Spin>();
         }
 
         looks.SceneObject.Add<LoadingSetup>();

@@ -244,6 +244,13 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
         }
+        else if (Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null
+            && (Environment.GetEnvironmentVariable("DISPLAY") is not null || Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null))
+        {
+            // With no compositor named, Wayland is unreachable or at best reached through X anyway, and trying it first only
+            // has its client library print an error on the terminal. A driver named in the environment still wins.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // The engine lets the mouse stand for a finger itself; SDL doing it too would double every event.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

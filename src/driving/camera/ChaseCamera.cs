@@ -12,14 +12,15 @@ public sealed class ChaseCamera : Component
     private const float PivotHeight = 1.35f;
 
     /// <summary>Degrees at which the camera stands above that point, and by which it then looks up to show the road ahead.</summary>
-    private const float Elevation = 9.5f;
-    private const float LookUp = 3.5f;
+    private const float Elevation = 7.5f;
+    private const float LookUp = 1.5f;
 
     /// <summary>Seconds of lag.</summary>
     private const float TurnLag = 0.17f;
     private const float SlopeLag = 0.35f;
     private const float HeightLag = 0.07f;
     private const float PaceLag = 0.5f;
+    private const float TiltLag = 0.1f;
 
     /// <summary>The share of a slide by which the camera looks along the travel and not along the nose.</summary>
     private const float SlideFollow = 0.65f;
@@ -31,6 +32,19 @@ public sealed class ChaseCamera : Component
 
     /// <summary>The share of its distance at which the camera sits at its widest, so that the car does not dwindle.</summary>
     private const float WideDistance = 0.8f;
+
+    /// <summary>
+    /// Where a long car carries its tail lamps, in its own axes, in metres: about level with its origin, at the back. The camera
+    /// keeps them clear of the lowest strip of the picture, where the banner runs, however near a wall brings it.
+    /// </summary>
+    private static readonly Vector3 Tail = new(0f, -0.05f, -2.3f);
+
+    /// <summary>
+    /// The deepest the tail lamps may sit below the middle of the picture, as a share of the half height: 0.8 keeps them above
+    /// the lowest tenth. The camera rides low enough that a car on an open road sits above it untilted, as a tilt lifts the
+    /// start gantry into the lights of the count-down.
+    /// </summary>
+    private const float DeepestTail = 0.8f;
 
     /// <summary>Metres kept from scenery.</summary>
     private const float Clearance = 0.35f;
@@ -63,6 +77,10 @@ public sealed class ChaseCamera : Component
     [Transient]
     private float room;
 
+    /// <summary>Degrees by which the camera looks down more than it would, to keep the car's tail in the picture.</summary>
+    [Transient]
+    private float tilt;
+
     static ChaseCamera() => Statics.OnReset(() => active = null);
 
     /// <summary>The one enabled last; none once it is destroyed.</summary>
@@ -91,7 +109,7 @@ public sealed class ChaseCamera : Component
         bool cuts = car != followed || Vector3.Distance(wantedPivot, pivot) > Teleport;
         followed = car;
         Follow(car, wantedPivot, cuts ? float.PositiveInfinity : Time.Delta);
-        Place(cuts);
+        Place(car, cuts);
     }
 
     /// <summary>The share of the way to its goal that a lagging value goes in some seconds.</summary>
@@ -116,13 +134,33 @@ public sealed class ChaseCamera : Component
         pace = Scalar.Lerp(pace, Scalar.Clamp01(car.SpeedKmh / WidestAtKmh), Catch(PaceLag, seconds));
     }
 
-    private void Place(bool cuts)
+    private void Place(PlayerCar car, bool cuts)
     {
         Vector3 back = Quaternion.Euler(slope + Elevation, heading, 0f) * Vector3.Back;
         float distance = Distance * Scalar.Lerp(1f, WideDistance, pace);
         float free = PhysicsWorld.SphereCast(pivot, Clearance, back, out RayHit wall, distance, GameLayers.Scenery) ? wall.Distance / distance : 1f;
         room = cuts ? free : MathF.Min(free, room + Recovery * Time.Delta);
-        Transform.SetPose(pivot + back * (distance * room), Quaternion.Euler(slope + Elevation - LookUp, heading, 0f));
-        Get<Camera>()?.FieldOfView = Scalar.Lerp(NarrowView, WideView, pace);
+        Vector3 eye = pivot + back * (distance * room);
+        float fieldOfView = Scalar.Lerp(NarrowView, WideView, pace);
+        float pitch = slope + Elevation - LookUp;
+
+        // A wall that draws the camera in at once would tilt it at once; a short lag turns that into a quick nod.
+        float wantedTilt = MathF.Max(0f, PitchToFrameTail(car, eye, fieldOfView) - pitch);
+        tilt = cuts ? wantedTilt : Scalar.Lerp(tilt, wantedTilt, Catch(TiltLag, Time.Delta));
+        Transform.SetPose(eye, Quaternion.Euler(pitch + tilt, heading, 0f));
+        Get<Camera>()?.FieldOfView = fieldOfView;
+    }
+
+    /// <summary>
+    /// Degrees of pitch, nose down, at which the car's tail sits as deep in the picture as it may; a camera drawn in close
+    /// looks down by so much more, so that the tail never drops under the bottom edge or what lies along it.
+    /// </summary>
+    private float PitchToFrameTail(PlayerCar car, Vector3 eye, float fieldOfView)
+    {
+        Vector3 toTail = car.Transform.PointToWorld(Tail) - eye;
+        var ahead = new Vector3(MathF.Sin(heading * Scalar.DegToRad), 0f, MathF.Cos(heading * Scalar.DegToRad));
+        float tailDown = MathF.Atan2(-toTail.Y, MathF.Max(Vector3.Dot(toTail, ahead), Clearance)) * Scalar.RadToDeg;
+        float deepest = MathF.Atan(DeepestTail * MathF.Tan(fieldOfView * 0.5f * Scalar.DegToRad)) * Scalar.RadToDeg;
+        return tailDown - deepest;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Plover.Engine;
@@ -7,8 +8,12 @@ internal sealed class PreferencesFile(string folder)
 {
     private static readonly byte[] Utf8ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
+    private static readonly JsonWriterOptions IndentedJson = new() { Indented = true };
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string sparePath = Path.Combine(folder, "preferences.spare.json");
+    private readonly ArrayBufferWriter<byte> serialised = new();
+    private readonly List<string> sortedKeys = [];
 
     private bool hasWarned;
     private bool isReadOnly;
@@ -47,37 +52,55 @@ internal sealed class PreferencesFile(string folder)
         }
 
         // Each copy on its own: the spare is there for the day the file itself cannot be written.
-        byte[] contents = Serialise(values);
+        ReadOnlySpan<byte> contents = Serialise(values);
         WriteCopy(path, contents);
         WriteCopy(sparePath, contents);
     }
 
     private static bool IsFolder(string file) => new FileInfo(file).LinkTarget is null && Directory.Exists(file);
 
-    private static byte[] Serialise(Dictionary<string, object> values)
+    // Saves come in the middle of races, whenever money is picked up: the text goes into storage kept from the last save, and
+    // the keys are sorted in a kept list.
+    private ReadOnlySpan<byte> Serialise(Dictionary<string, object> values)
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        serialised.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(serialised, IndentedJson))
         {
             writer.WriteStartObject();
-            WriteSection<string>("text", writer.WriteString);
-            WriteSection<int>("int", writer.WriteNumber);
-            WriteSection<float>("float", writer.WriteNumber);
+            WriteSection<string>(writer, "text", values);
+            WriteSection<int>(writer, "int", values);
+            WriteSection<float>(writer, "float", values);
             writer.WriteEndObject();
+        }
 
-            void WriteSection<T>(string name, Action<string, T> write)
+        return serialised.WrittenSpan;
+    }
+
+    /// <summary>The entries of one kind, by key in ordinal order.</summary>
+    private void WriteSection<T>(Utf8JsonWriter writer, string name, Dictionary<string, object> values)
+    {
+        sortedKeys.Clear();
+        foreach (var (key, value) in values)
+        {
+            if (value is T)
             {
-                writer.WriteStartObject(name);
-                foreach (var (key, value) in values.Where(entry => entry.Value is T).OrderBy(entry => entry.Key, StringComparer.Ordinal))
-                {
-                    write(key, (T)value);
-                }
-
-                writer.WriteEndObject();
+                sortedKeys.Add(key);
             }
         }
 
-        return buffer.ToArray();
+        sortedKeys.Sort(StringComparer.Ordinal);
+        writer.WriteStartObject(name);
+        foreach (string key in sortedKeys)
+        {
+            switch (values[key])
+            {
+                case string text: writer.WriteString(key, text); break;
+                case int number: writer.WriteNumber(key, number); break;
+                case float number: writer.WriteNumber(key, number); break;
+            }
+        }
+
+        writer.WriteEndObject();
     }
 
     /// <summary>
@@ -159,7 +182,7 @@ internal sealed class PreferencesFile(string folder)
         }
     }
 
-    private void WriteCopy(string file, byte[] contents)
+    private void WriteCopy(string file, ReadOnlySpan<byte> contents)
     {
         try
         {

@@ -61,6 +61,9 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Raised at each named step, before its picture is taken, with the step's name.</summary>
     public event Action<string>? StepNamed;
 
+    /// <summary>Raised after every frame that the game runs, for checks that watch a stretch of play.</summary>
+    public event Action? Stepped;
+
     /// <summary>None unless the run draws or takes pictures.</summary>
     public GlRenderer? Renderer { get; }
 
@@ -126,6 +129,7 @@ public sealed partial class Playthrough : IDisposable
             }
 
             StepMeasured(host ?? throw new PlaytestFailure("The game has not been launched."));
+            Stepped?.Invoke();
             FailOnLoggedError();
             if (Listener?.Hear() is { } fault)
             {
@@ -179,6 +183,7 @@ public sealed partial class Playthrough : IDisposable
         StepNamed?.Invoke(name);
         if (Options.ShotsFolder is { } folder)
         {
+            DrawUpToTheShot();
             Directory.CreateDirectory(folder);
             Drawing.CaptureScreen().SavePng(Path.Combine(folder, $"{scenario.Name}-{++shots:D2}-{name}.png"));
         }
@@ -200,6 +205,29 @@ public sealed partial class Playthrough : IDisposable
             output.WriteLine($"Scene \"{Scenes.Active.Name}\" at {Time.UnscaledNow:F1} s, time scale {Time.Scale}.");
             DescribeScreen();
             Shot("failure");
+        }
+    }
+
+    /// <summary>
+    /// A run that takes pictures but does not draw every frame draws a few frames before each picture, so that it saves this
+    /// moment, with what only drawing settles, as fast as an undrawn run.
+    /// </summary>
+    private void DrawUpToTheShot()
+    {
+        const int FramesDrawnForAShot = 3;
+        if (IsDrawing || drawFrame is null)
+        {
+            return;
+        }
+
+        IsDrawing = true;
+        try
+        {
+            Step(FramesDrawnForAShot);
+        }
+        finally
+        {
+            IsDrawing = false;
         }
     }
 

@@ -49,6 +49,8 @@ public partial class Vehicle
         }
     }
 
+    // Every car passes dozens of zones in a race: the hooks walk the wheels in plain loops, as a lambda would make a closure on
+    // each call, damage zone or not.
     protected override void OnTriggerBegin(Collider other)
     {
         if (!Awaken)
@@ -63,7 +65,10 @@ public partial class Vehicle
 
         if (other.Get<VehicleDamageZone>() is { } damage)
         {
-            Array.ForEach(wheels, wheel => wheel.Instance.AddDamageZone(damage));
+            foreach (VehicleWheel.WheelModule wheel in wheels)
+            {
+                wheel.Instance.AddDamageZone(damage);
+            }
         }
     }
 
@@ -81,7 +86,10 @@ public partial class Vehicle
 
         if (other.Get<VehicleDamageZone>() is { } damage)
         {
-            Array.ForEach(wheels, wheel => wheel.Instance.RemoveDamageZone(damage));
+            foreach (VehicleWheel.WheelModule wheel in wheels)
+            {
+                wheel.Instance.RemoveDamageZone(damage);
+            }
         }
     }
 

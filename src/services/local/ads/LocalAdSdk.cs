@@ -1,3 +1,5 @@
+using Base.Ads;
+
 namespace Plover.Services.Local;
 
 /// <summary>
@@ -16,6 +18,7 @@ public sealed class LocalAdSdk : IAdSdk
 
     private readonly Func<bool> consentAllowsAds;
     private readonly List<LocalFullScreenAd> loadedAds = [];
+    private float? scale;
     private float? safeWidth;
 
     /// <summary>Ads filled so far, of every kind, so that each shows the next of the game's promotions.</summary>
@@ -30,11 +33,15 @@ public sealed class LocalAdSdk : IAdSdk
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>A desktop screen is one pixel per unit.</summary>
-    public float DeviceScale => 1f;
+    /// <summary>
+    /// Window pixels to an ad unit: those of a unit of the screen that the banner areas are measured on, so that a banner fills
+    /// the room that the game's screens leave for it, as a phone's density makes a banner fit a layout made in its units. Read
+    /// once a run, as the service reads its density; one pixel a unit before the ad layer has a screen.
+    /// </summary>
+    public float DeviceScale => scale ??= AdsManager.instance?.parentTransform?.GetInParents<Canvas>()?.Scale ?? 1f;
 
-    /// <summary>The window's width when it was first asked for; the service reads it once a run.</summary>
-    public float DeviceSafeWidth => safeWidth ??= Display.Width;
+    /// <summary>The window's width in ad units when it was first asked for; the service reads it once a run.</summary>
+    public float DeviceSafeWidth => safeWidth ??= Display.Width / DeviceScale;
 
     /// <summary>The full-screen ads that have loaded and not been destroyed.</summary>
     public IReadOnlyList<LocalFullScreenAd> LoadedAds => loadedAds;

@@ -1,10 +1,12 @@
+using Plover.Services.Local;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
 
 /// <summary>
 /// What is wrong with the look of the screen as it stands: texts that do not fit their rectangles, texts and controls that
-/// lie partly off the screen or outside the panel that holds them, and controls that a click could reach that overlap.
+/// lie partly off the screen or outside the panel that holds them, controls that a click could reach that overlap, and
+/// texts, controls, panels and bars that the ad banner covers.
 /// Elements on the move are left out, as are those that a mask clips on purpose, such as the items of a list that scrolls.
 /// </summary>
 internal static class LayoutFaults
@@ -25,13 +27,25 @@ internal static class LayoutFaults
                 faults.Add($"\"{label.PlainText}\" does not fit its rectangle ({Describe(label.ShownSize)} in {Describe(rect.Size)}) at {PathOf(rect)}");
             }
 
-            if (!Within(bounds, screen))
+            if (!Within(Unmasked(rect), screen))
             {
                 faults.Add($"{PathOf(rect)} lies partly off the screen ({Describe(bounds)})");
             }
             else if (HolderOf(rect) is { } panel && !Within(bounds, panel.ScreenBounds))
             {
                 faults.Add($"{PathOf(rect)} lies partly outside {panel.Name} ({Describe(bounds)} in {Describe(panel.ScreenBounds)})");
+            }
+        }
+
+        if (BannerChecks.Area is { } banner)
+        {
+            foreach (UiRect rect in resting.Where(rect => (IsLooked(rect) || IsStrip(rect)) && !rect.IsWithin(LocalPump.Cards)))
+            {
+                Rect shared = rect.VisibleBounds.Intersection(banner);
+                if (shared.Size.X > Slack && shared.Size.Y > Slack)
+                {
+                    faults.Add($"the banner covers {PathOf(rect)} by {shared.Size.Y:F0} px ({Describe(rect.VisibleBounds)})");
+                }
             }
         }
 
@@ -79,6 +93,21 @@ internal static class LayoutFaults
     private static bool Within(Rect inner, Rect outer) =>
         inner.Min.X >= outer.Min.X - Slack && inner.Min.Y >= outer.Min.Y - Slack && inner.Max.X <= outer.Max.X + Slack && inner.Max.Y <= outer.Max.Y + Slack;
 
+    /// <summary>What the masks above it leave of its rectangle on screen: the card of a list that scrolls may run past the edge, hidden.</summary>
+    private static Rect Unmasked(UiRect rect)
+    {
+        Rect bounds = rect.ScreenBounds;
+        for (var above = rect.Parent as UiRect; above is not null; above = above.Parent as UiRect)
+        {
+            if (above.Get<UiMask>() is { Enabled: true })
+            {
+                bounds = bounds.Intersection(above.ScreenBounds);
+            }
+        }
+
+        return bounds;
+    }
+
     /// <summary>The nearest drawn shape above it; none where a mask lies between, as a mask clips what it holds anyway.</summary>
     private static UiRect? HolderOf(UiRect rect)
     {
@@ -107,6 +136,12 @@ internal static class LayoutFaults
         && rect.Get<Control>() is null
         && rect.GetInParents<UIAIPos>() is null
         && rect.ScreenBounds.Width < Display.Width - Slack;
+
+    /// <summary>A solid panel or bar, however wide, but not a backdrop that fills the screen from top to bottom.</summary>
+    private static bool IsStrip(UiRect rect) =>
+        rect.Get<Image>() is { BlocksPointer: true, IsVisible: true }
+        && rect.GetInParents<UIAIPos>() is null
+        && rect.ScreenBounds.Height < Display.Height - Slack;
 
     /// <summary>Whether a click at its middle, or near one of its edges, would reach it or what it holds: not so under a scrim.</summary>
     private static bool IsUncovered(UiRect rect)

@@ -28,7 +28,7 @@ public sealed class LayoutScenario : Scenario
             game.Uninstall();
             game.ScreenSize = size;
             shape = $"{size.Width}×{size.Height}";
-            WalkThrough(game);
+            faults.AddRange(WalkThrough(game).Select(fault => $"{shape} race: {fault}"));
         }
 
         foreach (string fault in faults)
@@ -39,14 +39,15 @@ public sealed class LayoutScenario : Scenario
         game.Expect(faults.Count == 0, $"every screen fits ({faults.Count} faults above)");
     }
 
-    private static void WalkThrough(Playthrough game)
+    /// <summary>Gives what the race showed wrong of the car.</summary>
+    private static List<string> WalkThrough(Playthrough game)
     {
         FirstRun(game);
         HomeSteps.LeaveRacesForHome(game);
         MenusScenario.Visit(game);
         Settings(game);
         FreeRoam(game);
-        ChapterRace(game);
+        return ChapterRace(game);
     }
 
     private static void FirstRun(Playthrough game)
@@ -110,19 +111,28 @@ public sealed class LayoutScenario : Scenario
         game.Wait(HomeSteps.SettleSeconds);
     }
 
-    private static void ChapterRace(Playthrough game)
+    private static List<string> ChapterRace(Playthrough game)
     {
         game.Click("DRIVE");
         game.Click("ToLevelChapter");
         game.Click("Chapter 1");
-        RaceSteps.StartLevel(game, 1);
+        game.Click("Race 1", 40f);
+        game.Click("RACE");
+        if (AdSteps.OpensSoon(game))
+        {
+            AdSteps.CloseByItsButton(game);
+            game.Wait(0.3f);
+            game.Shot("after-the-ad");
+        }
+
+        RaceSteps.WatchStart(game, RaceSteps.LevelScene(1));
         game.Shot("racing");
         game.Click("Pause");
         game.WaitFor("RESUME", 2f);
         game.Wait(1f);
         game.Shot("paused");
         game.Click("RESUME");
-        RaceSteps.WinTheRace(game);
+        List<string> faults = TailWatch.During(game, () => RaceSteps.WinTheRace(game));
         game.WaitFor("COMPLETE", 10f);
         AdSteps.CloseIfShown(game);
         game.Wait(HomeSteps.SettleSeconds);
@@ -132,5 +142,12 @@ public sealed class LayoutScenario : Scenario
         game.Shot("reward");
         game.Click("CLAIM");
         game.WaitUntil(() => Scenes.Active.Name == GameManager.HOMESCENENAME && game.Sees("NEXT RACE"), 60f, "the level menu is up at home");
+
+        // The banner came with the race, and from now on every screen at home shares the window with it.
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("races-with-banner");
+        HomeSteps.LeaveRacesForHome(game);
+        MenusScenario.Visit(game);
+        return faults;
     }
 }
