@@ -16,6 +16,10 @@ public sealed partial class Playthrough
     private int lastSecondCount;
     private long lastSecondSum;
     private long slowestSecondTicks;
+    private int drawnFrames;
+    private int slowestSecondEnd;
+    private long slowestFrameTicks;
+    private int slowestFrame;
 
     /// <summary>Wall-clock seconds spent inside the game's frames, drawing included, over all launches.</summary>
     public double SecondsInFrames => (double)ticksInFrames / Stopwatch.Frequency;
@@ -52,12 +56,22 @@ public sealed partial class Playthrough
     public double LowestFramesPerSecond =>
         slowestSecondTicks > 0 ? lastSecondTicks.Length / ((double)slowestSecondTicks / Stopwatch.Frequency) : 0d;
 
-    /// <summary>Starts the drawn frames' records afresh: the most draw calls and the slowest second.</summary>
+    /// <summary>Seconds of drawn frames from the last reset to the start of the slowest second: where in the race it falls.</summary>
+    public double LowestSecondStartsAt => (double)Math.Max(0, slowestSecondEnd - lastSecondTicks.Length) / Time.FramesPerSecond;
+
+    /// <summary>Milliseconds that the slowest single drawn frame since the last reset took.</summary>
+    public double SlowestFrameMilliseconds => slowestFrameTicks * 1000d / Stopwatch.Frequency;
+
+    /// <summary>Seconds of drawn frames from the last reset to the slowest single frame.</summary>
+    public double SlowestFrameAt => (double)slowestFrame / Time.FramesPerSecond;
+
+    /// <summary>Starts the drawn frames' records afresh: the most draw calls, the slowest second and the slowest frame.</summary>
     public void ResetDrawnRecords()
     {
         MostDrawCalls = 0;
         lastSecondNext = lastSecondCount = 0;
-        lastSecondSum = slowestSecondTicks = 0;
+        lastSecondSum = slowestSecondTicks = slowestFrameTicks = 0;
+        drawnFrames = slowestSecondEnd = slowestFrame = 0;
 
         // The running sum takes each frame's time out again a second later, so the frames before the reset must go too.
         Array.Clear(lastSecondTicks);
@@ -87,11 +101,28 @@ public sealed partial class Playthrough
         lastSecondTicks[lastSecondNext] = ticks;
         lastSecondNext = (lastSecondNext + 1) % lastSecondTicks.Length;
         lastSecondCount = Math.Min(lastSecondCount + 1, lastSecondTicks.Length);
-        if (lastSecondCount == lastSecondTicks.Length)
+        if (ticks > slowestFrameTicks)
         {
-            slowestSecondTicks = Math.Max(slowestSecondTicks, lastSecondSum);
+            slowestFrameTicks = ticks;
+            slowestFrame = drawnFrames;
+        }
+
+        drawnFrames++;
+        if (lastSecondCount == lastSecondTicks.Length && lastSecondSum > slowestSecondTicks)
+        {
+            slowestSecondTicks = lastSecondSum;
+            slowestSecondEnd = drawnFrames;
+        }
+
+        if (frameTimes is not null)
+        {
+            frameTimes.WriteLine($"{drawnFrames} {ticks * 1000d / Stopwatch.Frequency:F2} {Renderer?.Statistics.DrawCalls}");
         }
     }
+
+    // Each drawn frame's time, when the environment names a file for them: for looking into a slow stretch.
+    private readonly StreamWriter? frameTimes =
+        Environment.GetEnvironmentVariable("PLOVER_FRAME_TIMES") is { Length: > 0 } path ? new StreamWriter(path) { AutoFlush = true } : null;
 
     private static double ThreadSeconds() =>
         OperatingSystem.IsLinux() && ClockGetTime(ThreadClock, out TimeSpec now) == 0 ? now.Seconds + (now.Nanoseconds / NanosecondsPerSecond) : 0d;

@@ -52,6 +52,9 @@ internal static class BenchRace
             // Frames over the time spent in them, drawing included: the driver's own reckoning between frames is not the game's.
             // The low is the slowest second of the race; the mean is given beside it.
             game.Report("fps_low", $"{game.LowestFramesPerSecond:F1}");
+            game.Report("fps_low_at", $"{game.LowestSecondStartsAt:F1}");
+            game.Report("slowest_frame_ms", $"{game.SlowestFrameMilliseconds:F1}");
+            game.Report("slowest_frame_at", $"{game.SlowestFrameAt:F1}");
             game.Report("fps_mean", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
             game.Report("draw_calls", game.MostDrawCalls);
             game.Report("peak_rss_mb", $"{Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:F0}");
