@@ -5,7 +5,7 @@ namespace Plover.Playtest;
 internal static class Program
 {
     private const string Usage =
-        "Usage: playtest SCENARIO [--seed N] [--draw] [--shots DIR] [--sound FILE] [--size WxH] [--short] [--only TEXT] [--driver bot|human] [--verbose]";
+        "Usage: playtest SCENARIO [--seed N] [--draw] [--shots DIR] [--sound FILE] [--size WxH] [--short] [--only TEXT] [--driver bot|human] [--quality Low|Medium|High|Ultra] [--verbose]";
 
     private static int Main(string[] arguments)
     {

@@ -26,6 +26,9 @@ public sealed record PlaytestOptions
     /// <summary>Narrows a scenario that has many cases to those whose names contain this text.</summary>
     public string Only { get; init; } = "";
 
+    /// <summary>The place in <see cref="Quality.Levels"/> at which every frame is drawn, whatever the game chooses; none to let it choose.</summary>
+    public int? QualityLevel { get; init; }
+
     /// <summary>None when the arguments make no sense.</summary>
     public static PlaytestOptions? Parse(ReadOnlySpan<string> arguments) => arguments switch
     {
@@ -39,9 +42,23 @@ public sealed record PlaytestOptions
         ["--only", var text, .. var rest] when Parse(rest) is { } more => more with { Only = text },
         ["--driver", "human", .. var rest] when Parse(rest) is { } more => more with { DrivesLikeAPerson = true },
         ["--driver", "bot", .. var rest] when Parse(rest) is { } more => more with { DrivesLikeAPerson = false },
+        ["--quality", var name, .. var rest] when FindQuality(name) is { } level && Parse(rest) is { } more => more with { QualityLevel = level },
         ["--verbose", .. var rest] when Parse(rest) is { } more => more with { IsVerbose = true },
         _ => null,
     };
+
+    private static int? FindQuality(string name)
+    {
+        for (int level = 0; level < Quality.Levels.Count; level++)
+        {
+            if (string.Equals(Quality.Levels[level].Name, name, StringComparison.OrdinalIgnoreCase))
+            {
+                return level;
+            }
+        }
+
+        return null;
+    }
 
     private static (int, int)? ParseSize(string text) =>
         text.Split('x') is [var across, var up] && int.TryParse(across, out int width) && int.TryParse(up, out int height) ? (width, height) : null;

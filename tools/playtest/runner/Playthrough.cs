@@ -123,6 +123,11 @@ public sealed partial class Playthrough : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            if (Options.QualityLevel is { } level)
+            {
+                Quality.Level = level;
+            }
+
             StepMeasured(host ?? throw new PlaytestFailure("The game has not been launched."));
             Stepped?.Invoke();
             FailOnLoggedError();

@@ -14,7 +14,16 @@ internal sealed unsafe class Gpu : IDisposable
     private readonly HashSet<(GlObjectKind Kind, uint Name)> objects = [];
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software rasterizer", "basic render driver", "gdi generic"];
 
+    /// <summary>
+    /// Draws after which a software renderer is handed what it has been given so far. It shades a frame only once it is flushed,
+    /// and its threads would otherwise stand idle while every draw of the frame is set up on this one; in parts, they shade
+    /// the first while the rest is still being set up.
+    /// </summary>
+    private const int DrawsPerPart = 30;
+
     private readonly uint noVertices;
+    private readonly bool drawsInParts;
+    private int drawsInPart;
 
     // What the context was last set to, so that a draw sets only what differs: each change costs a software renderer work
     // at the next draw.
@@ -31,6 +40,8 @@ internal sealed unsafe class Gpu : IDisposable
         {
             NativeHeap.KeepFreedMemory();
         }
+
+        drawsInParts = isSoftware;
 
         StartsAtAnyInstance = gl.IsExtensionPresent("ARB_base_instance");
         noVertices = Create(GlObjectKind.VertexArray);
@@ -225,6 +236,7 @@ internal sealed unsafe class Gpu : IDisposable
 
         DrawCalls++;
         Triangles += indexCount / 3 * copies;
+        EndOfDraw();
     }
 
     /// <summary>Runs the current program over the whole viewport.</summary>
@@ -234,6 +246,16 @@ internal sealed unsafe class Gpu : IDisposable
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
         Triangles++;
+        EndOfDraw();
+    }
+
+    private void EndOfDraw()
+    {
+        if (drawsInParts && ++drawsInPart == DrawsPerPart)
+        {
+            drawsInPart = 0;
+            Gl.Flush();
+        }
     }
 
     public void Dispose()

@@ -24,7 +24,8 @@ internal static class BenchRace
         game.Expect(RaceSteps.Mode.AICount == Opponents && World.FindAll<PoliceTrigger>().Length == PoliceCars);
         game.Expect(RaceSteps.Mode.trafficComponent is { Cars.Count: TrafficCars });
 
-        Quality.Level = 0;
+        // At the lowest level unless another is asked for: the level that a machine without a graphics chip starts at.
+        Quality.Level = game.Options.QualityLevel ?? 0;
         game.IsDrawing = draws;
 
         // The game draws its count-down, which puts the level's meshes and textures on the GPU before the race; a frame of it
