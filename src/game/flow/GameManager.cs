@@ -79,6 +79,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         set => PlayerCar.AutopilotHasControl = value;
     }
 
+    /// <summary>Whether a cut-scene has taken the race controls away, and with them the car, until it hands them back.</summary>
+    public bool isControlsTaken;
+
     /// <summary>Whether a chapter has been completed and its reward not yet claimed.</summary>
     public bool isNewChapter
     {

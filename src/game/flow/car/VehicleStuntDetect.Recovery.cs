@@ -32,7 +32,7 @@ public sealed partial class VehicleStuntDetect
         }
         else if (isUpsideDown)
         {
-            StartRoutine(IStuck());
+            Respawn();
             timeAutoStuck = SecondsUpsideDown;
         }
     }
@@ -59,7 +59,7 @@ public sealed partial class VehicleStuntDetect
         if (timeWrongWay > SecondsWrongWay && speed > CrawlingSpeed)
         {
             display.ShowWrongWayWarning(false);
-            StartRoutine(IStuck());
+            Respawn();
             timeWrongWay = 0f;
         }
     }
@@ -68,11 +68,17 @@ public sealed partial class VehicleStuntDetect
     {
         if (carController.Throttle > 0.5f && speed < CrawlingSpeed && isColliderWithSomething && !isRestuck)
         {
-            StartRoutine(IStuck());
+            Respawn();
         }
     }
 
-    /// <summary>The car stays where it is: it is stopped, turned along the track and driven by the autopilot for two seconds.</summary>
+    /// <summary>Puts the car back on course where it is, unless that is already under way.</summary>
+    public void Respawn() => StartRoutine(IStuck());
+
+    /// <summary>
+    /// The car stays where it is: it is stopped, turned along the track and driven by the autopilot for two seconds. A cut-scene
+    /// that has taken the controls away, or the finish, keeps the autopilot driving after that.
+    /// </summary>
     private IEnumerator IStuck()
     {
         if (isRestuck)
@@ -92,7 +98,11 @@ public sealed partial class VehicleStuntDetect
         Flow.EnableVehicleAutoFollowPath(true);
         yield return Wait.Seconds(2f);
 
-        Flow.EnableVehicleAutoFollowPath(false);
+        if (!Flow.isControlsTaken && !Flow.gameModeBase.isFinish)
+        {
+            Flow.EnableVehicleAutoFollowPath(false);
+        }
+
         isRestuck = false;
     }
 }

@@ -6,8 +6,8 @@ namespace PloverGame.Ultilities;
 /// <summary>
 /// Plays a police car's entrance in slow motion when the player drives in, and lets it pick up the chase from afar. While the
 /// entrance takes the race controls away and the shots look at the police car, the autopilot steers the player's car, which
-/// would otherwise run on unsteered into the first bend. It lifts off and eases the car down to a cruise, as the police pull
-/// out behind it, so that they still have it in sight when the chase begins.
+/// would otherwise run on unsteered into the first bend. It lifts off and eases the car down to a cruise, and holds it there, as
+/// the police pull out behind it, so that they still have it in sight when the chase begins.
 /// </summary>
 // It runs after the autopilot has written its input and before the car reads it.
 [ExecutionOrder(5)]
@@ -50,13 +50,19 @@ public sealed class PoliceTrigger : Component
         vCam2.LookAt = vCam2.Follow = vehicle.Transform;
         vCam1.LookAt = vCam1.Follow = vehicle.Transform;
         GameCanvas.ShowInitGameGUI(false, false, true);
-        Flow.EnableVehicleAutoFollowPath(isSteeringForThePlayer = true);
+        Flow.isControlsTaken = isSteeringForThePlayer = true;
+        Flow.EnableVehicleAutoFollowPath(true);
         CallLater(StartCinematic, 0.5f);
     }
 
     // Leaving the level in the middle of the cut-scene must not leave the whole game slow.
     protected override void OnDisable()
     {
+        if (isSteeringForThePlayer && GameManager.Existing is { } flow)
+        {
+            flow.isControlsTaken = isSteeringForThePlayer = false;
+        }
+
         if (isCinematic)
         {
             isCinematic = false;
@@ -66,10 +72,11 @@ public sealed class PoliceTrigger : Component
 
     protected override void OnPhysicsStep()
     {
-        if (isSteeringForThePlayer && Flow.isPlayerFollowPath && PlayerCar.Active is { } car)
+        // Below the cruise, as after a respawn that stopped it, the autopilot's own throttle gets the car going again.
+        if (isSteeringForThePlayer && Flow.isPlayerFollowPath && PlayerCar.Active is { SpeedKmh: > CruiseKmh })
         {
             PlayerCar.Input.Throttle = 0f;
-            PlayerCar.Input.Brake = car.SpeedKmh > CruiseKmh ? EasingBrake : 0f;
+            PlayerCar.Input.Brake = EasingBrake;
         }
     }
 
@@ -102,8 +109,7 @@ public sealed class PoliceTrigger : Component
             Flow.EnableVehicleAutoFollowPath(false);
         }
 
-        isSteeringForThePlayer = false;
-
+        Flow.isControlsTaken = isSteeringForThePlayer = false;
         isCinematic = false;
         Flow.DelayFucn(WideChaseSeconds, () => ToolkitBehaviour.Settings.AIChasingDistance = NormalChaseDistance);
     }

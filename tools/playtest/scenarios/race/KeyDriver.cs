@@ -38,6 +38,14 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     /// which the bends ahead are judged, beyond braking distance too.
     /// </summary>
     private const float TrustedCornering = 17f;
+
+    /// <summary>
+    /// A practised player knows that the car holds more in a slow bend, as a hairpin: the m/s² trusted on top in the slowest of them,
+    /// and the m/s below which that comes in, in full below the lower.
+    /// </summary>
+    private const float SlowBendTrust = 2.5f;
+    private const float SlowBendFrom = 36f;
+    private const float SlowBendFull = 28f;
     private const float TrustedBraking = 11f;
     private const float BendSightStep = 12f;
     private const float BendSightMetres = 40f;
@@ -226,7 +234,9 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
             heading = next;
             if (turn > 1e-3f)
             {
-                float cornering = MathF.Sqrt(TrustedCornering * BendSightStep / turn);
+                float radius = BendSightStep / turn;
+                float trusted = TrustedCornering + (SlowBendTrust * Scalar.InverseLerp(SlowBendFrom, SlowBendFull, MathF.Sqrt(TrustedCornering * radius)));
+                float cornering = MathF.Sqrt(trusted * radius);
                 allowed = MathF.Min(allowed, MathF.Sqrt((cornering * cornering) + (2f * TrustedBraking * MathF.Max(0f, metres - BendSightStep))));
             }
         }

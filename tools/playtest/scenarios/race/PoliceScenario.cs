@@ -24,13 +24,9 @@ public sealed class PoliceScenario : Scenario
         }
 
         RaceSteps.StartLevel(game, PoliceLevel);
-        PoliceTrigger[] posts = World.FindAll<PoliceTrigger>();
-        game.Expect(posts.Length > 0);
         var driver = new KeyDriver(game);
         ContactLog contacts = ContactLog.On(PlayerCar.Active!);
-        driver.DriveUntil(() => posts.Any(post => post.isCinematic), 120f, "the police come into view");
-        PoliceTrigger post = posts.First(post => post.isCinematic);
-        game.Wait(0.5f);
+        PoliceTrigger post = DriveToThePolice(game, driver);
         game.Expect(Time.Scale == 0.5f && RaceSteps.Flow.isSloMotion && !game.Sees("POS"));
 
         // The keys are taken away with the controls, and the car, out of the picture, is not left to run into the rails.
@@ -46,5 +42,30 @@ public sealed class PoliceScenario : Scenario
         game.Shot("police-chase");
         game.Expect(Vector3.Distance(police.Position, post.Transform.Position) > before + 20f);
         game.Expect(ToolkitBehaviour.Settings.AIChasingDistance == 50f && game.Sees("POS"));
+
+        // Put back on course in the middle of the entrance, the car is handed back to the autopilot, not to the hidden keys.
+        RaceSteps.WinTheRace(game);
+        RaceSteps.TakeTheReward(game);
+        RaceSteps.StartLevel(game, PoliceLevel);
+        post = DriveToThePolice(game, driver);
+        VehicleStuntDetect racer = RaceSteps.Flow.vehicleStuntDetect!;
+        racer.Respawn();
+        game.WaitUntil(() => racer.isRestuck, 1f, "the car is put back on course");
+        game.WaitUntil(() => !racer.isRestuck || !post.isCinematic, 15f, "the respawn ends");
+        game.Expect(post.isCinematic && RaceSteps.Flow.isPlayerFollowPath);
+        game.WaitUntil(() => !post.isCinematic, 15f, "the police cut-scene ends");
+        game.Wait(0.2f);
+        game.Expect(!RaceSteps.Flow.isPlayerFollowPath && game.Sees("POS"));
+    }
+
+    /// <summary>Drives until the police entrance has been playing for half a second.</summary>
+    private static PoliceTrigger DriveToThePolice(Playthrough game, KeyDriver driver)
+    {
+        PoliceTrigger[] posts = World.FindAll<PoliceTrigger>();
+        game.Expect(posts.Length > 0);
+        driver.DriveUntil(() => posts.Any(post => post.isCinematic), 120f, "the police come into view");
+        PoliceTrigger post = posts.First(post => post.isCinematic);
+        game.Wait(0.5f);
+        return post;
     }
 }
