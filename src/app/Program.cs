@@ -38,12 +38,15 @@ internal static class Program
     private static int Play(Options options)
     {
         // The first picture drawn in a process has Skia look through every font on the system, which can take a good part of a
-        // second; the icon is drawn meanwhile, beside the content's registration.
+        // second; the icon is drawn meanwhile, beside the content's registration and the opening of the window.
         Task<SKBitmap> iconDrawing = Task.Run(() => WindowIcon.Draw());
-        var catalogue = new Catalogue();
-        GameContent.Register(catalogue);
-        var first = (options.Scene is null ? catalogue.FindScene(0) : catalogue.FindScene(options.Scene))
-            ?? throw new UsageException(options.Scene is null ? "The game has no first scene." : $"There is no scene \"{Printable.Escape(options.Scene)}\".");
+        Task<(Catalogue Catalogue, string FirstScene)> registering = Task.Run(() => Register(options.Scene));
+
+        // A scene asked for by name is known to exist before anything touches the data folder or a window opens.
+        if (options.Scene is not null)
+        {
+            registering.GetAwaiter().GetResult();
+        }
 
         // Taken before anything else touches the folder, and held until the process ends.
         using var folder = DataFolderLock.TryTake(options.DataFolder);
@@ -54,17 +57,46 @@ internal static class Program
         }
 
         var logFile = new RunLog(Path.Combine(options.DataFolder, LogFileName));
-        var host = new HostOptions
+        Task<(HostOptions, string)> preparing = registering.ContinueWith(
+            registered =>
+            {
+                var (catalogue, firstScene) = registered.GetAwaiter().GetResult();
+                var host = new HostOptions
+                {
+                    Catalogue = catalogue,
+                    DataFolder = options.DataFolder,
+                    Seed = Random.Shared.Next(),
+                    Culture = CultureInfo.CurrentCulture,
+                    Log = entry => Write(entry, logFile, options.IsVerbose),
+                };
+                return (host, firstScene);
+            },
+            TaskScheduler.Default);
+        try
         {
-            Catalogue = catalogue,
-            DataFolder = options.DataFolder,
-            Seed = Random.Shared.Next(),
-            Culture = CultureInfo.CurrentCulture,
-            Log = entry => Write(entry, logFile, options.IsVerbose),
-        };
-        using SKBitmap icon = iconDrawing.Result;
-        DesktopGame.Run(host, first.Name, new DesktopOptions { Fullscreen = options.Fullscreen, Icon = icon });
+            DesktopGame.Run(options.DataFolder, preparing, new DesktopOptions { Fullscreen = options.Fullscreen, Icon = iconDrawing });
+        }
+        finally
+        {
+            if (iconDrawing.IsCompletedSuccessfully)
+            {
+                iconDrawing.Result.Dispose();
+            }
+        }
+
         return 0;
+    }
+
+    /// <summary>The content, registered in a catalogue of its own, and the name of the scene to start in.</summary>
+    /// <param name="scene">The scene asked for, or null for the game's first.</param>
+    /// <exception cref="UsageException">There is no such scene.</exception>
+    private static (Catalogue Catalogue, string FirstScene) Register(string? scene)
+    {
+        var catalogue = new Catalogue();
+        GameContent.Register(catalogue);
+        var first = (scene is null ? catalogue.FindScene(0) : catalogue.FindScene(scene))
+            ?? throw new UsageException(scene is null ? "The game has no first scene." : $"There is no scene \"{Printable.Escape(scene)}\".");
+        return (catalogue, first.Name);
     }
 
     private static void Write(LogEntry entry, RunLog file, bool isVerbose)

@@ -33,11 +33,22 @@ public sealed class DesktopGame
         && (Display.TargetFrameRate <= 0 || (Time.Frame + 1 - lastDrawnFrame) * Display.TargetFrameRate >= Time.FramesPerSecond);
 
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public static void Run(HostOptions options, string firstScene, DesktopOptions? desktop = null)
+    public static void Run(HostOptions options, string firstScene, DesktopOptions? desktop = null) =>
+        Run(options.DataFolder, Task.FromResult((options, firstScene)), desktop);
+
+    /// <summary>
+    /// Runs a host whose options the caller is still preparing: the window opens meanwhile, and the host waits for them only
+    /// once the window and its renderer are made.
+    /// </summary>
+    /// <param name="dataFolder">Where the window's placement is kept; the same as the host's.</param>
+    /// <param name="preparing">The host's options and the name of the first scene; an exception in it ends the run.</param>
+    /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
+    public static void Run(string dataFolder, Task<(HostOptions Options, string FirstScene)> preparing, DesktopOptions? desktop = null)
     {
-        using var window = GameWindow.Open(WindowPlacement.Load(options.DataFolder), desktop?.Fullscreen, desktop?.Icon);
+        using var window = GameWindow.Open(WindowPlacement.Load(dataFolder), desktop?.Fullscreen, desktop?.Icon);
         using var renderer = new GlRenderer(window.Gl);
         using var devices = new InputDevices(window);
+        var (options, firstScene) = preparing.GetAwaiter().GetResult();
         using var host = new Host(options with
         {
             Device = window.DescribeDevice(),
@@ -57,7 +68,7 @@ public sealed class DesktopGame
             game.RunDueFrames();
         }
 
-        window.Placement.Save(options.DataFolder);
+        window.Placement.Save(dataFolder);
     }
 
     private static void QuitAndSave(PosixSignalContext signal)

@@ -8,6 +8,9 @@ public sealed record DesktopOptions
     /// <summary>Whether to open full screen; null to open as the window was left.</summary>
     public bool? Fullscreen { get; init; }
 
-    /// <summary>The window's picture for the task bar and title bar, in unpremultiplied RGBA.</summary>
-    public SKBitmap? Icon { get; init; }
+    /// <summary>
+    /// The window's picture for the task bar and title bar, in unpremultiplied RGBA. It may still be drawing as the window opens:
+    /// the window waits for it only before it shows. The caller disposes of it.
+    /// </summary>
+    public Task<SKBitmap>? Icon { get; init; }
 }

@@ -71,9 +71,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window on the display it was left on, as it was left, or fitted to the main display the first time.</summary>
     /// <param name="left">How the window was left, or null on a first start.</param>
     /// <param name="fullscreen">Overrides whether it opens full screen.</param>
-    /// <param name="icon">Its picture, unpremultiplied.</param>
+    /// <param name="icon">Its picture, unpremultiplied, waited for once the window and its OpenGL are made.</param>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(WindowPlacement? left, bool? fullscreen, SKBitmap? icon)
+    public static GameWindow Open(WindowPlacement? left, bool? fullscreen, Task<SKBitmap>? icon)
     {
         StartVideo(null);
         var display = FindDisplay(left?.Display);
@@ -87,7 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
         var opened = new GameWindow(placement.Width, placement.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_SetWindowMinimumSize(opened.window, Math.Min(Display.SmallestWidth, bounds.w), Math.Min(Display.SmallestHeight, bounds.h));
         SDL_SetWindowPosition(opened.window, SDL_WINDOWPOS_CENTERED_DISPLAY(display), SDL_WINDOWPOS_CENTERED_DISPLAY(display));
-        opened.SetIcon(icon);
+        opened.SetIcon(icon?.GetAwaiter().GetResult());
 
         // Borderless, at the desktop's own resolution: nothing changes the display's mode.
         SDL_SetWindowFullscreenMode(opened.window, null);

@@ -91,7 +91,7 @@ public sealed class TrafficCar : Component
         Body.Position = position;
         Body.Rotation = Quaternion.LookRotation(direction);
         route.Follow(position);
-        wantedSpeed = MathF.Min(SpeedForRoad(lane.Speed), StoppingSpeed(route.Remaining - noseLength - Gap));
+        wantedSpeed = MathF.Min(SpeedForRoad(lane.Speed, route.Ahead(0f).Direction), StoppingSpeed(route.Remaining - noseLength - Gap));
         Body.Velocity = direction * wantedSpeed;
         Body.AngularVelocity = Vector3.Zero;
         Body.LinearDamping = 0f;
@@ -104,9 +104,11 @@ public sealed class TrafficCar : Component
 
     protected override void OnPhysicsStep()
     {
-        float speed = Vector3.Dot(Body.Velocity, Body.Rotation * Vector3.Forward);
+        Vector3 heading = Body.Rotation * Vector3.Forward;
+        float speed = Vector3.Dot(Body.Velocity, heading);
         StandingSeconds = MathF.Abs(speed) < 0.5f ? StandingSeconds + Time.Delta : 0f;
-        if (system is null || Time.Now < crashedUntil || !FollowLane())
+        Vector3 laneDirection = default;
+        if (system is null || Time.Now < crashedUntil || !FollowLane(heading, out laneDirection))
         {
             Claim = null;
             Drive(-HardBraking / 2f);
@@ -116,7 +118,7 @@ public sealed class TrafficCar : Component
         if (Time.Now >= nextLook)
         {
             nextLook = Time.Now + LookInterval;
-            wantedSpeed = MathF.Min(SpeedForRoad(speed), MathF.Min(SpeedForLaneEnd(speed), SpeedForTraffic(speed)));
+            wantedSpeed = MathF.Min(SpeedForRoad(speed, laneDirection), MathF.Min(SpeedForLaneEnd(speed), SpeedForTraffic(speed)));
         }
 
         Steer(speed);
@@ -138,17 +140,21 @@ public sealed class TrafficCar : Component
     private static float StoppingDistance(float speed) => speed * speed / (2f * CalmBraking);
 
     /// <summary>False when the car is too far off its lane, or the wrong way round, to drive on.</summary>
-    private bool FollowLane()
+    /// <param name="heading">The car's forward direction.</param>
+    /// <param name="direction">The lane's direction beside the car.</param>
+    private bool FollowLane(Vector3 heading, out Vector3 direction)
     {
-        route.Follow(Body.Position);
-        (Vector3 point, Vector3 direction) = route.Ahead(0f);
-        return Vector3.Distance(point, Body.Position) < Astray && Vector3.Dot(direction, Body.Rotation * Vector3.Forward) > 0f;
+        Vector3 position = Body.Position;
+        route.Follow(position);
+        (Vector3 point, direction) = route.Ahead(0f);
+        return Vector3.Distance(point, position) < Astray && Vector3.Dot(direction, heading) > 0f;
     }
 
-    private float SpeedForRoad(float speed)
+    /// <param name="laneDirection">The lane's direction beside the car, where it is now.</param>
+    private float SpeedForRoad(float speed, Vector3 laneDirection)
     {
         float look = AimMetres + MathF.Max(speed, Gap) * 1.5f;
-        float bend = Vector3.Angle(route.Ahead(0f).Direction.WithY(0f), route.Ahead(look).Direction.WithY(0f)) * Scalar.DegToRad;
+        float bend = Vector3.Angle(laneDirection.WithY(0f), route.Ahead(look).Direction.WithY(0f)) * Scalar.DegToRad;
         float forBend = MathF.Sqrt(Cornering * look / MathF.Max(bend, 1e-3f));
         float forNextLane = route.Next is { } next ? StoppingSpeed(route.Remaining, next.Speed) : float.MaxValue;
         return MathF.Min(route.Lane.Speed, MathF.Min(forBend, forNextLane));
@@ -212,9 +218,10 @@ public sealed class TrafficCar : Component
         const float NoticeableBraking = -1f;
         acceleration = Scalar.Clamp(acceleration, -HardBraking, Acceleration);
         IsBraking = acceleration < NoticeableBraking;
+        float forcePerWheel = acceleration * Body.Mass / Wheels.Length;
         foreach (PlayerWheel wheel in Wheels)
         {
-            float torque = acceleration * Body.Mass / Wheels.Length * wheel.Ray.Radius;
+            float torque = forcePerWheel * wheel.Ray.Radius;
             wheel.Ray.MotorTorque = wheel.Ray.IsGrounded ? MathF.Max(0f, torque) : 0f;
             wheel.Ray.BrakeTorque = MathF.Max(0f, -torque);
         }

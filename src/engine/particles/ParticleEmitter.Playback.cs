@@ -4,7 +4,7 @@ public sealed partial class ParticleEmitter
 {
     // Made with the type rather than on first use, so that the first flame of a race allocates nothing.
     private static readonly Action<ParticleEmitter> StartEmittingAction = static emitter => emitter.StartEmitting();
-    private static readonly Action<ParticleEmitter> StopEmittingAction = static emitter => emitter.IsPlaying = emitter.isEmitting = false;
+    private static readonly Action<ParticleEmitter> StopEmittingAction = static emitter => emitter.StopEmitting();
     private static readonly Action<ParticleEmitter> ReleaseParticlesAction = static emitter => emitter.ReleaseParticles();
 
     [Transient]
@@ -12,6 +12,10 @@ public sealed partial class ParticleEmitter
 
     [Transient]
     private float cycleTime;
+
+    /// <summary>Scaled time at which <see cref="PlayAfresh"/> ends the emission; none while it plays on.</summary>
+    [Transient]
+    private double? stopsAt;
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a single cycle's last particle has died.</summary>
     [field: Transient]
@@ -30,6 +34,21 @@ public sealed partial class ParticleEmitter
 
     /// <summary>Starts a cycle, unless one is under way. It does nothing while disabled or inactive.</summary>
     public void Play(bool withChildren = true) => Apply(StartEmittingAction, withChildren);
+
+    /// <summary>
+    /// Plays as a fresh copy would, with nothing left over from an earlier emission, for some seconds of scaled time, and
+    /// then stops: what a copy that a routine stops would do, with no copy and no routine, for effects that come by the dozen.
+    /// </summary>
+    public void PlayAfresh(float seconds)
+    {
+        if (ParticleCount > 0)
+        {
+            ReleaseParticles();
+        }
+
+        (isEmitting, particlesOwed, stopsAt) = (false, 0f, Time.Scaled + seconds);
+        StartEmitting();
+    }
 
     /// <summary>Ends the emission. Live particles run their course unless they are cleared.</summary>
     public void Stop(bool withChildren = true, bool clear = false)
@@ -65,6 +84,11 @@ public sealed partial class ParticleEmitter
     // A stopped emitter rests: this hook is not called until it plays or is given a particle.
     protected override void OnAfterFrame()
     {
+        if (stopsAt is double due && Time.HasReached(Time.Scaled, due))
+        {
+            StopEmitting();
+        }
+
         float step = Time.Delta;
         if (IsStopped || step <= 0f)
         {
@@ -116,6 +140,12 @@ public sealed partial class ParticleEmitter
         IsPlaying = isEmitting = true;
         cycleTime = 0f;
         lastPosition = null;
+    }
+
+    private void StopEmitting()
+    {
+        IsPlaying = isEmitting = false;
+        stopsAt = null;
     }
 
     private void Finish()

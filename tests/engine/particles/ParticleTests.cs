@@ -82,6 +82,32 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void PlayedAfreshItEmitsAsANewCopyWouldAndStopsByItself()
+    {
+        ParticleEmitter used = Make(new ParticleEmitter { RateOverTime = 50f, StartLifetime = 0.25f });
+        host.Run(0.53f);
+        used.Stop();
+        host.Run(0.5f);
+        Assert.True(used.IsStopped);
+
+        ParticleEmitter fresh = Make(new ParticleEmitter { RateOverTime = 50f, StartLifetime = 0.25f });
+        used.PlayAfresh(0.5f);
+        fresh.PlayAfresh(0.5f);
+        int mostAlive = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            host.Step();
+            Assert.Equal(fresh.ParticleCount, used.ParticleCount);
+            mostAlive = Math.Max(mostAlive, used.ParticleCount);
+        }
+
+        Assert.Equal((false, false), (used.IsPlaying, fresh.IsPlaying));
+        Assert.InRange(mostAlive, 11, 13);
+        host.Run(0.3f);
+        Assert.True(used.IsStopped);
+    }
+
+    [Fact]
     public void SingleParticlesMoveWithoutPlayingAndFeelGravityDriftAndForceFields()
     {
         ParticleEmitter emitter = Make(new ParticleEmitter { PlayOnEnable = false, GravityScale = 1f, VelocityOverLife = Vector3.Forward * 2f });

@@ -23,6 +23,39 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Same(body, ground.FirstContact.Body);
     }
 
+    // A moving car keeps what it found of the scenery from step to step, so what comes into its way meanwhile is asked for: a car
+    // driving at it, and a wall moved to just ahead of it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarMeetsWhatCameIntoItsWayAfterItsLastSearch(bool isWall)
+    {
+        Scenery.Ground();
+        var car = new TestCar();
+        Recorder recorder = car.Body.SceneObject.Add<Recorder>();
+        BoxCollider wall = Scenery.Box(new Vector3(100f, 1f, 0f), new Vector3(10f, 2f, 0.5f));
+        Host.Run(1f);
+        car.Launch(20f);
+        Host.Run(0.3f);
+        Transform obstacle;
+        if (isWall)
+        {
+            wall.Transform.Position = new Vector3(0f, 1f, car.Body.Position.Z + 2.8f);
+            obstacle = wall.Transform;
+        }
+        else
+        {
+            var other = new TestCar(position: new Vector3(0.5f, 0f, car.Body.Position.Z + 20f), rotation: Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+            other.Launch(20f);
+            obstacle = other.Body.Transform;
+        }
+
+        Host.Run(1.5f);
+        Assert.Equal("touch", recorder.Events.FirstOrDefault());
+        float room = obstacle.Position.Z - car.Body.Position.Z;
+        Assert.True(room > (isWall ? 2f : 4f), $"The car went on to {room} m from what was in its way.");
+    }
+
     [Fact]
     public void ATriggerReportsASleepingVisitorUntilItIsGone()
     {
@@ -91,6 +124,7 @@ public sealed class ContactTests : PhysicsFixture
         Collider ground = Scenery.Ground(layer: 6);
         var car = new TestCar();
         Recorder recorder = car.Body.SceneObject.Add<Recorder>();
+        BoxCollider wall = Scenery.Box(new Vector3(100f, 1f, 0f), new Vector3(10f, 2f, 0.5f));
         Host.Run(1f);
         PhysicsWorld.IgnoreCollision(ground, car.Body.Require<Collider>());
         Host.Run(1f);

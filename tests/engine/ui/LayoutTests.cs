@@ -103,6 +103,31 @@ public sealed class LayoutTests : CanvasFixture
     public void Known_tags_are_read_and_the_rest_is_shown(string text, string shown) =>
         Assert.Equal(shown, Box(0f, 0f).SceneObject.Add(new Label { Text = text }).PlainText);
 
+    [Fact]
+    public void Text_given_as_characters_reads_and_lays_out_as_the_same_string_and_makes_none()
+    {
+        Label label = Box(0f, 0f).SceneObject.Add(new Label { Text = "TIME: 00:59:98", DrawsUnderscoresAsBlanks = true });
+        int layouts = 0;
+        label.LayoutChanged += () => layouts++;
+        label.SetText("TIME: 00:59:99");
+        _ = label.PreferredSize;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText("TIME: 00:59:99");
+        label.SetText("TIME: 01:00:00");
+        Vector2 measured = label.PreferredSize;
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0L, 2, "TIME: 01:00:00"), (made, layouts, label.Text));
+        Assert.Equal(Box(0f, 0f).SceneObject.Add(new Label { Text = "TIME: 01:00:00" }).PreferredSize, measured);
+
+        label.SetText("A_B");
+        Assert.Equal(("A B", "A_B", "A_B"), (label.PlainText, label.Text, label.Instantiate().Text));
+        label.Text = "A_B";
+        label.SetText("");
+        Assert.Equal((4, false), (layouts, label.IsVisible));
+    }
+
     [Theory]
     [InlineData(false, 60f)]
     [InlineData(true, 60f)]

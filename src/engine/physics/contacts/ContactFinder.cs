@@ -37,9 +37,16 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
         }
     }
 
+    /// <summary>A walk of the scenery takes in enough for about this many steps ahead at the car's speed.</summary>
+    private const float WalkStepsAhead = 8f;
+
+    /// <summary>Metres that a walk of the scenery takes in all round, however slowly the car moves.</summary>
+    private const float WalkReserve = 0.5f;
+
     /// <summary>
     /// A car's search takes in all its colliders' and where its wheels are likely to look for the ground after the step, in one
-    /// walk of the collider tree that serves them all; and while the tree stays as it was, an earlier walk that holds them does.
+    /// walk of the scenery that serves them all, over a little more than is asked; and while the scenery stays as it was, an
+    /// earlier walk that holds them does. The colliders of the bodies about it are looked up afresh each time.
     /// </summary>
     private void WalkAround(Body body, float seconds)
     {
@@ -61,9 +68,9 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
 
         ColliderIndex index = simulation.Colliders;
         ColliderWalk around = body.Around;
-        if (searches && (around.Version != index.Version || !around.Box.Contains(box)))
+        if (searches && (around.Version != index.SceneryVersion || !around.Box.Contains(box)))
         {
-            index.Find(box, around);
+            index.FindScenery(box.Swept(body.Travel * WalkStepsAhead).Grown(WalkReserve), around);
         }
     }
 
@@ -75,7 +82,7 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
     {
         ColliderIndex index = simulation.Colliders;
         WalkSkips skips = isHeard ? WalkSkips.Nothing : WalkSkips.UnheardTriggers;
-        if (body.Wheels is null || !index.TryFind(body.Around, box, neighbours, body, skips))
+        if (body.Wheels is null || !index.TryFindAround(body.Around, box, neighbours, body, skips))
         {
             index.Find(box, neighbours);
         }

@@ -16,6 +16,9 @@ internal sealed class ColliderIndex
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Collider> stale = [];
 
+    /// <summary>The filed proxies of the colliders on bodies, in the order they were filed.</summary>
+    private readonly List<ColliderProxy> movers = [];
+
     /// <summary>What a walk kept for later searches found, and at which leaves of the tree, before it is kept.</summary>
     private readonly List<Collider> walked = new(64);
     private readonly List<int> leaves = new(64);
@@ -39,18 +42,52 @@ internal sealed class ColliderIndex
     /// </summary>
     public long Changes { get; private set; }
 
+    /// <summary>
+    /// Changes whenever a collider of the still scenery is filed or taken out, and when what a kept walk noted of its colliders
+    /// may have; not when a body's collider moves on in the tree, as those of moving bodies do every few steps.
+    /// </summary>
+    public int SceneryVersion { get; private set; }
+
     public ColliderProxy CreateProxy(Collider collider) => new(collider, ++lastSerial, this);
 
     public void File(ColliderProxy proxy)
     {
         tree.AddProxy(proxy, active: false);
         Version++;
+        if (proxy.IsFiledAsMoving)
+        {
+            movers.Add(proxy);
+        }
+        else
+        {
+            SceneryVersion++;
+        }
+    }
+
+    /// <summary>Files a proxy anew where its box has moved, keeping its place among those of the moving bodies.</summary>
+    public void Refile(ColliderProxy proxy)
+    {
+        tree.RemoveProxy(proxy);
+        tree.AddProxy(proxy, active: false);
+        Version++;
+        if (!proxy.IsFiledAsMoving)
+        {
+            SceneryVersion++;
+        }
     }
 
     public void Unfile(ColliderProxy proxy)
     {
         tree.RemoveProxy(proxy);
         Version++;
+        if (proxy.IsFiledAsMoving)
+        {
+            movers.Remove(proxy);
+        }
+        else
+        {
+            SceneryVersion++;
+        }
     }
 
     /// <summary>Notes that the answer of a query within a box may have changed.</summary>
@@ -124,7 +161,88 @@ internal sealed class ColliderIndex
     /// Has every walk kept for later searches made afresh: what it noted of a collider, its body or who listens to its triggers
     /// may no longer hold.
     /// </summary>
-    public void ForgetWalks() => Version++;
+    public void ForgetWalks()
+    {
+        Version++;
+        SceneryVersion++;
+    }
+
+    /// <summary>
+    /// As <see cref="Find(in Aabb, ColliderWalk)"/>, keeping only the still scenery: the colliders on bodies are looked up afresh
+    /// by each <see cref="TryFindAround"/>, so that the walk holds while the bodies move about.
+    /// </summary>
+    public void FindScenery(in Aabb box, ColliderWalk walk)
+    {
+        Find(box, walked, leaves);
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        List<ColliderWalk.Leaf> kept = walk.Leaves;
+        kept.Clear();
+        for (int i = 0; i < walked.Count; i++)
+        {
+            Collider collider = walked[i];
+            if (collider.Proxy!.IsFiledAsMoving)
+            {
+                continue;
+            }
+
+            ref readonly TreeBox reach = ref nodes[leaves[i]].ExpandedBox;
+            bool isTrigger = collider.IsTrigger;
+            var leaf = new ColliderWalk.Leaf(new Aabb((Vector3)reach.Min, (Vector3)reach.Max), collider, collider.Owner, isTrigger, isTrigger && !collider.IsHeard);
+            kept.Add(leaf);
+        }
+
+        (walk.Box, walk.Version) = (box, SceneryVersion);
+    }
+
+    /// <summary>
+    /// Fills a list with the colliders that may reach into a box, from a walk of <see cref="FindScenery"/> over a box that holds
+    /// it and from the colliders on bodies, and answers whether the walk could tell: not once the scenery has changed. The same
+    /// colliders are found as by a fresh search, the scenery's first; what is done with them does not hang on their order.
+    /// </summary>
+    /// <remarks>
+    /// Colliders of <paramref name="except"/>, and those that <paramref name="skips"/> names, are left out.
+    /// </remarks>
+    public bool TryFindAround(ColliderWalk walk, in Aabb box, List<Collider> found, Body except, WalkSkips skips)
+    {
+        if (walk.Version != SceneryVersion || !walk.Box.Contains(box))
+        {
+            return false;
+        }
+
+        var taken = new Taken(found);
+        foreach (ref readonly ColliderWalk.Leaf leaf in CollectionsMarshal.AsSpan(walk.Leaves))
+        {
+            if (!IsSkipped(skips, leaf.IsTrigger, leaf.IsUnheard) && box.Overlaps(leaf.Reach))
+            {
+                taken.Add(leaf.Collider);
+            }
+        }
+
+        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
+        foreach (ColliderProxy proxy in CollectionsMarshal.AsSpan(movers))
+        {
+            ref TreeBox reach = ref Unsafe.AsRef(in nodes[proxy.NodePtr].ExpandedBox);
+            if (box.Overlaps(reach.VectorMin, reach.VectorMax))
+            {
+                Collider collider = proxy.Collider;
+                bool isTrigger = collider.IsTrigger;
+                if (collider.Owner != except && !IsSkipped(skips, isTrigger, isTrigger && !collider.IsHeard))
+                {
+                    taken.Add(collider);
+                }
+            }
+        }
+
+        taken.Close();
+        return true;
+    }
+
+    private static bool IsSkipped(WalkSkips skips, bool isTrigger, bool isUnheard) => skips switch
+    {
+        WalkSkips.UnheardTriggers => isUnheard,
+        WalkSkips.Triggers => isTrigger,
+        _ => false,
+    };
 
     /// <summary>
     /// Fills a list as a fresh search within the box would, from an earlier walk over a box that holds it, and answers whether
@@ -145,13 +263,7 @@ internal sealed class ColliderIndex
         var taken = new Taken(found);
         foreach (ref readonly ColliderWalk.Leaf leaf in CollectionsMarshal.AsSpan(walk.Leaves))
         {
-            bool isSkipped = skips switch
-            {
-                WalkSkips.UnheardTriggers => leaf.IsUnheard,
-                WalkSkips.Triggers => leaf.IsTrigger,
-                _ => false,
-            };
-            if (!isSkipped && (except is null || leaf.Owner != except) && box.Overlaps(leaf.Reach))
+            if (!IsSkipped(skips, leaf.IsTrigger, leaf.IsUnheard) && (except is null || leaf.Owner != except) && box.Overlaps(leaf.Reach))
             {
                 taken.Add(leaf.Collider);
             }

@@ -19,6 +19,9 @@ internal sealed class ColliderProxy(Collider collider, ulong serial, ColliderInd
 
     public Collider Collider => collider;
 
+    /// <summary>Whether the proxy was filed for a collider on a body, which the index keeps apart from the still scenery.</summary>
+    public bool IsFiledAsMoving { get; private set; }
+
     /// <summary>Counts up in the order colliders were enabled, which makes pairs repeat from run to run.</summary>
     public ulong Serial => serial;
 
@@ -37,10 +40,20 @@ internal sealed class ColliderProxy(Collider collider, ulong serial, ColliderInd
             return;
         }
 
-        Remove();
-        filed = collider.Owner is { } body ? box.Grown(Room).Swept(body.Velocity * Foresight) : box;
-        if (Aabb.Around(Vector3.Zero, new Vector3(WorldLimit)).Contains(filed))
+        Body? owner = collider.Owner;
+        filed = owner is not null ? box.Grown(Room).Swept(owner.Velocity * Foresight) : box;
+        if (!Aabb.Around(Vector3.Zero, new Vector3(WorldLimit)).Contains(filed))
         {
+            Remove();
+        }
+        else if (isFiled && IsFiledAsMoving == owner is not null)
+        {
+            index.Refile(this);
+        }
+        else
+        {
+            Remove();
+            IsFiledAsMoving = owner is not null;
             index.File(this);
             isFiled = true;
         }

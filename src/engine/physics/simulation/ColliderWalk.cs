@@ -14,7 +14,10 @@ internal sealed class ColliderWalk
 
     public Aabb Box { get; set; }
 
-    /// <summary>The index's <see cref="ColliderIndex.Version"/> at the search; none before the first.</summary>
+    /// <summary>
+    /// The index's <see cref="ColliderIndex.Version"/> at the search, or its <see cref="ColliderIndex.SceneryVersion"/> for a walk
+    /// of the scenery alone; none before the first.
+    /// </summary>
     public int Version { get; set; } = -1;
 
     /// <summary>

@@ -77,7 +77,7 @@ internal sealed partial class WheelSet(Body body)
         }
 
         ColliderIndex index = Simulation.Current.Colliders;
-        if (!index.TryFind(body.Around, reach, nearby, body, WalkSkips.Triggers))
+        if (!index.TryFindAround(body.Around, reach, nearby, body, WalkSkips.Triggers))
         {
             index.Find(reach, nearby);
         }

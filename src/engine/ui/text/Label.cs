@@ -21,15 +21,36 @@ public sealed class Label : Graphic
     /// <summary>Raised after a change that may alter <see cref="PreferredSize"/>.</summary>
     public event Action? LayoutChanged;
 
+    /// <summary>The text; none while <see cref="characters"/> holds a newer one, which is made a string only when asked for.</summary>
+    private string? textString = "";
+
+    /// <summary>The text as last given by <see cref="SetText"/>, in the first <see cref="characterCount"/> places.</summary>
+    private char[] characters = [];
+
+    private int characterCount;
+
     [AllowNull]
-    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    public string Text
+    {
+        get => textString ??= new string(Characters);
+        set
+        {
+            value ??= "";
+            bool changes = !Characters.SequenceEqual(value);
+            textString = value;
+            if (changes)
+            {
+                OnChanged();
+            }
+        }
+    }
 
     /// <summary>The text as it reads, without its tags.</summary>
     public string PlainText
     {
         get
         {
-            block.Set(Shown, Typeface);
+            block.Set(Characters, Typeface, DrawsUnderscoresAsBlanks);
             return block.ToString();
         }
     }
@@ -60,6 +81,9 @@ public sealed class Label : Graphic
 
     public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.5f);
 
+    /// <summary>The text, read from the characters and with no string made: for a text that changes in every frame.</summary>
+    private ReadOnlySpan<char> Characters => textString is null ? characters.AsSpan(0, characterCount) : textString;
+
     /// <summary>The width it needs without wrapping, and the height it needs at its present width.</summary>
     public Vector2 PreferredSize
     {
@@ -80,7 +104,26 @@ public sealed class Label : Graphic
         }
     }
 
-    public override bool IsVisible => Text.Length > 0 && base.IsVisible;
+    public override bool IsVisible => Characters.Length > 0 && base.IsVisible;
+
+    /// <summary>Takes a text as characters, which it copies: the same text again costs nothing, and no string is made.</summary>
+    public void SetText(ReadOnlySpan<char> newText)
+    {
+        if (newText.SequenceEqual(Characters))
+        {
+            return;
+        }
+
+        if (characters.Length < newText.Length)
+        {
+            characters = new char[newText.Length];
+        }
+
+        newText.CopyTo(characters);
+        characterCount = newText.Length;
+        textString = null;
+        OnChanged();
+    }
 
     internal override void Paint(Painter painter)
     {
@@ -105,8 +148,6 @@ public sealed class Label : Graphic
         text.PaintLetters(Highlighted(Color));
     }
 
-    private string Shown => DrawsUnderscoresAsBlanks ? Text.Replace('_', ' ') : Text;
-
     /// <summary>Its preferred size, noted as what the layout of its canvas rests on.</summary>
     internal Vector2 MeasureForLayout() => (measuredSize = PreferredSize).Value;
 
@@ -128,6 +169,11 @@ public sealed class Label : Graphic
         }
 
         setting = value;
+        OnChanged();
+    }
+
+    private void OnChanged()
+    {
         if (!isMeasuredAgain && IsMeasured)
         {
             // A text that runs through several values in a frame is measured once, as it ends up.
@@ -140,7 +186,7 @@ public sealed class Label : Graphic
 
     private void Arrange(float fontSize)
     {
-        block.Set(Shown, Typeface);
+        block.Set(Characters, Typeface, DrawsUnderscoresAsBlanks);
         block.Wrap(Wraps ? UiRect.Size.X / fontSize : float.PositiveInfinity);
     }
 

@@ -44,8 +44,6 @@ public sealed class Label3D : Component
         set => Color = Color with { A = value };
     }
 
-    private string Shown => DrawsUnderscoresAsBlanks ? Text.Replace('_', ' ') : Text;
-
     protected override void OnEnable()
     {
         material ??= new Material(Shaders.Unlit) { Name = "Lettering", Blend = BlendMode.Alpha };
@@ -80,7 +78,7 @@ public sealed class Label3D : Component
 
     private void Rebuild(Mesh quad, Material lettering)
     {
-        block.Set(Shown, Typeface);
+        block.Set(Text, Typeface, DrawsUnderscoresAsBlanks);
         Vector2 ems = block.Size + new Vector2(2f * Margin);
         Vector2 corner = (-block.Size * Alignment.Fraction) - new Vector2(Margin);
         Vector2 min = corner * Height / TextBlock.LineHeight;

@@ -12,7 +12,9 @@ internal sealed class TextBlock
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
-    private string? text;
+    private char[] text = [];
+    private int textLength;
+    private bool underscoresAsBlanks;
     private Typeface? typeface;
     private float wrapWidth = float.NaN;
 
@@ -32,16 +34,30 @@ internal sealed class TextBlock
         -lines[line].Width * alignment.X,
         (Size.Y * (1f - alignment.Y)) - ((line + 0.5f) * LineHeight) - (Typeface.CapHeight / 2f));
 
-    /// <summary>Takes a text, unwrapped. Setting the same one again costs nothing, and keeps the wrapping.</summary>
-    public void Set(string newText, Typeface newTypeface)
+    /// <summary>
+    /// Takes a text, unwrapped, and keeps a copy of it: setting the same characters again costs nothing, and keeps the wrapping.
+    /// </summary>
+    public void Set(ReadOnlySpan<char> newText, Typeface newTypeface, bool blanksForUnderscores = false)
     {
-        if (newText == text && newTypeface == typeface)
+        if (newTypeface == typeface && blanksForUnderscores == underscoresAsBlanks && Holds(newText))
         {
             return;
         }
 
-        (text, typeface, wrapWidth) = (newText, newTypeface, float.NaN);
-        Markup.Read(text, typeface, letters);
+        if (text.Length < newText.Length)
+        {
+            text = new char[newText.Length];
+        }
+
+        Span<char> copy = text.AsSpan(0, newText.Length);
+        newText.CopyTo(copy);
+        if (blanksForUnderscores)
+        {
+            copy.Replace('_', ' ');
+        }
+
+        (textLength, underscoresAsBlanks, typeface, wrapWidth) = (newText.Length, blanksForUnderscores, newTypeface, float.NaN);
+        Markup.Read(copy, typeface, letters);
         Wrap(float.PositiveInfinity);
         UnwrappedWidth = Size.X;
     }
@@ -99,4 +115,24 @@ internal sealed class TextBlock
     }
 
     public readonly record struct Line(int Start, int End, float Width);
+
+    /// <summary>Whether the block shows those characters already, as it would show them now.</summary>
+    private bool Holds(ReadOnlySpan<char> newText)
+    {
+        if (newText.Length != textLength)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < newText.Length; i++)
+        {
+            char shown = underscoresAsBlanks && newText[i] == '_' ? ' ' : newText[i];
+            if (shown != text[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 }

@@ -131,7 +131,12 @@ public sealed partial class CanvasGame : CanvasBase
 
     public void ShowNitroIcon(bool isOn) => nitroIcon.Sprite = isOn ? nitroOn : nitroOff;
 
-    public void UpdateTextTime(float seconds) => textTime.Text = ClockText.Of(seconds);
+    // Written in place, as the clock changes in every frame of a race.
+    public void UpdateTextTime(float seconds)
+    {
+        Span<char> clock = stackalloc char[ClockText.Length];
+        textTime.SetText(clock[..ClockText.Write(seconds, clock)]);
+    }
 
     public void UpdateTextTotalDistance(float kilometres) => textTotalDistance?.Text = $"{kilometres:F2}km";
 

@@ -77,7 +77,8 @@ public sealed partial class VehicleAI
 
     private void UpdateMarker(IRaceContext race)
     {
-        bool shows = meshRenderer.IsAlive() && meshRenderer.IsVisible && !race.IsFinished;
+        // Whether the renderer is in a camera's view is the dear part of the question, so it is asked last.
+        bool shows = !race.IsFinished && meshRenderer.IsAlive() && meshRenderer.IsVisible;
         race.PlaceMarker(Name, Transform.Position + Vector3.Up * (Car.Bounds.Size.Y + MarkerClearance));
         race.ScaleMarker(Name, shows ? 1f - Utility.Min(DistanceToPlayer(race) / MarkerRange, 1f) : 0f);
     }

@@ -26,9 +26,15 @@ internal sealed class ZoneList
     public void RefreshInTouch(Vehicle vehicle)
     {
         InTouch.Clear();
+        if (entered.Count == 0)
+        {
+            return;
+        }
+
+        Bounds vehicleBounds = vehicle.WorldBounds;
         foreach (VehicleAIZone zone in entered)
         {
-            if (zone.collider.IsAlive() && zone.collider.Bounds.Intersects(vehicle.WorldBounds))
+            if (zone.collider.IsAlive() && zone.collider.Bounds.Intersects(vehicleBounds))
             {
                 InTouch.Add(zone);
             }

@@ -19,6 +19,8 @@ internal sealed class AIRoute
     private readonly List<Vector3> pointsRights;
     private readonly List<float> pointsAngles;
     private readonly List<int> closestDangerousPointsIndexes;
+    private readonly List<float> cornerTurns = [];
+    private readonly List<float> segmentSquares = [];
 
     /// <param name="angles">Degrees that the route turns ahead of each point, positive to the right.</param>
     /// <param name="dangerousIndexes">For each point, the sharpest one within braking distance.</param>
@@ -105,6 +107,8 @@ internal sealed class AIRoute
             pointsDirections[i] = GetPointDirection(i);
             pointsRights[i] = GetPointRight(i);
         }
+
+        MeasureCorners();
 
         // A loop without any length would be walked for ever.
         float startSquares = MeasureLookAhead();
@@ -199,16 +203,35 @@ internal sealed class AIRoute
         return squares;
     }
 
+    /// <summary>
+    /// Each point's turn and the square of its segment's length, once: every point's look-ahead sums those of the points ahead
+    /// of it, some hundred of them at the default spacing.
+    /// </summary>
+    private void MeasureCorners()
+    {
+        Resize(cornerTurns, 0f);
+        Resize(segmentSquares, 0f);
+        for (int corner = 0; corner < Count; corner++)
+        {
+            segmentSquares[corner] = SquaredLengthOf(corner);
+            cornerTurns[corner] = Vector3.SignedAngle(GetPointDirection(corner - 1), GetPointDirection(corner), GetPointNormal(corner + 1));
+        }
+    }
+
     private float SumTurnsFrom(int start, float threshold)
     {
+        ReadOnlySpan<float> turns = CollectionsMarshal.AsSpan(cornerTurns);
+        ReadOnlySpan<float> lengths = CollectionsMarshal.AsSpan(segmentSquares);
         float angle = 0f;
-        float squares = SquaredLengthOf(start - 1);
+        float squares = lengths[LoopPointIndex(start - 1)];
         int corner = start;
+        int at = LoopPointIndex(start);
         do
         {
-            squares += SquaredLengthOf(corner);
-            angle += Vector3.SignedAngle(GetPointDirection(corner - 1), GetPointDirection(corner), GetPointNormal(corner + 1));
+            squares += lengths[at];
+            angle += turns[at];
             corner++;
+            at = at + 1 == Count ? 0 : at + 1;
         }
         while (squares < threshold && (IsLooped || corner + 1 < Count));
 

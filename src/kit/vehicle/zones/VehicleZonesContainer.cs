@@ -40,9 +40,20 @@ public class VehicleZonesContainer : ToolkitBehaviour
     private T AddZone<T>(Vector3 position, T zone)
         where T : VehicleZone
     {
-        SceneObject holder = SceneObject.AddChild($"{ZonesCount:000}_{typeof(T).Name.Replace("Vehicle", "")}");
+        int number = ZonesCount;
+        int children = Transform.Children.Count;
+        SceneObject holder = SceneObject.AddChild($"{number:000}_{typeof(T).Name.Replace("Vehicle", "")}");
         holder.Transform.Position = position;
         holder.Transform.LocalScale = Vector3.One * NewZoneSize;
-        return holder.Add(zone);
+        T added = holder.Add(zone);
+
+        // An opponents' route lays hundreds of zones, and counting them all again for each one was a good part of its level's
+        // building; the new one counts wherever a search would find it.
+        if (Transform.Children.Count == children + 1 && (holder.ActiveInTree || (holder.ActiveSelf && !holder.Scene.IsRunning)))
+        {
+            (childCount, zonesCount) = (children + 1, number + 1);
+        }
+
+        return added;
     }
 }
