@@ -65,9 +65,31 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(-0.6f, hand.Position.Y, 1e-4f);
     }
 
+    [Fact]
+    public void AFigureSeenOnlyWhenDrawnWaitsForADrawnFrameAndIsThenPosedInFull()
+    {
+        var driver = new SceneObject("Driver");
+        var shoulder = driver.AddChild("Shoulder", Vector3.Zero);
+        var elbow = shoulder.AddChild("Elbow", new Vector3(0f, -0.3f, 0f));
+        var hand = elbow.AddChild("Hand", new Vector3(0f, -0.3f, 0f)).Transform;
+        var goal = new SceneObject("Wheel").Transform;
+        goal.Position = new Vector3(0f, -0.3f, 0.3f);
+        driver.Add(new Poser { Goal = goal, IsSeenOnlyWhenDrawn = true });
+        driver.Add<Animator>().Figure = new Figure { RightHand = new Limb { Upper = shoulder.Transform, Lower = elbow.Transform, End = hand } };
+
+        host.Step(3);
+        Assert.Equal(new Vector3(0f, -0.6f, 0f), hand.Position);
+
+        host.Draw = static () => { };
+        host.Step();
+        Assert.Equal(0f, Vector3.Distance(hand.Position, goal.Position), 1e-3f);
+    }
+
     private sealed class Poser : Component, IPoser
     {
         public Transform Goal { get; init; } = null!;
+
+        public bool IsSeenOnlyWhenDrawn { get; init; }
 
         public void OnPose(Figure figure)
         {

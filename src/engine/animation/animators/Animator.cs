@@ -68,14 +68,15 @@ public sealed class Animator : Component
 
     protected override void OnAfterFrame()
     {
-        Figure?.Relax();
+        Figure? figure = Figure is not null && !MayLeaveFigure() ? Figure : null;
+        figure?.Relax();
         if (Controller is { States.Count: > 0 } controller)
         {
             Advance(controller);
             ApplyClip();
         }
 
-        if (Figure is { } figure)
+        if (figure is not null)
         {
             Pose(figure);
         }
@@ -140,10 +141,39 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>
+    /// Whether the figure may keep the pose that it has, because nothing draws this frame and every poser says that only drawing
+    /// looks at it. Each frame's pose starts from rest, so the next drawn frame poses it as if it had never been left.
+    /// </summary>
+    private bool MayLeaveFigure()
+    {
+        if (Drawing.Device is not null || Drawing.IsFrameDrawn)
+        {
+            return false;
+        }
+
+        bool anyPoser = false;
+        foreach (var poser in Posers)
+        {
+            if (poser is Component { ActiveAndEnabled: true })
+            {
+                if (!poser.IsSeenOnlyWhenDrawn)
+                {
+                    return false;
+                }
+
+                anyPoser = true;
+            }
+        }
+
+        return anyPoser;
+    }
+
+    private IPoser[] Posers => posers ??= [.. SceneObject.GetAll<Component>().OfType<IPoser>()];
+
     private void Pose(Figure figure)
     {
-        posers ??= [.. SceneObject.GetAll<Component>().OfType<IPoser>()];
-        foreach (var poser in posers)
+        foreach (var poser in Posers)
         {
             if (poser is Component { ActiveAndEnabled: true })
             {

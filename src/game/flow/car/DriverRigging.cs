@@ -9,6 +9,9 @@ public sealed class DriverRigging : Component, IPoser
     public IKSetting IKSettings = new();
     public Renderer? skinnedMeshRenderer;
 
+    /// <summary>In a race, a driver in someone else's car is seen only when drawn: the player's car has the camera and its chaser.</summary>
+    public bool IsSeenOnlyWhenDrawn => RaceContext.Current?.Player.OrNull() is { } player && Transform.Parent != player;
+
     public void OnPose(Figure figure)
     {
         figure.RightFoot?.ReachFor(IKSettings.IKPoints.rightFoot);
