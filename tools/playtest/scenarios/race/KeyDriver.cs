@@ -62,6 +62,13 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     /// <summary>km/h that the brake still takes off between a look and the foot coming off it, so it is let go that much early.</summary>
     private const float BrakeAnswerKmh = 10f;
 
+    /// <summary>
+    /// A person who has held a steering key this long, in seconds, and still sees the car this many degrees off the way it should go
+    /// knows that it is running wide, and lifts so that it turns tighter.
+    /// </summary>
+    private const float RunningWideAfter = 0.4f;
+    private const float RunningWideDegrees = 12f;
+
     /// <summary>The nitro meter's reading, 0.25 to 0.75, at which the driver fires it on a straight road.</summary>
     private const float NitroWhenMeterAt = 0.7f;
 
@@ -161,11 +168,11 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         long frame = Scalar.RoundToInt((float)(game.SecondsPlayed * Time.FramesPerSecond));
         if (reflexes is null)
         {
-            wish = Decide() ?? wish;
+            wish = Decide(frame) ?? wish;
         }
         else
         {
-            if (reflexes.IsTimeToLook(frame) && Decide() is { } seen)
+            if (reflexes.IsTimeToLook(frame) && Decide(frame) is { } seen)
             {
                 reflexes.Saw(seen, frame);
             }
@@ -177,7 +184,7 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     }
 
     /// <summary>What the driver would do about what it sees now; none when there is no car to drive.</summary>
-    private Controls? Decide()
+    private Controls? Decide(long frame)
     {
         if (PlayerCar.Active is not { } car || !GameManager.Instance.gameModeBase.IsAlive())
         {
@@ -203,10 +210,15 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         bool isTooFastForTheBend = car.SpeedKmh - (isBraking ? BrakeAnswerKmh : 0f) > bendSpeed + LiftOverBendSpeed;
         bool heldBack = car.SpeedKmh > limit || car.SpeedKmh > bendSpeed;
         bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit || isTooFastForTheBend;
-        bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
+        bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh) && !IsRunningWide(steering, offAim, frame);
         bool hasRoomForNitro = car.SpeedKmh + NitroRoom < bendSpeed;
         return new Controls(steering, wantsThrottle, wantsBrake, UsesNitro && hasRoomForNitro && WantsNitro(bend));
     }
+
+    /// <summary>Whether the car has been steered one way for a while and still points well wide of its aim, to a person's eye.</summary>
+    private bool IsRunningWide(Key? steering, float offAim, long frame) =>
+        IsHuman && steering is { } key && heldSince.TryGetValue(key, out long since)
+        && frame - since >= RunningWideAfter * Time.FramesPerSecond && MathF.Abs(offAim) > RunningWideDegrees;
 
     /// <summary>The lane kept, moved across to the inside of a bend that is coming, at the pace at which a person would move over.</summary>
     private float LaneFor(Spline road, double here, float speedKmh)
