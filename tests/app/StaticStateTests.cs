@@ -20,6 +20,7 @@ public sealed class StaticStateTests
         // Ids and temporary file names need only differ, within a process and across its runs.
         "Plover.Engine.EngineObject.lastId",
         "Plover.Engine.AtomicFile.written",
+        "Plover.Engine.Transform.changes",
         // Set and cleared within one call.
         "Plover.Engine.Physics.Body.<IsWritingTransform>k__BackingField",
         "Plover.Engine.Physics.PhysicsWorld.expectsCasts",

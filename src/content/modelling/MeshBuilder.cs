@@ -121,7 +121,25 @@ public sealed partial class MeshBuilder
     /// Makes the mesh, with each vertex that faces share kept once: a smooth skin then costs the renderer a vertex for each
     /// point of it, not one for each corner of each face.
     /// </summary>
-    public Model Build(string name)
+    public Model Build(string name) => Assemble(name, Weld());
+
+    /// <summary>
+    /// Builds several, welding their vertices on as many workers as there are to spare: a level's ground and roads come in
+    /// dozens of chunks of tens of thousands of corners. Each mesh itself is made only as its model is taken, in the builders'
+    /// order, so that everything made meanwhile is numbered as it was one by one.
+    /// </summary>
+    public static IEnumerable<Model> BuildAll(IReadOnlyList<MeshBuilder> builders, string name)
+    {
+        var welded = new Welded[builders.Count];
+        Parallel.For(0, builders.Count, index => welded[index] = builders[index].Weld());
+        for (int index = 0; index < welded.Length; index++)
+        {
+            yield return builders[index].Assemble(name, welded[index]);
+        }
+    }
+
+    /// <summary>One vertex for each distinct corner, in the order of first use; touches nothing but this builder.</summary>
+    private Welded Weld()
     {
         var first = new Dictionary<(Vector3, Vector3, Vector2, PackedColor), int>(positions.Count);
         var kept = new int[positions.Count];
@@ -138,14 +156,25 @@ public sealed partial class MeshBuilder
             kept[i] = place;
         }
 
+        return new Welded(
+            [.. unique.Select(i => positions[i])],
+            [.. unique.Select(i => normals[i])],
+            [.. unique.Select(i => uvs[i])],
+            [.. unique.Select(i => colors[i])],
+            [.. subMeshes.Select(corners => corners.Select(corner => kept[corner]).ToArray())]);
+    }
+
+    /// <summary>The mesh itself, made where it is asked for: meshes are numbered as they are made.</summary>
+    private Model Assemble(string name, Welded welded)
+    {
         var mesh = new Mesh(name);
-        mesh.SetVertices(unique.Select(i => positions[i]).ToArray());
-        mesh.SetNormals(unique.Select(i => normals[i]).ToArray());
-        mesh.SetUvs(unique.Select(i => uvs[i]).ToArray());
-        mesh.SetColors(unique.Select(i => colors[i]).ToArray());
-        for (int subMesh = 0; subMesh < subMeshes.Count; subMesh++)
+        mesh.SetVertices(welded.Positions);
+        mesh.SetNormals(welded.Normals);
+        mesh.SetUvs(welded.Uvs);
+        mesh.SetColors(welded.Colors);
+        for (int subMesh = 0; subMesh < welded.Triangles.Length; subMesh++)
         {
-            mesh.SetTriangles(subMeshes[subMesh].Select(corner => kept[corner]).ToArray(), subMesh);
+            mesh.SetTriangles(welded.Triangles[subMesh], subMesh);
         }
 
         return new Model(mesh, [.. materials]);

@@ -31,7 +31,7 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
         Drawing.Device = this;
     }
 
-    public RenderStatistics Statistics => new(gpu.DrawCalls, gpu.Triangles, gpu.LiveObjects);
+    public RenderStatistics Statistics => new(gpu.DrawCalls, gpu.Triangles, gpu.LiveObjects, gpu.ProgramChanges, gpu.UniformChanges, gpu.MeshChanges);
 
     /// <summary>Draws a frame into the window's buffer, ready to be swapped. A size of 0 draws nothing.</summary>
     public void Draw(int width, int height)

@@ -8,7 +8,7 @@ public partial class Transform
     /// <summary>The live list: walk it by index, or copy it before re-parenting or destroying at once.</summary>
     public IReadOnlyList<Transform> Children => ChildList;
 
-    public Transform Root => Parent?.Root ?? this;
+    public Transform Root => TreeRoot;
 
     /// <summary>A written index is clamped.</summary>
     public int SiblingIndex
@@ -26,6 +26,10 @@ public partial class Transform
 
     [field: Transient]
     internal List<Transform> ChildList { get; } = [];
+
+    /// <summary>The root of the tree, kept so that a read can tell at once whether anything in the tree has moved.</summary>
+    [field: Transient]
+    private Transform TreeRoot { get => field ?? this; set; }
 
     private List<Transform> Siblings => Parent?.ChildList ?? SceneObject.Scene.RootList;
 
@@ -125,8 +129,19 @@ public partial class Transform
     {
         Parent = parent;
         Siblings.Add(this);
+        TakeRoot(parent?.TreeRoot ?? this);
+        parent?.CountWatchers(watchersHereAndBelow);
         Invalidate();
         parent?.OnChildrenChanged();
+    }
+
+    private void TakeRoot(Transform root)
+    {
+        TreeRoot = root;
+        for (int i = 0; i < ChildList.Count; i++)
+        {
+            ChildList[i].TakeRoot(root);
+        }
     }
 
     private void Leave()
@@ -136,6 +151,7 @@ public partial class Transform
         if (index >= 0)
         {
             Siblings.RemoveAt(index);
+            Parent?.CountWatchers(-watchersHereAndBelow);
             Parent?.OnChildrenChanged();
         }
     }

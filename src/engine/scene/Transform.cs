@@ -2,20 +2,62 @@ namespace Plover.Engine;
 
 // The other parts of Transform: Transform.Tree.cs.
 
-/// <summary>An object's pose and its place in the tree. The world pose is worked out when it is read.</summary>
+/// <summary>
+/// An object's pose and its place in the tree. The world pose is worked out when it is read, so that a write costs the same
+/// however many objects ride below: a read finds out whether anything above has changed since it last looked.
+/// </summary>
 public partial class Transform : Component
 {
+    /// <summary>The last value given to a tree's <see cref="treeChange"/>. Never reset, so that no two changes share a value.</summary>
+    private static long changes;
+
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
     [Transient] private Matrix4x4 matrix;
     [Transient] private Quaternion rotation;
-    [Transient] private bool stale = true;
     [Transient] private int version;
 
+    /// <summary>Whether the local pose has changed since the world pose was last worked out.</summary>
+    [Transient] private bool localChanged = true;
+
+    /// <summary>The parent's <see cref="version"/> that the world pose was worked out from.</summary>
+    [Transient] private int parentVersionSeen;
+
+    /// <summary>The tree's <see cref="treeChange"/> when the world pose was last made sure of: while it holds, it is up to date.</summary>
+    [Transient] private long settledAt = -1;
+
+    /// <summary>Held by the root of a tree: a new value whenever any pose in the tree is written.</summary>
+    [Transient] private long treeChange;
+
+    /// <summary>Whether the world pose has been read since it last changed, and so whether a change raises <see cref="Moved"/>.</summary>
+    [Transient] private bool isRead;
+
+    /// <summary>The handlers of <see cref="Moved"/> here and below: a change need not look below where there are none.</summary>
+    [Transient] private int watchersHereAndBelow;
+
+    [Transient] private Action? moved;
+
     /// <summary>Raised when the world pose changes for the first time since it was last read. Handlers must only take note.</summary>
-    internal event Action? Moved;
+    internal event Action? Moved
+    {
+        add
+        {
+            moved += value;
+            CountWatchers(1);
+        }
+
+        remove
+        {
+            Action? before = moved;
+            moved -= value;
+            if (moved != before)
+            {
+                CountWatchers(-1);
+            }
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -181,40 +223,71 @@ public partial class Transform : Component
     // A rotation that is of unit length already is kept to the bit, so that it reads back as it was written.
     private static Quaternion Unit(Quaternion value) => MathF.Abs(value.LengthSquared() - 1f) < 1e-6f ? value : value.Normalized;
 
-    // A stale transform has only stale descendants, so the walk can stop at one.
+    // Only the tree is told, not the objects below: each finds out when it is read.
     private void Invalidate()
     {
-        if (stale)
+        localChanged = true;
+        TreeRoot.treeChange = Interlocked.Increment(ref changes);
+        TellMoved();
+    }
+
+    // One that has not been read since it last moved has nothing below that has been read either, as reading one reads those
+    // above it; and where no one listens below, the walk need not go.
+    private void TellMoved()
+    {
+        if (!isRead)
         {
             return;
         }
 
-        stale = true;
-        foreach (var child in ChildList)
+        isRead = false;
+        moved?.Invoke();
+        for (int i = 0; i < ChildList.Count; i++)
         {
-            child.Invalidate();
+            if (ChildList[i].watchersHereAndBelow > 0)
+            {
+                ChildList[i].TellMoved();
+            }
         }
-
-        Moved?.Invoke();
     }
 
     private void Settle()
     {
-        if (!stale)
+        if (settledAt != TreeRoot.treeChange)
         {
-            return;
+            SettleAgain();
+        }
+    }
+
+    private void SettleAgain()
+    {
+        Transform? parent = Parent;
+        parent?.Settle();
+        if (localChanged || (parent is not null && parent.version != parentVersionSeen))
+        {
+            matrix = LocalMatrix(localRotation, localScale);
+            rotation = localRotation;
+            if (parent is not null)
+            {
+                matrix *= parent.matrix;
+                rotation = parent.rotation * localRotation;
+                parentVersionSeen = parent.version;
+            }
+
+            localChanged = false;
+            version++;
         }
 
-        matrix = LocalMatrix(localRotation, localScale);
-        rotation = localRotation;
-        if (Parent is not null)
-        {
-            matrix *= Parent.Matrix;
-            rotation = Parent.rotation * localRotation;
-        }
+        isRead = true;
+        settledAt = TreeRoot.treeChange;
+    }
 
-        stale = false;
-        version++;
+    private void CountWatchers(int change)
+    {
+        for (Transform? here = this; here is not null; here = here.Parent)
+        {
+            here.watchersHereAndBelow += change;
+        }
     }
 
     /// <summary>The world matrix that it would have under a parent whose world matrix were <paramref name="parentMatrix"/>.</summary>

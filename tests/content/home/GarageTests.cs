@@ -121,6 +121,25 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(cars[1].Replace("_Vehicle", "").ToUpperInvariant(), Showroom.Canvas.vehicleNames[0].Text);
     }
 
+    [Theory]
+    [InlineData(PANEL.RimCustomize, false)]
+    [InlineData(PANEL.VehicleInfo, true)]
+    public void An_unlock_cut_scene_brings_the_vehicle_screen_s_buttons_back_only_to_the_vehicle_screen(PANEL screen, bool shown)
+    {
+        showroom.Give(() => Showroom.Flow.ToGarageHome(true));
+        if (screen == PANEL.RimCustomize)
+        {
+            showroom.Give(Showroom.Flow.ToVisualGUI);
+            showroom.Give(Showroom.Flow.ShowRimCustomize);
+        }
+
+        Assert.Equal(screen, Showroom.Gui.currentPanel);
+        showroom.Give(Showroom.Flow.homeSceneData!.ShowTimeLineRimAndTireUnlock, 10f);
+
+        Assert.Equal(shown, World.FindAll<Label>().Any(label => label.Text == "CUSTOMIZE" && label.IsVisible));
+        Assert.Equal(shown, World.FindAll<Label>().Any(label => label.Text == "DRIVE" && label.IsVisible));
+    }
+
     [Fact]
     public void Back_from_inspecting_the_customise_menu_brings_its_title_bar_back()
     {

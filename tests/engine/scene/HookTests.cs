@@ -115,6 +115,34 @@ public sealed class HookTests : IDisposable
     }
 
     [Fact]
+    public void AWriteReachesWhatIsReadBelowAndTellsAWatcherOnceUntilItIsReadAgain()
+    {
+        var first = new SceneObject("First").Transform;
+        var second = new SceneObject("Second").Transform;
+        var middle = first.SceneObject.AddChild("Middle").Transform;
+        var watched = middle.SceneObject.AddChild("Watched").Transform;
+        middle.LocalPosition = Vector3.Right;
+        int moves = 0;
+        watched.Moved += () => moves++;
+        watched.WatchForMove();
+        int version = watched.Version;
+
+        first.Position = Vector3.Up;
+        first.Position = Vector3.Down;
+        Assert.Equal((1, new Vector3(1f, -1f, 0f)), (moves, watched.Position));
+        Assert.NotEqual(version, watched.Version);
+
+        second.Rotation = Quaternion.Euler(0f, 90f, 0f);
+        middle.SetParent(second, keepWorldPose: false);
+        first.Position = Vector3.Zero;
+        Assert.Equal(2, moves);
+        Assert.True(Vector3.Distance(Vector3.Back, watched.Position) < 1e-5f);
+
+        second.Position = Vector3.Forward;
+        Assert.Equal((3, second), (moves, watched.Root));
+    }
+
+    [Fact]
     public void TenThousandHooksAndAThousandRoutinesAllocateNothing()
     {
         var wait = Wait.Seconds(0.05f);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Plover.Desktop;
 
 namespace Plover.Playtest;
 
@@ -50,6 +51,15 @@ public sealed partial class Playthrough
     public int MostDrawCalls { get; private set; }
 
     /// <summary>
+    /// What the drawn frames since the last reset cost the renderer, each figure summed over them: draw calls, triangles, and
+    /// the draws that changed the program, only its uniforms, or the mesh. Unlike their times, the same on a busy machine.
+    /// </summary>
+    public (long DrawCalls, long Triangles, long ProgramChanges, long UniformChanges, long MeshChanges) DrawnCost { get; private set; }
+
+    /// <summary>Frames drawn since the last reset.</summary>
+    public int DrawnFrames => drawnFrames;
+
+    /// <summary>
     /// Frames a second over the slowest second of drawn frames since the last reset: a second's worth of frames in a row,
     /// over the wall-clock time that they took. 0 until a second's worth has been drawn.
     /// </summary>
@@ -69,6 +79,7 @@ public sealed partial class Playthrough
     public void ResetDrawnRecords()
     {
         MostDrawCalls = 0;
+        DrawnCost = default;
         lastSecondNext = lastSecondCount = 0;
         lastSecondSum = slowestSecondTicks = slowestFrameTicks = 0;
         drawnFrames = slowestSecondEnd = slowestFrame = 0;
@@ -89,7 +100,10 @@ public sealed partial class Playthrough
         BytesInFrames += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         if (draw is not null && Renderer is not null)
         {
-            MostDrawCalls = Math.Max(MostDrawCalls, Renderer.Statistics.DrawCalls);
+            RenderStatistics cost = Renderer.Statistics;
+            MostDrawCalls = Math.Max(MostDrawCalls, cost.DrawCalls);
+            DrawnCost = (DrawnCost.DrawCalls + cost.DrawCalls, DrawnCost.Triangles + cost.Triangles, DrawnCost.ProgramChanges + cost.ProgramChanges,
+                DrawnCost.UniformChanges + cost.UniformChanges, DrawnCost.MeshChanges + cost.MeshChanges);
             RecordDrawnFrame(ticks);
         }
     }

@@ -49,8 +49,10 @@ public static partial class HomeCanvasBuilder
         UiRect inside = card.Box("Inside", ModeCardWidth, ModeCardHeight).Place(Anchor.Center);
         inside.Shape("Glow", Shapes.Glow, 360f, 300f, Theme.Accent.WithAlpha(0.25f)).Place(Anchor.Top, 0f, -40f);
         inside.Icon(icon, 120f, Theme.AccentLight).Place(Anchor.Top, 0f, 50f);
-        inside.Header(title, Theme.TitleSize + 8f).Place(Anchor.Top, 0f, 200f);
-        inside.Paragraph(text, ModeCardWidth - 80f, 60f, Theme.TextSize + 4f).Aligned(Anchor.Top).Place(Anchor.Top, 0f, 262f);
+        inside.Header(title, Theme.TitleSize + 8f).Place(Anchor.Top, 0f, 186f);
+
+        // Two lines of text, kept clear of the buttons below them.
+        inside.Paragraph(text, ModeCardWidth - 80f, 60f, Theme.TextSize + 4f).Aligned(Anchor.Top).Place(Anchor.Top, 0f, 244f);
         UiRect buttons = inside.Row("Ways", Theme.Gap * 2f).Place(Anchor.Bottom, 0f, Theme.Padding + 8f);
         foreach (var (caption, command) in ways)
         {

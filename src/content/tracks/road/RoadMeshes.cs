@@ -74,9 +74,9 @@ internal sealed class RoadMeshes(Road road, string name, float drawDistance, boo
 
     public void AddTo(SceneObject parent)
     {
-        foreach (MeshBuilder chunk in chunks.Values.Where(chunk => !chunk.IsEmpty))
+        foreach (Model chunk in MeshBuilder.BuildAll([.. chunks.Values.Where(chunk => !chunk.IsEmpty)], name))
         {
-            MeshRenderer renderer = chunk.Build(name).AddUnder(parent);
+            MeshRenderer renderer = chunk.AddUnder(parent);
             renderer.DrawDistance = drawDistance;
             renderer.CastsShadows = castsShadows;
         }

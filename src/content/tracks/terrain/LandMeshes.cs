@@ -32,14 +32,15 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
             }
         }
 
-        foreach (((bool isNear, _), Chunk chunk) in chunks)
+        IEnumerable<Model> lands = MeshBuilder.BuildAll([.. chunks.Values.Select(chunk => chunk.Mesh)], "Land");
+        foreach ((Model land, bool isNear) in lands.Zip(chunks.Keys.Select(key => key.IsNear)))
         {
-            chunk.Mesh.Build("Land").AddUnder(parent).CastsShadows = isNear;
+            land.AddUnder(parent).CastsShadows = isNear;
         }
 
-        foreach (Chunk water in waters.Values)
+        foreach (Model water in MeshBuilder.BuildAll([.. waters.Values.Select(water => water.Mesh)], "Water"))
         {
-            water.Mesh.Build("Water").AddUnder(parent).CastsShadows = false;
+            water.AddUnder(parent).CastsShadows = false;
         }
     }
 

@@ -30,6 +30,11 @@ internal sealed unsafe class Gpu : IDisposable
     private RasterState? applied;
     private uint programInUse;
 
+    // What the last draw drew with, to count what each draw changed.
+    private uint programDrawn;
+    private uint verticesDrawn;
+    private bool uniformsSent;
+
     public Gpu(GL gl)
     {
         Gl = gl;
@@ -71,7 +76,19 @@ internal sealed unsafe class Gpu : IDisposable
 
     public int Triangles { get; private set; }
 
-    public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+    /// <summary>Draws since the last reset that used another program than the draw before.</summary>
+    public int ProgramChanges { get; private set; }
+
+    /// <summary>Draws since the last reset that kept the program of the draw before but not all of its uniforms.</summary>
+    public int UniformChanges { get; private set; }
+
+    /// <summary>Draws since the last reset that took their vertices from another mesh than the draw before.</summary>
+    public int MeshChanges { get; private set; }
+
+    public void ResetCounts() => (DrawCalls, Triangles, ProgramChanges, UniformChanges, MeshChanges) = (0, 0, 0, 0, 0);
+
+    /// <summary>Notes that a uniform of the program in use was given a new value.</summary>
+    public void NoteUniformSent() => uniformsSent = true;
 
     public uint Create(GlObjectKind kind)
     {
@@ -221,8 +238,9 @@ internal sealed unsafe class Gpu : IDisposable
         Gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? ClearBufferMask.None : ClearBufferMask.ColorBufferBit));
     }
 
+    /// <param name="vertexArray">The vertex array that is bound, which holds the mesh.</param>
     /// <param name="firstCopy">Must be 0 unless <see cref="StartsAtAnyInstance"/>.</param>
-    public void DrawIndexed(int firstIndex, int indexCount, int copies = 1, int firstCopy = 0)
+    public void DrawIndexed(uint vertexArray, int firstIndex, int indexCount, int copies = 1, int firstCopy = 0)
     {
         void* indices = (void*)(firstIndex * sizeof(int));
         if (firstCopy == 0)
@@ -234,8 +252,9 @@ internal sealed unsafe class Gpu : IDisposable
             Gl.DrawElementsInstancedBaseInstance(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, indices, (uint)copies, (uint)firstCopy);
         }
 
-        DrawCalls++;
         Triangles += indexCount / 3 * copies;
+        MeshChanges += vertexArray != verticesDrawn ? 1 : 0;
+        verticesDrawn = vertexArray;
         EndOfDraw();
     }
 
@@ -244,13 +263,19 @@ internal sealed unsafe class Gpu : IDisposable
     {
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        DrawCalls++;
         Triangles++;
+        verticesDrawn = noVertices;
         EndOfDraw();
     }
 
     private void EndOfDraw()
     {
+        DrawCalls++;
+        ProgramChanges += programInUse != programDrawn ? 1 : 0;
+        UniformChanges += programInUse == programDrawn && uniformsSent ? 1 : 0;
+        programDrawn = programInUse;
+        uniformsSent = false;
+
         if (drawsInParts && ++drawsInPart == DrawsPerPart)
         {
             drawsInPart = 0;

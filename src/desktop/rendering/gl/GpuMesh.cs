@@ -61,7 +61,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             firstCopy = 0;
         }
 
-        gpu.DrawIndexed(firstIndex, mesh.GetTriangles(batch.State.SubMesh).Length, batch.InstanceCount, firstCopy);
+        gpu.DrawIndexed(vertexArray, firstIndex, mesh.GetTriangles(batch.State.SubMesh).Length, batch.InstanceCount, firstCopy);
     }
 
     public void Dispose()

@@ -44,6 +44,7 @@ internal sealed unsafe class ShaderProgram
         {
             heldNumbers[(int)uniform] = value;
             gl.Uniform1(locations[(int)uniform], value);
+            gpu.NoteUniformSent();
         }
     }
 
@@ -56,6 +57,7 @@ internal sealed unsafe class ShaderProgram
             holdsVector[(int)uniform] = true;
             heldVectors[(int)uniform] = value;
             gl.Uniform4(locations[(int)uniform], 1, (float*)&value);
+            gpu.NoteUniformSent();
         }
     }
 
@@ -67,9 +69,15 @@ internal sealed unsafe class ShaderProgram
         {
             gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
         }
+
+        gpu.NoteUniformSent();
     }
 
-    public void Set(Uniform uniform, Matrix4x4 value) => gl.UniformMatrix4(locations[(int)uniform], 1, false, (float*)&value);
+    public void Set(Uniform uniform, Matrix4x4 value)
+    {
+        gl.UniformMatrix4(locations[(int)uniform], 1, false, (float*)&value);
+        gpu.NoteUniformSent();
+    }
 
     private int Locate(string uniform) => gl.GetUniformLocation(name, JsonNamingPolicy.CamelCase.ConvertName(uniform));
 

@@ -20,6 +20,12 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
 
     private const int FloatFractionBits = 23;
 
+    /// <summary>
+    /// The band of everything from 64 m on, as the exponent of a float: there things are small on screen and hide little of
+    /// one another, and going on by distance would only change shaders more often.
+    /// </summary>
+    private const int FarthestBand = 133;
+
     /// <summary>After every band of distance: the land and the sea, beneath all else, go last among the solids of their run.</summary>
     private const int GroundBand = int.MaxValue;
 
@@ -210,9 +216,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     /// <summary>
     /// Takes the queue's order, or, where the quality groups shaders, lets each run of solids that share a draw order go in
     /// bands of distance, nearest first, and within a band by shader. Solids hide one another alike in any order, and a band
-    /// of a factor of two in distance keeps most of the pixels that the nearest hide from being shaded. The ground goes after
-    /// them all: its chunks reach from under the camera to the far distance, so their nearest point says nothing of what
-    /// they hide, and most of what is drawn stands on them.
+    /// of a factor of two in distance keeps most of the pixels that the nearest hide from being shaded; far off, one band
+    /// takes all. The ground goes after them all: its chunks reach from under the camera to the far distance, so their
+    /// nearest point says nothing of what they hide, and most of what is drawn stands on them.
     /// </summary>
     private void PutInDrawingOrder(ReadOnlySpan<DrawBatch> batches)
     {
@@ -245,9 +251,9 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         return ((long)features << 8) + ((features & ShaderFeatures.Lamps) != 0 ? surfaces.Lamps.PickedCount : 0);
     }
 
-    // Whole powers of two of the metres to a box's nearest point, from the exponent of the distance.
+    // Whole powers of two of the metres to a box's nearest point, from the exponent of the distance, up to the farthest band.
     private int DistanceBand(in Bounds bounds) =>
-        BitConverter.SingleToInt32Bits(Vector3.Distance(surfaces.Eye, bounds.ClosestPoint(surfaces.Eye))) >> FloatFractionBits;
+        Math.Min(BitConverter.SingleToInt32Bits(Vector3.Distance(surfaces.Eye, bounds.ClosestPoint(surfaces.Eye))) >> FloatFractionBits, FarthestBand);
 
     /// <summary>The colour that a view starts from: its camera's, or, under the sky, the sky's colour at the horizon.</summary>
     private Color BackgroundOf(Camera camera) => camera.Background ?? new Color(uniforms.Horizon.X, uniforms.Horizon.Y, uniforms.Horizon.Z, 1f);

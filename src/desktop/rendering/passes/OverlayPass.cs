@@ -44,7 +44,7 @@ internal sealed unsafe class OverlayPass
         foreach (ref readonly OverlayBatch batch in list.Batches)
         {
             Prepare(batch.State, screen.Size);
-            gpu.DrawIndexed(batch.FirstIndex, batch.IndexCount);
+            gpu.DrawIndexed(vertexArray, batch.FirstIndex, batch.IndexCount);
         }
     }
 

@@ -12,6 +12,9 @@ public sealed partial class AdsScenario
 
     private const string DebugPanel = "Ads debug";
 
+    /// <summary>Pixels of a 720-high window that the MREC may stand below its top; the interface, and so the gap, grows with the window.</summary>
+    private const float MrecGapAt720 = 40f;
+
     private static void SeeTheNativeAd(Playthrough game)
     {
         game.WaitUntil(
@@ -37,7 +40,7 @@ public sealed partial class AdsScenario
 
         game.Click(AdsManager.TestMrecDefaultName);
         game.WaitUntil(() => Mrec is { IsVisible: true }, 5f, "the MREC is on screen");
-        game.Expect(Mrec!.ScreenArea is { } area && area.Max.Y >= Display.Height - 40f, "the MREC stands at the top of the window");
+        game.Expect(Mrec!.ScreenArea is { } area && area.Max.Y >= Display.Height - (MrecGapAt720 * Display.Height / Display.SmallestHeight), "the MREC stands at the top of the window");
         game.Shot("mrec");
         game.Click("HideMrec");
         game.WaitUntil(() => Mrec is not { IsVisible: true }, 2f, "the MREC is hidden");

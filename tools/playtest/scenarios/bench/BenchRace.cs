@@ -45,6 +45,7 @@ internal static class BenchRace
         game.Report("realtime_factor", $"{gameSeconds / (game.SecondsInFrames - secondsBefore):F1}");
         // The same by the time that the game's thread ran, which a busy machine does not stretch.
         game.Report("realtime_factor_thread", $"{gameSeconds / Math.Max(game.ThreadSecondsInFrames - threadSecondsBefore, 1e-9):F1}");
+        game.Report("thread_ms_per_frame", $"{(game.ThreadSecondsInFrames - threadSecondsBefore) * 1000d / Math.Max(1, frames):F2}");
         game.Report("bytes_per_frame", $"{(game.BytesInFrames - bytesBefore) / Math.Max(1, frames)}");
         game.Report("gen2_collections", GC.CollectionCount(2) - collectionsBefore);
         if (draws)
@@ -57,10 +58,23 @@ internal static class BenchRace
             game.Report("slowest_frame_at", $"{game.SlowestFrameAt:F1}");
             game.Report("fps_mean", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
             game.Report("draw_calls", game.MostDrawCalls);
+            ReportMeanCost(game);
             game.Report("peak_rss_mb", $"{Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:F0}");
         }
 
         game.IsDrawing = false;
+    }
+
+    /// <summary>What a drawn frame of the race cost the renderer on average, which does not depend on how busy the machine is.</summary>
+    private static void ReportMeanCost(Playthrough game)
+    {
+        double frames = Math.Max(1, game.DrawnFrames);
+        var cost = game.DrawnCost;
+        game.Report("draw_calls_mean", $"{cost.DrawCalls / frames:F1}");
+        game.Report("triangles_mean", $"{cost.Triangles / frames:F0}");
+        game.Report("program_changes_mean", $"{cost.ProgramChanges / frames:F1}");
+        game.Report("uniform_changes_mean", $"{cost.UniformChanges / frames:F1}");
+        game.Report("mesh_changes_mean", $"{cost.MeshChanges / frames:F1}");
     }
 
     /// <summary>Through the tutorial and the first two races, to the lights of the third with its traffic made up to twenty.</summary>

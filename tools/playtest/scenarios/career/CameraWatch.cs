@@ -20,8 +20,10 @@ internal sealed class CameraWatch : Component
     private Vector3 lastCarPosition;
     private float lastCutSceneTime = float.NegativeInfinity;
 
-    /// <summary>Frames in which the car was the subject of a shot, and of them those with it out of the picture or hidden.</summary>
+    /// <summary>Frames in which the car was the subject of a shot, of them those past the line, and those with it out of the picture or hidden.</summary>
     public int ShotFrames { get; private set; }
+
+    public int FinishFrames { get; private set; }
 
     public int OutOfFrame { get; private set; }
 
@@ -67,10 +69,12 @@ internal sealed class CameraWatch : Component
         }
 
         VirtualCamera? live = VirtualCamera.Live;
-        bool isShotOfTheCar = live is not null && (IsOnTheCar(live.LookAt) || IsOnTheCar(live.Follow));
+        // With no virtual camera live the chase camera has the view, and its subject is the car: so it is where a level has no shot of its own past the line.
+        bool isShotOfTheCar = live is null || IsOnTheCar(live.LookAt) || IsOnTheCar(live.Follow);
         bool isCutScenePlaying = World.FindAll<CutScene>().Any(scene => scene.IsPlaying);
         if (isShotOfTheCar && (mode.isFinish || isCutScenePlaying))
         {
+            FinishFrames += mode.isFinish ? 1 : 0;
             Look(camera);
         }
 

@@ -34,9 +34,12 @@ internal sealed class Career(Playthrough game)
 
     public List<LevelRecord> Records { get; } = [];
 
+    /// <summary>The camera's figures of the tutorial, which keeps no record of its own; none unless the camera is watched.</summary>
+    public CameraWatch? TutorialCamera { get; private set; }
+
     public void Play()
     {
-        RaceSteps.CarArrived = IsHuman ? car => CameraWatch.On(car) : null;
+        RaceSteps.CarArrived = IsHuman ? WatchTheCamera : null;
         RaceSteps.ReachTheLevels(game, IsHuman ? true : null);
         game.Report("tutorial", $"won; {GameDatas.Money} money");
         for (int chapter = 1; chapter <= CareerSteps.ChapterCount; chapter++)
@@ -65,6 +68,12 @@ internal sealed class Career(Playthrough game)
         // Every chapter is done: the last one's prize, then a look that its races are still open.
         CareerSteps.OpenChapter(game, CareerSteps.ChapterCount);
         game.Expect(Progress.OpenLevel(CareerSteps.ChapterCount) == CareerSteps.LevelCount(CareerSteps.ChapterCount));
+    }
+
+    private void WatchTheCamera(PlayerCar car)
+    {
+        CameraWatch watch = CameraWatch.On(car);
+        TutorialCamera ??= watch;
     }
 
     /// <summary>Drives the race clean until it is won, and takes the reward home.</summary>

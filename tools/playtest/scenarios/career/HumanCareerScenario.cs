@@ -38,8 +38,18 @@ public sealed class HumanCareerScenario : Scenario
         finally
         {
             Summarise(game, career.Records);
+            if (career.TutorialCamera is { } tutorial)
+            {
+                game.Report("tutorial's camera", string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{tutorial.ShotFrames} shot frames, {tutorial.FinishFrames} past the line, {tutorial.OutOfFrame} with the car out of frame, {tutorial.Hidden} with it hidden {tutorial.FirstHider}"));
+            }
         }
 
+        game.Expect(
+            career.Records.TrueForAll(record => record.FinishFrames > 0 && record.ShotFrames > record.FinishFrames && record.OutOfFrame == 0 && record.Hidden == 0),
+            "every race's intro and finish shots show the car, in frame and in sight");
+        game.Expect(career.TutorialCamera is { FinishFrames: > 0, OutOfFrame: 0, Hidden: 0 }, "the tutorial's shots show the car, in frame and in sight");
         game.Expect(career.Records.TrueForAll(record => record.Finished && (record.IsPerfectLap || (record.Tries <= TriesBeforeGivingUp && record.Place == 1))));
         game.Expect(ContactsPerDrive(career.Records) <= MostContactsPerRace);
     }
@@ -51,12 +61,12 @@ public sealed class HumanCareerScenario : Scenario
             return;
         }
 
-        game.Report("table", "scene | finished | place | retries | barrier contacts | wall contacts | of them in cut-scenes | seconds touching | contacts over all tries | shot frames | car out of frame | car hidden (by) | chase camera's worst turn in a frame");
+        game.Report("table", "scene | finished | place | retries | barrier contacts | wall contacts | of them in cut-scenes | seconds touching | contacts over all tries | shot frames (past the line) | car out of frame | car hidden (by) | chase camera's worst turn in a frame");
         foreach (var record in records)
         {
             game.Report("row", string.Create(
                 CultureInfo.InvariantCulture,
-                $"{record.Scene} | {record.Finished} | {record.Place} | {record.Tries - 1} | {record.BarrierContacts} | {record.WallContacts} | {record.CutSceneContacts} | {record.SecondsTouching:F1} | {record.AllContacts} | {record.ShotFrames} | {record.OutOfFrame} | {record.Hidden} {record.Hider} | {record.WorstChaseTurn:F1}° {record.WorstChaseTurnAt}"));
+                $"{record.Scene} | {record.Finished} | {record.Place} | {record.Tries - 1} | {record.BarrierContacts} | {record.WallContacts} | {record.CutSceneContacts} | {record.SecondsTouching:F1} | {record.AllContacts} | {record.ShotFrames} ({record.FinishFrames}) | {record.OutOfFrame} | {record.Hidden} {record.Hider} | {record.WorstChaseTurn:F1}° {record.WorstChaseTurnAt}"));
         }
 
         game.Report("contacts per drive", ContactsPerDrive(records).ToString("F2", CultureInfo.InvariantCulture));

@@ -72,8 +72,10 @@ internal sealed class LevelRecord(int chapter, int level, string scene)
     /// <summary>Seconds by which the player beat the first opponent; none without one at the line.</summary>
     public float? Margin => FirstOpponent is { } first ? first - Seconds : null;
 
-    /// <summary>Over every try: frames of shots about the car, of them those with it out of the picture or hidden, and what hid it first.</summary>
+    /// <summary>Over every try: frames of shots about the car, of them those past the line, those with it out of the picture or hidden, and what hid it first.</summary>
     public int ShotFrames { get; private set; }
+
+    public int FinishFrames { get; private set; }
 
     public int OutOfFrame { get; private set; }
 
@@ -94,7 +96,8 @@ internal sealed class LevelRecord(int chapter, int level, string scene)
             return;
         }
 
-        (ShotFrames, OutOfFrame, Hidden) = (ShotFrames + camera.ShotFrames, OutOfFrame + camera.OutOfFrame, Hidden + camera.Hidden);
+        (ShotFrames, FinishFrames) = (ShotFrames + camera.ShotFrames, FinishFrames + camera.FinishFrames);
+        (OutOfFrame, Hidden) = (OutOfFrame + camera.OutOfFrame, Hidden + camera.Hidden);
         Hider = Hider.Length > 0 ? Hider : camera.FirstHider;
         if (camera.WorstChaseTurn > WorstChaseTurn)
         {

@@ -68,11 +68,13 @@ public sealed class FreeRoamScenario : Scenario
                 game.Shot($"{scene}-{second}s");
             }
         });
-        game.Report(scene, string.Create(
-            System.Globalization.CultureInfo.InvariantCulture,
-            $"the chase camera turned at most {camera.WorstChaseTurn:F1}° in a frame, over {CameraWatch.SharpTurn}° in {camera.SharpChaseTurns} of {camera.ChaseFrames} frames; the car leant {camera.SteepestLean:F0}° at the most"));
         game.WaitFor("COMPLETE", 10f);
         game.Shot($"{scene}-finish");
+        game.Report(scene, string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"the chase camera turned at most {camera.WorstChaseTurn:F1}° in a frame, over {CameraWatch.SharpTurn}° in {camera.SharpChaseTurns} of {camera.ChaseFrames} frames; the car leant {camera.SteepestLean:F0}° at the most; past the line the car was the subject of {camera.FinishFrames} frames, out of frame in {camera.OutOfFrame} and hidden in {camera.Hidden} {camera.FirstHider}"));
+        game.Expect(camera.SharpChaseTurns == 0, $"the chase camera follows {scene} without a jump");
+        game.Expect(camera is { FinishFrames: > 0, OutOfFrame: 0, Hidden: 0 }, $"the finish of {scene} shows the car, in frame and in sight");
         AdSteps.CloseIfShown(game);
         game.Click("CONTINUE");
         AdSteps.CloseIfShown(game);

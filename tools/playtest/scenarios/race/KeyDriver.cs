@@ -53,6 +53,15 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     /// <summary>km/h over the speed limit at which the driver brakes as well as lifting.</summary>
     private const float BrakeOverLimit = 15f;
 
+    /// <summary>
+    /// km/h over the speed for the bends within which a practised player only lifts: a tap of the brake costs more than ten km/h by
+    /// the time the foot is off it again, where the car sheds a few by rolling.
+    /// </summary>
+    private const float LiftOverBendSpeed = 4f;
+
+    /// <summary>km/h that the brake still takes off between a look and the foot coming off it, so it is let go that much early.</summary>
+    private const float BrakeAnswerKmh = 10f;
+
     /// <summary>The nitro meter's reading, 0.25 to 0.75, at which the driver fires it on a straight road.</summary>
     private const float NitroWhenMeterAt = 0.7f;
 
@@ -190,8 +199,9 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         Key? steering = offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null;
         float limit = SpeedLimit?.Invoke(here) ?? float.PositiveInfinity;
         float bendSpeed = IsHuman ? BendSpeed(road, here, car.SpeedKmh + NitroRoom) : float.PositiveInfinity;
-        bool isTooFastForTheBend = car.SpeedKmh > bendSpeed;
-        bool heldBack = car.SpeedKmh > limit;
+        bool isBraking = heldSince.ContainsKey(Key.S);
+        bool isTooFastForTheBend = car.SpeedKmh - (isBraking ? BrakeAnswerKmh : 0f) > bendSpeed + LiftOverBendSpeed;
+        bool heldBack = car.SpeedKmh > limit || car.SpeedKmh > bendSpeed;
         bool wantsBrake = (IsCareful && bend > CarefulBend && car.SpeedKmh > CarefulKmh) || car.SpeedKmh > limit + BrakeOverLimit || isTooFastForTheBend;
         bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh);
         bool hasRoomForNitro = car.SpeedKmh + NitroRoom < bendSpeed;
