@@ -9,8 +9,8 @@ public sealed class DriverRigging : Component, IPoser
     public IKSetting IKSettings = new();
     public Renderer? skinnedMeshRenderer;
 
-    /// <summary>In a race, a driver in someone else's car is seen only when drawn: the player's car has the camera and its chaser.</summary>
-    public bool IsSeenOnlyWhenDrawn => RaceContext.Current?.Player.OrNull() is { } player && Transform.Parent != player;
+    /// <summary>The legs sit inside the body, where nothing but drawing looks at them: the chase camera goes by the car's body.</summary>
+    public bool IsSeenOnlyWhenDrawn => true;
 
     public void OnPose(Figure figure)
     {
