@@ -88,6 +88,15 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     private const float InsideSightPerKmh = 0.25f;
     private const float LaneChangeSpeed = 2.5f;
 
+    /// <summary>
+    /// Metres ahead within which an opponent in the lane is passed, metres across within which it counts as in the lane, the metres
+    /// kept beside it while passing, and the furthest from the middle that a pass goes.
+    /// </summary>
+    private const float PassingSight = 35f;
+    private const float PassingWidth = 2.5f;
+    private const float PassingGap = 4f;
+    private const float OvertakingLane = 4.5f;
+
     private static readonly string[] PickupTags = ["Money", "Nitro", "Boost"];
 
     /// <summary>Frames between looks round for pickups: a search of the whole world each frame would cost more than the game's frame.</summary>
@@ -232,11 +241,33 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         Vector3 now = road.Evaluate(here).Forward.WithY(0f);
         Vector3 then = road.Evaluate(Math.Min(1d, here + (reach / road.Length))).Forward.WithY(0f);
         float bend = Vector3.SignedAngle(now, then, Vector3.Up);
-        float wanted = MathF.Abs(bend) < BendWorthTheInside ? Lane : MathF.Sign(bend) * InsideLane;
+        float wanted = Overtaking(road, here, MathF.Abs(bend) < BendWorthTheInside ? Lane : MathF.Sign(bend) * InsideLane);
         float seconds = (float)(game.SecondsPlayed - lastDecision);
         lastDecision = game.SecondsPlayed;
         lane = lane is { } kept ? Scalar.MoveTowards(kept, wanted, LaneChangeSpeed * Scalar.Clamp(seconds, 0f, 1f)) : wanted;
         return lane.Value;
+    }
+
+    /// <summary>The lane wanted, moved over to the other side of an opponent just ahead in it, as a person pulls out to pass.</summary>
+    private static float Overtaking(Spline road, double here, float wanted)
+    {
+        foreach (SceneObject rival in GameManager.Instance.gameModeBase!.aiVehicles.Values)
+        {
+            if (!rival.IsAlive())
+            {
+                continue;
+            }
+
+            SplineSample onRoad = road.Project(rival.Transform.Position);
+            float ahead = (float)(onRoad.Percent - here) * road.Length;
+            float across = Vector3.Dot(rival.Transform.Position - onRoad.Position, onRoad.Right);
+            if (ahead > 0f && ahead < PassingSight && MathF.Abs(across - wanted) < PassingWidth)
+            {
+                return Scalar.Clamp(across + (across > 0f ? -PassingGap : PassingGap), -OvertakingLane, OvertakingLane);
+            }
+        }
+
+        return wanted;
     }
 
     /// <summary>
