@@ -139,23 +139,7 @@ internal sealed class ColliderIndex
     public void Find(in Aabb box, List<Collider> found) => Find(box, found, null);
 
     /// <summary>As <see cref="Find(in Aabb, List{Collider})"/>, and keeps what was found and where in the tree, for later searches.</summary>
-    public void Find(in Aabb box, ColliderWalk walk)
-    {
-        Find(box, walked, leaves);
-        ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
-        List<ColliderWalk.Leaf> kept = walk.Leaves;
-        kept.Clear();
-        for (int i = 0; i < walked.Count; i++)
-        {
-            Collider collider = walked[i];
-            ref readonly TreeBox reach = ref nodes[leaves[i]].ExpandedBox;
-            bool isTrigger = collider.IsTrigger;
-            var leaf = new ColliderWalk.Leaf(new Aabb((Vector3)reach.Min, (Vector3)reach.Max), collider, collider.Owner, isTrigger, isTrigger && !collider.IsHeard);
-            kept.Add(leaf);
-        }
-
-        (walk.Box, walk.Version) = (box, Version);
-    }
+    public void Find(in Aabb box, ColliderWalk walk) => Keep(box, walk, sceneryOnly: false);
 
     /// <summary>
     /// Has every walk kept for later searches made afresh: what it noted of a collider, its body or who listens to its triggers
@@ -171,7 +155,9 @@ internal sealed class ColliderIndex
     /// As <see cref="Find(in Aabb, ColliderWalk)"/>, keeping only the still scenery: the colliders on bodies are looked up afresh
     /// by each <see cref="TryFindAround"/>, so that the walk holds while the bodies move about.
     /// </summary>
-    public void FindScenery(in Aabb box, ColliderWalk walk)
+    public void FindScenery(in Aabb box, ColliderWalk walk) => Keep(box, walk, sceneryOnly: true);
+
+    private void Keep(in Aabb box, ColliderWalk walk, bool sceneryOnly)
     {
         Find(box, walked, leaves);
         ReadOnlySpan<DynamicTree.Node> nodes = tree.Nodes;
@@ -180,7 +166,7 @@ internal sealed class ColliderIndex
         for (int i = 0; i < walked.Count; i++)
         {
             Collider collider = walked[i];
-            if (collider.Proxy!.IsFiledAsMoving)
+            if (sceneryOnly && collider.Proxy!.IsFiledAsMoving)
             {
                 continue;
             }
@@ -191,7 +177,7 @@ internal sealed class ColliderIndex
             kept.Add(leaf);
         }
 
-        (walk.Box, walk.Version) = (box, SceneryVersion);
+        (walk.Box, walk.Version) = (box, sceneryOnly ? SceneryVersion : Version);
     }
 
     /// <summary>
