@@ -118,6 +118,10 @@ public sealed class LayoutScenario : Scenario
         game.Click("Chapter 1");
         game.Click("Race 1", 40f);
         game.Click("RACE");
+
+        // What lay under the races must not stand alone on the screen while the race loads.
+        game.WaitUntil(() => !game.Sees("NEXT RACE"), 2f);
+        game.Expect(!game.Sees("CHAPTER 1"), "the chapters leave with the races on the way to a race");
         if (AdSteps.OpensSoon(game))
         {
             AdSteps.CloseByItsButton(game);
