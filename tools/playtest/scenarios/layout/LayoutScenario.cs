@@ -1,3 +1,4 @@
+using Base.Ads;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
@@ -44,6 +45,9 @@ public sealed class LayoutScenario : Scenario
     {
         FirstRun(game);
         HomeSteps.LeaveRacesForHome(game);
+
+        // The home screen as it stands once its native ad has come, beside the car.
+        game.WaitUntil(() => World.Find<AdmobNativeUI>() is { containter.ActiveInTree: true }, 15f, "the home screen's native ad is drawn");
         MenusScenario.Visit(game);
         Settings(game);
         FreeRoam(game);
