@@ -165,14 +165,21 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
             return;
         }
 
-        if (body.Wheels is { } wheels)
+        if (body.Wheels is { } wheels && wheels.Triangles.TryShare(other, reach, wheels.LikelyReach(seconds), out ReadOnlySpan<NearbyTriangles.Piece> kept))
         {
-            wheels.Triangles.Collect(other, reach, wheels.LikelyReach(seconds), triangles);
+            // The kept triangles near the box are, in order, those that a walk of the mesh would find.
+            foreach (ref readonly NearbyTriangles.Piece piece in kept)
+            {
+                if (piece.Box.Overlaps(reach))
+                {
+                    AddCandidate(shape, other, piece.Triangle, motion);
+                }
+            }
+
+            return;
         }
-        else
-        {
-            other.CollectTriangles(reach, triangles);
-        }
+
+        other.CollectTriangles(reach, triangles);
 
         foreach (Triangle triangle in triangles)
         {
