@@ -13,23 +13,18 @@ public sealed class NearbyTrianglesTests : PhysicsFixture
         Aabb[] asked = [contacts, ground, Aabb.Around(new Vector3(1f, 0f, 51f), new Vector3(0.5f)), Aabb.Around(new Vector3(0f, 0f, 150f), new Vector3(2f)), ground];
         var shared = new NearbyTriangles(new SceneObject("Car").Add(new Body()));
         var found = new List<Triangle>();
+        var pieces = new List<NearbyTriangles.Piece>();
         var direct = new List<Triangle>();
         foreach (Aabb box in asked)
         {
-            Assert.True(shared.TryShare(road, box, ground, out ReadOnlySpan<NearbyTriangles.Piece> kept));
-            found.Clear();
-            foreach (NearbyTriangles.Piece piece in kept)
-            {
-                Assert.Equal(piece.Triangle.Box, piece.Box);
-                if (piece.Box.Overlaps(box))
-                {
-                    found.Add(piece.Triangle);
-                }
-            }
-
+            shared.Collect(road, box, ground, found);
             road.CollectTriangles(box, direct);
             Assert.NotEmpty(direct);
             Assert.Equal(direct, found);
+
+            shared.CollectPieces(road, box, ground, pieces);
+            Assert.Equal(direct, pieces.Select(piece => piece.Triangle));
+            Assert.All(pieces, piece => Assert.Equal(piece.Triangle.Box, piece.Box));
         }
     }
 }

@@ -165,21 +165,14 @@ internal sealed partial class ContactFinder(Simulation simulation, ContactBook b
             return;
         }
 
-        if (body.Wheels is { } wheels && wheels.Triangles.TryShare(other, reach, wheels.LikelyReach(seconds), out ReadOnlySpan<NearbyTriangles.Piece> kept))
+        if (body.Wheels is { } wheels)
         {
-            // The kept triangles near the box are, in order, those that a walk of the mesh would find.
-            foreach (ref readonly NearbyTriangles.Piece piece in kept)
-            {
-                if (piece.Box.Overlaps(reach))
-                {
-                    AddCandidate(shape, other, piece.Triangle, motion);
-                }
-            }
-
-            return;
+            wheels.Triangles.Collect(other, reach, wheels.LikelyReach(seconds), triangles);
         }
-
-        other.CollectTriangles(reach, triangles);
+        else
+        {
+            other.CollectTriangles(reach, triangles);
+        }
 
         foreach (Triangle triangle in triangles)
         {

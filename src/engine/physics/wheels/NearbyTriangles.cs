@@ -26,29 +26,48 @@ internal sealed class NearbyTriangles(Body body)
     private long uses;
 
     /// <summary>
-    /// All the kept triangles of a mesh around a box, each with its box; false for a collider whose triangles cannot be kept.
-    /// Those that overlap the box are, in the same order, what a walk of the mesh within the box would find, so the asker tests
-    /// them itself and spares a copy. <paramref name="later"/> is where the same mesh is likely to be asked about again in this
-    /// step. The span holds until the next ask.
+    /// Fills a list with a collider's world triangles near a box, as <see cref="Collider.CollectTriangles"/> does and in the same
+    /// order. <paramref name="later"/> is where the same mesh is likely to be asked about again in this step.
     /// </summary>
-    public bool TryShare(Collider collider, in Aabb box, in Aabb later, out ReadOnlySpan<Piece> pieces)
+    public void Collect(Collider collider, in Aabb box, in Aabb later, List<Triangle> found)
     {
-        Share? share = ShareFor(collider, box, later, Scratch);
-        pieces = share is null ? default : CollectionsMarshal.AsSpan(share.Pieces);
-        return share is not null;
+        if (ShareFor(collider, box, later, found) is not { } share)
+        {
+            collider.CollectTriangles(box, found);
+            return;
+        }
+
+        found.Clear();
+        foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(share.Pieces))
+        {
+            if (piece.Box.Overlaps(box))
+            {
+                found.Add(piece.Triangle);
+            }
+        }
     }
 
-    /// <summary>
-    /// Fills a list with a collider's world triangles near a box, each with its box, for a collider whose triangles are not kept
-    /// (see <see cref="TryShare"/>): the wheels test the box of each against their own rays.
-    /// </summary>
-    public static void CollectPieces(Collider collider, in Aabb box, List<Piece> found)
+    /// <summary>As <see cref="Collect"/>, each triangle with its box: the wheels test the box of each against their own rays.</summary>
+    public void CollectPieces(Collider collider, in Aabb box, in Aabb later, List<Piece> found)
     {
         found.Clear();
-        collider.CollectTriangles(box, Scratch);
-        foreach (Triangle triangle in Scratch)
+        if (ShareFor(collider, box, later, Scratch) is not { } share)
         {
-            found.Add(new Piece(triangle, triangle.Box));
+            collider.CollectTriangles(box, Scratch);
+            foreach (Triangle triangle in Scratch)
+            {
+                found.Add(new Piece(triangle, triangle.Box));
+            }
+
+            return;
+        }
+
+        foreach (ref readonly Piece piece in CollectionsMarshal.AsSpan(share.Pieces))
+        {
+            if (piece.Box.Overlaps(box))
+            {
+                found.Add(piece);
+            }
         }
     }
 

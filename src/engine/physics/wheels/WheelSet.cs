@@ -116,13 +116,7 @@ internal sealed partial class WheelSet(Body body)
     /// <summary>A mesh is searched once for the whole car, not once for each wheel.</summary>
     private void FeelFor(Collider collider, in Aabb reach)
     {
-        if (Triangles.TryShare(collider, reach, reach, out ReadOnlySpan<NearbyTriangles.Piece> kept))
-        {
-            FeelForEach(collider, reach, kept);
-            return;
-        }
-
-        NearbyTriangles.CollectPieces(collider, reach, Pieces);
+        Triangles.CollectPieces(collider, reach, reach, Pieces);
         if (Pieces.Count == 0 && !collider.Geometry.IsConvex)
         {
             return;
@@ -134,36 +128,6 @@ internal sealed partial class WheelSet(Body body)
             if (!filter.AreLayersIgnored(wheel.Wheel.SceneObject.Layer, collider.SceneObject.Layer))
             {
                 wheel.FeelFor(collider, CollectionsMarshal.AsSpan(Pieces));
-            }
-        }
-    }
-
-    /// <summary>
-    /// Takes the kept triangles of a mesh once for all the wheels, in their order for each wheel, which is the order that a list of
-    /// those near the car would give: each wheel's reach lies within the car's.
-    /// </summary>
-    private void FeelForEach(Collider collider, in Aabb reach, ReadOnlySpan<NearbyTriangles.Piece> kept)
-    {
-        CollisionFilter filter = Simulation.Current.Filter;
-        Span<bool> feels = stackalloc bool[wheels.Count];
-        for (int i = 0; i < feels.Length; i++)
-        {
-            feels[i] = !filter.AreLayersIgnored(wheels[i].Wheel.SceneObject.Layer, collider.SceneObject.Layer);
-        }
-
-        foreach (ref readonly NearbyTriangles.Piece piece in kept)
-        {
-            if (!piece.Box.Overlaps(reach))
-            {
-                continue;
-            }
-
-            for (int i = 0; i < feels.Length; i++)
-            {
-                if (feels[i])
-                {
-                    wheels[i].FeelFor(collider, piece);
-                }
             }
         }
     }

@@ -107,16 +107,10 @@ internal sealed partial class WheelState(RayWheel wheel)
 
         foreach (ref readonly NearbyTriangles.Piece piece in triangles)
         {
-            FeelFor(collider, piece);
-        }
-    }
-
-    /// <summary>Stands the wheel on one triangle of a mesh, if its ray meets it nearer than the ground found so far.</summary>
-    public void FeelFor(Collider collider, in NearbyTriangles.Piece piece)
-    {
-        if (piece.Box.Overlaps(reach) && piece.Triangle.Raycast(top.Position, -up, out float distance) && distance <= GroundDistance)
-        {
-            StandOn(collider, piece.Triangle.Normal, distance);
+            if (piece.Box.Overlaps(reach) && piece.Triangle.Raycast(top.Position, -up, out float distance) && distance <= GroundDistance)
+            {
+                StandOn(collider, piece.Triangle.Normal, distance);
+            }
         }
     }
 
