@@ -19,8 +19,11 @@ internal sealed class Simulation
     private readonly List<Collider> neighbours = [];
     private readonly List<Joint> brokenJoints = [];
 
+    /// <summary>Room for the cars of a busy race, so that a step does not grow the list below.</summary>
+    private const int LikelyCars = 64;
+
     /// <summary>The wheels of the bodies whose solve has been set up and not yet finished.</summary>
-    private readonly List<WheelSet> rolling = [];
+    private readonly List<WheelSet> rolling = new(LikelyCars);
     private readonly ContactFinder finder;
     private readonly ContactBook book;
     private Jitter2.World? solver;
