@@ -239,6 +239,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo(string? driver)
     {
+        DriverOptions.HandOverGlCalls();
         if (driver is not null)
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
