@@ -16,7 +16,6 @@ public sealed partial class Host : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Statics.Reset();
         Log.Sink = options.Log;
-        Log.KeepsInfo = options.LogsInfo;
         App.Configure(options);
         Device.Current = options.Device;
         Time.ReadWallClock = options.WallClock;

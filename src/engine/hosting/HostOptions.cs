@@ -25,9 +25,6 @@ public sealed record HostOptions
     /// <summary>Receives the log, from any thread.</summary>
     public Action<LogEntry>? Log { get; init; }
 
-    /// <summary>Whether the log takes informational messages, or only warnings and errors.</summary>
-    public bool LogsInfo { get; init; } = true;
-
     public Action<Uri>? OpenLink { get; init; }
 
     /// <summary>

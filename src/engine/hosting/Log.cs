@@ -3,32 +3,11 @@ namespace Plover.Engine;
 /// <summary>The engine's console. The host decides where it goes.</summary>
 public static class Log
 {
-    static Log() => Statics.OnReset(() => (Sink, KeepsInfo) = (null, true));
+    static Log() => Statics.OnReset(() => Sink = null);
 
     internal static Action<LogEntry>? Sink { get; set; }
 
-    /// <summary>Whether the host wants informational messages at all.</summary>
-    internal static bool KeepsInfo { get; set; } = true;
-
-    /// <summary>Whether an informational message goes anywhere; while not, one written in place is not even put together.</summary>
-    public static bool TakesInfo => KeepsInfo && Sink is not null;
-
-    public static void Info(string text)
-    {
-        if (TakesInfo)
-        {
-            Sink?.Invoke(new LogEntry(LogLevel.Info, text));
-        }
-    }
-
-    /// <inheritdoc cref="Info(string)"/>
-    public static void Info(ref InfoText text)
-    {
-        if (TakesInfo)
-        {
-            Info(text.ToStringAndClear());
-        }
-    }
+    public static void Info(string text) => Sink?.Invoke(new LogEntry(LogLevel.Info, text));
 
     public static void Warning(string text) => Sink?.Invoke(new LogEntry(LogLevel.Warning, text));
 

@@ -92,7 +92,6 @@ public sealed partial class Playthrough : IDisposable
             Seed = Options.Seed + 1000 * launches++,
             WallClock = () => launchDate.AddSeconds(Time.UnscaledNow),
             Log = Record,
-            LogsInfo = scenario.KeepsInfo || Options.IsVerbose,
         });
         Listener?.Attach();
         Display.Resize(ScreenSize.Width, ScreenSize.Height);

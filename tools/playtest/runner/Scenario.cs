@@ -18,9 +18,6 @@ public abstract class Scenario
     /// <summary>Whether the run is heard and judged by its <see cref="Listener"/>. A scenario that mixes the sound itself is not.</summary>
     public virtual bool IsListened => true;
 
-    /// <summary>Whether the run keeps the game's informational messages, besides its warnings and errors; <c>--verbose</c> always does.</summary>
-    public virtual bool KeepsInfo => true;
-
     public static Scenario? Find(string name) => All.FirstOrDefault(scenario => scenario.Name == name);
 
     /// <summary>Adds scenes of the scenario's own to the game's catalogue.</summary>

@@ -15,9 +15,6 @@ public sealed class BenchScenario : Scenario
     // cost would be counted as the game's.
     public override bool IsListened => false;
 
-    // The shipped game writes them to its log file; here they would be the playtest's own cost.
-    public override bool KeepsInfo => false;
-
     public override void Play(Playthrough game)
     {
         if (game.Options.IsShort)
