@@ -32,8 +32,12 @@ public sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         windowedSize = (width, height);
-        window = SDL_CreateWindow(App.ProductName, width, height, Flags | extraFlags);
-        context = window is null ? null : SDL_GL_CreateContext(window);
+        using (DriverNotes.Hold())
+        {
+            window = SDL_CreateWindow(App.ProductName, width, height, Flags | extraFlags);
+            context = window is null ? null : SDL_GL_CreateContext(window);
+        }
+
         if (context is null)
         {
             string reason = SDL_GetError() ?? "";
