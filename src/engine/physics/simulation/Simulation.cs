@@ -197,11 +197,6 @@ internal sealed class Simulation
         rolling.Clear();
     }
 
-    /// <summary>
-    /// The solver's own tree of shapes stays empty, because contacts are found here, yet the solver walks every slot of its table
-    /// of overlapping pairs in each step: sixteen thousand empty ones. A table of one slot is walked at once, and it grows back to
-    /// the usual size should a pair ever be added. Where the table is not found the step is only slower.
-    /// </summary>
     private static Jitter2.World CreateSolver()
     {
         var made = new Jitter2.World
@@ -214,6 +209,11 @@ internal sealed class Simulation
         return made;
     }
 
+    /// <summary>
+    /// The solver's own tree of shapes stays empty, because contacts are found here, yet the solver walks every slot of its table
+    /// of overlapping pairs in each step: sixteen thousand empty ones. A table of one slot is walked at once, and it grows back to
+    /// the usual size should a pair ever be added. Where the table is not found the step is only slower.
+    /// </summary>
     private static void ShrinkUnusedPairTable(DynamicTree tree)
     {
         object? table = typeof(DynamicTree).GetField("potentialPairs", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(tree);
