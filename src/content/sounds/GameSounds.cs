@@ -29,8 +29,10 @@ public static class GameSounds
 
         if (SoundSystem.Output is not null)
         {
-            // A sound that is still being made when it is played would lose its start.
-            SoundClip.PrepareInTurn([Music.Intro, .. Music.Home, .. Table.Values]);
+            // A sound that is still being made when it is played would lose its start. The race music comes last, as the first
+            // race comes after the opening and the home screen: made only when it was played, it stayed silent through the first
+            // race's start, and through its first pause, on a busy machine.
+            SoundClip.PrepareInTurn([Music.Intro, .. Music.Home, .. Table.Values, .. Music.Race]);
         }
 
         return manager;

@@ -51,7 +51,11 @@ public sealed partial class PopupGUI
         element.popupObject.SetActive(true);
         request.Raise(element.onShow);
 
-        steps.ForEach(step => PrepareStep(step, element));
+        foreach (var step in steps)
+        {
+            PrepareStep(step, element);
+        }
+
         foreach (var step in steps)
         {
             if (PlayStep(step, element, request, out object? pause))

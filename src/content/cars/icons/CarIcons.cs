@@ -17,6 +17,15 @@ internal static class CarIcons
     /// <summary>From the front left, a little above.</summary>
     private static readonly Quaternion FrontQuarter = Quaternion.LookRotation(-new Vector3(-0.62f, 0.36f, 0.7f), Vector3.Up);
 
+    /// <summary>Face on, from the side the rim faces.</summary>
+    private static readonly Quaternion RimFace = Quaternion.LookRotation(-Vector3.Right, Vector3.Up);
+
+    /// <summary>
+    /// The light falls on a rim from where it falls on a car in the car's picture, seen from the camera: above and to the left of
+    /// it. Fixed to the car's space it came from behind a rim seen face on, which left a dark rim all but blank.
+    /// </summary>
+    private static readonly Vector3 RimLight = RimFace * (FrontQuarter.Inverted * IconPainter.DefaultLight);
+
     public static Sprite Vehicle(PlayerCarSpec car) => Made.GetOrAdd(car.Label, _ => Vehicle(car, FrontQuarter));
 
     /// <summary>The garage's picture at twice its size, for the cards that show a car large.</summary>
@@ -54,7 +63,7 @@ internal static class CarIcons
 
     private static Sprite DrawRim(string label) => Sprite.Drawing($"{label} Icon", RimSize, canvas =>
     {
-        var painter = new IconPainter(Quaternion.LookRotation(-Vector3.Right, Vector3.Up), new ColorUpgradeTones(Color.White, Color.Hex(0x808080)));
+        var painter = new IconPainter(RimFace, new ColorUpgradeTones(Color.White, Color.Hex(0x808080)), RimLight);
         const float TyreRadius = RimDesigns.Radius / 0.66f;
         painter.Add(WheelParts.Tyre(TyreRadius, RimDesigns.Radius), Matrix4x4.Identity);
         painter.Add(RimDesigns.Of(label), Matrix4x4.Identity);

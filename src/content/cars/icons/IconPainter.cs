@@ -7,11 +7,15 @@ namespace Plover.Content.Cars;
 /// Renders models into a garage icon without a graphics device: an orthographic view, a depth buffer, one light, the paint's
 /// two tones and a sky to mirror, at twice the size of the picture and then scaled down, which smooths the edges.
 /// </summary>
-internal sealed class IconPainter(Quaternion view, ColorUpgradeTones paint)
+/// <param name="light">The direction towards the light, in the models' space; by default from the left, above and in front.</param>
+internal sealed class IconPainter(Quaternion view, ColorUpgradeTones paint, Vector3? light = null)
 {
+    /// <summary>The direction towards the light unless one is given, in the models' space.</summary>
+    public static readonly Vector3 DefaultLight = Vector3.Normalize(new Vector3(-0.45f, 0.85f, 0.35f));
+
     private const int Supersampling = 2;
 
-    private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.45f, 0.85f, 0.35f));
+    private readonly Vector3 towardsLight = light ?? DefaultLight;
 
     private readonly List<Corner> corners = [];
 
@@ -166,7 +170,7 @@ internal sealed class IconPainter(Quaternion view, ColorUpgradeTones paint)
     private Vector3 Shade(Material material, Color tint, Vector3 normal)
     {
         float facing = MathF.Max(0f, -Vector3.Dot(normal, view * Vector3.Forward));
-        float lit = 0.35f + (0.65f * MathF.Max(0f, Vector3.Dot(normal, Light)));
+        float lit = 0.35f + (0.65f * MathF.Max(0f, Vector3.Dot(normal, towardsLight)));
         float sky = MathF.Pow((0.5f + (0.5f * normal.Y)) * (1f - (0.6f * facing)), 3f);
         Color colour = material switch
         {

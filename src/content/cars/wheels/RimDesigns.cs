@@ -22,7 +22,7 @@ internal static class RimDesigns
     private static readonly (string Name, uint Colour, Lazy<Model> Model)[] Designs =
     [
         Design("Rim_01", 0xC9CED6, Silver5Spoke),
-        Design("Rim_02", 0x5A616C, MultiSpoke),
+        Design("Rim_02", 0x8A929E, MultiSpoke),
         Design("Rim_03", 0xD8B04A, Mesh),
         Design("Rim_04", 0x9A7444, TurbineBlades, TurbineDish),
         Design("Rim_05", 0xEDEEF0, ThreeSpoke),
@@ -121,7 +121,7 @@ internal static class RimDesigns
 
     private static void Silver5Spoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 5, () => Spoke(mesh, 0.075f, 0.055f, 0.03f));
 
-    private static void MultiSpoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 10, () => Spoke(mesh, 0.04f, 0.028f, 0.025f));
+    private static void MultiSpoke(MeshBuilder mesh) => mesh.Around(Vector3.Right, 10, () => Spoke(mesh, 0.046f, 0.032f, 0.025f));
 
     private static void Mesh(MeshBuilder mesh)
     {

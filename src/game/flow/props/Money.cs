@@ -9,12 +9,18 @@ public sealed class Money : Component
     public Collider boxCollider = null!;
     public bool hasCollide;
 
+    /// <summary>Made once, as a new one for each coin taken would be garbage.</summary>
+    [Transient]
+    private Action? comeBack;
+
     public void MoneyCollision()
     {
         boxCollider.Enabled = false;
         Tables.currentVehicleUpgrade.OrNull()?.VehicleCoinBodyEffect();
         PlayEffect(SoundName.MoneyHit);
         Flow.AddMoney(Value);
-        CallLater(() => boxCollider.Enabled = true, SecondsAway);
+        CallLater(comeBack ??= ComeBack, SecondsAway);
     }
+
+    private void ComeBack() => boxCollider.Enabled = true;
 }
