@@ -11,8 +11,5 @@ internal static class DriverOptions
     /// three quarters of its time in a drawn frame; handed over, that work goes on while the game's thread lays out the rest of
     /// the frame. Other drivers do not read the setting.
     /// </summary>
-    public static void HandOverGlCalls() => SDL_setenv_unsafe(HandedOverGlCalls, "true", 0);
-
-    /// <summary>The driver's name for the setting, which it also names when it notes that the environment changed it.</summary>
-    internal const string HandedOverGlCalls = "mesa_glthread";
+    public static void HandOverGlCalls() => SDL_setenv_unsafe("mesa_glthread", "true", 0);
 }

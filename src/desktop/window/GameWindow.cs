@@ -32,12 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         windowedSize = (width, height);
-        using (DriverNotes.Hold())
-        {
-            window = SDL_CreateWindow(App.ProductName, width, height, Flags | extraFlags);
-            context = window is null ? null : SDL_GL_CreateContext(window);
-        }
-
+        window = SDL_CreateWindow(App.ProductName, width, height, Flags | extraFlags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {
             string reason = SDL_GetError() ?? "";
