@@ -84,7 +84,7 @@ internal static class VyraCarParts
             TurboBlowOffClip = ChargerSounds.Turbo.GearBlowout,
             BoostSource = Loop(sounds, DrivetrainSounds.NitroLoops[0], playing: false, 0.6f),
             BackFireClips = [.. ExhaustSounds.Road.Pops],
-            OtherEffectsSource = sounds.Add(new SoundSource { SpatialBlend = 1f }),
+            OtherEffectsSource = sounds.Add(new SoundSource { SpatialBlend = 1f, HoldsWhileTimeStands = true }),
         });
     }
 
@@ -169,5 +169,14 @@ internal static class VyraCarParts
     }
 
     private static SoundSource Loop(SceneObject holder, SoundClip? clip, bool playing, float volume) =>
-        holder.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = playing, Volume = volume, SpatialBlend = 1f, MinDistance = 3f });
+        holder.Add(new SoundSource
+        {
+            Clip = clip,
+            Loop = true,
+            PlayOnEnable = playing,
+            Volume = volume,
+            SpatialBlend = 1f,
+            MinDistance = 3f,
+            HoldsWhileTimeStands = true,
+        });
 }

@@ -31,7 +31,7 @@ public static class VyraPlayer
         eye.Tag = Camera.MainTag;
         Camera lens = eye.Add(new Camera { FieldOfView = 60f, FarClip = 1500f });
 
-        var wind = rig.Add(new SoundSource { Clip = CarSounds.Wind, Loop = true, Volume = 0f });
+        var wind = rig.Add(new SoundSource { Clip = CarSounds.Wind, Loop = true, Volume = 0f, HoldsWhileTimeStands = true });
         return rig.Add(new CameraController
         {
             HorizontalRotation = yaw.Transform,

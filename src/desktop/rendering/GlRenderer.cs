@@ -46,6 +46,26 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFrameBuffer);
     }
 
+    /// <summary>
+    /// Builds ahead what a window's first frame needs, for a caller with time to spare before it: the interface's program,
+    /// and the picture's buffer and its copy to the window, which a software renderer compiles when first asked. Nothing
+    /// drawn here is shown: the first frame covers the whole window.
+    /// </summary>
+    public void PrepareFirstFrame(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            return;
+        }
+
+        overlayPass.Prepare();
+        FrameBuffer screen = resources.Buffer(FrameBufferUse.Screen, new Vector2(width, height));
+        screen.Open();
+        gpu.Clear(Color.Black);
+        screen.CopyTo(WindowFrameBuffer, screen.Area);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFrameBuffer);
+    }
+
     /// <summary>The pixels of the frame that was drawn last, also after the swap.</summary>
     public Texture ReadFrame() => Read(lastFrame ?? throw new InvalidOperationException("No frame has been drawn."));
 

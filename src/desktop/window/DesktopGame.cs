@@ -37,25 +37,31 @@ public sealed class DesktopGame
         Run(options.DataFolder, Task.FromResult((options, firstScene)), desktop);
 
     /// <summary>
-    /// Runs a host whose options the caller is still preparing: the window opens meanwhile, and the host waits for them only
-    /// once the window and its renderer are made.
+    /// Runs a host whose options the caller is still preparing. The host starts on another thread as soon as they are ready,
+    /// while the window opens and its renderer is made here: the host's start-up touches neither, and it is told the device
+    /// once the window can describe it, before the first scene loads.
     /// </summary>
     /// <param name="dataFolder">Where the window's placement is kept; the same as the host's.</param>
     /// <param name="preparing">The host's options and the name of the first scene; an exception in it ends the run.</param>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
     public static void Run(string dataFolder, Task<(HostOptions Options, string FirstScene)> preparing, DesktopOptions? desktop = null)
     {
-        using var window = GameWindow.Open(WindowPlacement.Load(dataFolder), desktop?.Fullscreen, desktop?.Icon);
+        Task<Host> starting = preparing.ContinueWith(
+            prepared => new Host(prepared.GetAwaiter().GetResult().Options with
+            {
+                LoadsInBackground = true,
+                OpenLink = link => SDL_OpenURL(link.AbsoluteUri),
+            }),
+            TaskScheduler.Default);
+        using var window = GameWindow.Open(WindowPlacement.Load(dataFolder), desktop?.Fullscreen);
         using var renderer = new GlRenderer(window.Gl);
+        var (width, height) = window.PixelSize;
+        renderer.PrepareFirstFrame(width, height);
+        using var host = starting.GetAwaiter().GetResult();
+        string firstScene = preparing.Result.FirstScene;
+        Device.Current = window.DescribeDevice();
+        window.SetIcon(desktop?.Icon?.GetAwaiter().GetResult());
         using var devices = new InputDevices(window);
-        var (options, firstScene) = preparing.GetAwaiter().GetResult();
-        using var host = new Host(options with
-        {
-            Device = window.DescribeDevice(),
-            LoadsInBackground = true,
-            OpenLink = link => SDL_OpenURL(link.AbsoluteUri),
-        });
-
         DisplayConnection.Guard(SDL_GetCurrentVideoDriver(), host.Dispose);
         using var sound = SoundDevice.Open();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAndSave);

@@ -10,7 +10,7 @@ public sealed record DesktopOptions
 
     /// <summary>
     /// The window's picture for the task bar and title bar, in unpremultiplied RGBA. It may still be drawing as the window opens:
-    /// the window waits for it only before it shows. The caller disposes of it.
+    /// the window shows without it, and takes it once the host has started. The caller disposes of it.
     /// </summary>
     public Task<SKBitmap>? Icon { get; init; }
 }

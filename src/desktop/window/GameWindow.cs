@@ -71,9 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window on the display it was left on, as it was left, or fitted to the main display the first time.</summary>
     /// <param name="left">How the window was left, or null on a first start.</param>
     /// <param name="fullscreen">Overrides whether it opens full screen.</param>
-    /// <param name="icon">Its picture, unpremultiplied, waited for once the window and its OpenGL are made.</param>
     /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(WindowPlacement? left, bool? fullscreen, Task<SKBitmap>? icon)
+    public static GameWindow Open(WindowPlacement? left, bool? fullscreen)
     {
         StartVideo(null);
         var display = FindDisplay(left?.Display);
@@ -87,7 +86,6 @@ public sealed unsafe class GameWindow : IDisposable
         var opened = new GameWindow(placement.Width, placement.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_SetWindowMinimumSize(opened.window, Math.Min(Display.SmallestWidth, bounds.w), Math.Min(Display.SmallestHeight, bounds.h));
         SDL_SetWindowPosition(opened.window, SDL_WINDOWPOS_CENTERED_DISPLAY(display), SDL_WINDOWPOS_CENTERED_DISPLAY(display));
-        opened.SetIcon(icon?.GetAwaiter().GetResult());
 
         // Borderless, at the desktop's own resolution: nothing changes the display's mode.
         SDL_SetWindowFullscreenMode(opened.window, null);
@@ -100,6 +98,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Between full screen on the window's display and a window of the size and place it had.</summary>
     public void ToggleFullscreen() => SetFullscreen(!IsFullscreen);
+
+    /// <summary>Gives the window its picture for the task bar and title bar, in unpremultiplied RGBA; it may be shown already.</summary>
+    public void SetIcon(SKBitmap? icon)
+    {
+        if (icon is null || icon.ColorType != SKColorType.Rgba8888)
+        {
+            return;
+        }
+
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        if (surface is not null)
+        {
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
 
     /// <summary>Called when the window's size changes, to keep the size that it has as a window.</summary>
     internal void NoteResize()
@@ -221,21 +235,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         return SDL_GetPrimaryDisplay();
-    }
-
-    private void SetIcon(SKBitmap? icon)
-    {
-        if (icon is null || icon.ColorType != SKColorType.Rgba8888)
-        {
-            return;
-        }
-
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
-        if (surface is not null)
-        {
-            SDL_SetWindowIcon(window, surface);
-            SDL_DestroySurface(surface);
-        }
     }
 
     private static void StartVideo(string? driver)

@@ -18,8 +18,14 @@ public sealed record CarTuning
 
     public float MaxEngineRpm { get; init; } = 7500f;
 
-    /// <summary>The tyres' coefficient of friction.</summary>
+    /// <summary>The tyres' coefficient of friction along the way they roll, as the drive and brakes use it.</summary>
     internal float Grip => Scalar.Lerp(1.45f, 2.05f, Handling / 100f);
+
+    /// <summary>
+    /// The tyres' coefficient of friction across the way they roll. It grows faster with handling than <see cref="Grip"/>, so that
+    /// an upgraded car takes a hairpin clearly quicker where its brakes stay as a driver knows them.
+    /// </summary>
+    internal float CorneringGrip => Scalar.Lerp(1.45f, 2.45f, Handling / 100f);
 
     /// <summary>How fast the steering goes from straight to full lock at speed, in locks a second.</summary>
     internal float SteeringRate => Scalar.Lerp(3.2f, 4.6f, Handling / 100f);

@@ -11,12 +11,12 @@ public sealed partial class PlayerCar
     private const float UndersteerAllowance = 0.6f;
 
     /// <summary>
-    /// The share of the tyres' grip that full lock asks for: all of it in a slow bend, as a hairpin needs the car's tightest line,
-    /// and less at speed, where a tap of the key would otherwise turn the car more than a person means; between these m/s.
+    /// The grip that full lock asks for: all that the tyres hold sideways in a slow bend, as a hairpin needs the car's tightest
+    /// line, and at speed this share of their grip along the road, where a tap of the key would otherwise turn the car more than a
+    /// person means; between these m/s.
     /// </summary>
-    private const float SlowCorneringGripShare = 1f;
-    private const float CorneringGripShare = 0.9f;
-    private const float SlowCorneringBelow = 30f;
+    private const float CorneringGripShare = 0.87f;
+    private const float SlowCorneringBelow = 32f;
     private const float CorneringAbove = 40f;
 
     /// <summary>In locks a second: at a standstill, on the way back to straight, and for the autopilot.</summary>
@@ -101,8 +101,8 @@ public sealed partial class PlayerCar
         slide = Scalar.MoveTowards(slide, Handbrake, Time.Delta / (Handbrake > slide ? SlideInSeconds : SlideOutSeconds));
 
         float wheelbase = Wheels[0].Transform.LocalPosition.Z - Wheels[^1].Transform.LocalPosition.Z;
-        float share = Scalar.Lerp(SlowCorneringGripShare, CorneringGripShare, Scalar.InverseLerp(SlowCorneringBelow, CorneringAbove, speed));
-        float mostCornering = Tuning.Grip * share * Speeds.Gravity * (1f + Downforce(speed));
+        float cornering = Scalar.Lerp(Tuning.CorneringGrip, Tuning.Grip * CorneringGripShare, Scalar.InverseLerp(SlowCorneringBelow, CorneringAbove, speed));
+        float mostCornering = cornering * Speeds.Gravity * (1f + Downforce(speed));
         float tightest = MathF.Min(MathF.Tan(FullLock * Scalar.DegToRad) / wheelbase, mostCornering / MathF.Max(speed * speed, 1f));
         curvature = Steering * tightest;
 

@@ -53,8 +53,9 @@ public sealed partial class PlayerCar
             RayWheel ray = wheel.Ray;
             bool isFront = wheel.IsFront;
             float grip = Tuning.Grip * (isFront ? 1f : RearGripBias);
+            float sidewaysGrip = Tuning.CorneringGrip * (isFront ? 1f : RearGripBias * Scalar.Lerp(1f, SlidingRearGrip, slide));
             ray.ForwardFriction = ForwardTyre with { Stiffness = grip };
-            ray.SidewaysFriction = SidewaysTyre with { Stiffness = isFront ? grip : grip * Scalar.Lerp(1f, SlidingRearGrip, slide) };
+            ray.SidewaysFriction = SidewaysTyre with { Stiffness = sidewaysGrip };
 
             ray.TryGetHit(out WheelHit hit);
             float gripTorque = grip * hit.Load * ray.Radius;

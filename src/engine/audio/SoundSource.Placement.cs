@@ -38,7 +38,7 @@ public sealed partial class SoundSource
     /// <summary>Asks for this source's audible voices to be mixed.</summary>
     internal void AddTo(MixPlan plan, SoundListener? listener)
     {
-        if (IsPaused || (voice is null && sideVoices is not { Count: > 0 }))
+        if (IsPaused || IsHeldByStoppedTime || (voice is null && sideVoices is not { Count: > 0 }))
         {
             return;
         }

@@ -56,11 +56,19 @@ public sealed partial class SoundSource : Component
 
     public MixerGroup? Group { get; set; }
 
+    /// <summary>
+    /// Whether it falls silent and holds its place while game time stands still, as in a paused game, and goes on when time runs
+    /// again; it still counts as playing meanwhile. The sounds of the world hold; music and the interface, left off, play on.
+    /// </summary>
+    public bool HoldsWhileTimeStands { get; set; }
+
     /// <summary>True while the clip or a one-shot is sounding or waiting out a delay; false while paused.</summary>
     public bool IsPlaying => !IsPaused && (voice is not null || HasUnfinishedOneShot());
 
     [field: Transient]
     public bool IsPaused { get; private set; }
+
+    private bool IsHeldByStoppedTime => HoldsWhileTimeStands && Time.StandsStill;
 
     /// <summary>Seconds into the clip. Set while stopped, it is where the next play starts.</summary>
     public float PlaybackTime
@@ -90,7 +98,7 @@ public sealed partial class SoundSource : Component
 
         var holder = new SceneObject("One-shot sound");
         holder.Transform.Position = position;
-        var source = holder.Add(new SoundSource { Clip = clip, Volume = volume, SpatialBlend = 1f, Group = group });
+        var source = holder.Add(new SoundSource { Clip = clip, Volume = volume, SpatialBlend = 1f, Group = group, HoldsWhileTimeStands = true });
         source.Play();
         source.StartRoutine(source.RemoveWhenOver());
     }
@@ -148,7 +156,7 @@ public sealed partial class SoundSource : Component
     /// <summary>Moves the voices on by a time in real seconds.</summary>
     internal void Advance(float seconds)
     {
-        if (IsPaused)
+        if (IsPaused || IsHeldByStoppedTime)
         {
             return;
         }

@@ -25,6 +25,9 @@ public static class Time
     /// <summary>The scaled frame time, eased over a few frames when the scale changes; 0 while time stands still.</summary>
     public static float SmoothDelta { get; private set; }
 
+    /// <summary>Whether scaled time stands still in this frame: the time scale was 0 when it began.</summary>
+    public static bool StandsStill => frameDelta == 0f;
+
     /// <summary>The length of a physics step in scaled time.</summary>
     public static float PhysicsStep { get; set => field = Math.Clamp(value, 0.0001f, 10f); }
 

@@ -60,11 +60,15 @@ public sealed partial class ParticleEmitter
     }
 
     /// <summary>Makes room for a full emitter now, so that its first burst, perhaps in the middle of a race, allocates nothing.</summary>
-    public void Reserve()
+    public void Reserve() => Reserve(MaxParticles);
+
+    /// <summary>Makes room now for as many live particles as the caller knows this emitter to reach, at most a full emitter.</summary>
+    public void Reserve(int particles)
     {
-        if (store.Length < MaxParticles)
+        int wanted = Math.Min(particles, MaxParticles);
+        if (store.Length < wanted)
         {
-            GrowStore(MaxParticles);
+            GrowStore(wanted);
         }
     }
 

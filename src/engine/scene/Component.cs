@@ -47,6 +47,12 @@ public abstract partial class Component : SceneMember
 
     internal int Order => kind.Order;
 
+    /// <summary>Its place among the components of its execution order: its age, unless it has been sent to the back since.</summary>
+    internal int Turn => renewedTurn != 0 ? renewedTurn : Id;
+
+    [Transient]
+    private int renewedTurn;
+
     /// <summary>While set, the frame, physics and after-frame hooks are passed over, for they would do nothing.</summary>
     [field: Transient]
     internal bool IsResting { get; private protected set; }
@@ -135,6 +141,16 @@ public abstract partial class Component : SceneMember
         }
 
         Call(shouldRun ? Hook.Enable : Hook.Disable);
+    }
+
+    /// <summary>
+    /// From the next run of its hooks, runs after every component made so far, as a copy made now would: a kept copy played
+    /// again then draws its share of the run's random numbers where a new one would.
+    /// </summary>
+    public void TakeTurnAsNew()
+    {
+        renewedTurn = NextId();
+        Hooks.Requeue(this);
     }
 
     internal void Call(Hook hook)

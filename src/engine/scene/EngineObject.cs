@@ -7,9 +7,12 @@ public abstract class EngineObject
     private bool destroying;
 
     /// <summary>Unique, and rising in order of creation.</summary>
-    public int Id { get; } = Interlocked.Increment(ref lastId);
+    public int Id { get; } = NextId();
 
     public virtual string Name { get; set; } = "";
+
+    /// <summary>The number that an object made now would take.</summary>
+    internal static int NextId() => Interlocked.Increment(ref lastId);
 
     public bool IsDestroyed { get; private set; }
 

@@ -55,7 +55,7 @@ public sealed partial class GUIManager : Singleton<GUIManager>
 
     private IGarageShop? Shop => HomeController.OrNull() as IGarageShop;
 
-    /// <summary>Blocks all pointer input for half a second of real time.</summary>
+    /// <summary>Blocks all pointer input for half a second of real time, by the wall clock or by frames, whichever ends first.</summary>
     public void DelayPress() => StartRoutine(BlockInput());
 
     public void SwitchPanel(PANEL panel) => currentPanel = panel;
@@ -82,10 +82,21 @@ public sealed partial class GUIManager : Singleton<GUIManager>
 
     public void VehhicleUnlock() => Shop?.UnlockVehicleButton();
 
+    // The block lasts half a second by the player's clock or by the game's frames, whichever ends first, so that a slow display,
+    // whose frames fall behind the clock, does not hold the pointer for seconds, and a clock put back holds it no longer than
+    // before. It ends once a frame has been drawn: the clicks made while the picture was drawn come in with the next frame and
+    // find input open, where ending it in the middle of a frame dropped every one of them.
     private IEnumerator BlockInput()
     {
         EventSystem?.SetActive(false);
-        yield return Wait.RealSeconds(InputBlockSeconds);
+        int lastFrame = Time.Frame + Scalar.RoundToInt(InputBlockSeconds * Time.FramesPerSecond) - 1;
+        DateTime started = Time.WallClock;
+        do
+        {
+            yield return Wait.EndOfFrame;
+        }
+        while (Time.Frame < lastFrame && Time.WallClock - started is { TotalSeconds: >= 0d and < InputBlockSeconds });
+
         EventSystem?.SetActive(true);
     }
 }

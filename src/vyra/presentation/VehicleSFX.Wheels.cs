@@ -24,6 +24,7 @@ public partial class VehicleSFX
                     SpatialBlend = WheelsEffectSourceRef.SpatialBlend,
                     Group = WheelsEffectSourceRef.Group,
                     Loop = WheelsEffectSourceRef.Loop,
+                    HoldsWhileTimeStands = WheelsEffectSourceRef.HoldsWhileTimeStands,
                     Clip = ground.IdleAudioClip,
                     Volume = 0f,
                 });

@@ -189,6 +189,7 @@ public partial class VehicleSFX : Component
                 Loop = FrictionEffectSourceRef.Loop,
                 SpatialBlend = FrictionEffectSourceRef.SpatialBlend,
                 Group = FrictionEffectSourceRef.Group,
+                HoldsWhileTimeStands = FrictionEffectSourceRef.HoldsWhileTimeStands,
             });
             scrape = FrictionSounds[CurrentFrictionClip] = new FrictionSoundData { Source = source };
         }

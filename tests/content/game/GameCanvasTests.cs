@@ -33,6 +33,33 @@ public sealed class GameCanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_close_call_label_that_has_floated_away_is_shown_again_on_top_while_one_still_showing_is_left_alone()
+    {
+        GUIManager.Instance.mobileButtons = new SceneObject("Mobile Buttons").Add<DrivingButtons>();
+        var game = Template(CanvasAddresses.Game).Instantiate().Require<CanvasGame>();
+        Transform floating = game.Transform.Children[0];
+        var cover = new SceneObject("Cover").Transform;
+        cover.SetParent(floating);
+
+        game.SpawnItemCloseCall(10f, 20f);
+        CloseCallItem first = floating.GetAllInChildren<CloseCallItem>().Single();
+        host.Run(1f);
+        game.SpawnItemCloseCall(30f, 40f);
+        Assert.Equal(2, floating.GetAllInChildren<CloseCallItem>().Length);
+
+        host.Run(2.5f);
+        Assert.False(first.SceneObject.ActiveSelf);
+        game.SpawnItemCloseCall(50f, 60f);
+        host.Step();
+
+        Assert.True(first.SceneObject.ActiveSelf);
+        Assert.Equal(2, floating.GetAllInChildren<CloseCallItem>(includeInactive: true).Length);
+        Assert.Same(first.Transform, floating.Children[^1]);
+        Assert.Equal(new Vector2(50f, 60f), first.Require<UiRect>().AnchoredPosition);
+        Assert.InRange(first.canvasGroup.Alpha, 0.01f, 0.2f);
+    }
+
+    [Fact]
     public void The_nitro_gives_its_command_on_press_and_release_and_the_gas_sits_with_the_controls_of_free_roam()
     {
         SceneObject root = Template(CanvasAddresses.Game).Root;

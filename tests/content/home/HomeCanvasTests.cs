@@ -123,6 +123,22 @@ public sealed class HomeCanvasTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_for_a_race_takes_the_chapters_away_with_the_races()
+    {
+        showroom.Give(Showroom.Flow.ToSelectMode);
+        showroom.Give(Showroom.Flow.ToLevelChapter, 4f);
+        World.FindAll<ItemChapter>().Single(chapter => chapter.Transform.SiblingIndex == 0).OnPressed();
+        showroom.Host.Run(1f);
+        UiRect board = World.FindAll<UiRect>().Single(rect => rect.Name == "Level Board");
+        UiRect[] chapters = [.. World.FindAll<ItemChapter>().Select(chapter => chapter.Require<UiRect>())];
+
+        Showroom.Flow.ToStreetRaceScene();
+        showroom.Host.RunUntil(() => !board.IsVisible, 2f);
+
+        Assert.DoesNotContain(chapters, chapter => chapter.IsVisible);
+    }
+
+    [Fact]
     public void The_prize_of_a_chapter_done_comes_up_over_the_chapter_list_where_a_click_reaches_it()
     {
         Showroom.Flow.isNewChapter = true;

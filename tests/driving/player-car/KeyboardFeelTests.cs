@@ -69,6 +69,31 @@ public sealed class KeyboardFeelTests : DrivingFixture
         Assert.InRange(widest, 0f, radius);
     }
 
+    /// <summary>
+    /// Handling upgrades are felt where a race is won and lost, in the hairpins: the m/s² of sideways pull that full lock holds
+    /// at hairpin speed, at the least, for a starter's handling and for upgraded ones.
+    /// </summary>
+    [Theory]
+    [InlineData(40f, 17.5f)]
+    [InlineData(62f, 20f)]
+    [InlineData(100f, 23f)]
+    public void FullLockInAHairpinPullsHarderTheBetterTheHandling(float handling, float leastPull)
+    {
+        const float HairpinKmh = 110f;
+        PlayerCar car = SpawnOnGround(HairpinKmh, tuning: new CarTuning { Handling = handling, TopSpeed = 230f });
+        Hold(Key.D);
+        Host.Run(1.5f);
+        float weakest = float.MaxValue;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            InputQueue.Key(Key.W, car.SpeedKmh < HairpinKmh);
+            Host.Step();
+            weakest = MathF.Min(weakest, car.Body.Velocity.Length() * MathF.Abs(car.Body.AngularVelocity.Y));
+        }
+
+        Assert.InRange(weakest, leastPull, float.MaxValue);
+    }
+
     private static float Heading(PlayerCar car) => car.Transform.EulerAngles.Y;
 
     private float TimeUntilStraight(PlayerCar car)

@@ -124,6 +124,26 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void ASoundOfTheWorldHoldsItsPlaceWhileTimeStandsStillAndMusicPlaysOn()
+    {
+        SoundSource engine = Playing(400f);
+        engine.HoldsWhileTimeStands = true;
+        Playing(200f).Volume = 0.2f;
+        Listen(0.5f);
+
+        Time.Scale = 0f;
+        Listen(0.1f);
+        float place = engine.PlaybackTime;
+        float paused = Listen(1f).Left.Max();
+        Assert.Equal((true, place), (engine.IsPlaying, engine.PlaybackTime));
+
+        Time.Scale = 1f;
+        Listen(0.1f);
+        Assert.Equal(Amplitude * 0.2f, paused, 0.01f);
+        Assert.True(Listen(0.5f).Left.Max() > Amplitude);
+    }
+
+    [Fact]
     public void AShortSoundIsHeardWholeAndOnceEvenIfTheDeviceIsLate()
     {
         new SceneObject("Click").Add<SoundSource>().PlayOneShot(new SoundClip("Click", [0.5f, 0.25f]));

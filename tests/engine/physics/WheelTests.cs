@@ -167,6 +167,32 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void ACarAllocatesNothingAsItDrivesOntoNewRoadsAndThroughTriggers()
+    {
+        const int Roads = 6;
+        const float RoadLength = 30f;
+        for (int road = 0; road < Roads; road++)
+        {
+            float start = road * RoadLength - 10f;
+            Scenery.Strip(15, i => new Vector3(-6f, 0f, start + i * 2f), i => new Vector3(6f, 0f, start + i * 2f));
+            BoxCollider zone = Scenery.Box(new Vector3(0f, 1f, start + RoadLength * 0.5f), new Vector3(12f, 2f, 1f));
+            zone.IsTrigger = true;
+            zone.SceneObject.Add(new EntryCounter());
+        }
+
+        // The first road and zone are met before the count, so that only what is new to the car is counted, not what is new to
+        // the world.
+        var car = new TestCar();
+        host.Run(0.5f);
+        car.Launch(20f);
+        host.Run(1f);
+
+        Assert.Equal(0, host.BytesAllocatedIn(frames: 420));
+        Assert.InRange(car.Body.Position.Z, (Roads - 1) * RoadLength - 10f, Roads * RoadLength - 10f);
+        Assert.All(World.FindAll<EntryCounter>(), zone => Assert.Equal(1, zone.Entries));
+    }
+
+    [Fact]
     public void CarsSolvedSideBySideMoveExactlyAsEachDoesAlone()
     {
         Scenery.Ground();
@@ -213,5 +239,12 @@ public sealed class WheelTests : IDisposable
 
         Assert.All(results, result => Assert.Equal(expected, result, expected * tolerance));
         Assert.Equal(results[0], results[1], results[0] * 0.05f);
+    }
+
+    private sealed class EntryCounter : Component
+    {
+        public int Entries { get; private set; }
+
+        protected override void OnTriggerBegin(Collider other) => Entries++;
     }
 }

@@ -169,6 +169,38 @@ public sealed class HookTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AComponentSentToTheBackRunsAfterThoseMadeBeforeItAsACopyMadeNowWould()
+    {
+        var journal = new List<string>();
+        var first = new SceneObject("First").Add(new Probe { Journal = journal });
+        var second = new SceneObject("Second").Add(new Probe { Journal = journal });
+        new SceneObject("Early").Add(new EarlyProbe { Journal = journal });
+        host.Step();
+
+        // Once between frames, and once from inside a run of one of the lists that hold it.
+        first.TakeTurnAsNew();
+        second.Also = (self, hook) =>
+        {
+            if (hook == "Frame")
+            {
+                self.TakeTurnAsNew();
+            }
+        };
+        Assert.Equal("Early.Frame Second.Frame First.Frame Early.After First.After Second.After", StepAndTake());
+
+        second.Also = null;
+        new SceneObject("Third").Add(new Probe { Journal = journal });
+        Assert.Equal("Early.Frame First.Frame Second.Frame Third.Frame Early.After First.After Second.After Third.After", StepAndTake());
+
+        string StepAndTake()
+        {
+            journal.Clear();
+            host.Step();
+            return string.Join(' ', journal.Where(entry => entry.EndsWith(".Frame", StringComparison.Ordinal) || entry.EndsWith(".After", StringComparison.Ordinal)));
+        }
+    }
+
     [ExecutionOrder(-10)]
     private class EarlyProbe : Probe;
 

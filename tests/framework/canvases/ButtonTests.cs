@@ -41,6 +41,30 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(["Nitro press", "Nitro release", "Nitro own", "Nitro command"], heard);
     }
 
+    /// <param name="drawSeconds">What drawing a frame adds to the wall clock: a slow display's frames fall behind it.</param>
+    /// <param name="frames">Frames between the click that blocks input and the next press.</param>
+    [Theory]
+    [InlineData(0f, 28, false)]
+    [InlineData(0f, 29, true)]
+    [InlineData(0.1f, 3, false)]
+    [InlineData(0.1f, 4, true)]
+    [InlineData(0.6f, 0, true)]
+    [InlineData(-3600f, 29, true)]
+    public void Input_is_blocked_for_half_a_second_by_the_wall_clock_or_by_frames_whichever_ends_first(
+        float drawSeconds,
+        int frames,
+        bool reachesButton)
+    {
+        stage.Host.Draw = () => stage.Host.StartDate = stage.Host.StartDate.AddSeconds(drawSeconds);
+
+        stage.Click("ToHome");
+        stage.Host.Step(frames);
+        heard.Clear();
+        stage.Click("Nitro");
+
+        Assert.Equal(reachesButton, heard.Contains("Nitro press"));
+    }
+
     [Theory]
     [InlineData(1, false, 1f, false)]
     [InlineData(1, true, 0f, false)]

@@ -22,6 +22,7 @@ public sealed class MarksTests(ITestOutputHelper output)
         // Without ABS the brakes lock the wheels, so every stop lays marks while the body grinds along the wall.
         car.Stability.useABS = false;
         var windows = new List<(int Objects, int Particles, long Bytes, int Marks)>();
+        int sparking = 0;
         for (int window = 0; window < ScrapeWindows; window++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -30,6 +31,7 @@ public sealed class MarksTests(ITestOutputHelper output)
                 bool braking = second % 10 >= 7;
                 Press(car, throttle: braking ? 0f : 1f, brake: braking ? 1f : 0f, steer: 0.25f);
                 stage.Host.Run(1f);
+                sparking += World.FindAll<ParticleEmitter>().Any(emitter => emitter.Name.StartsWith("DamageSparks", StringComparison.Ordinal) && emitter.ParticleCount > 0) ? 1 : 0;
             }
 
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -41,7 +43,8 @@ public sealed class MarksTests(ITestOutputHelper output)
         string figures = string.Join(Environment.NewLine, windows);
         output.WriteLine(figures);
         Assert.True(car.Transform.Position.Z > -8000f, $"the car is stuck at {car.Transform.Position}");
-        Assert.True(World.FindAll<ParticleEmitter>().Any(emitter => emitter.Name.StartsWith("DamageSparks", StringComparison.Ordinal)), "no sparks fly");
+        // Spare bursts wait in the level from the start, so only a live spark shows that a scrape sprays them.
+        Assert.True(sparking > 0, "no sparks fly");
 
         // The first minute settles; after it, nothing but the marks may pile up.
         var settled = windows.Skip(2).ToList();

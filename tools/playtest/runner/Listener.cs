@@ -51,6 +51,9 @@ public sealed class Listener : IDisposable
     /// <summary>Each screen the run has shown, in the order first seen.</summary>
     public IReadOnlyDictionary<string, ScreenRecord> Screens => screens;
 
+    /// <summary>The largest sample of the last frame heard, as a share of full scale.</summary>
+    public float LastPeak { get; private set; }
+
     /// <summary>The screen on show now, as the listener names it.</summary>
     public static string Screen => ScreenOf(Scenes.Active.Name);
 
@@ -72,6 +75,7 @@ public sealed class Listener : IDisposable
         WaitForSoundsBeingMade();
         output.Pull(block);
         recording?.Write(block);
+        LastPeak = PeakOf(block);
         string screen = Screen;
         if (!screens.TryGetValue(screen, out var record))
         {
@@ -111,6 +115,17 @@ public sealed class Listener : IDisposable
     }
 
     public void Dispose() => recording?.Dispose();
+
+    private static float PeakOf(ReadOnlySpan<float> samples)
+    {
+        float peak = 0f;
+        foreach (float sample in samples)
+        {
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        }
+
+        return peak;
+    }
 
     private static string ScreenOf(string scene)
     {

@@ -44,7 +44,15 @@ internal static class PoliceCar
         KitDrivers.AddPolice(car);
         vehicle.Add<PoliceAI>();
         AddLightBar(vehicle);
-        vehicle.Add(new SoundSource { Clip = CarSounds.Siren, Loop = true, PlayOnEnable = true, SpatialBlend = 1f, Volume = 0.7f });
+        vehicle.Add(new SoundSource
+        {
+            Clip = CarSounds.Siren,
+            Loop = true,
+            PlayOnEnable = true,
+            SpatialBlend = 1f,
+            Volume = 0.7f,
+            HoldsWhileTimeStands = true,
+        });
         AddTrigger(root);
     });
 

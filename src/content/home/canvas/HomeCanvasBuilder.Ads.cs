@@ -7,8 +7,14 @@ public static partial class HomeCanvasBuilder
     private const float VersionWidth = 220f;
     private const float VersionHeight = 28f;
 
-    /// <summary>A native ad at the left of the home screen, where nothing else stands.</summary>
-    private static UiRect AddNativeAd(PopupCanvas canvas) => NativeAdPanel.Build(canvas.Shelf).Require<UiRect>().Place(Anchor.Left, Theme.Margin, -40f);
+    /// <summary>Room from the top of the screen to the native ad, which keeps it a gap below the title bar.</summary>
+    private const float NativeAdTop = Theme.Margin + Theme.ButtonHeight + (Theme.Gap * 4f);
+
+    /// <summary>
+    /// A native ad at the top left of the home screen, under the title bar. Halfway down it lay over the car's nose on a 4:3
+    /// screen, where the car fills more of the width.
+    /// </summary>
+    private static UiRect AddNativeAd(PopupCanvas canvas) => NativeAdPanel.Build(canvas.Shelf).Require<UiRect>().Place(Anchor.TopLeft, Theme.Margin, NativeAdTop);
 
     /// <summary>The build's version, in small letters under the game's name. It counts the taps that switch the debug mode.</summary>
     private static void AddVersion(UiRect brand)

@@ -144,6 +144,9 @@ public static partial class HomeCanvasBuilder
 
         UiRect info = canvas.Shelf.Dialog("Race Info", "NEXT RACE", RaceInfoWidth, 330f).Place(Anchor.Center, boardHalf - Theme.Padding - (RaceInfoWidth / 2f), -20f);
         UiRect column = info.Column("Details", Theme.Gap).Place(Anchor.TopLeft, Theme.Padding, Theme.HeaderHeight + Theme.Padding);
+
+        // Flush left under the dialog's title, as its lines differ in length.
+        column.Require<StackLayout>().Alignment = Anchor.TopLeft;
         home.textRace = Blinking(column.Figure("RACE1", Theme.TitleSize + 6f).Named("Race Number"));
         UiRect mode = column.Row("Mode", Theme.Gap);
         home.levelIcon = mode.Icon(Icons.Road, 34f, Color.White);

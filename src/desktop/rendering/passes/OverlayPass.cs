@@ -33,6 +33,9 @@ internal sealed unsafe class OverlayPass
         }
     }
 
+    /// <summary>Compiles the program that draws the interface's lettering and pictures, ahead of its first use.</summary>
+    public void Prepare() => shaders.Use(ShaderFeatures.Textured);
+
     public void Draw(FrameBuffer screen)
     {
         Overlay.Paint(list);

@@ -139,6 +139,9 @@ public abstract partial class Collider
         Owner = null;
         WorldBox = default;
         Proxy = Simulation.Current.Colliders.CreateProxy(this);
+
+        // Made now, not when the step first meets the collider.
+        shape ??= new ConvexShape();
         Transform.Moved += OnMoved;
         Invalidate();
     }

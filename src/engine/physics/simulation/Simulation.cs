@@ -19,14 +19,18 @@ internal sealed class Simulation
     private readonly List<Collider> neighbours = [];
     private readonly List<Joint> brokenJoints = [];
 
+    /// <summary>Room for the cars of a busy race, so that a step does not grow the list below.</summary>
+    private const int LikelyCars = 64;
+
     /// <summary>The wheels of the bodies whose solve has been set up and not yet finished.</summary>
-    private readonly List<WheelSet> rolling = [];
+    private readonly List<WheelSet> rolling = new(LikelyCars);
     private readonly ContactFinder finder;
     private readonly ContactBook book;
+    private Jitter2.World? solver;
 
     static Simulation() => Statics.OnReset(() =>
     {
-        current?.Solver.Dispose();
+        current?.solver?.Dispose();
         current = null;
     });
 
@@ -34,17 +38,15 @@ internal sealed class Simulation
     {
         book = new ContactBook(this);
         finder = new ContactFinder(this, book);
-        ShrinkUnusedPairTable(Solver.DynamicTree);
     }
 
     public static Simulation Current => current ??= new Simulation();
 
-    public Jitter2.World Solver { get; } = new()
-    {
-        Gravity = JVector.Zero,
-        SolveMode = Jitter2.SolveMode.Deterministic,
-        SolverIterations = (10, 4),
-    };
+    /// <summary>
+    /// Made when the first body or joint needs it. Its pools take a good part of a start-up to set up, and layers, colliders and
+    /// queries get by without it: the first screens and the scenery of a level have no body.
+    /// </summary>
+    public Jitter2.World Solver => solver ??= CreateSolver();
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
@@ -200,6 +202,18 @@ internal sealed class Simulation
     /// of overlapping pairs in each step: sixteen thousand empty ones. A table of one slot is walked at once, and it grows back to
     /// the usual size should a pair ever be added. Where the table is not found the step is only slower.
     /// </summary>
+    private static Jitter2.World CreateSolver()
+    {
+        var made = new Jitter2.World
+        {
+            Gravity = JVector.Zero,
+            SolveMode = Jitter2.SolveMode.Deterministic,
+            SolverIterations = (10, 4),
+        };
+        ShrinkUnusedPairTable(made.DynamicTree);
+        return made;
+    }
+
     private static void ShrinkUnusedPairTable(DynamicTree tree)
     {
         object? table = typeof(DynamicTree).GetField("potentialPairs", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(tree);

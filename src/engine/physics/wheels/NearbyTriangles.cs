@@ -21,7 +21,8 @@ internal sealed class NearbyTriangles(Body body)
     /// <summary>Lent to one ask at a time, by every car.</summary>
     private static readonly List<Triangle> Scratch = new(256);
 
-    private readonly List<Share> shares = new(MostMeshes);
+    /// <summary>Made with the car, so that no step makes one; a share that is not yet used has no tree, and the oldest use.</summary>
+    private readonly Share[] shares = [.. Enumerable.Range(0, MostMeshes).Select(_ => new Share())];
     private long uses;
 
     /// <summary>
@@ -97,7 +98,7 @@ internal sealed class NearbyTriangles(Body body)
     /// <summary>A car meets a mesh or two at a time: the share of the mesh met longest ago makes way for another.</summary>
     private Share ShareOf(TriangleTree tree)
     {
-        Share? oldest = null;
+        Share oldest = shares[0];
         foreach (Share known in shares)
         {
             if (known.Tree == tree)
@@ -106,17 +107,11 @@ internal sealed class NearbyTriangles(Body body)
                 return known;
             }
 
-            oldest = oldest is null || known.LastUse < oldest.LastUse ? known : oldest;
+            oldest = known.LastUse < oldest.LastUse ? known : oldest;
         }
 
-        Share share = shares.Count < MostMeshes ? new Share() : oldest!;
-        if (share != oldest)
-        {
-            shares.Add(share);
-        }
-
-        (share.Tree, share.IsCollected, share.LastUse) = (tree, false, ++uses);
-        return share;
+        (oldest.Tree, oldest.IsCollected, oldest.LastUse) = (tree, false, ++uses);
+        return oldest;
     }
 
     private sealed class Share

@@ -20,12 +20,15 @@ internal sealed partial class WheelSet(Body body)
     private Aabb lastReach;
     private bool hasReached;
 
+    /// <summary>What the car's contacts last walked, among which the ground is found. Taken when the car is made, not in a step.</summary>
+    private readonly ColliderWalk around = body.Around;
+
     public Body Body => body;
 
     public SubStepping SubStepping { get; set; } = SubStepping.Default;
 
-    /// <summary>The level's triangles around the car, shared by its contacts and its ground.</summary>
-    public NearbyTriangles Triangles => body.Triangles;
+    /// <summary>The level's triangles around the car, shared by its contacts and its ground; taken when the car is made.</summary>
+    public NearbyTriangles Triangles { get; } = body.Triangles;
 
     public void Add(WheelState wheel)
     {
@@ -77,7 +80,7 @@ internal sealed partial class WheelSet(Body body)
         }
 
         ColliderIndex index = Simulation.Current.Colliders;
-        if (!index.TryFindAround(body.Around, reach, nearby, body, WalkSkips.Triggers))
+        if (!index.TryFindAround(around, reach, nearby, body, WalkSkips.Triggers))
         {
             index.Find(reach, nearby);
         }

@@ -4,10 +4,15 @@ namespace Plover.Engine;
 internal sealed class HookList(Hook hook)
 {
     private static readonly Comparer<Component> RunOrder =
-        Comparer<Component>.Create(static (a, b) => (a.Order, a.Id).CompareTo((b.Order, b.Id)));
+        Comparer<Component>.Create(static (a, b) => (a.Order, a.Turn).CompareTo((b.Order, b.Turn)));
 
     private readonly List<Component> members = [];
     private readonly List<Component> newcomers = [];
+
+    /// <summary>Components to take out of their place once the run under way is over.</summary>
+    private readonly List<Component> requeued = [];
+
+    private bool isRunning;
 
     public bool HasNewcomers => newcomers.Count > 0;
 
@@ -21,9 +26,28 @@ internal sealed class HookList(Hook hook)
         }
     }
 
+    /// <summary>Moves a listed component to where its turn now puts it, from the next run.</summary>
+    public void Requeue(Component component)
+    {
+        if ((component.ListedFor & hook) == 0 || newcomers.Contains(component))
+        {
+            return;
+        }
+
+        if (isRunning)
+        {
+            requeued.Add(component);
+            return;
+        }
+
+        members.Remove(component);
+        newcomers.Add(component);
+    }
+
     public void Run()
     {
         AdmitNewcomers();
+        isRunning = true;
         int kept = 0;
         for (int i = 0; i < members.Count; i++)
         {
@@ -51,12 +75,21 @@ internal sealed class HookList(Hook hook)
         }
 
         members.RemoveRange(kept, members.Count - kept);
+        isRunning = false;
+        foreach (Component component in requeued)
+        {
+            Requeue(component);
+        }
+
+        requeued.Clear();
     }
 
     public void Clear()
     {
         members.Clear();
         newcomers.Clear();
+        requeued.Clear();
+        isRunning = false;
     }
 
     private void Call(Component component)

@@ -25,6 +25,15 @@ internal static class Hooks
         AddIf((wanted & Hook.AfterFrame) != 0, AfterFrames, component);
     }
 
+    /// <summary>Takes the component out of its place in each list that holds it, to come back in by its new turn.</summary>
+    public static void Requeue(Component component)
+    {
+        Starts.Requeue(component);
+        Frames.Requeue(component);
+        PhysicsSteps.Requeue(component);
+        AfterFrames.Requeue(component);
+    }
+
     public static void RunFrame() => RunAfterStarts(Frames);
 
     public static void RunPhysicsStep() => RunAfterStarts(PhysicsSteps);

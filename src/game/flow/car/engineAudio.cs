@@ -71,7 +71,16 @@ public sealed class engineAudio : Component
 
     private SoundSource AddLoop(SoundClip clip)
     {
-        var source = SceneObject.Add(new SoundSource { Group = Sounds.SFX, Clip = clip, Volume = 0f, SpatialBlend = 0f, Loop = true, DopplerLevel = 0f });
+        var source = SceneObject.Add(new SoundSource
+        {
+            Group = Sounds.SFX,
+            Clip = clip,
+            Volume = 0f,
+            SpatialBlend = 0f,
+            Loop = true,
+            DopplerLevel = 0f,
+            HoldsWhileTimeStands = true,
+        });
         source.Play();
         source.PlaybackTime = Rng.Range(0f, clip.Length);
         return source;

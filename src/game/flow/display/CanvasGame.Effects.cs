@@ -14,6 +14,10 @@ public sealed partial class CanvasGame
     /// <summary>Shaken on impacts.</summary>
     public UiRect[] shakeImages = [];
 
+    /// <summary>The near-miss labels made so far, shown again once they have floated away.</summary>
+    [Transient]
+    private readonly List<CloseCallItem> closeCalls = [];
+
     /// <summary>Two quick full-screen flashes.</summary>
     public void PlayFlashEffect()
     {
@@ -30,7 +34,37 @@ public sealed partial class CanvasGame
 
     public void PlayerGearSwitchUIEffect() => gearSwitchUIEffect.PlayEffect();
 
-    public void SpawnItemCloseCall(float x, float y) => itemCloseCall.Instantiate(FloatingLayer).Require<UiRect>().AnchoredPosition = new Vector2(x, y);
+    /// <summary>Shows a near-miss label over the rest, at a point on the canvas; one that has floated away is shown again.</summary>
+    public void SpawnItemCloseCall(float x, float y)
+    {
+        if (SpentCloseCall() is { } spent)
+        {
+            spent.Transform.SiblingIndex = int.MaxValue;
+            spent.Require<UiRect>().AnchoredPosition = new Vector2(x, y);
+            spent.SceneObject.SetActive(true);
+            return;
+        }
+
+        var made = itemCloseCall.Instantiate(FloatingLayer);
+        made.Require<UiRect>().AnchoredPosition = new Vector2(x, y);
+        if (made.Get<CloseCallItem>() is { } item)
+        {
+            closeCalls.Add(item);
+        }
+    }
+
+    private CloseCallItem? SpentCloseCall()
+    {
+        foreach (CloseCallItem item in closeCalls)
+        {
+            if (item.IsAlive() && item.IsSpent && item.Transform.Parent == FloatingLayer)
+            {
+                return item;
+            }
+        }
+
+        return null;
+    }
 
     public void UpdateCollsionCar(int count)
     {

@@ -32,6 +32,11 @@ public partial class Vehicle
 
             this.vehicle = vehicle;
             isGas = vehicle.Engine?.FuelType == VehicleEngine.EngineFuelType.Gas;
+            if (Settings.useParticleSystems && Settings.damageSparks is { } sparksTemplate)
+            {
+                MakeSpareSparks(sparksTemplate);
+            }
+
             if (!Settings.useParticleSystems || vehicle.IsElectric || vehicle.Chassis is not { } chassis || vehicle.Exhausts is not { Length: > 0 } exhausts)
             {
                 return;

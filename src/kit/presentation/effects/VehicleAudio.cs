@@ -52,6 +52,7 @@ public static partial class VehicleAudio
         source.Group = mixerGroup;
         source.SpatialBlend = minDistance == 0f && maxDistance == 0f ? 0f : 1f;
         source.PlayOnEnable = playOnAwake;
+        source.HoldsWhileTimeStands = true;
         source.Enabled = !disableOnAwake;
 
         holder.Transform.SetParent(EffectContainers.FindOrCreate(owner, EffectContainers.Sounds), keepWorldPose: false);

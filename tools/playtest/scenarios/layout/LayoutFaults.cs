@@ -6,13 +6,16 @@ namespace Plover.Playtest;
 /// <summary>
 /// What is wrong with the look of the screen as it stands: texts that do not fit their rectangles, texts and controls that
 /// lie partly off the screen or outside the panel that holds them, controls that a click could reach that overlap, and
-/// texts, controls, panels and bars that the ad banner covers.
+/// texts, controls, panels and bars that the ad banner covers, and panels and controls over the car on the home screen.
 /// Elements on the move are left out, as are those that a mask clips on purpose, such as the items of a list that scrolls.
 /// </summary>
 internal static class LayoutFaults
 {
     /// <summary>Pixels by which an edge may pass another before it counts, for rounding and for outlines.</summary>
     private const float Slack = 2f;
+
+    /// <summary>The share of the car's box, from each side, that may be empty floor behind the car's rounded corners.</summary>
+    private const float CarBoxInset = 0.15f;
 
     public static List<string> OnScreen()
     {
@@ -61,6 +64,18 @@ internal static class LayoutFaults
             }
         }
 
+        if (CarOnTheStand() is { } car && !resting.Any(IsScrim))
+        {
+            foreach (UiRect rect in resting.Where(rect => IsPanel(rect) || rect.Get<Control>() is { AnswersPointer: true }))
+            {
+                Rect shared = rect.VisibleBounds.Intersection(car);
+                if (shared.Size.X > Slack && shared.Size.Y > Slack)
+                {
+                    faults.Add($"{PathOf(rect)} covers the car on the stand ({Describe(rect.VisibleBounds)} on {Describe(car)})");
+                }
+            }
+        }
+
         UiRect[] reachable = [.. resting.Where(rect => rect.Get<Control>() is not null && Playthrough.PixelOf(rect) is not null)];
         for (int first = 0; first < reachable.Length; first++)
         {
@@ -75,6 +90,49 @@ internal static class LayoutFaults
 
         return faults;
     }
+
+    /// <summary>
+    /// Where the home screen shows its car, in pixels: the box around what the camera sees of it. Elsewhere in the showroom the
+    /// screens work on the car, and their lists and buttons may lie over its wheels and sills.
+    /// </summary>
+    private static Rect? CarOnTheStand()
+    {
+        if (Scenes.Active.Name != GameManager.HOMESCENENAME
+            || GUIManager.Instance.currentPanel != PANEL.Main
+            || Camera.Main is not { } camera
+            || Driving.PlayerCar.Active is not { } car)
+        {
+            return null;
+        }
+
+        Vector2 least = new(float.PositiveInfinity);
+        Vector2 most = new(float.NegativeInfinity);
+        // Each part's own box, turned with it: the upright world box of a car seen three-quarters on is half as wide again.
+        foreach (MeshRenderer part in car.GetAllInChildren<MeshRenderer>().Where(part => part.IsVisible))
+        {
+            Bounds box = part.BoundsAt(Matrix4x4.Identity);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                Vector3 pixel = camera.WorldToScreen(Vector3.Transform(point, part.Transform.Matrix));
+                if (pixel.Z > 0f)
+                {
+                    least = Vector2.Min(least, pixel.XY);
+                    most = Vector2.Max(most, pixel.XY);
+                }
+            }
+        }
+
+        // The corners of a box stand clear of the car's rounded shape; its middle part is the car itself.
+        Vector2 inset = (most - least) * CarBoxInset;
+        return least.X < most.X ? new Rect(least + inset, most - least - (2f * inset)) : null;
+    }
+
+    /// <summary>A backdrop that darkens the screen above the banner behind a dialog, which may then lie over anything.</summary>
+    private static bool IsScrim(UiRect rect) =>
+        rect.Get<Image>() is { BlocksPointer: true, IsVisible: true }
+        && rect.ScreenBounds.Width >= Display.Width - Slack
+        && rect.ScreenBounds.Height >= Display.Height / 2f;
 
     /// <summary>
     /// Texts and controls: what a player reads and presses. Backdrops, glows and frames may overhang by design, and the markers

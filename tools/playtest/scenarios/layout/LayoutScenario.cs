@@ -1,3 +1,4 @@
+using Base.Ads;
 using PloverGame.Ultilities;
 
 namespace Plover.Playtest;
@@ -44,6 +45,9 @@ public sealed class LayoutScenario : Scenario
     {
         FirstRun(game);
         HomeSteps.LeaveRacesForHome(game);
+
+        // The home screen as it stands once its native ad has come, beside the car.
+        game.WaitUntil(() => World.Find<AdmobNativeUI>() is { containter.ActiveInTree: true }, 15f, "the home screen's native ad is drawn");
         MenusScenario.Visit(game);
         Settings(game);
         FreeRoam(game);
@@ -118,6 +122,10 @@ public sealed class LayoutScenario : Scenario
         game.Click("Chapter 1");
         game.Click("Race 1", 40f);
         game.Click("RACE");
+
+        // What lay under the races must not stand alone on the screen while the race loads.
+        game.WaitUntil(() => !game.Sees("NEXT RACE"), 2f);
+        game.Expect(!game.Sees("CHAPTER 1"), "the chapters leave with the races on the way to a race");
         if (AdSteps.OpensSoon(game))
         {
             AdSteps.CloseByItsButton(game);

@@ -37,14 +37,14 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     /// What a person trusts the car to do in a bend and under the brakes, in m/s², and the metres between the points of the road at
     /// which the bends ahead are judged, beyond braking distance too.
     /// </summary>
-    private const float TrustedCornering = 17f;
+    private const float TrustedCornering = 17.5f;
 
     /// <summary>
     /// A practised player knows that the car holds more in a slow bend, as a hairpin: the m/s² trusted on top in the slowest of them,
     /// and the m/s below which that comes in, in full below the lower.
     /// </summary>
-    private const float SlowBendTrust = 2.5f;
-    private const float SlowBendFrom = 36f;
+    private const float SlowBendTrust = 4f;
+    private const float SlowBendFrom = 38f;
     private const float SlowBendFull = 28f;
     private const float TrustedBraking = 11f;
     private const float BendSightStep = 12f;
@@ -97,6 +97,14 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     private const float PassingGap = 4f;
     private const float OvertakingLane = 4.5f;
 
+    /// <summary>
+    /// Metres across that a person leaves between the car and traffic that it comes past, and how far ahead traffic is watched: at
+    /// the least these metres, and further the faster the car closes on it, by these seconds of closing.
+    /// </summary>
+    private const float TrafficClearance = 3.2f;
+    private const float TrafficSightMetres = 40f;
+    private const float TrafficSightSeconds = 2.5f;
+
     private static readonly string[] PickupTags = ["Money", "Nitro", "Boost"];
 
     /// <summary>Frames between looks round for pickups: a search of the whole world each frame would cost more than the game's frame.</summary>
@@ -106,6 +114,7 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     private readonly Playthrough game = game;
     private readonly Reflexes<Controls>? reflexes = isHuman ?? game.Options.DrivesLikeAPerson ? new Reflexes<Controls>() : null;
     private readonly Dictionary<Key, long> heldSince = [];
+    private TrafficSystem? traffic;
     private int nextPickupSurvey;
     private Controls wish;
     private float? lane;
@@ -241,15 +250,18 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         Vector3 now = road.Evaluate(here).Forward.WithY(0f);
         Vector3 then = road.Evaluate(Math.Min(1d, here + (reach / road.Length))).Forward.WithY(0f);
         float bend = Vector3.SignedAngle(now, then, Vector3.Up);
-        float wanted = Overtaking(road, here, MathF.Abs(bend) < BendWorthTheInside ? Lane : MathF.Sign(bend) * InsideLane);
+        float wanted = Overtaking(road, here, MathF.Abs(bend) < BendWorthTheInside ? Lane : MathF.Sign(bend) * InsideLane, speedKmh);
         float seconds = (float)(game.SecondsPlayed - lastDecision);
         lastDecision = game.SecondsPlayed;
         lane = lane is { } kept ? Scalar.MoveTowards(kept, wanted, LaneChangeSpeed * Scalar.Clamp(seconds, 0f, 1f)) : wanted;
         return lane.Value;
     }
 
-    /// <summary>The lane wanted, moved over to the other side of an opponent just ahead in it, as a person pulls out to pass.</summary>
-    private static float Overtaking(Spline road, double here, float wanted)
+    /// <summary>
+    /// The lane wanted, moved over to the other side of an opponent just ahead in it, as a person pulls out to pass, but never into
+    /// the way of traffic; and kept clear of the traffic ahead.
+    /// </summary>
+    private float Overtaking(Spline road, double here, float wanted, float speedKmh)
     {
         foreach (SceneObject rival in GameManager.Instance.gameModeBase!.aiVehicles.Values)
         {
@@ -263,11 +275,44 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
             float across = Vector3.Dot(rival.Transform.Position - onRoad.Position, onRoad.Right);
             if (ahead > 0f && ahead < PassingSight && MathF.Abs(across - wanted) < PassingWidth)
             {
-                return Scalar.Clamp(across + (across > 0f ? -PassingGap : PassingGap), -OvertakingLane, OvertakingLane);
+                float passing = Scalar.Clamp(across + (across > 0f ? -PassingGap : PassingGap), -OvertakingLane, OvertakingLane);
+                return IsClearOfTraffic(road, here, passing, speedKmh) ? passing : ClearOfTraffic(road, here, wanted, speedKmh);
             }
         }
 
-        return wanted;
+        return ClearOfTraffic(road, here, wanted, speedKmh);
+    }
+
+    private bool IsClearOfTraffic(Spline road, double here, float lane, float speedKmh) => ClearOfTraffic(road, here, lane, speedKmh) == lane;
+
+    /// <summary>The lane moved in towards the middle, away from each car of the traffic ahead that it would pass too close to.</summary>
+    private float ClearOfTraffic(Spline road, double here, float lane, float speedKmh)
+    {
+        if (traffic is null)
+        {
+            return lane;
+        }
+
+        foreach (TrafficCar car in traffic.Cars)
+        {
+            if (!car.SceneObject.ActiveInTree)
+            {
+                continue;
+            }
+
+            Vector3 position = car.Transform.Position;
+            SplineSample onRoad = road.Project(position);
+            float ahead = (float)(onRoad.Percent - here) * road.Length;
+            float across = Vector3.Dot(position - onRoad.Position, onRoad.Right);
+            float closingSpeed = (speedKmh / 3.6f) - Vector3.Dot(car.Body.Velocity, onRoad.Forward);
+            float sight = MathF.Max(TrafficSightMetres, closingSpeed * TrafficSightSeconds);
+            if (ahead > -PassingGap && ahead < sight && MathF.Abs(across - lane) < TrafficClearance)
+            {
+                lane = across + (across > 0f ? -TrafficClearance : TrafficClearance);
+            }
+        }
+
+        return lane;
     }
 
     /// <summary>
@@ -335,9 +380,13 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         }
     }
 
-    /// <summary>Whether a pickup lies near enough to the way the road runs that a person would swerve for it without a lunge.</summary>
-    private static bool IsInThePath(SplineSample onRoad, Vector3 toPickup) =>
-        MathF.Abs(Vector3.SignedAngle(onRoad.Forward.WithY(0f), toPickup.WithY(0f), Vector3.Up)) < PickupSwerve;
+    /// <summary>
+    /// Whether a pickup lies near enough to the way the road runs that a person would swerve for it without a lunge, and out of
+    /// the way of traffic.
+    /// </summary>
+    private bool IsReachable(Spline road, double here, SplineSample onRoad, Vector3 toPickup, float across) =>
+        MathF.Abs(Vector3.SignedAngle(onRoad.Forward.WithY(0f), toPickup.WithY(0f), Vector3.Up)) < PickupSwerve
+        && (PlayerCar.Active is not { } car || IsClearOfTraffic(road, here, across, car.SpeedKmh));
 
     /// <summary>A pickup on the road ahead, which a player would go for.</summary>
     private Vector3? NearestPickup(Spline road, double here, Vector3 position)
@@ -345,6 +394,7 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         if (Time.Frame >= nextPickupSurvey)
         {
             nextPickupSurvey = Time.Frame + FramesBetweenPickupSurveys;
+            traffic = World.FindAll<TrafficSystem>() is [var system, ..] ? system : null;
             pickups.Clear();
             foreach (string tag in PickupTags)
             {
@@ -364,8 +414,8 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
             Vector3 place = pickup.Transform.Position;
             SplineSample onRoad = road.Project(place);
             float distance = (float)(onRoad.Percent - here) * road.Length;
-            float across = MathF.Abs(Vector3.Dot(place - onRoad.Position, onRoad.Right));
-            if (distance > 4f && distance < nearest && across < PickupReach && (!IsHuman || IsInThePath(onRoad, place - position)))
+            float across = Vector3.Dot(place - onRoad.Position, onRoad.Right);
+            if (distance > 4f && distance < nearest && MathF.Abs(across) < PickupReach && (!IsHuman || IsReachable(road, here, onRoad, place - position, across)))
             {
                 (nearest, best) = (distance, place);
             }

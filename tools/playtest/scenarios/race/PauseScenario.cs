@@ -9,6 +9,12 @@ public sealed class PauseScenario : Scenario
     /// <summary>Real seconds after which an open panel has frozen the game, with some to spare.</summary>
     private const float FreezeSeconds = 0.8f;
 
+    /// <summary>
+    /// The loudest a paused race may be with the music turned down, as a share of full scale (-40 dB): the music slider's
+    /// bottom still leaves the music 45 dB down, and the race's own sounds, which hold, add nothing.
+    /// </summary>
+    private const float QuietPeak = 0.01f;
+
     public override string Name => "pause";
 
     public override string Description => "Pauses the tutorial race and goes on, quickly too; sets both volumes; goes home from the pause.";
@@ -66,6 +72,20 @@ public sealed class PauseScenario : Scenario
         game.Shot("volumes");
         game.Expect(game.Read("Music Percent") == "0%" && GameDatas.MusicValue <= -79.5f);
         game.Expect(MathF.Abs(GameDatas.SoundValue + 40f) < 6f);
+        ExpectQuiet(game);
+    }
+
+    /// <summary>With the music turned down, a paused race is quiet: its engines, tyres and wind hold with it.</summary>
+    private static void ExpectQuiet(Playthrough game)
+    {
+        float loudest = 0f;
+        for (int frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            loudest = MathF.Max(loudest, game.Listener?.LastPeak ?? 0f);
+        }
+
+        game.Expect(Time.Scale == 0f && loudest < QuietPeak, $"the paused race is quiet, where its loudest sample was {loudest:F4}");
     }
 
     private static void GoHome(Playthrough game)
