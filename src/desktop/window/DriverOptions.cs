@@ -11,5 +11,10 @@ internal static class DriverOptions
     /// three quarters of its time in a drawn frame; handed over, that work goes on while the game's thread lays out the rest of
     /// the frame. Other drivers do not read the setting.
     /// </summary>
-    public static void HandOverGlCalls() => SDL_setenv_unsafe("mesa_glthread", "true", 0);
+    public static void HandOverGlCalls()
+    {
+        // Mesa tells the terminal of every setting that the environment changes, which is no news to the player.
+        _ = SDL_setenv_unsafe("MESA_DEBUG", "silent", 0);
+        _ = SDL_setenv_unsafe("mesa_glthread", "true", 0);
+    }
 }

@@ -214,11 +214,12 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
     }
 
     /// <summary>
-    /// Takes the queue's order, or, where the quality groups shaders, lets each run of solids that share a draw order go in
-    /// bands of distance, nearest first, and within a band by shader. Solids hide one another alike in any order, and a band
-    /// of a factor of two in distance keeps most of the pixels that the nearest hide from being shaded; far off, one band
-    /// takes all. The ground goes after them all: its chunks reach from under the camera to the far distance, so their
-    /// nearest point says nothing of what they hide, and most of what is drawn stands on them.
+    /// Takes the queue's order, but for the ground, which goes after the other solids of its run: its chunks reach from under
+    /// the camera to the far distance, so their middle says nothing of what they hide, and most of what is drawn stands on
+    /// them, whose pixels it would otherwise shade first. Where the quality groups shaders, the other solids of a run that
+    /// share a draw order go in bands of distance, nearest first, and within a band by shader. Solids hide one another alike
+    /// in any order, and a band of a factor of two in distance keeps most of the pixels that the nearest hide from being
+    /// shaded; far off, one band takes all.
     /// </summary>
     private void PutInDrawingOrder(ReadOnlySpan<DrawBatch> batches)
     {
@@ -228,20 +229,22 @@ internal sealed class CameraPass(Gpu gpu, GpuResources resources)
         for (int i = 0; i < batches.Length; i++)
         {
             Material material = batches[i].State.Material;
-            bool isSolid = groups && material.IsSolid;
-            if (!isSolid || i == 0 || !batches[i - 1].State.Material.IsSolid || batches[i - 1].State.Material.DrawOrder != material.DrawOrder)
+            if (!material.IsSolid || i == 0 || !batches[i - 1].State.Material.IsSolid || batches[i - 1].State.Material.DrawOrder != material.DrawOrder)
             {
                 run++;
             }
 
-            int band = material.IsGround ? GroundBand : DistanceBand(batches[i].Bounds);
-            turns.Add(isSolid ? new DrawTurn(run, band, ProgramOf(batches[i]), i) : new DrawTurn(run, 0, 0, i));
+            if (!material.IsSolid)
+            {
+                turns.Add(new DrawTurn(run, 0, 0, i));
+                continue;
+            }
+
+            int band = material.IsGround ? GroundBand : groups ? DistanceBand(batches[i].Bounds) : 0;
+            turns.Add(new DrawTurn(run, band, groups ? ProgramOf(batches[i]) : 0, i));
         }
 
-        if (groups)
-        {
-            turns.Sort();
-        }
+        turns.Sort();
     }
 
     // The program that draws a batch, as its shader's switches and its lamps.
