@@ -88,7 +88,14 @@ public sealed class RaceScenario : Scenario
         bool boosted = false;
         bool usedNitro = false;
         int second = 0;
-        float seconds = driver.DriveUntil(() => mode.isFinish, 300f, "the player has crossed the line", () =>
+        // A boost lasts under a second, so it is looked for in every frame, not with the rest once a second.
+        bool Finished()
+        {
+            boosted |= racer.isBoosting;
+            return mode.isFinish;
+        }
+
+        float seconds = driver.DriveUntil(Finished, 300f, "the player has crossed the line", () =>
         {
             second++;
             RaceSteps.ShownRank(game);
@@ -104,7 +111,6 @@ public sealed class RaceScenario : Scenario
             }
 
             usedNitro |= racer.isNitro;
-            boosted |= racer.isBoosting;
         });
         game.Report("race", $"{seconds:F1} s, {RaceSteps.Flow.Money - money} money picked up, boost {boosted}, nitro {usedNitro}");
         game.Expect(RaceSteps.Flow.finalPlayerPos == RaceSteps.RankByProgress());
