@@ -5,7 +5,11 @@ internal sealed class MixPlan
 {
     private const int MostVoices = 96;
 
-    public List<VoiceOrder> Orders { get; } = [];
+    /// <summary>
+    /// Room for as many voices as are kept, made at once: the output swaps three plans between its threads in an order that
+    /// timing decides, and one that grew late would allocate in the middle of a race.
+    /// </summary>
+    public List<VoiceOrder> Orders { get; } = new(MostVoices);
 
     public float Volume { get; set; } = 1f;
 
