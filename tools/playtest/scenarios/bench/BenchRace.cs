@@ -37,6 +37,7 @@ internal static class BenchRace
         long bytesBefore = game.BytesInFrames;
         long framesBefore = game.FramesPlayed;
         int collectionsBefore = GC.CollectionCount(2);
+        (double Rasterizers, double Calls) driverBefore = DriverThreadTimes.Read();
         new KeyDriver(game).DriveUntil(() => RaceSteps.Mode.isFinish, LongestRace, "the bench race is over");
 
         long frames = game.FramesPlayed - framesBefore;
@@ -59,6 +60,7 @@ internal static class BenchRace
             game.Report("fps_mean", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
             game.Report("draw_calls", game.MostDrawCalls);
             ReportMeanCost(game);
+            ReportDriverThreads(game, driverBefore);
             game.Report("peak_rss_mb", $"{Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:F0}");
         }
 
@@ -75,6 +77,20 @@ internal static class BenchRace
         game.Report("program_changes_mean", $"{cost.ProgramChanges / frames:F1}");
         game.Report("uniform_changes_mean", $"{cost.UniformChanges / frames:F1}");
         game.Report("mesh_changes_mean", $"{cost.MeshChanges / frames:F1}");
+    }
+
+    /// <summary>
+    /// What a drawn frame cost a software renderer's own threads on average, in processor milliseconds: its rasterizers summed,
+    /// which shade the pixels, and the thread that takes the OpenGL calls, which shades the vertices and sets up the triangles.
+    /// A frame waits for the rasterizers where their figure over their number nears the frame's time, and for the calls where
+    /// theirs does.
+    /// </summary>
+    private static void ReportDriverThreads(Playthrough game, (double Rasterizers, double Calls) before)
+    {
+        double frames = Math.Max(1, game.DrawnFrames);
+        (double rasterizers, double calls) = DriverThreadTimes.Read();
+        game.Report("raster_ms_per_frame", $"{(rasterizers - before.Rasterizers) * 1000d / frames:F2}");
+        game.Report("gl_thread_ms_per_frame", $"{(calls - before.Calls) * 1000d / frames:F2}");
     }
 
     /// <summary>Through the tutorial and the first two races, to the lights of the third with its traffic made up to twenty.</summary>
