@@ -74,7 +74,7 @@ public sealed partial class PopupGUI : Component
         var transform = element.popupObject.Transform;
         transform.SetParent(element.initParent, keepWorldPose: true);
         transform.LocalScale = element.initScale;
-        transform.LocalPosition = element.realPos;
+        PutAt(transform, element.realPos);
     }
 
     protected override void OnCreate()
