@@ -36,11 +36,11 @@ public static partial class HomeCanvasBuilder
         (home.scrollRectRimItem, home.rimItemTransform) = (rims, rims.Content!);
         canvas.Popup(PopupHome.RimCustomize).With(rimStrip, Entrance.FromBelow);
 
-        Button buy = canvas.Shelf.Button("BUY", ButtonStyle.Confirm, Icons.Money).Place(Anchor.BottomRight, Theme.Margin, AboveList);
+        Button buy = canvas.Shelf.Button("BUY", ButtonStyle.Confirm, Icons.Money).Place(Anchor.BottomRight, Theme.Margin, Theme.BannerClearance);
         home.textMoneyButton = buy.CaptionLabel;
         canvas.Popup(PopupHome.BuyMoneyButton).With(buy.Command(ButtonName.BuyItemWithMoney), Entrance.FromRight);
 
-        Button unlock = canvas.Shelf.Button("UNLOCK", ButtonStyle.Confirm, Icons.Key).Place(Anchor.BottomRight, Theme.Margin, AboveList);
+        Button unlock = canvas.Shelf.Button("UNLOCK", ButtonStyle.Confirm, Icons.Key).Place(Anchor.BottomRight, Theme.Margin, Theme.BannerClearance);
         home.textAdButton = unlock.Body.Text("").Named("Count").Hidden();
         canvas.Popup(PopupHome.WatchAdButton).With(unlock.Command(ButtonName.BuyItemWithAds), Entrance.FromRight);
     }
