@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using Plover.Driving;
 using PloverGame.Ultilities;
 
@@ -49,6 +50,7 @@ internal static class BenchRace
         game.Report("thread_ms_per_frame", $"{(game.ThreadSecondsInFrames - threadSecondsBefore) * 1000d / Math.Max(1, frames):F2}");
         game.Report("bytes_per_frame", $"{(game.BytesInFrames - bytesBefore) / Math.Max(1, frames)}");
         game.Report("gen2_collections", GC.CollectionCount(2) - collectionsBefore);
+        game.Report("race_end_state", EndState());
         if (draws)
         {
             // Frames over the time spent in them, drawing included: the driver's own reckoning between frames is not the game's.
@@ -65,6 +67,35 @@ internal static class BenchRace
         }
 
         game.IsDrawing = false;
+    }
+
+    /// <summary>
+    /// A digest of where every body is and how it moves when the race ends, to the bit: a change that should leave the race as it
+    /// was leaves this as it was.
+    /// </summary>
+    private static string EndState()
+    {
+        using var state = new MemoryStream();
+        using var writer = new BinaryWriter(state);
+        Body[] bodies = World.FindAll<Body>();
+        foreach (Body body in bodies)
+        {
+            foreach (Vector3 value in (ReadOnlySpan<Vector3>)[body.Position, body.Velocity, body.AngularVelocity])
+            {
+                writer.Write(value.X);
+                writer.Write(value.Y);
+                writer.Write(value.Z);
+            }
+
+            Quaternion rotation = body.Rotation;
+            writer.Write(rotation.X);
+            writer.Write(rotation.Y);
+            writer.Write(rotation.Z);
+            writer.Write(rotation.W);
+        }
+
+        writer.Flush();
+        return $"{bodies.Length} bodies, {Convert.ToHexString(SHA256.HashData(state.ToArray()))[..16]}";
     }
 
     /// <summary>What a drawn frame of the race cost the renderer on average, which does not depend on how busy the machine is.</summary>
