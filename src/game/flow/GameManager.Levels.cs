@@ -75,7 +75,9 @@ public sealed partial class GameManager
 
         // The chapters wait under the races for the way back; on the way to a race they leave at once, under the races' board,
         // or they would show through it as it fades, and then stand alone on the screen until the loading overlay covers it.
+        // The title bar and the money go with the board, for the same reason.
         HomeCanvas.HideLevelChapter();
+        HomeCanvas.ShowHeader(false);
         PloverHelper.LogFB("x_play_chapter", "chapter", $"{GameDatas.CurrentChapter}");
         StartLevel(GAMEMODE.Race, Tables.CurrentLevelInfo.sceneName);
         AdManager.Instance.ShowInterAd("start_race", false);

@@ -142,7 +142,7 @@ public sealed class HomeCanvasTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_for_a_race_takes_the_chapters_away_before_the_races_board_fades_over_them()
+    public void Leaving_for_a_race_takes_the_chapters_and_the_header_away_with_the_races_board()
     {
         showroom.Give(Showroom.Flow.ToSelectMode);
         showroom.Give(Showroom.Flow.ToLevelChapter, 4f);
@@ -150,6 +150,9 @@ public sealed class HomeCanvasTests : IDisposable
         showroom.Host.Run(1f);
         UiRect board = World.FindAll<UiRect>().Single(rect => rect.Name == "Level Board");
         UiRect[] chapters = [.. World.FindAll<ItemChapter>().Select(chapter => chapter.Require<UiRect>())];
+        UiRect[] header = [.. World.FindAll<UiRect>().Where(rect => rect.Name is "Title Bar" or "Purse")];
+        Assert.Equal(2, header.Length);
+        Assert.All(header, rect => Assert.True(rect.IsVisible));
 
         Showroom.Flow.ToStreetRaceScene();
         showroom.Host.Step(1);
@@ -158,6 +161,7 @@ public sealed class HomeCanvasTests : IDisposable
         Assert.DoesNotContain(chapters, chapter => chapter.IsVisible);
         showroom.Host.RunUntil(() => !board.IsVisible, 2f);
         Assert.DoesNotContain(chapters, chapter => chapter.IsVisible);
+        Assert.DoesNotContain(header, rect => rect.IsVisible);
     }
 
     [Fact]
