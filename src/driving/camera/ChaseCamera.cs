@@ -41,8 +41,7 @@ public sealed class ChaseCamera : Component
 
     /// <summary>
     /// The deepest the tail lamps may sit below the middle of the picture, as a share of the half height: 0.8 keeps them above
-    /// the lowest tenth. The camera rides low enough that a car on an open road sits above it untilted, as a tilt lifts the
-    /// start gantry into the lights of the count-down.
+    /// the lowest tenth. The camera rides low enough that a car on an open road sits above it untilted.
     /// </summary>
     private const float DeepestTail = 0.8f;
 

@@ -18,7 +18,8 @@ internal static partial class GameCanvas
 
     private static void AddRacePanels(PopupCanvas canvas, CanvasGame game)
     {
-        canvas.Popup(PopupGame.CountDownRace).With(StartLights(canvas.Shelf, game), Entrance.FromAbove);
+        // It swells in where it stays, as a slide from the top edge would cross the gantry on its way.
+        canvas.Popup(PopupGame.CountDownRace).With(StartLights(canvas.Shelf, game), Entrance.Pop);
         canvas.Popup(PopupGame.WrongWayWarning).With(Warning(canvas.Shelf, "Wrong Way", "WRONG WAY", Icons.TurnBack), Entrance.Pop);
         // The race asks to close the time-up warning in the frame it opens it, before it is up; so both close themselves.
         canvas.Popup(PopupGame.TimeUpWarning).With(Banner(canvas.Shelf, "Time Up", "TIME UP!", Theme.Bad), Entrance.Slam).OnShown(() => CloseLater(PopupGame.TimeUpWarning));
@@ -29,14 +30,22 @@ internal static partial class GameCanvas
     private static void CloseLater(string warning) => GameManager.Instance.DelayFucn(WarningSeconds, () => PopupManager.Popup.ClosePopup(warning));
 
     /// <summary>
-    /// The lights along the top edge, with the words beside them rather than under them: the start gantry, which has words of
-    /// its own, stands just below the top of the view.
+    /// The lights, with the words beside them, hang from just below the middle of the screen, where the road runs on to the
+    /// horizon. The start gantry's banner, with words of its own, hangs higher than any camera of the start stands, so it stays
+    /// above the horizon and sweeps up through the top of the view as the camera swings round and the car rolls up to it: lights
+    /// there would cover it at some moment of the count-down, whatever the shape of the screen.
     /// </summary>
     private static UiRect StartLights(UiRect shelf, CanvasGame game)
     {
+        // Where the top of the lights' plate sits, as a share of the screen's height from its foot: a little below the horizon
+        // of the chase camera, which looks down by some 6 degrees over a 46 degree view, and above the car's roof.
+        const float TopAt = 0.56f;
         float width = (LightSize * 3f) + (Theme.Gap * 4f);
         float height = LightSize + (Theme.Gap * 2f);
-        UiRect holder = shelf.Box("Start Lights", width, height).Place(Anchor.Top, 0f, Theme.Margin);
+        UiRect holder = shelf.Box("Start Lights", width, height);
+        holder.AnchorMin = holder.AnchorMax = new Vector2(0.5f, TopAt);
+        holder.Pivot = new Vector2(0.5f, 1f);
+        holder.AnchoredPosition = Vector2.Zero;
         UiRect plate = holder.Panel("Lights", width, height).Place(Anchor.Center);
         UiRect row = plate.Row("Row", Theme.Gap);
         game.trafficLight = [.. Enumerable.Range(1, 3).Select(number => row.Picture($"Light {number}", LightOff, LightSize, LightSize))];

@@ -31,6 +31,7 @@ internal static class ConsentSteps
         game.WaitUntil(() => game.Sees(FormTitle) || LocalServices.Consent.CanRequestAds, 20f, "the consent form or a remembered answer");
         if (game.Sees(FormTitle))
         {
+            game.Shot("consent");
             game.Click(answer);
         }
     }

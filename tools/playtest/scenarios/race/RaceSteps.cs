@@ -63,11 +63,14 @@ internal static class RaceSteps
         game.Expect(!Mode.hasInitRace && PlayerCar.Active is { SpeedKmh: < 1f });
         game.WaitFor("GET READY", 10f);
         float lightsAt = Time.Now;
-        game.Wait(2f);
+        int framesOverTheGantry = 0;
+        game.WaitUntil(() => CountFramesOverTheGantry(ref framesOverTheGantry) && Time.Now - lightsAt >= 2f, 4f, "the lights are half way");
         game.Shot("count-down");
         game.Expect(!Mode.hasInitRace);
-        game.WaitUntil(() => Flow.gameStatus == GAMESTATUS.Playing, 10f, "the race has started");
+        game.WaitUntil(() => CountFramesOverTheGantry(ref framesOverTheGantry) && Flow.gameStatus == GAMESTATUS.Playing, 10f, "the race has started");
         float countDown = Time.Now - lightsAt;
+        game.Report("count-down frames with the words above the horizon", framesOverTheGantry);
+        game.Expect(framesOverTheGantry == 0);
         game.Report("count-down", $"{countDown:F2} s");
         game.Expect(MathF.Abs(countDown - LightsSeconds) < 0.2f);
 
@@ -75,6 +78,25 @@ internal static class RaceSteps
         float clock = Mode.raceTime;
         game.Wait(1f);
         game.Expect(MathF.Abs(MathF.Abs(Mode.raceTime - clock) - 1f) < 0.1f);
+    }
+
+    /// <summary>
+    /// Counts a frame in which a word of the count-down reaches above the horizon, where the start gantry's banner, which hangs
+    /// higher than the camera, may stand behind it; always true, so that it can ride along a wait.
+    /// </summary>
+    private static bool CountFramesOverTheGantry(ref int frames)
+    {
+        if (Camera.Main is { } camera)
+        {
+            Vector3 ahead = camera.Transform.Forward.WithY(0f);
+            float horizon = camera.WorldToScreen(camera.Transform.Position + (Vector3.Normalize(ahead) * 10000f)).Y;
+            bool over = World.FindAll<Label>()
+                .Where(label => label.Name is "Ready" or "Go" && label.IsVisible)
+                .Any(label => label.Require<UiRect>().VisibleBounds.Max.Y > horizon);
+            frames += over ? 1 : 0;
+        }
+
+        return true;
     }
 
     /// <summary>Drives the tutorial race from its intro over the line.</summary>
