@@ -33,6 +33,24 @@ public sealed class ConsentTests : IDisposable
         Assert.False(AdsManager.ADMOB!.isInit);
     }
 
+    /// <summary>On a large window the sheet grows as the launch picture under it does, and still covers it.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_form_covers_the_launch_picture_at_every_size(int width, int height)
+    {
+        Display.Resize(width, height);
+        game.Boot();
+        game.Host.RunUntil(() => LocalServices.LocalConsent.IsFormShown, timeout: 10f);
+        game.Host.Step(2);
+
+        Rect sheet = World.FindAll<UiRect>().Single(rect => rect.Name == "Sheet" && rect.IsVisible).ScreenBounds;
+        Rect picture = AdsToast.instance!.loadingImage!.Require<UiRect>().ScreenBounds;
+        Assert.True(sheet.Min.Y <= picture.Min.Y && sheet.Max.Y >= picture.Max.Y, $"sheet {sheet}, picture {picture}");
+        Assert.True(sheet.Min.X <= picture.Min.X && sheet.Max.X >= picture.Max.X, $"sheet {sheet}, picture {picture}");
+    }
+
     [Fact]
     public void The_answer_is_remembered_and_the_next_run_asks_no_more()
     {

@@ -15,6 +15,8 @@ public sealed class LocalConsentSdk : IConsentSdk
     private ConsentStatus? status;
     private bool declinedThisRun;
     private UiRect? form;
+    private UiRect? stage;
+    private Action? fitting;
     private Action<ConsentError?>? onDismissed;
 
     /// <summary>For checks: the update answers that this player needs no consent.</summary>
@@ -115,11 +117,20 @@ public sealed class LocalConsentSdk : IConsentSdk
         declinedThisRun = !accept;
         Preferences.SetInt(StoredKey, accept ? 1 : 0);
         Preferences.Save();
+        LocalPump.StopEveryFrame(fitting!);
         form.SceneObject.Destroy();
-        form = null;
+        (form, stage) = (null, null);
         Action<ConsentError?>? answer = onDismissed;
         onDismissed = null;
         LocalPump.Post(0f, () => answer?.Invoke(null));
+    }
+
+    private void FitStage()
+    {
+        if (stage.IsAlive())
+        {
+            Cards.FitStage(stage);
+        }
     }
 
     private void Open(Action<ConsentError?> dismissed)
@@ -127,8 +138,13 @@ public sealed class LocalConsentSdk : IConsentSdk
         onDismissed = dismissed;
         LocalPump.Post(AnswerSeconds, () =>
         {
+            // The sheet grows with the window, as the launch picture under it does, which a sheet of fixed pixels leaves
+            // showing round its edges on a large one.
             form = Cards.Cover("Consent form");
-            UiRect sheet = Cards.Sheet("Sheet", Cards.Paper, blocks: true, form);
+            stage = Cards.Stage(form);
+            fitting ??= FitStage;
+            LocalPump.EveryFrame(fitting);
+            UiRect sheet = Cards.Sheet("Sheet", Cards.Paper, blocks: true, stage);
             sheet.AnchorMin = sheet.AnchorMax = sheet.Pivot = new Vector2(0.5f);
             sheet.AnchoredPosition = Vector2.Zero;
             sheet.SizeDelta = new Vector2(760f, 300f);
