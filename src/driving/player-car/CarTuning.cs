@@ -25,8 +25,11 @@ public sealed record CarTuning
     /// The tyres' coefficient of friction across the way they roll. It grows faster with handling than <see cref="Grip"/>, so that
     /// an upgraded car takes a hairpin clearly quicker where its brakes stay as a driver knows them.
     /// </summary>
-    internal float CorneringGrip => Scalar.Lerp(1.45f, 2.45f, Handling / 100f);
+    internal float CorneringGrip => Scalar.Lerp(1.45f, 2.6f, Handling / 100f);
 
-    /// <summary>How fast the steering goes from straight to full lock at speed, in locks a second.</summary>
-    internal float SteeringRate => Scalar.Lerp(3.2f, 4.6f, Handling / 100f);
+    /// <summary>
+    /// How fast the steering goes from straight to full lock at speed, in locks a second: slowly enough that a tap of the key turns
+    /// the car a little where a held key takes it round a fast bend.
+    /// </summary>
+    internal float SteeringRate => Scalar.Lerp(2.4f, 2.9f, Handling / 100f);
 }

@@ -12,10 +12,9 @@ public sealed partial class PlayerCar
 
     /// <summary>
     /// The grip that full lock asks for: all that the tyres hold sideways in a slow bend, as a hairpin needs the car's tightest
-    /// line, and at speed this share of their grip along the road, where a tap of the key would otherwise turn the car more than a
-    /// person means; between these m/s.
+    /// line, and at speed this share of it, which leaves the tyres some grip in hand for the throttle; between these m/s.
     /// </summary>
-    private const float CorneringGripShare = 0.87f;
+    private const float CorneringGripShare = 0.93f;
     private const float SlowCorneringBelow = 32f;
     private const float CorneringAbove = 40f;
 
@@ -101,7 +100,7 @@ public sealed partial class PlayerCar
         slide = Scalar.MoveTowards(slide, Handbrake, Time.Delta / (Handbrake > slide ? SlideInSeconds : SlideOutSeconds));
 
         float wheelbase = Wheels[0].Transform.LocalPosition.Z - Wheels[^1].Transform.LocalPosition.Z;
-        float cornering = Scalar.Lerp(Tuning.CorneringGrip, Tuning.Grip * CorneringGripShare, Scalar.InverseLerp(SlowCorneringBelow, CorneringAbove, speed));
+        float cornering = Tuning.CorneringGrip * Scalar.Lerp(1f, CorneringGripShare, Scalar.InverseLerp(SlowCorneringBelow, CorneringAbove, speed));
         float mostCornering = cornering * Speeds.Gravity * (1f + Downforce(speed));
         float tightest = MathF.Min(MathF.Tan(FullLock * Scalar.DegToRad) / wheelbase, mostCornering / MathF.Max(speed * speed, 1f));
         curvature = Steering * tightest;

@@ -70,23 +70,24 @@ public sealed class KeyboardFeelTests : DrivingFixture
     }
 
     /// <summary>
-    /// Handling upgrades are felt where a race is won and lost, in the hairpins: the m/s² of sideways pull that full lock holds
-    /// at hairpin speed, at the least, for a starter's handling and for upgraded ones.
+    /// Handling upgrades are felt where a race is won and lost, in the hairpins and the fast bends that the opponents take at
+    /// some 24 m/s²: the m/s² of sideways pull that full lock holds at that km/h, at the least, for a starter's handling and for
+    /// upgraded ones.
     /// </summary>
     [Theory]
-    [InlineData(40f, 17.5f)]
-    [InlineData(62f, 20f)]
-    [InlineData(100f, 23f)]
-    public void FullLockInAHairpinPullsHarderTheBetterTheHandling(float handling, float leastPull)
+    [InlineData(40f, 110f, 17.5f)]
+    [InlineData(62f, 110f, 20f)]
+    [InlineData(100f, 110f, 23f)]
+    [InlineData(68f, 160f, 21.5f)]
+    public void FullLockInABendPullsHarderTheBetterTheHandling(float handling, float kmh, float leastPull)
     {
-        const float HairpinKmh = 110f;
-        PlayerCar car = SpawnOnGround(HairpinKmh, tuning: new CarTuning { Handling = handling, TopSpeed = 230f });
+        PlayerCar car = SpawnOnGround(kmh, tuning: new CarTuning { Handling = handling, TopSpeed = 230f });
         Hold(Key.D);
         Host.Run(1.5f);
         float weakest = float.MaxValue;
         for (int frame = 0; frame < 60; frame++)
         {
-            InputQueue.Key(Key.W, car.SpeedKmh < HairpinKmh);
+            InputQueue.Key(Key.W, car.SpeedKmh < kmh);
             Host.Step();
             weakest = MathF.Min(weakest, car.Body.Velocity.Length() * MathF.Abs(car.Body.AngularVelocity.Y));
         }

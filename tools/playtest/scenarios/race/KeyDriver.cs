@@ -18,6 +18,9 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     private const float LookAhead = 12f;
     private const float LookAheadPerKmh = 0.16f;
 
+    /// <summary>Metres of road over which a person judges how fast the road turns under the car.</summary>
+    private const float RoadTurnSight = 10f;
+
     /// <summary>Degrees of bend ahead above which the driver lifts off, at this speed.</summary>
     private const float SharpBend = 28f;
     private const float LiftAboveKmh = 150f;
@@ -37,7 +40,7 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
     /// What a person trusts the car to do in a bend and under the brakes, in m/s², and the metres between the points of the road at
     /// which the bends ahead are judged, beyond braking distance too.
     /// </summary>
-    private const float TrustedCornering = 17.5f;
+    private const float TrustedCornering = 18.5f;
 
     /// <summary>
     /// A practised player knows that the car holds more in a slow bend, as a hairpin: the m/s² trusted on top in the slowest of them,
@@ -215,11 +218,12 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         double ahead = (LookAhead + (car.SpeedKmh * LookAheadPerKmh)) / road.Length;
         SplineSample aim = road.Evaluate(Math.Min(1d, here + ahead));
         SplineSample far = road.Evaluate(Math.Min(1d, here + (2d * ahead)));
-        Vector3 target = NearestPickup(road, here, position) ?? aim.Position + (aim.Right * LaneFor(road, here, car.SpeedKmh));
+        Vector3 target = NearestPickup(road, here, position) ?? aim.Position + (aim.Right * (LaneFor(road, here, car.SpeedKmh) - CornerCut(road, here, aim)));
         float offAim = Vector3.SignedAngle(car.Transform.Forward.WithY(0f), (target - position).WithY(0f), Vector3.Up);
 
-        // A person sees the car turning and allows for the moment that the hands take to answer, as the bot has no need to.
-        offAim -= IsHuman ? car.Body.AngularVelocity.Y * Scalar.RadToDeg * Reflexes<Controls>.AnswerSeconds : 0f;
+        // A person sees the car turning and allows for the moment that the hands take to answer, as the bot has no need to; but
+        // only for the turn beyond the road's own, as through a bend the aim point turns with the road and the key is held.
+        offAim -= IsHuman ? TurnBeyondTheRoad(road, here, car) * Reflexes<Controls>.AnswerSeconds : 0f;
         float bend = MathF.Abs(Vector3.SignedAngle(aim.Forward.WithY(0f), far.Forward.WithY(0f), Vector3.Up));
         Key? steering = offAim > DeadZone ? Key.D : offAim < -DeadZone ? Key.A : null;
         float limit = SpeedLimit?.Invoke(here) ?? float.PositiveInfinity;
@@ -231,6 +235,32 @@ internal sealed class KeyDriver(Playthrough game, bool? isHuman = null)
         bool wantsThrottle = !heldBack && !wantsBrake && !(bend > SharpBend && car.SpeedKmh > LiftAboveKmh) && !IsRunningWide(steering, offAim, frame);
         bool hasRoomForNitro = car.SpeedKmh + NitroRoom < bendSpeed;
         return new Controls(steering, wantsThrottle, wantsBrake, UsesNitro && hasRoomForNitro && WantsNitro(bend));
+    }
+
+    /// <summary>
+    /// Metres to the inside by which a car that heads for a point round a bend cuts across it on the way, midway, positive to the
+    /// right. A person who keeps to a lane through a bend looks that much wide of it, or the car ends up in the lane beside; the
+    /// bot keeps its old line.
+    /// </summary>
+    private float CornerCut(Spline road, double here, SplineSample aim)
+    {
+        if (!IsHuman)
+        {
+            return 0f;
+        }
+
+        float bend = Vector3.SignedAngle(road.Evaluate(here).Forward.WithY(0f), aim.Forward.WithY(0f), Vector3.Up) * Scalar.DegToRad;
+        float reach = (float)(aim.Percent - here) * road.Length;
+        return reach * bend / 8f;
+    }
+
+    /// <summary>Degrees a second that the car turns by more than the road does where it is, positive to the right.</summary>
+    private static float TurnBeyondTheRoad(Spline road, double here, PlayerCar car)
+    {
+        Vector3 now = road.Evaluate(here).Forward.WithY(0f);
+        Vector3 then = road.Evaluate(Math.Min(1d, here + (RoadTurnSight / road.Length))).Forward.WithY(0f);
+        float roadTurn = Vector3.SignedAngle(now, then, Vector3.Up) / RoadTurnSight * car.ForwardSpeed;
+        return (car.Body.AngularVelocity.Y * Scalar.RadToDeg) - roadTurn;
     }
 
     /// <summary>Whether the car has been steered one way for a while and still points well wide of its aim, to a person's eye.</summary>
