@@ -50,7 +50,6 @@ public sealed class DesktopGame
             prepared => new Host(prepared.GetAwaiter().GetResult().Options with
             {
                 LoadsInBackground = true,
-                RealClock = () => Stopwatch.GetElapsedTime(0).TotalSeconds,
                 OpenLink = link => SDL_OpenURL(link.AbsoluteUri),
             }),
             TaskScheduler.Default);

@@ -19,7 +19,6 @@ public sealed partial class Host : IDisposable
         App.Configure(options);
         Device.Current = options.Device;
         Time.ReadWallClock = options.WallClock;
-        Time.UseRealClock(options.RealClock);
         Rng.Seed(options.Seed);
         Preferences.Open(options.DataFolder);
         Catalogue.Current = options.Catalogue;

@@ -16,12 +16,6 @@ public sealed record HostOptions
     public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
 #pragma warning restore RS0030
 
-    /// <summary>
-    /// Seconds of a clock that keeps the wall's pace, for waits in real time, which then last as long on a slow machine as on a
-    /// fast one. Without it real time is unscaled time, a sixtieth of a second a frame, as a run with no window needs.
-    /// </summary>
-    public Func<double>? RealClock { get; init; }
-
     public PlatformKind Platform { get; init; }
 
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;

@@ -1,9 +1,6 @@
 namespace Plover.Engine;
 
-/// <summary>
-/// The game's clocks, in seconds since the app started. A frame is always a sixtieth of a second of unscaled time; real time
-/// is what the host's clock says, which a slow machine does not stretch, and without such a clock it is unscaled time.
-/// </summary>
+/// <summary>The game's clocks, in seconds since the app started. A frame is always a sixtieth of a second of unscaled time.</summary>
 public static class Time
 {
     public const int FramesPerSecond = 60;
@@ -13,7 +10,6 @@ public static class Time
 
     private static float frameDelta;
     private static double physicsTime;
-    private static double realClockAtStart;
 
     static Time()
     {
@@ -53,11 +49,6 @@ public static class Time
 
     internal static Func<DateTime> ReadWallClock { get; set; } = null!;
 
-    /// <summary>Real time at the start of this frame: seconds of the host's clock since the app started.</summary>
-    internal static double Real { get; private set; }
-
-    private static Func<double>? ReadRealClock { get; set; }
-
     internal static double Scaled { get; private set; }
 
     internal static double Unscaled => (double)Frame / FramesPerSecond;
@@ -71,17 +62,9 @@ public static class Time
     internal static void BeginFrame()
     {
         Frame++;
-        Real = ReadRealClock is { } clock ? clock() - realClockAtStart : Unscaled;
         Scaled += (double)Scale / FramesPerSecond;
         frameDelta = Scale / FramesPerSecond;
         SmoothDelta = frameDelta == 0f || SmoothDelta == 0f ? frameDelta : Scalar.Lerp(SmoothDelta, frameDelta, SmoothingPerFrame);
-    }
-
-    /// <summary>Lets real time follow a clock that reads seconds; with none, real time is unscaled time.</summary>
-    internal static void UseRealClock(Func<double>? clock)
-    {
-        ReadRealClock = clock;
-        realClockAtStart = clock?.Invoke() ?? 0d;
     }
 
     /// <summary>Enters the next physics step if one is due, and otherwise leaves the last.</summary>
@@ -94,8 +77,7 @@ public static class Time
 
     private static void Reset()
     {
-        (Frame, Scaled, Real, physicsTime, InPhysicsStep) = (0, 0d, 0d, 0d, false);
-        UseRealClock(null);
+        (Frame, Scaled, physicsTime, InPhysicsStep) = (0, 0d, 0d, false);
         (Scale, PhysicsStep, frameDelta, SmoothDelta) = (1f, DefaultPhysicsStep, UnscaledDelta, UnscaledDelta);
 #pragma warning disable RS0030 // Until a host starts, the machine's clock.
         ReadWallClock = () => DateTime.Now;

@@ -26,32 +26,6 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(frames, endedIn);
     }
 
-    /// <summary>
-    /// On a slow machine a frame lasts longer than its sixtieth: a real wait follows the host's clock and not the frames, while
-    /// a scaled wait still counts the game's own time.
-    /// </summary>
-    [Theory]
-    [InlineData(true, 1f, 4)]
-    [InlineData(true, 0f, 4)]
-    [InlineData(false, 1f, 60)]
-    public void ARealWaitLastsTheSecondsOfTheHostsClock(bool isReal, float scale, int frames)
-    {
-        double clock = 100d;
-        Time.UseRealClock(() => clock);
-        Time.Scale = scale;
-        int? endedIn = null;
-        int startedIn = Time.Frame;
-        runner.StartRoutine(Steps(isReal ? Wait.RealSeconds(1f) : Wait.Seconds(1f), () => endedIn = Time.Frame));
-
-        while (endedIn is null && Time.Frame < startedIn + 100)
-        {
-            clock += 0.25d;
-            host.Step();
-        }
-
-        Assert.Equal(startedIn + frames, endedIn);
-    }
-
     [Fact]
     public void NestingRunsAtOnceAndResumesInTheFrameThatTheInnerOneEnds()
     {

@@ -30,7 +30,7 @@ public sealed class Routine
         _ when pausedInFrame == Time.Frame => false,
         WaitKind.Frame => true,
         WaitKind.Scaled => Time.HasReached(Time.Scaled, due),
-        WaitKind.Real => Time.HasReached(Time.Real, due),
+        WaitKind.Real => Time.HasReached(Time.Unscaled, due),
         WaitKind.Operation => ((Operation)awaited!).IsDone,
         _ => false,
     };
@@ -91,7 +91,7 @@ public sealed class Routine
         pausedInFrame = Time.Frame;
         (Waiting, due) = yielded switch
         {
-            Wait wait => (wait.Kind, (wait.Kind == WaitKind.Real ? Time.Real : Time.Scaled) + wait.Duration),
+            Wait wait => (wait.Kind, (wait.Kind == WaitKind.Real ? Time.Unscaled : Time.Scaled) + wait.Duration),
             Routine => (WaitKind.Routine, 0d),
             Operation => (WaitKind.Operation, 0d),
             _ => (WaitKind.Frame, 0d),

@@ -23,7 +23,7 @@ public sealed class Wait
     /// <summary>Scaled time; at least one frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
 
-    /// <summary>Real time, which a pause or a slow frame does not stretch; at least one frame.</summary>
+    /// <summary>Unscaled time; at least one frame.</summary>
     public static Wait RealSeconds(float seconds) => new(WaitKind.Real, seconds);
 
     /// <summary>Costs no frame when the condition holds already.</summary>
