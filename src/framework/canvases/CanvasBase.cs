@@ -12,9 +12,14 @@ public class CanvasBase : Component
 
     public CanvasScaler canvasScaler = null!;
 
+    /// <summary>The screen size, in pixels, for which the scaler's match was last chosen.</summary>
+    [Transient]
+    private Vector2 matchedScreen;
+
     /// <summary>Chooses between matching the screen's width and its height, by the main camera's aspect ratio.</summary>
     public void SetMatchScaleByScreen()
     {
+        matchedScreen = Display.Size;
         float aspect = Camera.Main?.Aspect ?? (float)Display.Width / Display.Height;
         canvasScaler.Match = aspect switch
         {
@@ -36,5 +41,14 @@ public class CanvasBase : Component
         canvasScaler = Require<CanvasScaler>();
         panel?.SetActive(false);
         SetMatchScaleByScreen();
+    }
+
+    // A window resized or made full screen may change its shape, and with it the match that suits it.
+    protected override void OnFrame()
+    {
+        if (Display.Size != matchedScreen)
+        {
+            SetMatchScaleByScreen();
+        }
     }
 }

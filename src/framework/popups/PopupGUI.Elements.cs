@@ -100,23 +100,44 @@ public sealed partial class PopupGUI
     {
         var transform = element.popupObject.Transform;
         element.initParent = transform.Parent;
-        element.realPos = transform.LocalPosition;
+        element.realPos = PlaceOf(transform);
 
         if (transform.Parent != element.spawnPoint)
         {
             // Panels rest side by side, each shifted along x; the shift is no part of an element's place on screen.
             float restingShift = transform.Parent?.LocalPosition.X ?? 0f;
             transform.SetParent(element.spawnPoint, keepWorldPose: true);
-            homePosition ??= transform.LocalPosition.XY - new Vector2(restingShift, 0f);
+            homePosition ??= PlaceOf(transform).XY - new Vector2(restingShift, 0f);
         }
 
         if (homePosition is { } home)
         {
-            transform.LocalPosition = element.initPos = new Vector3(home, 0f);
+            element.initPos = new Vector3(home, 0f);
+            PutAt(transform, element.initPos);
         }
 
         element.initScale = transform.LocalScale;
         element.initFade = GroupOf(element).Alpha;
+    }
+
+    /// <summary>
+    /// Where an element stands in its parent. An interface element's place is measured from its anchors, not from the middle of
+    /// its parent, so that it still holds after the parent has been resized: by the window, or by the banner's room.
+    /// </summary>
+    private static Vector3 PlaceOf(Transform transform) =>
+        transform is UiRect rect ? new Vector3(rect.AnchoredPosition, rect.LocalPosition.Z) : transform.LocalPosition;
+
+    /// <summary>Puts an element at a place given as <see cref="PlaceOf"/> gives it.</summary>
+    private static void PutAt(Transform transform, Vector3 place)
+    {
+        if (transform is UiRect rect)
+        {
+            rect.AnchoredPosition = place.XY;
+        }
+        else
+        {
+            transform.LocalPosition = place;
+        }
     }
 
     private static UiGroup GroupOf(PopupData element) => element.popupObject.Get<UiGroup>() ?? element.popupObject.Add<UiGroup>();

@@ -21,7 +21,7 @@ public sealed partial class PopupGUI
                 element.initPos.X += step.moveType == MOVEEFFECT.FromRight ? 0f : inset.X;
                 element.initPos.Y -= step.moveType == MOVEEFFECT.FromBelow ? 0f : inset.Y;
                 var rect = element.popupObject.Require<UiRect>();
-                rect.LocalPosition = OffScreen(rect, step.moveType);
+                rect.AnchoredPosition = OffScreen(rect, step.moveType).XY;
                 break;
         }
     }
@@ -65,7 +65,7 @@ public sealed partial class PopupGUI
         _ => DoMoveCustom,
     };
 
-    private static void DoMoveCustom(StepRun run) => run.Move(run.Step.moveFrom.LocalPosition.WithZ(0f), run.Element.initPos);
+    private static void DoMoveCustom(StepRun run) => run.Move(FromAnchors(run.Rect, run.Step.moveFrom.LocalPosition), run.Element.initPos);
 
     private static void DoMoveBelowIn(StepRun run) => run.Move(OffScreen(run.Rect, MOVEEFFECT.FromBelow), run.Home);
 
@@ -79,9 +79,9 @@ public sealed partial class PopupGUI
 
     private static void DoMoveAboveOut(StepRun run) => LeaveVertically(run, MOVEEFFECT.FromAbove);
 
-    private static void DoMoveLeftOut(StepRun run) => run.Move(run.Rect.LocalPosition, OffScreen(run.Rect, MOVEEFFECT.FromLeft));
+    private static void DoMoveLeftOut(StepRun run) => run.Move(run.Place, OffScreen(run.Rect, MOVEEFFECT.FromLeft));
 
-    private static void DoMoveRightOut(StepRun run) => run.Move(run.Rect.LocalPosition, OffScreen(run.Rect, MOVEEFFECT.FromRight));
+    private static void DoMoveRightOut(StepRun run) => run.Move(run.Place, OffScreen(run.Rect, MOVEEFFECT.FromRight));
 
     private static void DoRotate(StepRun run) => run.Play(run.Rect.TweenLocalAngles(run.Step.rotateTo, run.Duration));
 
@@ -117,21 +117,24 @@ public sealed partial class PopupGUI
     private static void LeaveVertically(StepRun run, MOVEEFFECT side) =>
         run.Move(run.Element.initPos, OffScreen(run.Rect, side).WithX(run.Home.X));
 
-    /// <summary>The local position beyond one side of the screen, level with where the rectangle is now.</summary>
+    /// <summary>The place beyond one side of the screen, level with where the rectangle is now, measured from its anchors.</summary>
     private static Vector3 OffScreen(UiRect rect, MOVEEFFECT side)
     {
         // In a small window a canvas has more units than pixels, and half the pixels would still lie on screen.
         var halfScreen = new Vector2(Display.Width / 2, Display.Height / 2) / MathF.Min(rect.Canvas?.Scale ?? 1f, 1f);
         var reach = (rect.Size * 0.5f) + halfScreen + new Vector2(OffScreenMargin);
         var here = rect.LocalPosition.WithZ(0f);
-        return side switch
+        return FromAnchors(rect, side switch
         {
             MOVEEFFECT.FromBelow => here.WithY(-reach.Y),
             MOVEEFFECT.FromAbove => here.WithY(reach.Y),
             MOVEEFFECT.FromLeft => here.WithX(-reach.X),
             _ => here.WithX(reach.X),
-        };
+        });
     }
+
+    /// <summary>A local position of the rectangle's, measured from its anchors instead.</summary>
+    private static Vector3 FromAnchors(UiRect rect, Vector3 local) => new(local.XY - (rect.LocalPosition.XY - rect.AnchoredPosition), 0f);
 
     private static Vector2 SafeInset(PopupData element) =>
         element.safeArea == SAFREAREA.Yes && GUIManager.Instance.MultiSceneController.OrNull() is ISafeAreaOffsets overlay
@@ -156,10 +159,17 @@ public sealed partial class PopupGUI
 
         public Vector3 Home => Element.initPos.WithZ(0f);
 
+        /// <summary>Where it stands now, measured from its anchors.</summary>
+        public Vector3 Place => new(Rect.AnchoredPosition, 0f);
+
+        /// <summary>
+        /// Moves it between two places measured from its anchors. A screen resized on the way moves the anchors, and the element
+        /// with them, so that it still comes to rest where its layout puts it.
+        /// </summary>
         public void Move(Vector3 from, Vector3 to)
         {
-            Rect.LocalPosition = from;
-            Play(Rect.TweenLocalPosition(to, Duration));
+            Rect.AnchoredPosition = from.XY;
+            Play(Rect.TweenAnchoredPosition(to.XY, Duration));
         }
 
         public void Play(Tween tween) =>

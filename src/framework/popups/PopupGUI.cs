@@ -61,6 +61,28 @@ public sealed partial class PopupGUI : Component
     public void ClosePopupIgnoreDelay(string popupName, int[] ignoreDelays, int[] newDelays) =>
         Close(new(popupName) { WithNewDelay = ignoreDelays, NewDelays = newDelays });
 
+    /// <summary>
+    /// Takes a panel off the screen at once, with no closing steps and no events: for a panel that lies under another one
+    /// which is closing, as it would show through while both fade.
+    /// </summary>
+    public void HidePopup(string popupName)
+    {
+        if (!popupDataDics.TryGetValue(popupName, out var panel))
+        {
+            return;
+        }
+
+        foreach (var element in panel.popups)
+        {
+            if (element.popupObject.OrNull() is { ActiveInTree: true } shown)
+            {
+                Tweens.Kill(shown.Transform);
+                Tweens.Kill(GroupOf(element));
+                DisablePopup(popupName, element);
+            }
+        }
+    }
+
     /// <summary>Hides an element and puts it back where its show found it. Its alpha and rotation stay as they are.</summary>
     public void DisablePopup(string popupName, PopupData element)
     {
@@ -74,7 +96,7 @@ public sealed partial class PopupGUI : Component
         var transform = element.popupObject.Transform;
         transform.SetParent(element.initParent, keepWorldPose: true);
         transform.LocalScale = element.initScale;
-        transform.LocalPosition = element.realPos;
+        PutAt(transform, element.realPos);
     }
 
     protected override void OnCreate()

@@ -106,8 +106,19 @@ public sealed partial class SoundManager
 
     private List<Playing> PlaysOf(SoundClip? clip) => plays.FindAll(play => play.Source.Clip == clip);
 
-    private bool IsCrowded(SoundClip clip, Vector3 position) =>
-        plays.Exists(play => play.Source.Clip == clip && Vector3.Distance(play.Source.Transform.Position, position) < CrowdRadius);
+    // A loop, not a search with a condition: each crash's sound asks, and a condition on the clip and place would be made anew.
+    private bool IsCrowded(SoundClip clip, Vector3 position)
+    {
+        foreach (Playing play in plays)
+        {
+            if (play.Source.Clip == clip && Vector3.Distance(play.Source.Transform.Position, position) < CrowdRadius)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void Play(SoundSource source, SoundClip clip, AudioSetting setting, float volume)
     {

@@ -73,9 +73,9 @@ public sealed partial class GameManager
 
         HomeCanvas.ShowLevelProgession(false);
 
-        // The chapters wait under the races for the way back; on the way to a race they leave with them, or they would stand
-        // alone on the screen until the loading overlay covers it.
-        HomeCanvas.ShowLevelChapter(false);
+        // The chapters wait under the races for the way back; on the way to a race they leave at once, under the races' board,
+        // or they would show through it as it fades, and then stand alone on the screen until the loading overlay covers it.
+        HomeCanvas.HideLevelChapter();
         PloverHelper.LogFB("x_play_chapter", "chapter", $"{GameDatas.CurrentChapter}");
         StartLevel(GAMEMODE.Race, Tables.CurrentLevelInfo.sceneName);
         AdManager.Instance.ShowInterAd("start_race", false);

@@ -184,6 +184,14 @@ public sealed partial class GameManager
         while (!Progress.HasChosenFirstCar && IsInHomeScene && Sounds.LengthOf(SoundName.IntroSong) > 0f)
         {
             PlayEffect(SoundName.IntroSong);
+
+            // A song that did not start would end its wait at once and be started again in the same frame, for ever.
+            if (!Sounds.IsPlaying(SoundName.IntroSong))
+            {
+                Log.Warning("The opening's song could not be started; the opening goes on without it.");
+                yield break;
+            }
+
             yield return Wait.While(() => Sounds.IsPlaying(SoundName.IntroSong));
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Plover.Content.Home;
 using PloverGame.Ultilities;
 
 namespace Plover.Content.Tests;
@@ -65,6 +66,24 @@ public sealed class HomeCanvasTests : IDisposable
     }
 
     [Fact]
+    public void Each_upgrade_row_s_stage_bar_has_a_band_a_stage_and_ends_clear_of_its_price_button()
+    {
+        const float BandPitch = 16f;
+        var readouts = Showroom.Canvas.GetAllInChildren<StageReadout>(includeInactive: true);
+
+        Assert.Equal(4, readouts.Length);
+        Assert.All(readouts, readout =>
+        {
+            Rect bar = readout.bar.UiRect.ScreenBounds;
+            Rect button = readout.button.Require<UiRect>().ScreenBounds;
+            Assert.True(bar.Max.X < button.X, $"{readout.Name}: the bar ends at {bar.Max.X}, under its button from {button.X}");
+        });
+        Assert.All(readouts, readout => Assert.Equal(
+            Showroom.Tables.StageCount(LevelManager.Instance.currentVehicleAddresLabel) + 1,
+            (int)MathF.Round(readout.bar.UiRect.Size.X / BandPitch)));
+    }
+
+    [Fact]
     public void The_statistics_show_the_row_s_figures_in_any_culture_and_an_upgrade_adds_its_stage_s_gain()
     {
         string car = LevelManager.Instance.currentVehicleAddresLabel;
@@ -123,7 +142,7 @@ public sealed class HomeCanvasTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_for_a_race_takes_the_chapters_away_with_the_races()
+    public void Leaving_for_a_race_takes_the_chapters_away_before_the_races_board_fades_over_them()
     {
         showroom.Give(Showroom.Flow.ToSelectMode);
         showroom.Give(Showroom.Flow.ToLevelChapter, 4f);
@@ -133,8 +152,11 @@ public sealed class HomeCanvasTests : IDisposable
         UiRect[] chapters = [.. World.FindAll<ItemChapter>().Select(chapter => chapter.Require<UiRect>())];
 
         Showroom.Flow.ToStreetRaceScene();
-        showroom.Host.RunUntil(() => !board.IsVisible, 2f);
+        showroom.Host.Step(1);
 
+        Assert.True(board.IsVisible);
+        Assert.DoesNotContain(chapters, chapter => chapter.IsVisible);
+        showroom.Host.RunUntil(() => !board.IsVisible, 2f);
         Assert.DoesNotContain(chapters, chapter => chapter.IsVisible);
     }
 

@@ -106,14 +106,21 @@ public class CanvasTests
     [InlineData(1650, 1000, 0.1f)]
     [InlineData(1500, 1000, 0.5625f)]
     [InlineData(1600, 1200, 0f)]
-    public void A_canvas_matches_width_or_height_by_the_aspect(int width, int height, float match)
+    public void A_canvas_matches_width_or_height_by_the_aspect_when_made_and_after_a_resize(int width, int height, float match)
     {
         using var stage = new Stage();
         Display.Resize(width, height);
 
         stage.Switch(GUITEMPLATE.Home);
+        var scaler = stage.Gui.HomeController!.canvasScaler;
+        Assert.Equal(match, scaler.Match);
 
-        Assert.Equal(match, stage.Gui.HomeController!.canvasScaler.Match);
+        Display.Resize(1600, 1200);
+        stage.Host.Step();
+        Assert.Equal(0f, scaler.Match);
+        Display.Resize(width, height);
+        stage.Host.Step();
+        Assert.Equal(match, scaler.Match);
     }
 
     [Theory]

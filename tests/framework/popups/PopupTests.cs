@@ -49,6 +49,33 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void An_element_rests_by_its_anchors_when_the_screen_changes_shape_on_its_way_in_or_while_it_is_away()
+    {
+        var drop = new Vector2(0f, -80f);
+        var element = Element(Settings.Move(MOVEEFFECT.FromAbove, 0.5f), Settings.Move(MOVEEFFECT.FromAbove, 0.2f));
+        var rect = element.popupObject.Require<UiRect>();
+        shelf.Stretch();
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 1f);
+        rect.AnchoredPosition = drop;
+        var popups = Engine(element);
+
+        popups.ShowPopup(Panel);
+        stage.Host.Run(0.2f);
+        Display.Resize(2560, 1080);
+        stage.Host.Run(0.6f);
+        Near.Equal(drop, rect.AnchoredPosition);
+        Assert.True(rect.ScreenBounds.Max.Y < Display.Height);
+
+        popups.ClosePopup(Panel);
+        stage.Host.Run(0.5f);
+        Display.Resize(1024, 768);
+        stage.Host.Step();
+        popups.ShowPopup(Panel);
+        stage.Host.Run(0.8f);
+        Near.Equal(drop, rect.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_full_screen_element_starts_off_screen_in_a_window_smaller_than_the_canvas()
     {
         canvas.Require<CanvasScaler>().ReferenceSize = new Vector2(1920f, 1080f);

@@ -57,7 +57,8 @@ internal static class OverlayCanvas
                     PopupManager.PopupMultiScene.ShowPopupIgnoreTimeScale(PopupMultiScene.GarageButton);
                 }
             })
-            .OnClosed(() => PopupManager.PopupMultiScene.ClosePopupIgnoreTimeScale(PopupMultiScene.GarageButton));
+            // The way home leaves with the panel, not after it, or it would stand alone over the race that goes on.
+            .OnClosing(() => PopupManager.PopupMultiScene.ClosePopupIgnoreTimeScale(PopupMultiScene.GarageButton));
     }
 
     private static (Slider Slider, Label Percent) VolumeRow(UiRect rows, string name, Sprite icon, Action changed)

@@ -7,8 +7,8 @@ public static partial class HomeCanvasBuilder
     private const float VersionWidth = 220f;
     private const float VersionHeight = 28f;
 
-    /// <summary>Room from the top of the screen to the native ad, which keeps it a gap below the title bar.</summary>
-    private const float NativeAdTop = Theme.Margin + Theme.ButtonHeight + (Theme.Gap * 4f);
+    /// <summary>Room from the top of the screen to the native ad: the title bar's, and a gap twice the usual below it.</summary>
+    private const float NativeAdTop = Theme.Margin + Theme.ButtonHeight + (Theme.Gap * 2f);
 
     /// <summary>
     /// A native ad at the top left of the home screen, under the title bar. Halfway down it lay over the car's nose on a 4:3

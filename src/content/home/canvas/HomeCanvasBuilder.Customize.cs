@@ -9,6 +9,9 @@ public static partial class HomeCanvasBuilder
     private const float UpgradeWidth = 470f;
     private const float UpgradeRowHeight = 74f;
 
+    // Six bands of the segmented bar, one for each stage that every car has, ending clear of the price button.
+    private const float StageBarWidth = 96f;
+
     private static readonly (string Name, Sprite Icon, ButtonName Command, UPGRADESTAT Stat)[] UpgradeRows =
     [
         ("TOP SPEED", Icons.Speedometer, ButtonName.UpgradeTopSpeed, UPGRADESTAT.TopSpeed),
@@ -36,11 +39,11 @@ public static partial class HomeCanvasBuilder
         (home.scrollRectRimItem, home.rimItemTransform) = (rims, rims.Content!);
         canvas.Popup(PopupHome.RimCustomize).With(rimStrip, Entrance.FromBelow);
 
-        Button buy = canvas.Shelf.Button("BUY", ButtonStyle.Confirm, Icons.Money).Place(Anchor.BottomRight, Theme.Margin, AboveList);
+        Button buy = canvas.Shelf.Button("BUY", ButtonStyle.Confirm, Icons.Money).Place(Anchor.BottomRight, Theme.Margin, Theme.BannerClearance);
         home.textMoneyButton = buy.CaptionLabel;
         canvas.Popup(PopupHome.BuyMoneyButton).With(buy.Command(ButtonName.BuyItemWithMoney), Entrance.FromRight);
 
-        Button unlock = canvas.Shelf.Button("UNLOCK", ButtonStyle.Confirm, Icons.Key).Place(Anchor.BottomRight, Theme.Margin, AboveList);
+        Button unlock = canvas.Shelf.Button("UNLOCK", ButtonStyle.Confirm, Icons.Key).Place(Anchor.BottomRight, Theme.Margin, Theme.BannerClearance);
         home.textAdButton = unlock.Body.Text("").Named("Count").Hidden();
         canvas.Popup(PopupHome.WatchAdButton).With(unlock.Command(ButtonName.BuyItemWithAds), Entrance.FromRight);
     }
@@ -71,7 +74,7 @@ public static partial class HomeCanvasBuilder
         row.Icon(icon, 30f, Theme.AccentLight).Place(Anchor.Left, 14f);
         row.Caption(name).Place(Anchor.TopLeft, 56f, 10f);
         Label figure = Blinking(row.Title("0", Theme.HeadingSize).Named($"{name} Value").Place(Anchor.BottomLeft, 56f, 8f));
-        Image bar = row.Bar("Stages", 120f, 10f, Theme.Accent, segmented: true).Place(Anchor.Left, 150f, -14f);
+        Image bar = row.Bar("Stages", StageBarWidth, 10f, Theme.Accent, segmented: true).Place(Anchor.Left, 150f, -14f);
         Label stage = row.Caption("STAGE 1/1").Named($"{name} Stage").Place(Anchor.Left, 150f, 12f);
         Button buy = row.Button("$0", ButtonStyle.Confirm, Icons.Upgrade, 150f, 48f).Named($"Upgrade {name}").Place(Anchor.Right, 12f);
         buy.Command(command);

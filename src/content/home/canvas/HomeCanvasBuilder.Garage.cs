@@ -11,8 +11,14 @@ public static partial class HomeCanvasBuilder
     private const float DialogWidth = 520f;
     private const float DialogHeight = 250f;
 
-    /// <summary>Room kept above the list for the buttons of the selection.</summary>
-    private const float AboveList = ListHeight + Theme.BannerClearance + Theme.Gap;
+    /// <summary>
+    /// Room kept at the right of the list for the buttons of the selection, two high beside it. Above the list they lay over the
+    /// car's rear wheel, which the stand's camera puts low on the right.
+    /// </summary>
+    private const float BesideList = Theme.ButtonWidth + Theme.Gap;
+
+    /// <summary>The height in the list's band of a second button, above the one at its foot.</summary>
+    private const float SecondInBand = Theme.BannerClearance + Theme.ButtonHeight + Theme.Gap;
 
     private static void AddGarage(PopupCanvas canvas, CanvasHome home)
     {
@@ -29,12 +35,11 @@ public static partial class HomeCanvasBuilder
         Button right = canvas.Shelf.IconButton("Next Car", Icons.Right).Place(Anchor.Right, Theme.Margin, 40f);
         canvas.Popup(PopupHome.ArrowRight).With(right.Command(ButtonName.NextVehicle), Entrance.Pop);
 
-        Button drive = canvas.Shelf.Button("DRIVE", ButtonStyle.Primary, Icons.Flag).Place(Anchor.BottomRight, Theme.Margin, AboveList);
+        Button drive = canvas.Shelf.Button("DRIVE", ButtonStyle.Primary, Icons.Flag).Place(Anchor.BottomRight, Theme.Margin, Theme.BannerClearance);
         canvas.Popup(PopupHome.DriveNowGrage).With(drive.Command(ButtonName.ToGameFromGarage), Entrance.FromRight);
-        Button customize = canvas.Shelf.Button("CUSTOMIZE", ButtonStyle.Plain, Icons.Wrench)
-            .Place(Anchor.BottomRight, Theme.Margin + Theme.ButtonWidth + Theme.Gap, AboveList);
+        Button customize = canvas.Shelf.Button("CUSTOMIZE", ButtonStyle.Plain, Icons.Wrench).Place(Anchor.BottomRight, Theme.Margin, SecondInBand);
         canvas.Popup(PopupHome.Customize).With(customize.Command(ButtonName.ToVisualUpgrade), Entrance.FromRight);
-        Button unlock = canvas.Shelf.Button("UNLOCK", ButtonStyle.Confirm, Icons.Key).Place(Anchor.BottomRight, Theme.Margin, AboveList);
+        Button unlock = canvas.Shelf.Button("UNLOCK", ButtonStyle.Confirm, Icons.Key).Place(Anchor.BottomRight, Theme.Margin, Theme.BannerClearance);
         canvas.Popup(PopupHome.BuyVehicleWithMoney).With(unlock.Command(ButtonName.ToVehicleUnlock), Entrance.FromRight);
 
         AddUnlockDialog(canvas);
@@ -83,11 +88,17 @@ public static partial class HomeCanvasBuilder
         canvas.Popup(PopupHome.UnlockVehicle).With(scrim).With(dialog, Entrance.Pop);
     }
 
-    /// <summary>A scrolling strip along the bottom, for garage items.</summary>
+    /// <summary>A scrolling strip along the bottom, for garage items, as wide as the screen leaves beside the selection's buttons.</summary>
     private static (UiRect Strip, ScrollView List) BottomList(PopupCanvas canvas, string name)
     {
-        float width = Theme.ReferenceSize.X - (2f * Theme.Margin);
-        UiRect strip = canvas.Shelf.Panel($"{name} Strip", width, ListHeight).Place(Anchor.Bottom, 0f, Theme.BannerClearance);
-        return (strip, strip.ScrollList(name, Axis.Horizontal, width - Theme.Gap, ListHeight - Theme.Gap, Theme.Gap));
+        float width = Theme.ReferenceSize.X - (2f * Theme.Margin) - BesideList;
+        UiRect strip = canvas.Shelf.Panel($"{name} Strip", width, ListHeight);
+        strip.AnchorMin = Vector2.Zero;
+        strip.AnchorMax = Vector2.UnitX;
+        strip.OffsetMin = new Vector2(Theme.Margin, Theme.BannerClearance);
+        strip.OffsetMax = new Vector2(-(Theme.Margin + BesideList), Theme.BannerClearance + ListHeight);
+        ScrollView list = strip.ScrollList(name, Axis.Horizontal, width - Theme.Gap, ListHeight - Theme.Gap, Theme.Gap);
+        list.UiRect.Cover(new Insets(Theme.Gap / 2f, Theme.Gap / 2f));
+        return (strip, list);
     }
 }

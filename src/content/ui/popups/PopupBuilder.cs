@@ -47,6 +47,9 @@ public sealed class PopupBuilder(Popups popup, UiRect shelf, UiRect layer)
     /// <summary>Makes a call when the last element has come to rest.</summary>
     public PopupBuilder OnShown(Action call) => Bind(Last.onEndShow, call);
 
+    /// <summary>Makes a call when the last element begins to go.</summary>
+    public PopupBuilder OnClosing(Action call) => Bind(Last.onClose, call);
+
     /// <summary>Makes a call when the last element has gone.</summary>
     public PopupBuilder OnClosed(Action call) => Bind(Last.onEndClose, call);
 

@@ -12,6 +12,10 @@ namespace Plover.Engine.Physics;
 public sealed partial class Body : Component
 {
     private const float SleepingSpeed = 0.05f;
+
+    // Lent to one body's parts at a time; a pool, as a wheel that looks for its body could in time switch another body.
+    private static readonly ItemPool<List<Collider>> CollidersBelow = new(() => [], onReturn: list => list.Clear());
+    private static readonly ItemPool<List<RayWheel>> WheelsBelow = new(() => [], onReturn: list => list.Clear());
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.4);
 
     [Transient]
@@ -88,6 +92,14 @@ public sealed partial class Body : Component
 
     [field: Transient]
     internal WheelSet? Wheels { get; set; }
+
+    /// <summary>The wheels' set from before its last wheel left, taken up again when a car that was put away is brought back.</summary>
+    [Transient]
+    private WheelSet? idleWheels;
+
+    /// <summary>Made once, so that a body switched off and on again adds no new handler to its transform.</summary>
+    [Transient]
+    private Action? whenMoved;
 
     /// <summary>
     /// The colliders around a car as its contacts were last looked for, among which its wheels find the ground. It is kept by the
@@ -167,7 +179,7 @@ public sealed partial class Body : Component
         Native.DeactivationTime = TimeToSleep;
         Native.DeactivationThreshold = (SleepingSpeed, SleepingSpeed);
         Simulation.Current.Bodies.Add(this);
-        Transform.Moved += OnMoved;
+        Transform.Moved += whenMoved ??= OnMoved;
         shownPose = Pose.Of(Transform);
         Teleport(shownPose);
         ApplyMotionType();
@@ -181,7 +193,7 @@ public sealed partial class Body : Component
             return;
         }
 
-        Transform.Moved -= OnMoved;
+        Transform.Moved -= whenMoved;
         while (Joints.Count > 0)
         {
             Joints[^1].Release();
@@ -196,18 +208,44 @@ public sealed partial class Body : Component
         ReassignParts();
     }
 
+    /// <summary>The set that this body's wheels join: the one it has, the one it kept, or a new one.</summary>
+    internal WheelSet TakeWheels()
+    {
+        if (Wheels is null)
+        {
+            Wheels = idleWheels?.Renewed() ?? new WheelSet(this);
+            idleWheels = null;
+        }
+
+        return Wheels;
+    }
+
+    /// <summary>When the last wheel has left.</summary>
+    internal void PutWheelsAway()
+    {
+        idleWheels = Wheels;
+        Wheels = null;
+    }
+
     /// <summary>Has the colliders and wheels below look again for the body they belong to.</summary>
     private void ReassignParts()
     {
-        foreach (Collider collider in GetAllInChildren<Collider>())
+        List<Collider> colliders = CollidersBelow.Take();
+        CollectInChildren(colliders);
+        foreach (Collider collider in colliders)
         {
             collider.Invalidate();
         }
 
-        foreach (RayWheel wheel in GetAllInChildren<RayWheel>())
+        CollidersBelow.Return(colliders);
+        List<RayWheel> wheels = WheelsBelow.Take();
+        CollectInChildren(wheels);
+        foreach (RayWheel wheel in wheels)
         {
             wheel.FindBody();
         }
+
+        WheelsBelow.Return(wheels);
     }
 
     private void ApplyMotionType()

@@ -6,6 +6,10 @@ public abstract partial class Collider
     [Transient]
     private ConvexShape? shape;
 
+    /// <summary>Made once, so that a collider switched off and on again adds no new handler to its transform.</summary>
+    [Transient]
+    private Action? whenMoved;
+
     [Transient]
     private bool shapeIsPlaced;
 
@@ -142,14 +146,14 @@ public abstract partial class Collider
 
         // Made now, not when the step first meets the collider.
         shape ??= new ConvexShape();
-        Transform.Moved += OnMoved;
+        Transform.Moved += whenMoved ??= OnMoved;
         Invalidate();
     }
 
     protected override void OnDisable()
     {
         NoteChange(WorldBox);
-        Transform.Moved -= OnMoved;
+        Transform.Moved -= whenMoved;
         WakeNeighbours(WorldBox);
         Owner?.Detach(this);
         Owner?.WakeUp();

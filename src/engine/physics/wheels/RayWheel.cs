@@ -103,7 +103,7 @@ public sealed class RayWheel : Component
         if (body != Body)
         {
             set?.Remove(State);
-            set = body is null ? null : body.Wheels ??= new WheelSet(body);
+            set = body?.TakeWheels();
             set?.Add(State);
         }
     }

@@ -43,8 +43,18 @@ internal sealed partial class WheelSet(Body body)
         wheel.LeaveGround();
         if (wheels.Count == 0)
         {
-            body.Wheels = null;
+            body.PutWheelsAway();
         }
+    }
+
+    /// <summary>This set as a new one would be, for a body whose wheels come back.</summary>
+    public WheelSet Renewed()
+    {
+        nearby.Clear();
+        (knowsGround, lastReach, hasReached) = (false, default, false);
+        SubStepping = SubStepping.Default;
+        (solving, pushes, subSteps, solveSeconds) = (default, default, 0, 0f);
+        return this;
     }
 
     public void ForgetGround() => knowsGround = false;

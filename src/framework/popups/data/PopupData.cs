@@ -3,10 +3,13 @@ namespace PloverGame.Ultilities;
 /// <summary>One element of a panel, and how it comes and goes. Delays are in seconds.</summary>
 public sealed class PopupData
 {
-    /// <summary>The local position before the show, restored after the close.</summary>
+    /// <summary>The place before the show, restored after the close. For an interface element it is measured from its anchors.</summary>
     public Vector3 realPos;
 
-    /// <summary>The home position while shown. A show works it out, unless the element already lies under its spawn point.</summary>
+    /// <summary>
+    /// The home place while shown, measured as <see cref="realPos"/> is. A show works it out, unless the element already lies under
+    /// its spawn point.
+    /// </summary>
     public Vector3 initPos;
 
     /// <summary>The scale before the show, restored after the close.</summary>

@@ -37,6 +37,9 @@ public sealed partial class CanvasHome
 
     public void ShowLevelChapter(bool show) => Panels.Show(show, PopupHome.LevelChapter);
 
+    /// <summary>Takes the chapters away at once, under the races' board, so that they do not show through it as it fades.</summary>
+    public void HideLevelChapter() => Panels.HidePopup(PopupHome.LevelChapter);
+
     public void ShowChapterReward(bool show) => Panels.Show(show, PopupHome.ChapterReward);
 
     public void ShowLevelProgession(bool show)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using Plover.Driving;
 using PloverGame.Ultilities;
 
@@ -37,6 +38,7 @@ internal static class BenchRace
         long bytesBefore = game.BytesInFrames;
         long framesBefore = game.FramesPlayed;
         int collectionsBefore = GC.CollectionCount(2);
+        (double Rasterizers, double Calls) driverBefore = DriverThreadTimes.Read();
         new KeyDriver(game).DriveUntil(() => RaceSteps.Mode.isFinish, LongestRace, "the bench race is over");
 
         long frames = game.FramesPlayed - framesBefore;
@@ -48,6 +50,7 @@ internal static class BenchRace
         game.Report("thread_ms_per_frame", $"{(game.ThreadSecondsInFrames - threadSecondsBefore) * 1000d / Math.Max(1, frames):F2}");
         game.Report("bytes_per_frame", $"{(game.BytesInFrames - bytesBefore) / Math.Max(1, frames)}");
         game.Report("gen2_collections", GC.CollectionCount(2) - collectionsBefore);
+        game.Report("race_end_state", EndState());
         if (draws)
         {
             // Frames over the time spent in them, drawing included: the driver's own reckoning between frames is not the game's.
@@ -59,10 +62,40 @@ internal static class BenchRace
             game.Report("fps_mean", $"{frames / (game.SecondsInFrames - secondsBefore):F1}");
             game.Report("draw_calls", game.MostDrawCalls);
             ReportMeanCost(game);
+            ReportDriverThreads(game, driverBefore);
             game.Report("peak_rss_mb", $"{Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte:F0}");
         }
 
         game.IsDrawing = false;
+    }
+
+    /// <summary>
+    /// A digest of where every body is and how it moves when the race ends, to the bit: a change that should leave the race as it
+    /// was leaves this as it was.
+    /// </summary>
+    private static string EndState()
+    {
+        using var state = new MemoryStream();
+        using var writer = new BinaryWriter(state);
+        Body[] bodies = World.FindAll<Body>();
+        foreach (Body body in bodies)
+        {
+            foreach (Vector3 value in (ReadOnlySpan<Vector3>)[body.Position, body.Velocity, body.AngularVelocity])
+            {
+                writer.Write(value.X);
+                writer.Write(value.Y);
+                writer.Write(value.Z);
+            }
+
+            Quaternion rotation = body.Rotation;
+            writer.Write(rotation.X);
+            writer.Write(rotation.Y);
+            writer.Write(rotation.Z);
+            writer.Write(rotation.W);
+        }
+
+        writer.Flush();
+        return $"{bodies.Length} bodies, {Convert.ToHexString(SHA256.HashData(state.ToArray()))[..16]}";
     }
 
     /// <summary>What a drawn frame of the race cost the renderer on average, which does not depend on how busy the machine is.</summary>
@@ -75,6 +108,20 @@ internal static class BenchRace
         game.Report("program_changes_mean", $"{cost.ProgramChanges / frames:F1}");
         game.Report("uniform_changes_mean", $"{cost.UniformChanges / frames:F1}");
         game.Report("mesh_changes_mean", $"{cost.MeshChanges / frames:F1}");
+    }
+
+    /// <summary>
+    /// What a drawn frame cost a software renderer's own threads on average, in processor milliseconds: its rasterizers summed,
+    /// which shade the pixels, and the thread that takes the OpenGL calls, which shades the vertices and sets up the triangles.
+    /// A frame waits for the rasterizers where their figure over their number nears the frame's time, and for the calls where
+    /// theirs does.
+    /// </summary>
+    private static void ReportDriverThreads(Playthrough game, (double Rasterizers, double Calls) before)
+    {
+        double frames = Math.Max(1, game.DrawnFrames);
+        (double rasterizers, double calls) = DriverThreadTimes.Read();
+        game.Report("raster_ms_per_frame", $"{(rasterizers - before.Rasterizers) * 1000d / frames:F2}");
+        game.Report("gl_thread_ms_per_frame", $"{(calls - before.Calls) * 1000d / frames:F2}");
     }
 
     /// <summary>Through the tutorial and the first two races, to the lights of the third with its traffic made up to twenty.</summary>

@@ -50,6 +50,7 @@ public sealed class LayoutScenario : Scenario
         game.WaitUntil(() => World.Find<AdmobNativeUI>() is { containter.ActiveInTree: true }, 15f, "the home screen's native ad is drawn");
         MenusScenario.Visit(game);
         Settings(game);
+        ResizeOnTheWay(game);
         FreeRoam(game);
         return ChapterRace(game);
     }
@@ -89,6 +90,34 @@ public sealed class LayoutScenario : Scenario
         game.Shot("settings");
         game.Click("RESUME");
         game.WaitFor("GARAGE");
+    }
+
+    /// <summary>
+    /// A window resized while a panel slides in, as a player who makes it full screen at that moment does: the panel comes to rest
+    /// where the new shape puts it, and goes back with the window. A run that draws keeps its window, and leaves this out.
+    /// </summary>
+    private static void ResizeOnTheWay(Playthrough game)
+    {
+        if (game.Options.Draws || game.Options.ShotsFolder is not null)
+        {
+            return;
+        }
+
+        var size = game.ScreenSize;
+        var other = size == Sizes[^1] ? Sizes[0] : Sizes[^1];
+        game.Click("DRIVE");
+
+        // The header is seen from the first frame of its slide.
+        game.WaitFor("GAME MODE");
+        Display.Resize(other.Width, other.Height);
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("game-mode-resized-on-its-way");
+        Display.Resize(size.Width, size.Height);
+        game.Wait(HomeSteps.SettleSeconds);
+        game.Shot("game-mode-resized-back");
+        game.Click("BackToMain");
+        game.WaitFor("GARAGE");
+        game.Wait(HomeSteps.SettleSeconds);
     }
 
     /// <summary>The city, paused and resumed: the race's standing and clock have no place there, before or after the pause.</summary>

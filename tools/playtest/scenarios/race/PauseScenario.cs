@@ -15,6 +15,9 @@ public sealed class PauseScenario : Scenario
     /// </summary>
     private const float QuietPeak = 0.01f;
 
+    /// <summary>Real seconds that the way home may still be seen once the panel has gone: a frame or two of its fade.</summary>
+    private const float HomeLagSeconds = 0.05f;
+
     public override string Name => "pause";
 
     public override string Description => "Pauses the tutorial race and goes on, quickly too; sets both volumes; goes home from the pause.";
@@ -59,6 +62,10 @@ public sealed class PauseScenario : Scenario
         }
 
         game.WaitUntil(() => !game.Sees("SETTINGS"), 3f, "the panel has closed");
+
+        // The way home is a panel of its own, and must not stay behind over the race once the settings have gone.
+        float homeStays = game.WaitUntil(() => !game.Sees("HOME"), 3f, "the way home has gone");
+        game.Expect(homeStays <= HomeLagSeconds, $"the way home goes with the panel, where it stayed {homeStays:F2} s longer");
         game.Wait(FreezeSeconds);
         game.Expect(Time.Scale == 1f && RaceSteps.Mode.raceTime > lap && game.Sees("POS"));
     }
