@@ -38,7 +38,14 @@ public sealed class Template : Asset
     public SceneObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
         Root.Instantiate(position, rotation, parent);
 
-    protected override void OnDestroy() => root?.DestroyNow();
+    /// <summary>Lets go of the built tree, which the next use builds again. The copies made of it live on.</summary>
+    public void Release()
+    {
+        root?.DestroyNow();
+        root = null;
+    }
+
+    protected override void OnDestroy() => Release();
 
     private static SceneObject Fill(SceneObject empty, Action<SceneObject> build)
     {

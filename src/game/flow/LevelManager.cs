@@ -18,6 +18,9 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     private Operation<Template>? opHandle;
 
+    /// <summary>The race level spawned last, whose built tree is kept for the next race on it.</summary>
+    private Template? lastLevel;
+
     /// <summary>Places the showroom's car or the player's at the scene's spawn point. The parent is not used.</summary>
     public IEnumerator SpawnVehicle(GUITEMPLATE guiTemplate, string vehicleName, Transform? parent = null) =>
         Place(guiTemplate, vehicleName, null);
@@ -72,7 +75,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>Spawns the current race level and hands its tagged anchors to the running mode.</summary>
     public void SpawnLevel()
     {
-        Tables.CurrentLevelInfo.levelPrefab.Instantiate();
+        KeepOnly(Tables.CurrentLevelInfo.levelPrefab).Instantiate();
         var mode = Flow.gameModeBase!;
         mode.spawnPoint = Anchor("SpawnPoint");
         mode.finish = Anchor("Finish");
@@ -82,6 +85,21 @@ public sealed class LevelManager : Singleton<LevelManager>
 
         static Transform Anchor(string tag) =>
             World.FindByTag(tag)?.Transform ?? throw new InvalidOperationException($"The level has no object tagged \"{tag}\".");
+    }
+
+    /// <summary>
+    /// Lets go of the tree of the level spawned before, unless it is this one: a level's tree holds its every mesh and object,
+    /// and a race on another level would otherwise carry all of them.
+    /// </summary>
+    private Template KeepOnly(Template level)
+    {
+        if (lastLevel != level)
+        {
+            lastLevel?.Release();
+            lastLevel = level;
+        }
+
+        return level;
     }
 
     public void ClearSpawnVehicle()

@@ -59,6 +59,21 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
+    public void AListenerExistsFromItsMakingToItsDestroyingWhereverItLies()
+    {
+        bool before = SoundListener.AnyExists;
+        var template = new Template("Ears", root => root.Add<SoundListener>());
+        _ = template.Root;
+        bool inTemplate = SoundListener.AnyExists;
+        var copy = template.Instantiate();
+        template.Release();
+        bool inCopy = SoundListener.AnyExists;
+        copy.DestroyNow();
+
+        Assert.Equal((false, true, true, false), (before, inTemplate, inCopy, SoundListener.AnyExists));
+    }
+
+    [Fact]
     public void TheListenersPauseAndPitchZeroHoldASoundThatStillCountsAsPlaying()
     {
         source.Play();

@@ -47,6 +47,25 @@ public sealed class InstantiateTests : IDisposable
         Assert.Equal("A(Clone).Create A(Clone).Enable", copy.Take());
     }
 
+    [Fact]
+    public void AReleasedTemplateIsBuiltAgainAndItsCopiesLiveOn()
+    {
+        int builds = 0;
+        var template = new Template("A", root =>
+        {
+            builds++;
+            root.AddChild("Wheel");
+        });
+        var firstTree = template.Root;
+        var copy = template.Instantiate();
+
+        template.Release();
+        var secondCopy = template.Instantiate();
+
+        Assert.Equal((false, true, 2), (firstTree.IsAlive(), copy.IsAlive() && copy.Transform.Find("Wheel") is not null, builds));
+        Assert.True(secondCopy.IsAlive() && template.Root.IsAlive() && template.Root != firstTree);
+    }
+
     private sealed class Record
     {
         public Transform? Part;

@@ -58,7 +58,7 @@ public abstract class ToolkitBehaviour : Component
 
     protected override void OnCreate()
     {
-        if (!listener.IsAlive())
+        if (!listener.IsAlive() && SoundListener.AnyExists)
         {
             listener = World.Find<SoundListener>();
         }
