@@ -169,22 +169,14 @@ public sealed class MixerTests : IDisposable
 
         float[] samples = new float[SamplesPerFrame];
         host.Draw = () => output.Pull(samples);
-        long AllocatedOverTenPlays()
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int play = 0; play < 10; play++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int play = 0; play < 10; play++)
-            {
-                PlayBoth();
-                host.Step(30);
-            }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            PlayBoth();
+            host.Step(30);
         }
 
-        // What a play allocates shows in every round. On a crowded machine one round in several has been seen to take a
-        // single 5 KB that no part of the frame accounts for, so one clean round of three is asked for.
-        long[] rounds = [AllocatedOverTenPlays(), AllocatedOverTenPlays(), AllocatedOverTenPlays()];
-        Assert.True(rounds.Min() == 0, $"allocated per round: {string.Join(", ", rounds)}");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Theory]
