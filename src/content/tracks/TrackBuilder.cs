@@ -6,9 +6,10 @@ internal static class TrackBuilder
     public static Level Build(TrackRecord track, SceneObject root)
     {
         var site = new Site(track, root);
+        var landMeshes = new LandMeshes(site.Land, site.Landscape);
         Sky.Of(track.Setting, track.TimeOfDay).AddTo(root, track.SunBearing);
         BuildRoad(site);
-        BuildSurroundings(site);
+        BuildSurroundings(site, landMeshes);
         new RoadColliders(site).Build();
         return new RaceFixtures(site).Build();
     }
@@ -23,7 +24,7 @@ internal static class TrackBuilder
     }
 
     // Whatever comes first gets the ground it wants, so the landmarks go up before the trees.
-    private static void BuildSurroundings(Site site)
+    private static void BuildSurroundings(Site site, LandMeshes landMeshes)
     {
         foreach (Plot plot in site.Plots)
         {
@@ -31,7 +32,7 @@ internal static class TrackBuilder
         }
 
         site.Landscape.Dress(site);
-        new LandMeshes(site.Land, site.Landscape).AddTo(site.Root.AddChild(nameof(site.Land)));
+        landMeshes.AddTo(site.Root.AddChild(nameof(site.Land)));
 
         SceneObject road = site.Root.AddChild(nameof(site.Road));
         foreach (RoadMeshes meshes in (RoadMeshes[])[site.Deck, site.Markings, site.Barriers, site.Structures])
