@@ -70,12 +70,7 @@ public sealed class TestHost : IDisposable
     }
 
     /// <summary>The bytes that this thread allocates over some frames.</summary>
-    public long BytesAllocatedIn(int frames)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Step(frames);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    public long BytesAllocatedIn(int frames) => Allocations.CountedIn(() => Step(frames));
 
     /// <summary>Presses and releases a key, a frame each.</summary>
     public void Tap(Key key)

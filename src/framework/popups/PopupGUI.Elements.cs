@@ -20,7 +20,11 @@ public sealed partial class PopupGUI
             }
 
             replacesDelay |= request.WithNewDelay.Contains(index);
-            StartRoutine(PlaySound(element, request.IsClose));
+            if (SoundOf(element, request.IsClose) != SoundName.None)
+            {
+                StartRoutine(PlaySound(element, request.IsClose));
+            }
+
             StartElement(element, index, request, replacesDelay);
             yield return null;
         }
@@ -142,19 +146,19 @@ public sealed partial class PopupGUI
 
     private static UiGroup GroupOf(PopupData element) => element.popupObject.Get<UiGroup>() ?? element.popupObject.Add<UiGroup>();
 
+    /// <summary>The sound that the element's show or close plays, if any.</summary>
+    private static SoundName SoundOf(PopupData element, bool isClose) => element.soundTrigger switch
+    {
+        SOUNDTRIGGER.Same => element.startAndEndSound,
+        SOUNDTRIGGER.Seperate => isClose ? element.endSound : element.startSound,
+        _ => SoundName.None,
+    };
+
     /// <summary>Sounds wait in scaled time, even for a request in real time.</summary>
     private static IEnumerator PlaySound(PopupData element, bool isClose)
     {
-        var (elementDelay, ownDelay, ownSound) = isClose
-            ? (element.closeDelay, element.soundDelayEnd, element.endSound)
-            : (element.showDelay, element.soundDelayStart, element.startSound);
-        var sound = element.soundTrigger switch
-        {
-            SOUNDTRIGGER.Same => element.startAndEndSound,
-            SOUNDTRIGGER.Seperate => ownSound,
-            _ => SoundName.None,
-        };
-
+        var (elementDelay, ownDelay) = isClose ? (element.closeDelay, element.soundDelayEnd) : (element.showDelay, element.soundDelayStart);
+        var sound = SoundOf(element, isClose);
         if (sound != SoundName.None)
         {
             yield return Wait.Seconds(element.soundDelayType == SOUNDDELAY.SameAsPopup ? elementDelay : ownDelay);

@@ -151,7 +151,7 @@ public sealed partial class PopupGUI
     }
 
     /// <summary>One step being played on one element.</summary>
-    private sealed record StepRun(Settings Step, StepTiming Timing, PopupData Element, bool InRealTime)
+    private readonly record struct StepRun(Settings Step, StepTiming Timing, PopupData Element, bool InRealTime)
     {
         public UiRect Rect => Element.popupObject.Require<UiRect>();
 

@@ -128,6 +128,39 @@ public sealed class TweenTests : IDisposable
         Assert.False(broken.IsPlaying);
     }
 
+    [Fact]
+    public void ATweenPlayedAgainRunsAsANewOneWouldAndMakesNothingNew()
+    {
+        var box = new SceneObject("Box").Transform;
+        int landings = 0;
+        var rise = box.TweenLocalPosition(Vector3.Up, 0.5f).WithEase(Ease.Linear).OnComplete(() => landings++);
+        host.Run(1f);
+        box.LocalPosition = Vector3.Right;
+        rise.Restart(Vector3.Right + Vector3.Up);
+        host.Run(0.25f);
+        Assert.Equal(0.5f, box.LocalPosition.Y, 1e-4f);
+        host.Run(0.5f);
+        Assert.Equal((Vector3.Right + Vector3.Up, 2), (box.LocalPosition, landings));
+
+        // One played again by another's call keeps step with one made anew there, though it comes later in the frame.
+        float replayed = 0f, remade = 0f;
+        Tween? again = null;
+        Tweens.Value(0f, 1f, 0.1f, _ => { }).OnComplete(() =>
+        {
+            again!.Restart();
+            Tweens.Value(0f, 1f, 1f, value => remade = value);
+        });
+        again = Tweens.Value(0f, 1f, 1f, value => replayed = value).OnComplete(() => again!.Restart());
+        host.Run(0.25f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Assert.Equal(remade, replayed);
+            host.Step();
+        }
+
+        Assert.Equal(0, host.BytesAllocatedIn(60));
+    }
+
     [Theory]
     [InlineData(TransformProperty.Position, false)]
     [InlineData(TransformProperty.Rotation, false)]

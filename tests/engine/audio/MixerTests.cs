@@ -169,14 +169,14 @@ public sealed class MixerTests : IDisposable
 
         float[] samples = new float[SamplesPerFrame];
         host.Draw = () => output.Pull(samples);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int play = 0; play < 10; play++)
+        Assert.Equal(0, Allocations.CountedIn(() =>
         {
-            PlayBoth();
-            host.Step(30);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (int play = 0; play < 10; play++)
+            {
+                PlayBoth();
+                host.Step(30);
+            }
+        }));
     }
 
     [Theory]

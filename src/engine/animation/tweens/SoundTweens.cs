@@ -6,9 +6,9 @@ public static class SoundTweens
     extension(SoundSource source)
     {
         public Tween TweenVolume(float end, float duration) =>
-            Tweens.To(() => source.Volume, value => source.Volume = value, end, duration).WithTarget(source);
+            Tweens.To(source, static source => source.Volume, static (source, value) => source.Volume = value, end, duration);
 
         public Tween TweenPitch(float end, float duration) =>
-            Tweens.To(() => source.Pitch, value => source.Pitch = value, end, duration).WithTarget(source);
+            Tweens.To(source, static source => source.Pitch, static (source, value) => source.Pitch = value, end, duration);
     }
 }

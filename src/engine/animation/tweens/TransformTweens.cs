@@ -5,44 +5,48 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public Tween TweenPosition(Vector3 end, float duration) =>
-            Tweens.To(() => transform.Position, value => transform.Position = value, end, duration)
-                .WithTarget(transform);
+        public Tween TweenPosition(Vector3 end, float duration) => Tweens.To(
+            transform, static transform => transform.Position, static (transform, value) => transform.Position = value, end, duration);
 
-        public Tween TweenLocalPosition(Vector3 end, float duration) =>
-            Tweens.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration)
-                .WithTarget(transform);
+        public Tween TweenLocalPosition(Vector3 end, float duration) => Tweens.To(
+            transform, static transform => transform.LocalPosition, static (transform, value) => transform.LocalPosition = value, end, duration);
 
         /// <summary>Turns the shortest way to a world rotation.</summary>
-        public Tween TweenRotation(Quaternion end, float duration) =>
-            Tweens.To(() => transform.Rotation, value => transform.Rotation = value, end, duration)
-                .WithTarget(transform);
+        public Tween TweenRotation(Quaternion end, float duration) => Tweens.To(
+            transform, static transform => transform.Rotation, static (transform, value) => transform.Rotation = value, end, duration);
 
         /// <summary>Turns the shortest way to a local rotation.</summary>
-        public Tween TweenLocalRotation(Quaternion end, float duration) =>
-            Tweens.To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, duration)
-                .WithTarget(transform);
+        public Tween TweenLocalRotation(Quaternion end, float duration) => Tweens.To(
+            transform, static transform => transform.LocalRotation, static (transform, value) => transform.LocalRotation = value, end, duration);
 
         /// <summary>Runs each local angle to its end as a plain number, so 720 makes two whole turns.</summary>
-        public Tween TweenLocalAngles(Vector3 end, float duration) =>
-            Tweens.To(() => transform.LocalEulerAngles, value => transform.LocalEulerAngles = value, end, duration)
-                .WithTarget(transform);
+        public Tween TweenLocalAngles(Vector3 end, float duration) => Tweens.To(
+            transform,
+            static transform => transform.LocalEulerAngles,
+            static (transform, value) => transform.LocalEulerAngles = value,
+            end,
+            duration);
 
-        public Tween TweenScale(Vector3 end, float duration) =>
-            Tweens.To(() => transform.LocalScale, value => transform.LocalScale = value, end, duration)
-                .WithTarget(transform);
+        public Tween TweenScale(Vector3 end, float duration) => Tweens.To(
+            transform, static transform => transform.LocalScale, static (transform, value) => transform.LocalScale = value, end, duration);
 
         public Tween TweenScale(float end, float duration) => transform.TweenScale(new Vector3(end), duration);
 
         /// <summary>Tweens the x scale and leaves the other two to whoever writes them.</summary>
         public Tween TweenScaleX(float end, float duration) => Tweens.To(
-            () => transform.LocalScale.X, x => transform.LocalScale = transform.LocalScale.WithX(x), end, duration)
-            .WithTarget(transform);
+            transform,
+            static transform => transform.LocalScale.X,
+            static (transform, x) => transform.LocalScale = transform.LocalScale.WithX(x),
+            end,
+            duration);
 
         /// <summary>Tweens the y scale and leaves the other two to whoever writes them.</summary>
         public Tween TweenScaleY(float end, float duration) => Tweens.To(
-            () => transform.LocalScale.Y, y => transform.LocalScale = transform.LocalScale.WithY(y), end, duration)
-            .WithTarget(transform);
+            transform,
+            static transform => transform.LocalScale.Y,
+            static (transform, y) => transform.LocalScale = transform.LocalScale.WithY(y),
+            end,
+            duration);
 
         /// <summary>Shakes a local property and ends where it began.</summary>
         /// <param name="property">What is shaken.</param>

@@ -18,6 +18,7 @@ public abstract class Tween
     private int loops = 1;
     private LoopMode loopMode;
     private bool inRealTime;
+    private int startedInPass = -1;
     private Action? started;
     private Action? updated;
     private Action? completed;
@@ -40,6 +41,9 @@ public abstract class Tween
     public object? Target { get; private set; }
 
     internal bool HasBegun { get; private set; }
+
+    /// <summary>Whether <see cref="Tweens"/> holds it in its list.</summary>
+    internal bool IsListed { get; set; }
 
     internal bool IsFrozen => !inRealTime && Time.Scale == 0f;
 
@@ -107,6 +111,31 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>
+    /// Plays it again from the start, as a tween made now would: it reads its start value afresh when its delay is over, and keeps
+    /// its calls, ease, delay, loops, id and target. For a tween that is played over and over, so that it is made only once.
+    /// </summary>
+    public Tween Restart()
+    {
+        (elapsed, HasBegun, IsPlaying) = (0d, false, true);
+        startedInPass = Tweens.Pass;
+        return Tweens.Start(this);
+    }
+
+    /// <summary>Like <see cref="Restart()"/>, towards another end, of the type of the value that it carries.</summary>
+    /// <exception cref="InvalidOperationException">It carries no value of that type to an end.</exception>
+    public Tween Restart<T>(T end)
+        where T : struct
+    {
+        if (this is not IHasEnd<T> carried)
+        {
+            throw new InvalidOperationException($"This tween carries no {typeof(T).Name} to an end.");
+        }
+
+        carried.End = end;
+        return Restart();
+    }
+
     /// <summary>Ends it without its completion calls. The value stays where it is, but a shake or punch settles.</summary>
     public void Kill()
     {
@@ -132,6 +161,12 @@ public abstract class Tween
     internal void Advance(float scaledDelta, float realDelta)
     {
         float delta = inRealTime ? realDelta : scaledDelta;
+        if (startedInPass == Tweens.Pass)
+        {
+            // Started again by a call in this very pass, after its turn or before it: like a new tween, it waits for the next.
+            return;
+        }
+
         if (HasLostTarget)
         {
             Kill();
@@ -141,6 +176,13 @@ public abstract class Tween
             elapsed += delta;
             MoveTo(elapsed - delay);
         }
+    }
+
+    /// <summary>Leaves the list of running tweens if it has ended, and tells whether it has.</summary>
+    internal bool Unlist()
+    {
+        IsListed = IsPlaying;
+        return !IsPlaying;
     }
 
     internal bool IsKnownAs(object targetOrId) =>

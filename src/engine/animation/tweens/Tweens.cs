@@ -28,6 +28,32 @@ public static class Tweens
     public static Tween To(Func<Color> read, Action<Color> write, Color end, float duration) =>
         Start(new ValueTween<Color>(read, write, end, duration, Blend));
 
+    /// <summary>Tweens a property of <paramref name="target"/>; static accessors make a tween that costs one object.</summary>
+    internal static Tween To<TTarget>(TTarget target, Func<TTarget, float> read, Action<TTarget, float> write, float end, float duration)
+        where TTarget : class =>
+        Start(new BoundTween<TTarget, float>(target, read, write, end, duration, Scalar.LerpUnclamped)).WithTarget(target);
+
+    /// <inheritdoc cref="To{TTarget}(TTarget, Func{TTarget, float}, Action{TTarget, float}, float, float)"/>
+    internal static Tween To<TTarget>(TTarget target, Func<TTarget, Vector2> read, Action<TTarget, Vector2> write, Vector2 end, float duration)
+        where TTarget : class =>
+        Start(new BoundTween<TTarget, Vector2>(target, read, write, end, duration, Vector2.Lerp)).WithTarget(target);
+
+    /// <inheritdoc cref="To{TTarget}(TTarget, Func{TTarget, float}, Action{TTarget, float}, float, float)"/>
+    internal static Tween To<TTarget>(TTarget target, Func<TTarget, Vector3> read, Action<TTarget, Vector3> write, Vector3 end, float duration)
+        where TTarget : class =>
+        Start(new BoundTween<TTarget, Vector3>(target, read, write, end, duration, Vector3.Lerp)).WithTarget(target);
+
+    /// <inheritdoc cref="To{TTarget}(TTarget, Func{TTarget, float}, Action{TTarget, float}, float, float)"/>
+    internal static Tween To<TTarget>(
+        TTarget target, Func<TTarget, Quaternion> read, Action<TTarget, Quaternion> write, Quaternion end, float duration)
+        where TTarget : class =>
+        Start(new BoundTween<TTarget, Quaternion>(target, read, write, end, duration, Quaternion.Slerp)).WithTarget(target);
+
+    /// <inheritdoc cref="To{TTarget}(TTarget, Func{TTarget, float}, Action{TTarget, float}, float, float)"/>
+    internal static Tween To<TTarget>(TTarget target, Func<TTarget, Color> read, Action<TTarget, Color> write, Color end, float duration)
+        where TTarget : class =>
+        Start(new BoundTween<TTarget, Color>(target, read, write, end, duration, Blend)).WithTarget(target);
+
     /// <summary>Tweens between two given values.</summary>
     public static Tween Value(float from, float to, float duration, Action<float> write) =>
         To(() => from, write, to, duration);
@@ -63,21 +89,30 @@ public static class Tweens
     /// <summary>Like <see cref="CountPlaying"/>, without those that a time scale of 0 holds still.</summary>
     public static int CountAdvancing(object targetOrId) => Running.Count(tween => tween.IsKnownAs(targetOrId) && !tween.IsFrozen);
 
+    /// <summary>Which pass of <see cref="Advance"/> runs now, or ran last: a tween started again during one waits for the next.</summary>
+    internal static int Pass { get; private set; }
+
     internal static Tween Start(Tween tween)
     {
-        Running.Add(tween);
+        if (!tween.IsListed)
+        {
+            tween.IsListed = true;
+            Running.Add(tween);
+        }
+
         return tween;
     }
 
     /// <summary>Moves every tween on by this frame. Those that callbacks start wait for the next.</summary>
     internal static void Advance()
     {
+        Pass++;
         for (int index = 0, count = Running.Count; index < count; index++)
         {
             Running[index].Advance(Time.Delta, Time.UnscaledDelta);
         }
 
-        Running.RemoveAll(static tween => !tween.IsPlaying);
+        Running.RemoveAll(static tween => tween.Unlist());
     }
 
     private static void ForEach(object? targetOrId, Action<Tween> action)

@@ -174,6 +174,10 @@ internal sealed class Simulation
         }
 
         stepIsHidden = true;
+
+        // The cars' searches are done here, one after another, though none depends on another. For a full race they take some
+        // fifteen microseconds a step, about what waking a sleeping thread takes; a thread kept spinning for them instead takes a
+        // core from the runtime's own threads, and slows this one more than it spares it.
         foreach (Body body in Bodies)
         {
             body.Wheels?.FindGround();

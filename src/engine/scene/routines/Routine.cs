@@ -5,7 +5,10 @@ namespace Plover.Engine;
 public sealed class Routine
 {
     private readonly Component owner;
-    private readonly Stack<IEnumerator> nesting = new();
+
+    // The enumerator being stepped, and those that yielded it, innermost last; most routines nest none, and make no stack.
+    private IEnumerator? current;
+    private Stack<IEnumerator>? outer;
     private object? awaited;
     private int pausedInFrame;
     private double due;
@@ -14,7 +17,7 @@ public sealed class Routine
     {
         this.owner = owner;
         Steps = steps;
-        nesting.Push(steps);
+        current = steps;
     }
 
     public bool IsDone { get; private set; }
@@ -60,11 +63,10 @@ public sealed class Routine
     /// <summary>Gives true when the routine has paused.</summary>
     private bool Step()
     {
-        var current = nesting.Peek();
-        if (!current.MoveNext())
+        if (!current!.MoveNext())
         {
-            nesting.Pop();
-            if (nesting.Count == 0)
+            current = outer is { Count: > 0 } ? outer.Pop() : null;
+            if (current is null)
             {
                 Stop();
             }
@@ -75,7 +77,8 @@ public sealed class Routine
         switch (current.Current)
         {
             case IEnumerator inner:
-                nesting.Push(inner);
+                (outer ??= new()).Push(current);
+                current = inner;
                 return false;
             case Routine { IsDone: true }:
                 return false;

@@ -4,6 +4,13 @@ namespace Plover.Engine;
 [Shared]
 public sealed class Wait
 {
+    // Waits of a length asked for before are given again, as routines ask for the same few lengths over and over; past
+    // this many lengths of a kind, a new one is made each time.
+    private const int MostKeptLengths = 256;
+
+    private static readonly Dictionary<float, Wait> KeptScaled = [];
+    private static readonly Dictionary<float, Wait> KeptReal = [];
+
     private Wait(WaitKind kind, float duration = 0f)
     {
         Kind = kind;
@@ -21,10 +28,10 @@ public sealed class Wait
     internal float Duration { get; }
 
     /// <summary>Scaled time; at least one frame.</summary>
-    public static Wait Seconds(float seconds) => new(WaitKind.Scaled, seconds);
+    public static Wait Seconds(float seconds) => Kept(KeptScaled, WaitKind.Scaled, seconds);
 
     /// <summary>Unscaled time; at least one frame.</summary>
-    public static Wait RealSeconds(float seconds) => new(WaitKind.Real, seconds);
+    public static Wait RealSeconds(float seconds) => Kept(KeptReal, WaitKind.Real, seconds);
 
     /// <summary>Costs no frame when the condition holds already.</summary>
     public static IEnumerator Until(Func<bool> condition)
@@ -36,4 +43,20 @@ public sealed class Wait
     }
 
     public static IEnumerator While(Func<bool> condition) => Until(() => !condition());
+
+    private static Wait Kept(Dictionary<float, Wait> kept, WaitKind kind, float seconds)
+    {
+        if (kept.TryGetValue(seconds, out var wait))
+        {
+            return wait;
+        }
+
+        wait = new Wait(kind, seconds);
+        if (kept.Count < MostKeptLengths)
+        {
+            kept.Add(seconds, wait);
+        }
+
+        return wait;
+    }
 }

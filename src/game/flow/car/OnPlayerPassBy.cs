@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PloverGame.Ultilities;
 
 /// <summary>A volume round the player's car that calls out each near miss with traffic.</summary>
@@ -14,7 +16,9 @@ public sealed class OnPlayerPassBy : Component
 
         PlayEffect(SoundName.PassBy1);
         var point = (Gui.cameraUI ?? Camera.Main!).WorldToViewport(other.Transform.Position);
-        Log.Info($"{point}");
+        // The point's own text, written straight from its parts rather than through a string for each of them.
+        string separator = NumberFormatInfo.CurrentInfo.NumberGroupSeparator;
+        Log.Info($"<{point.X}{separator} {point.Y}{separator} {point.Z}>");
         display.SpawnItemCloseCall(point.X / display.canvas.Scale, point.Y / display.canvas.Scale);
         hasTrigger = true;
     }

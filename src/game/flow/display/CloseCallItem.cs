@@ -7,19 +7,23 @@ public sealed class CloseCallItem : Component
 
     public UiGroup canvasGroup = null!;
 
+    /// <summary>The label's fade in, float away and fade out, made at its first showing and played again at every later one.</summary>
     [Transient]
-    private Action? hide;
+    private Tween? fadeIn, floatAway, fadeOut;
 
     /// <summary>Whether it has floated away and waits to be shown again.</summary>
     public bool IsSpent => !SceneObject.ActiveSelf;
 
     protected override void OnEnable() => StartRoutine(ShowAndLeave());
 
+    private void Hide() => SceneObject.SetActive(false);
+
     private IEnumerator ShowAndLeave()
     {
-        canvasGroup.TweenAlpha(1f, 0.5f);
+        fadeIn = fadeIn?.Restart() ?? canvasGroup.TweenAlpha(1f, 0.5f);
         yield return Shown;
-        Transform.TweenLocalPosition(Transform.LocalPosition + Vector3.Up * 100f, 0.5f);
-        canvasGroup.TweenAlpha(0f, 0.55f).OnComplete(hide ??= () => SceneObject.SetActive(false));
+        var away = Transform.LocalPosition + Vector3.Up * 100f;
+        floatAway = floatAway?.Restart(away) ?? Transform.TweenLocalPosition(away, 0.5f);
+        fadeOut = fadeOut?.Restart() ?? canvasGroup.TweenAlpha(0f, 0.55f).OnComplete(Hide);
     }
 }

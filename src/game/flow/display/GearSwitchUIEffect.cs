@@ -6,9 +6,9 @@ public sealed class GearSwitchUIEffect : Component
     private UiRect rectTransform = null!;
     private Image image = null!;
 
-    /// <summary>The steps after the flash, made once rather than at every change of gear.</summary>
+    /// <summary>The streak's stretch, flash and fade, made at the first change of gear and played again at every later one.</summary>
     [Transient]
-    private Action? fadeOut, finish;
+    private Tween? stretch, flash, fade;
 
     public bool isPlayingEffect { get; private set; }
 
@@ -21,12 +21,12 @@ public sealed class GearSwitchUIEffect : Component
 
         isPlayingEffect = true;
         rectTransform.LocalScale = rectTransform.LocalScale.WithX(0f);
-        rectTransform.TweenScaleX(1f, 0.2f);
-        image.TweenAlpha(0.5f, 0.1f).OnComplete(fadeOut ??= FadeOut);
+        stretch = stretch?.Restart() ?? rectTransform.TweenScaleX(1f, 0.2f);
+        flash = flash?.Restart() ?? image.TweenAlpha(0.5f, 0.1f).OnComplete(FadeOut);
         Managers.PlayEffect((SoundName)Rng.Range((int)SoundName.GearShift1, (int)SoundName.GearShift5 + 1));
     }
 
-    private void FadeOut() => image.TweenAlpha(0f, 0.05f).OnComplete(finish ??= Finish);
+    private void FadeOut() => fade = fade?.Restart() ?? image.TweenAlpha(0f, 0.05f).OnComplete(Finish);
 
     private void Finish() => isPlayingEffect = false;
 
