@@ -6,9 +6,11 @@ internal static class TrackBuilder
     public static Level Build(TrackRecord track, SceneObject root)
     {
         var site = new Site(track, root);
-        var landMeshes = new LandMeshes(site.Land, site.Landscape);
         Sky.Of(track.Setting, track.TimeOfDay).AddTo(root, track.SunBearing);
         BuildRoad(site);
+
+        // Laid while the scenery goes up, once the road has made the ground's materials in their turn.
+        var landMeshes = new LandMeshes(site.Land, site.Landscape);
         BuildSurroundings(site, landMeshes);
         new RoadColliders(site).Build();
         return new RaceFixtures(site).Build();

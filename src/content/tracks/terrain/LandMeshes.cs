@@ -20,15 +20,15 @@ internal sealed class LandMeshes
     private readonly Task laying;
 
     /// <summary>
-    /// Starts laying the facets on a worker, while the road and the scenery are built: it reads only the finished land and
-    /// the landscape's colours, and makes nothing that is numbered.
+    /// Starts laying the facets on a worker, while the caller builds on: it reads only the finished land and the landscape's
+    /// colours, and makes nothing that is numbered.
     /// </summary>
     public LandMeshes(Land land, Landscape landscape)
     {
         this.land = land;
         this.landscape = landscape;
 
-        // Made here, in their turn among the level's other assets, rather than wherever the worker first asks for them.
+        // Made here, if nothing made them before, rather than on the worker in the midst of the level's other assets.
         _ = (GroundMaterials.Terrain, GroundMaterials.Water);
         laying = Task.Run(LayFacets);
     }
