@@ -7,7 +7,10 @@ public sealed class CloseCallItem : Component
 
     public UiGroup canvasGroup = null!;
 
-    /// <summary>The label's fade in, float away and fade out, made at its first showing and played again at every later one.</summary>
+    /// <summary>
+    /// The label's fade in, float away and fade out, made at its first showing and played again at later ones. One still running,
+    /// when the label is shown again on the way, is left to finish and a new one made, as before.
+    /// </summary>
     [Transient]
     private Tween? fadeIn, floatAway, fadeOut;
 
@@ -20,10 +23,10 @@ public sealed class CloseCallItem : Component
 
     private IEnumerator ShowAndLeave()
     {
-        fadeIn = fadeIn?.Restart() ?? canvasGroup.TweenAlpha(1f, 0.5f);
+        fadeIn = fadeIn is { IsPlaying: false } ? fadeIn.Restart() : canvasGroup.TweenAlpha(1f, 0.5f);
         yield return Shown;
         var away = Transform.LocalPosition + Vector3.Up * 100f;
-        floatAway = floatAway?.Restart(away) ?? Transform.TweenLocalPosition(away, 0.5f);
-        fadeOut = fadeOut?.Restart() ?? canvasGroup.TweenAlpha(0f, 0.55f).OnComplete(Hide);
+        floatAway = floatAway is { IsPlaying: false } ? floatAway.Restart(away) : Transform.TweenLocalPosition(away, 0.5f);
+        fadeOut = fadeOut is { IsPlaying: false } ? fadeOut.Restart() : canvasGroup.TweenAlpha(0f, 0.55f).OnComplete(Hide);
     }
 }

@@ -1,26 +1,18 @@
 namespace Kestrel.VFX;
 
 // The ribbon: four vertices and two triangles per section, of which the first slot stays empty. Extending the mark
-// rewrites only its end.
+// rewrites only its end: the sections before it are taken from the mesh into arrays that all marks share, as each mark's
+// own copy of its mesh was made again at every doubling, and kept for good.
 public sealed partial class VehicleWheelMark
 {
     private const int VerticesPerAnchor = 4;
     private const int IndicesPerAnchor = 6;
 
-    [Transient]
-    private Vector3[] vertices = [];
-
-    [Transient]
-    private Vector3[] normals = [];
-
-    [Transient]
-    private Vector2[] uvs = [];
-
-    [Transient]
-    private PackedColor[] colors = [];
-
-    [Transient]
-    private int[] triangles = [];
+    private static Vector3[] vertices = [];
+    private static Vector3[] normals = [];
+    private static Vector2[] uvs = [];
+    private static PackedColor[] colors = [];
+    private static int[] triangles = [];
 
     /// <summary>Metres along the mark from its first section to each section.</summary>
     [Transient]
@@ -51,6 +43,7 @@ public sealed partial class VehicleWheelMark
         }
 
         FitArrays();
+        TakeUnchangedSections(mesh, start);
         for (int quad = start; quad < anchorsCount; quad++)
         {
             WriteQuad(quad);
@@ -65,19 +58,26 @@ public sealed partial class VehicleWheelMark
         mesh.SetUvs(uvs.AsSpan(0, vertexCount));
     }
 
-    /// <summary>Grows the arrays with the anchors, doubling so that a long mark is not copied at every section.</summary>
+    /// <summary>
+    /// Grows the arrays with the anchors, doubling so that a long mark is not copied at every section; the shared ones grow to
+    /// the longest mark yet.
+    /// </summary>
     private void FitArrays()
     {
         int anchors = markAnchors.Length;
-        if (pathLengths.Length < anchors)
+        if (vertices.Length < anchors * VerticesPerAnchor)
         {
-            int known = pathLengths.Length;
-            Array.Resize(ref pathLengths, anchors);
             Array.Resize(ref vertices, anchors * VerticesPerAnchor);
             Array.Resize(ref normals, anchors * VerticesPerAnchor);
             Array.Resize(ref uvs, anchors * VerticesPerAnchor);
             Array.Resize(ref colors, anchors * VerticesPerAnchor);
             Array.Resize(ref triangles, anchors * IndicesPerAnchor);
+        }
+
+        if (pathLengths.Length < anchors)
+        {
+            int known = pathLengths.Length;
+            Array.Resize(ref pathLengths, anchors);
             for (int i = Math.Max(known, 1); i < anchors; i++)
             {
                 pathLengths[i] = float.NaN;
@@ -91,6 +91,20 @@ public sealed partial class VehicleWheelMark
                 pathLengths[i] = pathLengths[i - 1] + Utility.Distance(markAnchors[i - 1].position, markAnchors[i].position);
             }
         }
+    }
+
+    /// <summary>
+    /// Fills the shared arrays with the sections before <paramref name="start"/>, as the mesh holds them. No mark writes the empty
+    /// first slot, so it stays clear in them.
+    /// </summary>
+    private static void TakeUnchangedSections(Mesh mesh, int start)
+    {
+        int vertexCount = Math.Min(start * VerticesPerAnchor, mesh.VertexCount);
+        mesh.Vertices[..vertexCount].CopyTo(vertices);
+        mesh.Normals[..vertexCount].CopyTo(normals);
+        mesh.Uvs[..vertexCount].CopyTo(uvs);
+        mesh.Colors[..vertexCount].CopyTo(colors);
+        mesh.GetTriangles()[..(vertexCount / VerticesPerAnchor * IndicesPerAnchor)].CopyTo(triangles);
     }
 
     private void WriteQuad(int quad)
