@@ -8,7 +8,10 @@ internal static class TrackBuilder
         var site = new Site(track, root);
         Sky.Of(track.Setting, track.TimeOfDay).AddTo(root, track.SunBearing);
         BuildRoad(site);
-        BuildSurroundings(site);
+
+        // Laid while the scenery goes up, once the road has made the ground's materials in their turn.
+        var landMeshes = new LandMeshes(site.Land, site.Landscape);
+        BuildSurroundings(site, landMeshes);
         new RoadColliders(site).Build();
         return new RaceFixtures(site).Build();
     }
@@ -23,7 +26,7 @@ internal static class TrackBuilder
     }
 
     // Whatever comes first gets the ground it wants, so the landmarks go up before the trees.
-    private static void BuildSurroundings(Site site)
+    private static void BuildSurroundings(Site site, LandMeshes landMeshes)
     {
         foreach (Plot plot in site.Plots)
         {
@@ -31,7 +34,7 @@ internal static class TrackBuilder
         }
 
         site.Landscape.Dress(site);
-        new LandMeshes(site.Land, site.Landscape).AddTo(site.Root.AddChild(nameof(site.Land)));
+        landMeshes.AddTo(site.Root.AddChild(nameof(site.Land)));
 
         SceneObject road = site.Root.AddChild(nameof(site.Road));
         foreach (RoadMeshes meshes in (RoadMeshes[])[site.Deck, site.Markings, site.Barriers, site.Structures])

@@ -4,7 +4,7 @@ namespace Plover.Content.Tracks;
 /// Draws the land in flat-shaded facets, and the water over whatever lies below height 0, both in chunks that are culled by
 /// themselves: small ones by the road, and larger ones further out, where the facets are larger too.
 /// </summary>
-internal sealed class LandMeshes(Land land, Landscape landscape)
+internal sealed class LandMeshes
 {
     private const float NearChunkSize = 400f;
     private const float FarChunkSize = 800f;
@@ -15,8 +15,40 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
 
     private readonly Dictionary<(bool IsNear, Vector2 Cell), Chunk> chunks = [];
     private readonly Dictionary<(bool IsNear, Vector2 Cell), Chunk> waters = [];
+    private readonly Land land;
+    private readonly Landscape landscape;
+    private readonly Task laying;
+
+    /// <summary>
+    /// Starts laying the facets on a worker, while the caller builds on: it reads only the finished land and the landscape's
+    /// colours, and makes nothing that is numbered.
+    /// </summary>
+    public LandMeshes(Land land, Landscape landscape)
+    {
+        this.land = land;
+        this.landscape = landscape;
+
+        // Made here, if nothing made them before, rather than on the worker in the midst of the level's other assets.
+        _ = (GroundMaterials.Terrain, GroundMaterials.Water);
+        laying = Task.Run(LayFacets);
+    }
 
     public void AddTo(SceneObject parent)
+    {
+        laying.GetAwaiter().GetResult();
+        IEnumerable<Model> lands = MeshBuilder.BuildAll([.. chunks.Values.Select(chunk => chunk.Mesh)], "Land");
+        foreach ((Model land, bool isNear) in lands.Zip(chunks.Keys.Select(key => key.IsNear)))
+        {
+            land.AddUnder(parent).CastsShadows = isNear;
+        }
+
+        foreach (Model water in MeshBuilder.BuildAll([.. waters.Values.Select(water => water.Mesh)], "Water"))
+        {
+            water.AddUnder(parent).CastsShadows = false;
+        }
+    }
+
+    private void LayFacets()
     {
         foreach ((int first, int second, int third) in land.Triangles)
         {
@@ -30,17 +62,6 @@ internal sealed class LandMeshes(Land land, Landscape landscape)
             {
                 AddWater(first, second, third);
             }
-        }
-
-        IEnumerable<Model> lands = MeshBuilder.BuildAll([.. chunks.Values.Select(chunk => chunk.Mesh)], "Land");
-        foreach ((Model land, bool isNear) in lands.Zip(chunks.Keys.Select(key => key.IsNear)))
-        {
-            land.AddUnder(parent).CastsShadows = isNear;
-        }
-
-        foreach (Model water in MeshBuilder.BuildAll([.. waters.Values.Select(water => water.Mesh)], "Water"))
-        {
-            water.AddUnder(parent).CastsShadows = false;
         }
     }
 

@@ -6,7 +6,7 @@ namespace Plover.Engine.UI;
 internal sealed class Atlas
 {
     /// <summary>The longest side a picture may have, in pixels.</summary>
-    public const int LongestSide = AtlasPage.Side - (4 * AtlasPage.Gutter) - 8;
+    public const int LongestSide = AtlasPage.Width - (4 * AtlasPage.Gutter) - 8;
 
     private const int SparePages = 2;
 
@@ -19,7 +19,7 @@ internal sealed class Atlas
 
     public Atlas() => Statics.OnReset(Empty);
 
-    public TextureRegion White => (pages.Count > 0 ? pages[^1] : AddPage()).White;
+    public TextureRegion White => (pages.Count > 0 ? pages[^1] : AddPage(AtlasPage.ShortHeight)).White;
 
     /// <summary>Starts afresh when pictures of past screens and window sizes have piled up; those still shown come back.</summary>
     public void BeginFrame()
@@ -84,15 +84,15 @@ internal sealed class Atlas
     {
         if (pages.Count == 0 || !pages[^1].TryAdd(width, height, draw, out TextureRegion region))
         {
-            AddPage().TryAdd(width, height, draw, out region);
+            AddPage(AtlasPage.HeightFor(height)).TryAdd(width, height, draw, out region);
         }
 
         return region;
     }
 
-    private AtlasPage AddPage()
+    private AtlasPage AddPage(int height)
     {
-        pages.Add(new AtlasPage());
+        pages.Add(new AtlasPage(height));
         return pages[^1];
     }
 

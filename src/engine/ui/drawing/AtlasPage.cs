@@ -3,10 +3,16 @@ using SkiaSharp;
 
 namespace Plover.Engine.UI;
 
-/// <summary>One texture of the atlas, filled in shelves from the top.</summary>
+/// <summary>
+/// One texture of the atlas, filled in shelves from the top. A page is half as tall as it is wide unless a picture needs
+/// more: a race's interface fills some 800 rows, and every row is kept twice, here and by the drawing device.
+/// </summary>
 internal sealed class AtlasPage
 {
-    public const int Side = 2048;
+    public const int Width = 2048;
+
+    /// <summary>The height of a page that holds pictures of up to about half its width.</summary>
+    public const int ShortHeight = Width / 2;
 
     /// <summary>Clear pixels between pictures, which keep filtering from mixing them.</summary>
     public const int Gutter = 2;
@@ -14,20 +20,27 @@ internal sealed class AtlasPage
     /// <summary>Texels on a side of the squares in which the page notes where anything is drawn.</summary>
     public const int InkCell = 16;
 
-    private const int InkCells = Side / InkCell;
+    private const int InkColumns = Width / InkCell;
 
     private const int WhiteSide = 4;
+
+    /// <summary>Rows that a fresh page has taken before its first picture: the white spot and the gutters around it.</summary>
+    private const int FirstPictureTop = Gutter + WhiteSide + Gutter;
 
     /// <summary>A picture goes on a shelf only if the shelf is at most this many times its height.</summary>
     private const float MostShelfSlack = 1.35f;
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
-    private readonly Texture texture = new(Side, Side) { Name = "Interface atlas", Mipmaps = false, Wrap = TextureWrap.Clamp };
-    private readonly bool[] inked = new bool[InkCells * InkCells];
+    private readonly Texture texture;
+    private readonly bool[] inked;
     private int usedHeight = Gutter;
 
-    public AtlasPage()
+    /// <param name="height">Texels, a whole number of <see cref="InkCell"/>s.</param>
+    public AtlasPage(int height)
     {
+        Height = height;
+        texture = new(Width, height) { Name = "Interface atlas", Mipmaps = false, Wrap = TextureWrap.Clamp };
+        inked = new bool[InkColumns * (height / InkCell)];
         TryAdd(WhiteSide, WhiteSide, canvas => canvas.Clear(SKColors.White), out TextureRegion block);
         White = block.Part(Anchor.Center.Fraction, Anchor.Center.Fraction);
     }
@@ -37,8 +50,17 @@ internal sealed class AtlasPage
 
     public Texture Texture => texture;
 
+    /// <summary>Texels.</summary>
+    public int Height { get; }
+
+    /// <summary>The height of a fresh page that has room for a picture so many texels high.</summary>
+    public static int HeightFor(int pictureHeight) => FirstPictureTop + pictureHeight + Gutter <= ShortHeight ? ShortHeight : Width;
+
+    /// <summary>The texel of the page, counted from its top left, at a texture coordinate.</summary>
+    public Vector2 TexelOf(Vector2 uv) => new(uv.X * Width, (1f - uv.Y) * Height);
+
     /// <summary>Whether anything may show in a square of <see cref="InkCell"/> texels, counted from the top left.</summary>
-    public bool IsInked(int column, int row) => inked[(row * InkCells) + column];
+    public bool IsInked(int column, int row) => inked[(row * InkColumns) + column];
 
     public bool TryAdd(int width, int height, Action<SKCanvas> draw, out TextureRegion region)
     {
@@ -59,7 +81,8 @@ internal sealed class AtlasPage
         texture.Write(left, top, width, height, bitmap.GetPixelSpan(), bitmap.RowBytes);
         NoteInk(left, top, bitmap);
 
-        region = new TextureRegion(texture, new Vector2(left, Side - top - height) / Side, new Vector2(left + width, Side - top) / Side);
+        var size = new Vector2(Width, Height);
+        region = new TextureRegion(texture, new Vector2(left, Height - top - height) / size, new Vector2(left + width, Height - top) / size);
         return true;
     }
 
@@ -79,9 +102,9 @@ internal sealed class AtlasPage
             {
                 int firstX = Math.Max((column * InkCell) - 1 - left, 0);
                 int lastX = Math.Min(((column + 1) * InkCell) - left, bitmap.Width - 1);
-                for (int y = firstY; y <= lastY && !inked[(row * InkCells) + column]; y++)
+                for (int y = firstY; y <= lastY && !inked[(row * InkColumns) + column]; y++)
                 {
-                    inked[(row * InkCells) + column] = texels.Slice((y * rowTexels) + firstX, lastX - firstX + 1).IndexOfAnyExcept(0u) >= 0;
+                    inked[(row * InkColumns) + column] = texels.Slice((y * rowTexels) + firstX, lastX - firstX + 1).IndexOfAnyExcept(0u) >= 0;
                 }
             }
         }
@@ -89,8 +112,8 @@ internal sealed class AtlasPage
 
     private int FindShelf(int width, int height)
     {
-        int found = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * MostShelfSlack && shelf.Used + width <= Side);
-        if (found >= 0 || usedHeight + height > Side)
+        int found = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * MostShelfSlack && shelf.Used + width <= Width);
+        if (found >= 0 || usedHeight + height > Height)
         {
             return found;
         }

@@ -83,7 +83,7 @@ internal sealed class Painter
             region = Atlas.White;
         }
 
-        if (Atlas.PageOf(region.Texture) is { } page && CoversSeveralInkCells(region))
+        if (Atlas.PageOf(region.Texture) is { } page && CoversSeveralInkCells(page, region))
         {
             QuadOverInk(page, min, max, region, tint);
             return;
@@ -92,11 +92,9 @@ internal sealed class Painter
         QuadPart(min, max, region.Texture, region.UvMin, region.UvMax, tint);
     }
 
-    private static Vector2 TexelOf(Vector2 uv) => new(uv.X * AtlasPage.Side, (1f - uv.Y) * AtlasPage.Side);
-
-    private static bool CoversSeveralInkCells(in TextureRegion region)
+    private static bool CoversSeveralInkCells(AtlasPage page, in TextureRegion region)
     {
-        Vector2 texels = Vector2.Abs(TexelOf(region.UvMax) - TexelOf(region.UvMin));
+        Vector2 texels = Vector2.Abs(page.TexelOf(region.UvMax) - page.TexelOf(region.UvMin));
         return MathF.Min(texels.X, texels.Y) > ShortestSplitSide * AtlasPage.InkCell;
     }
 
@@ -107,8 +105,8 @@ internal sealed class Painter
     /// </summary>
     private void QuadOverInk(AtlasPage page, Vector2 min, Vector2 max, in TextureRegion region, in Tint tint)
     {
-        Vector2 from = TexelOf(region.UvMin);
-        Vector2 to = TexelOf(region.UvMax);
+        Vector2 from = page.TexelOf(region.UvMin);
+        Vector2 to = page.TexelOf(region.UvMax);
         Vector2 low = Vector2.Min(from, to);
         Vector2 high = Vector2.Max(from, to);
         int firstRow = (int)(low.Y / AtlasPage.InkCell);
