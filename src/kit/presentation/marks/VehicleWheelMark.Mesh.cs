@@ -14,6 +14,8 @@ public sealed partial class VehicleWheelMark
     private static PackedColor[] colors = [];
     private static int[] triangles = [];
 
+    static VehicleWheelMark() => Statics.OnReset(() => (vertices, normals, uvs, colors, triangles) = ([], [], [], [], []));
+
     private void RebuildMesh(VehicleWheel wheel, int fromQuad)
     {
         if (!wheel.IsAlive() || !wheel.VehicleInstance.IsAlive() || !renderer.IsAlive() || renderer.SharedMaterial is null)
