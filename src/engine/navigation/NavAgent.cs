@@ -14,8 +14,9 @@ public sealed class NavAgent : Component
     [Transient]
     private readonly Route route = new();
 
+    /// <summary>The start, the turns and the goal.</summary>
     [Transient]
-    private readonly List<Vector3> corners = new(64);
+    private readonly List<Vector3> corners = new(Route.UsualTurns + 2);
 
     /// <summary>The last search for the floor under the agent, and what it found.</summary>
     [Transient]

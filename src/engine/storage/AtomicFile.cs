@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using Microsoft.Win32.SafeHandles;
 
 namespace Plover.Engine;
 
@@ -13,6 +15,9 @@ public static partial class AtomicFile
 
     private static int written;
 
+    /// <summary>The folder of each file written, found once, as the preferences are written in the middle of races.</summary>
+    private static readonly ConcurrentDictionary<string, string> Folders = new();
+
     /// <summary>
     /// Writes beside the file and then renames, so that a failure or a kill leaves the old contents whole. The new contents
     /// reach the disk before the rename, and the rename before this returns, so that after a crash of the whole machine the
@@ -24,11 +29,11 @@ public static partial class AtomicFile
         string temporary = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref written)}.tmp";
         try
         {
-            // The contents are written in one call, which a buffer of the stream's own would only copy.
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            // The contents are written in one call, straight to the file: a stream would only wrap it, and is made anew each time.
+            using (SafeFileHandle handle = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                stream.Write(contents);
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(handle, contents, fileOffset: 0);
+                RandomAccess.FlushToDisk(handle);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -39,7 +44,7 @@ public static partial class AtomicFile
             throw;
         }
 
-        FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        FlushFolder(Folders.GetOrAdd(path, static file => Path.GetDirectoryName(Path.GetFullPath(file))!));
     }
 
     /// <summary>

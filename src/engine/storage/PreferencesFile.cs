@@ -13,6 +13,7 @@ internal sealed class PreferencesFile(string folder)
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string sparePath = Path.Combine(folder, "preferences.spare.json");
     private readonly ArrayBufferWriter<byte> serialised = new();
+    private Utf8JsonWriter? jsonWriter;
     private readonly List<string> sortedKeys = [];
 
     private bool hasWarned;
@@ -59,20 +60,19 @@ internal sealed class PreferencesFile(string folder)
 
     private static bool IsFolder(string file) => new FileInfo(file).LinkTarget is null && Directory.Exists(file);
 
-    // Saves come in the middle of races, whenever money is picked up: the text goes into storage kept from the last save, and
-    // the keys are sorted in a kept list.
+    // Saves come in the middle of races, whenever money is picked up: the text goes into storage kept from the last save, by a
+    // writer kept from it too, and the keys are sorted in a kept list.
     private ReadOnlySpan<byte> Serialise(Dictionary<string, object> values)
     {
         serialised.ResetWrittenCount();
-        using (var writer = new Utf8JsonWriter(serialised, IndentedJson))
-        {
-            writer.WriteStartObject();
-            WriteSection<string>(writer, "text", values);
-            WriteSection<int>(writer, "int", values);
-            WriteSection<float>(writer, "float", values);
-            writer.WriteEndObject();
-        }
-
+        Utf8JsonWriter writer = jsonWriter ??= new Utf8JsonWriter(serialised, IndentedJson);
+        writer.Reset();
+        writer.WriteStartObject();
+        WriteSection<string>(writer, "text", values);
+        WriteSection<int>(writer, "int", values);
+        WriteSection<float>(writer, "float", values);
+        writer.WriteEndObject();
+        writer.Flush();
         return serialised.WrittenSpan;
     }
 

@@ -14,7 +14,10 @@ internal sealed class Route
     private NavNode goal;
     private NavNode searchedGoal;
 
-    public List<NavNode> Turns { get; } = new(64);
+    /// <summary>Room for the turns of the longest ways on a track, some ninety, so that no way copies the list as it grows.</summary>
+    public const int UsualTurns = 128;
+
+    public List<NavNode> Turns { get; } = new(UsualTurns);
 
     public bool IsComplete { get; private set; }
 

@@ -10,7 +10,8 @@ public sealed partial class VehicleAI
     /// <summary>Metres added to the vehicle's half width for the agent's radius.</summary>
     private const float AgentMargin = 0.5f;
 
-    private const int UsualCorners = 64;
+    /// <summary>Room for a planned way's corners: the longest on the tracks have some ninety, and a way that outgrows its lists mid-race copies them.</summary>
+    private const int UsualCorners = 128;
 
     /// <summary>The way that the navigation agent planned to the current point, from where the agent stood.</summary>
     [Transient]

@@ -19,8 +19,8 @@ internal sealed class AIRoute
     private readonly List<Vector3> pointsRights;
     private readonly List<float> pointsAngles;
     private readonly List<int> closestDangerousPointsIndexes;
-    private readonly List<float> cornerTurns = [];
-    private readonly List<float> segmentSquares = [];
+    private readonly List<float> cornerTurns;
+    private readonly List<float> segmentSquares;
 
     /// <param name="angles">Degrees that the route turns ahead of each point, positive to the right.</param>
     /// <param name="dangerousIndexes">For each point, the sharpest one within braking distance.</param>
@@ -32,6 +32,8 @@ internal sealed class AIRoute
         pointsRights = rights;
         pointsAngles = angles;
         closestDangerousPointsIndexes = dangerousIndexes;
+        cornerTurns = new(points.Capacity);
+        segmentSquares = new(points.Capacity);
     }
 
     public bool IsLooped { get; private set; }

@@ -9,7 +9,8 @@ internal sealed class ObstacleAvoidance
 
     /// <summary>The least metres over which a detour is eased in and out.</summary>
     private const float ShortestEasing = 250f;
-    private const int UsualCorners = 64;
+    /// <summary>Room for as many corners as a driver's planned way holds.</summary>
+    private const int UsualCorners = 128;
 
     private readonly ToolkitSettings settings;
     private readonly IObstacleFinder obstacles;

@@ -16,5 +16,8 @@ public sealed partial class VehicleWheelMark
 
         /// <summary>0 to 1: the alpha of the section's vertices.</summary>
         public float opacity;
+
+        /// <summary>Metres along the mark from its first section.</summary>
+        public float pathLength;
     }
 }

@@ -14,9 +14,7 @@ public sealed partial class VehicleWheelMark
     private static PackedColor[] colors = [];
     private static int[] triangles = [];
 
-    /// <summary>Metres along the mark from its first section to each section.</summary>
-    [Transient]
-    private float[] pathLengths = [];
+    static VehicleWheelMark() => Statics.OnReset(() => (vertices, normals, uvs, colors, triangles) = ([], [], [], [], []));
 
     private void RebuildMesh(VehicleWheel wheel, int fromQuad)
     {
@@ -42,14 +40,14 @@ public sealed partial class VehicleWheelMark
             }
         }
 
-        FitArrays();
+        FitArrays(anchorsCount);
         TakeUnchangedSections(mesh, start);
         for (int quad = start; quad < anchorsCount; quad++)
         {
             WriteQuad(quad);
         }
 
-        markLength = uvTiling * pathLengths[anchorsCount - 1];
+        markLength = uvTiling * Anchor(anchorsCount - 1).pathLength;
         int vertexCount = anchorsCount * VerticesPerAnchor;
         mesh.SetVertices(vertices.AsSpan(0, vertexCount));
         mesh.SetNormals(normals.AsSpan(0, vertexCount));
@@ -58,39 +56,20 @@ public sealed partial class VehicleWheelMark
         mesh.SetUvs(uvs.AsSpan(0, vertexCount));
     }
 
-    /// <summary>
-    /// Grows the arrays with the anchors, doubling so that a long mark is not copied at every section; the shared ones grow to
-    /// the longest mark yet.
-    /// </summary>
-    private void FitArrays()
+    /// <summary>Grows the shared arrays to the longest mark yet, doubling so that a mark that grows on is not copied at every section.</summary>
+    private static void FitArrays(int anchors)
     {
-        int anchors = markAnchors.Length;
-        if (vertices.Length < anchors * VerticesPerAnchor)
+        if (vertices.Length >= anchors * VerticesPerAnchor)
         {
-            Array.Resize(ref vertices, anchors * VerticesPerAnchor);
-            Array.Resize(ref normals, anchors * VerticesPerAnchor);
-            Array.Resize(ref uvs, anchors * VerticesPerAnchor);
-            Array.Resize(ref colors, anchors * VerticesPerAnchor);
-            Array.Resize(ref triangles, anchors * IndicesPerAnchor);
+            return;
         }
 
-        if (pathLengths.Length < anchors)
-        {
-            int known = pathLengths.Length;
-            Array.Resize(ref pathLengths, anchors);
-            for (int i = Math.Max(known, 1); i < anchors; i++)
-            {
-                pathLengths[i] = float.NaN;
-            }
-        }
-
-        for (int i = 1; i < anchorsCount; i++)
-        {
-            if (float.IsNaN(pathLengths[i]))
-            {
-                pathLengths[i] = pathLengths[i - 1] + Utility.Distance(markAnchors[i - 1].position, markAnchors[i].position);
-            }
-        }
+        int room = Math.Max(anchors, 2 * vertices.Length / VerticesPerAnchor);
+        Array.Resize(ref vertices, room * VerticesPerAnchor);
+        Array.Resize(ref normals, room * VerticesPerAnchor);
+        Array.Resize(ref uvs, room * VerticesPerAnchor);
+        Array.Resize(ref colors, room * VerticesPerAnchor);
+        Array.Resize(ref triangles, room * IndicesPerAnchor);
     }
 
     /// <summary>
@@ -109,14 +88,14 @@ public sealed partial class VehicleWheelMark
 
     private void WriteQuad(int quad)
     {
-        ref readonly MarkAnchor from = ref markAnchors[quad - 1];
-        ref readonly MarkAnchor to = ref markAnchors[quad];
+        ref readonly MarkAnchor from = ref Anchor(quad - 1);
+        ref readonly MarkAnchor to = ref Anchor(quad);
         int vertex = quad * VerticesPerAnchor;
         (vertices[vertex], vertices[vertex + 1], vertices[vertex + 2], vertices[vertex + 3]) = (from.left, from.right, to.left, to.right);
         (normals[vertex], normals[vertex + 1], normals[vertex + 2], normals[vertex + 3]) = (from.normal, from.normal, to.normal, to.normal);
         PackedColor fromColor = new Color(1f, 1f, 1f, from.opacity), toColor = new Color(1f, 1f, 1f, to.opacity);
         (colors[vertex], colors[vertex + 1], colors[vertex + 2], colors[vertex + 3]) = (fromColor, fromColor, toColor, toColor);
-        float fromLength = uvTiling * pathLengths[quad - 1], toLength = uvTiling * pathLengths[quad];
+        float fromLength = uvTiling * from.pathLength, toLength = uvTiling * to.pathLength;
         (uvs[vertex], uvs[vertex + 1], uvs[vertex + 2], uvs[vertex + 3]) =
             (new Vector2(0f, fromLength), new Vector2(1f, fromLength), new Vector2(0f, toLength), new Vector2(1f, toLength));
         int index = quad * IndicesPerAnchor;

@@ -17,8 +17,12 @@ public sealed partial class VehicleWheelMark : ToolkitBehaviour
     [Transient]
     internal MeshRenderer? renderer;
 
+    /// <summary>Sections kept: redrawing the end of the mark reads the last three, and the mesh holds the rest.</summary>
+    private const int KeptAnchors = 4;
+
+    /// <summary>The last sections, section i in slot i modulo <see cref="KeptAnchors"/>.</summary>
     [Transient]
-    private MarkAnchor[] markAnchors = [];
+    private readonly MarkAnchor[] markAnchors = new MarkAnchor[KeptAnchors];
 
     [Transient]
     private int anchorsCount;
@@ -117,14 +121,14 @@ public sealed partial class VehicleWheelMark : ToolkitBehaviour
                 return true;
             }
 
-            markAnchors[anchorsCount - 1].opacity = 0f;
+            Anchor(anchorsCount - 1).opacity = 0f;
             return false;
         }
 
         float opacity = Utility.InverseLerp(Settings.Grounds[wheel.CurrentGroundIndex].SlipValue, 1f, slip);
         Vector3 normal = hit.Normal;
         Vector3 position = hit.Point + normal * Settings.wheelMarkGroundOffset;
-        if (slip > 0f && anchorsCount >= 2 && Utility.DistanceSqr(markAnchors[anchorsCount - 1].position, position) < ShortestStepSqr)
+        if (slip > 0f && anchorsCount >= 2 && Utility.DistanceSqr(Anchor(anchorsCount - 1).position, position) < ShortestStepSqr)
         {
             return true;
         }
@@ -159,13 +163,16 @@ public sealed partial class VehicleWheelMark : ToolkitBehaviour
         return right + (slanted - right) * Utility.Clamp01(sliding);
     }
 
-    private void Append(in MarkAnchor anchor)
+    private ref MarkAnchor Anchor(int index) => ref markAnchors[index % KeptAnchors];
+
+    private void Append(MarkAnchor anchor)
     {
-        if (anchorsCount == markAnchors.Length)
+        if (anchorsCount > 0)
         {
-            Array.Resize(ref markAnchors, Math.Max(4, markAnchors.Length * 2));
+            ref readonly MarkAnchor last = ref Anchor(anchorsCount - 1);
+            anchor.pathLength = last.pathLength + Utility.Distance(last.position, anchor.position);
         }
 
-        markAnchors[anchorsCount++] = anchor;
+        Anchor(anchorsCount++) = anchor;
     }
 }
