@@ -26,12 +26,6 @@ public sealed class StaticStateTests
         "Plover.Engine.Physics.PhysicsWorld.expectsCasts",
         // A scratch buffer made on first use, which holds nothing from one call to the next.
         "Plover.Engine.Animation.SplinePath.scratch",
-        // The tyre marks' staging arrays, filled from a mark's mesh before each rebuild of it.
-        "Kestrel.VFX.VehicleWheelMark.vertices",
-        "Kestrel.VFX.VehicleWheelMark.normals",
-        "Kestrel.VFX.VehicleWheelMark.uvs",
-        "Kestrel.VFX.VehicleWheelMark.colors",
-        "Kestrel.VFX.VehicleWheelMark.triangles",
         // Whoever draws plugs itself in before its first frame, and every frame says whether it was drawn.
         "Plover.Engine.Graphics.Drawing.<Device>k__BackingField",
         "Plover.Engine.Graphics.Drawing.<IsFrameDrawn>k__BackingField",
