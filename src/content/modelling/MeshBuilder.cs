@@ -123,6 +123,21 @@ public sealed partial class MeshBuilder
     /// </summary>
     public Model Build(string name) => Assemble(name, Weld());
 
+    /// <summary>
+    /// Builds several, welding their vertices on as many workers as there are to spare: a level's ground and roads come in
+    /// dozens of chunks of tens of thousands of corners. Each mesh itself is made only as its model is taken, in the builders'
+    /// order, so that everything made meanwhile is numbered as it was one by one.
+    /// </summary>
+    public static IEnumerable<Model> BuildAll(IReadOnlyList<MeshBuilder> builders, string name)
+    {
+        var welded = new Welded[builders.Count];
+        Parallel.For(0, builders.Count, index => welded[index] = builders[index].Weld());
+        for (int index = 0; index < welded.Length; index++)
+        {
+            yield return builders[index].Assemble(name, welded[index]);
+        }
+    }
+
     /// <summary>One vertex for each distinct corner, in the order of first use; touches nothing but this builder.</summary>
     private Welded Weld()
     {

@@ -9,12 +9,6 @@ internal static class TrackBuilder
         Sky.Of(track.Setting, track.TimeOfDay).AddTo(root, track.SunBearing);
         BuildRoad(site);
 
-        // Welded while the land is dressed: only the structures may still gain pieces from the dressing.
-        foreach (RoadMeshes meshes in (RoadMeshes[])[site.Deck, site.Markings, site.Barriers])
-        {
-            meshes.Finish();
-        }
-
         // Laid while the scenery goes up, once the road has made the ground's materials in their turn.
         var landMeshes = new LandMeshes(site.Land, site.Landscape);
         BuildSurroundings(site, landMeshes);

@@ -6,16 +6,10 @@ internal sealed class RoadMeshes(Road road, string name, float drawDistance, boo
     private const int StationsPerChunk = 40;
 
     private readonly SortedDictionary<int, MeshBuilder> chunks = [];
-    private MeshBuilder.Batch? welding;
 
     /// <summary>The builder of the stretch that a station lies in, set to the given material or else to matte.</summary>
     public MeshBuilder At(int station, Material? material = null)
     {
-        if (welding is not null)
-        {
-            throw new InvalidOperationException($"The {name} are finished and being welded.");
-        }
-
         int key = station / StationsPerChunk;
         if (!chunks.TryGetValue(key, out MeshBuilder? chunk))
         {
@@ -78,13 +72,9 @@ internal sealed class RoadMeshes(Road road, string name, float drawDistance, boo
             each => chunk.Vertex(each.Point, road[index].Up, new Vector2(each.U, along(index)), color(each.Point)));
     }
 
-    /// <summary>Starts welding the stretches on the spare cores, while the caller builds on; nothing more may be added to them.</summary>
-    public void Finish() => welding ??= new MeshBuilder.Batch(chunks.Values.Where(chunk => !chunk.IsEmpty));
-
     public void AddTo(SceneObject parent)
     {
-        Finish();
-        foreach (Model chunk in welding!.Build(name))
+        foreach (Model chunk in MeshBuilder.BuildAll([.. chunks.Values.Where(chunk => !chunk.IsEmpty)], name))
         {
             MeshRenderer renderer = chunk.AddUnder(parent);
             renderer.DrawDistance = drawDistance;

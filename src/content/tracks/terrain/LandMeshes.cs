@@ -17,11 +17,11 @@ internal sealed class LandMeshes
     private readonly Dictionary<(bool IsNear, Vector2 Cell), Chunk> waters = [];
     private readonly Land land;
     private readonly Landscape landscape;
-    private readonly Task<(MeshBuilder.Batch Lands, MeshBuilder.Batch Waters)> laying;
+    private readonly Task laying;
 
     /// <summary>
-    /// Starts laying the facets on a worker, and welding them, while the caller builds on: it reads only the finished land and
-    /// the landscape's colours, and makes nothing that is numbered.
+    /// Starts laying the facets on a worker, while the caller builds on: it reads only the finished land and the landscape's
+    /// colours, and makes nothing that is numbered.
     /// </summary>
     public LandMeshes(Land land, Landscape landscape)
     {
@@ -30,22 +30,19 @@ internal sealed class LandMeshes
 
         // Made here, if nothing made them before, rather than on the worker in the midst of the level's other assets.
         _ = (GroundMaterials.Terrain, GroundMaterials.Water);
-        laying = Task.Run(() =>
-        {
-            LayFacets();
-            return (new MeshBuilder.Batch(chunks.Values.Select(chunk => chunk.Mesh)), new MeshBuilder.Batch(waters.Values.Select(water => water.Mesh)));
-        });
+        laying = Task.Run(LayFacets);
     }
 
     public void AddTo(SceneObject parent)
     {
-        (MeshBuilder.Batch landBatch, MeshBuilder.Batch waterBatch) = laying.GetAwaiter().GetResult();
-        foreach ((Model land, bool isNear) in landBatch.Build("Land").Zip(chunks.Keys.Select(key => key.IsNear)))
+        laying.GetAwaiter().GetResult();
+        IEnumerable<Model> lands = MeshBuilder.BuildAll([.. chunks.Values.Select(chunk => chunk.Mesh)], "Land");
+        foreach ((Model land, bool isNear) in lands.Zip(chunks.Keys.Select(key => key.IsNear)))
         {
             land.AddUnder(parent).CastsShadows = isNear;
         }
 
-        foreach (Model water in waterBatch.Build("Water"))
+        foreach (Model water in MeshBuilder.BuildAll([.. waters.Values.Select(water => water.Mesh)], "Water"))
         {
             water.AddUnder(parent).CastsShadows = false;
         }
