@@ -58,7 +58,8 @@ internal sealed class PreferencesFile(string folder)
         WriteCopy(sparePath, contents);
     }
 
-    private static bool IsFolder(string file) => new FileInfo(file).LinkTarget is null && Directory.Exists(file);
+    // Asked at every save: the test for a folder costs nothing, and the file's details, which allocate, are read only for one.
+    private static bool IsFolder(string file) => Directory.Exists(file) && new FileInfo(file).LinkTarget is null;
 
     // Saves come in the middle of races, whenever money is picked up: the text goes into storage kept from the last save, by a
     // writer kept from it too, and the keys are sorted in a kept list.

@@ -105,6 +105,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AMeshGrownStepByStepWithinWhatItReservedIsNeverCopied()
+    {
+        const int Quads = 5;
+        var mesh = new Mesh();
+        mesh.Reserve(Quads * 4, Quads * 6);
+        var corners = new Vector3[Quads * 4];
+        int[] indices = new int[Quads * 6];
+        long bytes = Allocations.CountedIn(() =>
+        {
+            for (int quads = 1; quads <= Quads; quads++)
+            {
+                mesh.SetVertices(corners.AsSpan(0, quads * 4));
+                mesh.SetNormals(corners.AsSpan(0, quads * 4));
+                mesh.SetTriangles(indices.AsSpan(0, quads * 6));
+            }
+        });
+
+        Assert.Equal((0L, Quads * 4, Quads * 2), (bytes, mesh.VertexCount, mesh.TriangleCount));
+    }
+
+    [Fact]
     public void RecalculatedNormalsFaceTheWayThePrimitivesAreWound()
     {
         foreach (Mesh original in (Mesh[])[Primitives.Cube, Primitives.Quad, Primitives.Sphere])

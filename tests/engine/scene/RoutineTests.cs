@@ -90,6 +90,29 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(4, runner.Calls);
     }
 
+    [Fact]
+    public void DelayedCallsMadeOverAndOverAllocateNothingOnceTheFirstAreOverAndACancelledOneIsNotCarriedOn()
+    {
+        Action count = runner.Count;
+        runner.CallLater(count, 0f);
+        runner.CallLater(count, 5f);
+        host.Step(2);
+        runner.CancelCalls();
+        host.Step();
+
+        long bytes = Allocations.CountedIn(() =>
+        {
+            for (int round = 0; round < 10; round++)
+            {
+                runner.CallLater(count, 0f);
+                runner.CallLater(count, 0f);
+                host.Step(2);
+            }
+        });
+
+        Assert.Equal((0L, 21, false), (bytes, runner.Calls, runner.HasPendingCall()));
+    }
+
     private static IEnumerator Steps(object? wait, Action then)
     {
         yield return wait;

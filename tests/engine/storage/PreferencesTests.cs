@@ -11,6 +11,27 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
+    public void ASaveInTheMiddleOfARaceAllocatesLittleMoreThanItsTemporaryNamesAndHandles()
+    {
+        // Each copy needs a temporary name of its own and a handle; the rest is kept from the saves before.
+        const long MostBytesPerSave = 600;
+        for (int money = 0; money < 3; money++)
+        {
+            Preferences.SetInt("money", money);
+            Preferences.Save();
+        }
+
+        long bytes = Allocations.CountedIn(() =>
+        {
+            Preferences.SetInt("money", 77);
+            Preferences.Save();
+        });
+
+        Assert.InRange(bytes, 0, MostBytesPerSave);
+        Assert.Equal(77, new PreferencesFile(host.DataFolder).Read().Values["money"]);
+    }
+
+    [Fact]
     public void AChangeReachesTheDiskWithinASecondEvenWhileFrozen()
     {
         Time.Scale = 0f;

@@ -79,6 +79,19 @@ public sealed class Mesh : Asset
         Version++;
     }
 
+    /// <summary>
+    /// Makes room for at least this many vertices and indices in the first sub-mesh, so that a mesh that grows by small steps to
+    /// a size known ahead is not copied at each step.
+    /// </summary>
+    public void Reserve(int vertexCount, int indexCount)
+    {
+        vertices.EnsureCapacity(vertexCount);
+        normals.EnsureCapacity(vertexCount);
+        uvs.EnsureCapacity(vertexCount);
+        colors.EnsureCapacity(vertexCount);
+        subMeshes[0].EnsureCapacity(indexCount);
+    }
+
     /// <summary>Replaces the triangles of a sub-mesh, adding sub-meshes up to it.</summary>
     public void SetTriangles(ReadOnlySpan<int> indices, int subMesh = 0)
     {

@@ -4,10 +4,21 @@ internal static class DelayedCalls
 {
     private static readonly List<Call> Pending = [];
 
-    static DelayedCalls() => Statics.OnReset(Pending.Clear);
+    /// <summary>Calls that are over, kept to be filled in again: a race makes dozens of delayed calls, each short-lived.</summary>
+    private static readonly Stack<Call> Spare = [];
 
-    public static void Add(Component owner, Action method, float delay, float? interval) =>
-        Pending.Add(new Call(owner, method, interval) { Due = Time.Scaled + delay });
+    static DelayedCalls() => Statics.OnReset(static () =>
+    {
+        Pending.Clear();
+        Spare.Clear();
+    });
+
+    public static void Add(Component owner, Action method, float delay, float? interval)
+    {
+        Call call = Spare.TryPop(out Call? spare) ? spare : new Call();
+        (call.Owner, call.Method, call.Interval, call.Due, call.IsOver) = (owner, method, interval, Time.Scaled + delay, false);
+        Pending.Add(call);
+    }
 
     public static void Cancel(Component owner, string? methodName)
     {
@@ -17,7 +28,18 @@ internal static class DelayedCalls
         }
     }
 
-    public static bool IsPending(Component owner, string? methodName) => Pending.Exists(call => call.Matches(owner, methodName));
+    public static bool IsPending(Component owner, string? methodName)
+    {
+        foreach (var call in Pending)
+        {
+            if (call.Matches(owner, methodName))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public static void RunDue()
     {
@@ -33,11 +55,39 @@ internal static class DelayedCalls
             }
         }
 
-        Pending.RemoveAll(static call => call.IsOver);
+        SetAsideOverCalls();
     }
 
-    private sealed record Call(Component Owner, Action Method, float? Interval)
+    /// <summary>Takes out the calls that are over, keeping the order of the rest, and keeps them to be filled in again.</summary>
+    private static void SetAsideOverCalls()
     {
+        int kept = 0;
+        for (int i = 0; i < Pending.Count; i++)
+        {
+            var call = Pending[i];
+            if (call.IsOver)
+            {
+                // Let go of what the call held, so that a spare keeps no destroyed object or its delegate alive.
+                (call.Owner, call.Method) = (null!, null!);
+                Spare.Push(call);
+            }
+            else
+            {
+                Pending[kept++] = call;
+            }
+        }
+
+        Pending.RemoveRange(kept, Pending.Count - kept);
+    }
+
+    private sealed class Call
+    {
+        public Component Owner { get; set; } = null!;
+
+        public Action Method { get; set; } = null!;
+
+        public float? Interval { get; set; }
+
         public double Due { get; set; }
 
         public bool IsOver { get; set; }

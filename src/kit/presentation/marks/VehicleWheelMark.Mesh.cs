@@ -8,6 +8,12 @@ public sealed partial class VehicleWheelMark
     private const int VerticesPerAnchor = 4;
     private const int IndicesPerAnchor = 6;
 
+    /// <summary>
+    /// Sections that a new mark's mesh has room for: most marks in a race end at three to five, and a mesh grown from nothing
+    /// is copied at two, three and five sections on the way there.
+    /// </summary>
+    private const int ReservedAnchors = 5;
+
     private static Vector3[] vertices = [];
     private static Vector3[] normals = [];
     private static Vector2[] uvs = [];
@@ -28,6 +34,7 @@ public sealed partial class VehicleWheelMark
         {
             int markNumber = wheel.VFX?.groundMarks.Count ?? 0;
             renderer.Mesh = mesh = new Mesh($"{wheel.VehicleInstance.Name}_{wheel.Name}_{markNumber}");
+            mesh.Reserve(ReservedAnchors * VerticesPerAnchor, ReservedAnchors * IndicesPerAnchor);
             start = 1;
         }
         else
