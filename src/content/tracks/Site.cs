@@ -4,6 +4,7 @@ namespace Plover.Content.Tracks;
 internal sealed class Site
 {
     private readonly RoadSurvey survey;
+    private readonly Task<Land> surveying;
 
     public Site(TrackRecord track, SceneObject root)
     {
@@ -14,7 +15,10 @@ internal sealed class Site
         Landscape = Landscape.Of(track);
         Plots = [.. Landmarks.PlotsAlong(Road, Landscape)];
         survey = new RoadSurvey(Road, track.LowSide);
-        Land = new Land(Road, survey, Landscape, Plots);
+
+        // The land reads only the road, the landscape and the plots, draws on dice of its own and makes nothing numbered, so
+        // it is raised on a worker while the road is paved; whatever asks for the land first waits for it.
+        surveying = Task.Run(() => new Land(Road, survey, Landscape, Plots));
         Scenery = new Scenery(root.AddChild(nameof(Scenery)), track.IsOpenCountry);
         Lamps = new StreetLamps(Scenery, track.LampsAreLit);
         Structures = new RoadMeshes(Road, nameof(Structures), drawDistance: 1200f, castsShadows: true);
@@ -36,7 +40,7 @@ internal sealed class Site
 
     public IReadOnlyList<Plot> Plots { get; }
 
-    public Land Land { get; }
+    public Land Land => surveying.GetAwaiter().GetResult();
 
     public Scenery Scenery { get; }
 

@@ -22,6 +22,9 @@ internal sealed class Land
     private readonly Triangulation triangulation = new();
     private readonly List<LandPoint> points = [];
 
+    // The points whose height is the landscape's, with how they lie to the road; their heights are worked out last.
+    private readonly List<(int Point, Surroundings Place)> unsettled = [];
+
     public Land(Road road, RoadSurvey survey, Landscape landscape, IReadOnlyList<Plot> plots)
     {
         this.road = road;
@@ -30,6 +33,7 @@ internal sealed class Land
         earthworks = new Earthworks(road, landscape, plots);
         AddLoosePoints();
         AddRoadsides();
+        Settle();
     }
 
     public IReadOnlyList<LandPoint> Points => points;
@@ -119,8 +123,24 @@ internal sealed class Land
         }
     }
 
-    private void Add(in Surroundings place) =>
-        Add(new LandPoint(new Vector3(place.Point.X, earthworks.HeightAt(place), place.Point.Y), place.Clearance));
+    // The triangles are laid out on the map alone, so the height can wait.
+    private void Add(in Surroundings place)
+    {
+        unsettled.Add((points.Count, place));
+        Add(new LandPoint(new Vector3(place.Point.X, 0f, place.Point.Y), place.Clearance));
+    }
+
+    /// <summary>Raises each point to the landscape's height, on the spare cores: each height is the landscape's alone.</summary>
+    private void Settle()
+    {
+        var heights = new float[unsettled.Count];
+        Parallel.For(0, unsettled.Count, each => heights[each] = earthworks.HeightAt(unsettled[each].Place));
+        for (int each = 0; each < unsettled.Count; each++)
+        {
+            (int point, Surroundings place) = unsettled[each];
+            points[point] = points[point] with { Position = new Vector3(place.Point.X, heights[each], place.Point.Y) };
+        }
+    }
 
     private void Add(LandPoint point)
     {
