@@ -21,6 +21,10 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
     private FrameBuffer? lastFrame;
     private int scenesUnloaded;
 
+    // The first frame's preparation on a thread of its own, and the window whose context it borrowed; null once it has ended.
+    private Task? preparing;
+    private GameWindow? contextLender;
+
     public GlRenderer(GL gl)
     {
         gpu = new Gpu(gl);
@@ -36,6 +40,7 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
     /// <summary>Draws a frame into the window's buffer, ready to be swapped. A size of 0 draws nothing.</summary>
     public void Draw(int width, int height)
     {
+        EndPreparing();
         if (width <= 0 || height <= 0)
         {
             return;
@@ -47,11 +52,87 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
     }
 
     /// <summary>
-    /// Builds ahead what a window's first frame needs, for a caller with time to spare before it: the interface's program,
-    /// and the picture's buffer and its copy to the window, which a software renderer compiles when first asked. Nothing
-    /// drawn here is shown: the first frame covers the whole window.
+    /// Builds ahead what a window's first frame needs, on a thread of its own that is lent the window's context meanwhile, while
+    /// the caller goes on with what needs no drawing: a software renderer takes the better part of a tenth of a second to
+    /// compile it. Whatever draws or reads pixels next waits for it, and takes the context back to its own thread.
     /// </summary>
-    public void PrepareFirstFrame(int width, int height)
+    /// <param name="window">The window whose context this renderer draws with, current on the calling thread.</param>
+    public void PrepareFirstFrameAside(GameWindow window, int width, int height)
+    {
+        EndPreparing();
+        window.ReleaseContext();
+        contextLender = window;
+        preparing = Task.Factory.StartNew(
+            () =>
+            {
+                window.TakeContext();
+                try
+                {
+                    PrepareFirstFrame(width, height);
+
+                    // A software renderer does much of what it was given only when its results are asked for.
+                    gpu.Gl.Finish();
+                }
+                finally
+                {
+                    window.ReleaseContext();
+                }
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+    }
+
+    /// <summary>The pixels of the frame that was drawn last, also after the swap.</summary>
+    public Texture ReadFrame()
+    {
+        EndPreparing();
+        return Read(lastFrame ?? throw new InvalidOperationException("No frame has been drawn."));
+    }
+
+    public Texture Capture(int width, int height)
+    {
+        EndPreparing();
+        return Read(DrawFrame(width, height));
+    }
+
+    public void Render(Camera camera, RenderTarget target)
+    {
+        EndPreparing();
+        DrawCameras([camera], resources.Of(target).OpenForDrawing(), 1f);
+    }
+
+    public void ReadBack(RenderTarget target)
+    {
+        EndPreparing();
+        resources.Of(target).ReadBack();
+    }
+
+    public void Dispose()
+    {
+        // What went wrong in the preparation has been told by the draw that waited for it, or matters no more.
+        try
+        {
+            EndPreparing();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+        }
+
+        if (Drawing.Device == this)
+        {
+            Drawing.Device = null;
+        }
+
+        gpu.Dispose();
+    }
+
+    /// <summary>
+    /// Builds ahead what a window's first frame needs: the interface's program, and the picture's buffer and its copy to the
+    /// window, which a software renderer compiles when first asked. Nothing drawn here is shown: the first frame covers the
+    /// whole window.
+    /// </summary>
+    private void PrepareFirstFrame(int width, int height)
     {
         if (width <= 0 || height <= 0)
         {
@@ -66,23 +147,24 @@ public sealed class GlRenderer : IDrawingDevice, IDisposable
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFrameBuffer);
     }
 
-    /// <summary>The pixels of the frame that was drawn last, also after the swap.</summary>
-    public Texture ReadFrame() => Read(lastFrame ?? throw new InvalidOperationException("No frame has been drawn."));
-
-    public Texture Capture(int width, int height) => Read(DrawFrame(width, height));
-
-    public void Render(Camera camera, RenderTarget target) => DrawCameras([camera], resources.Of(target).OpenForDrawing(), 1f);
-
-    public void ReadBack(RenderTarget target) => resources.Of(target).ReadBack();
-
-    public void Dispose()
+    /// <summary>Waits for a preparation on another thread to end, and makes the context current on this one again.</summary>
+    private void EndPreparing()
     {
-        if (Drawing.Device == this)
+        if (preparing is not { } task)
         {
-            Drawing.Device = null;
+            return;
         }
 
-        gpu.Dispose();
+        preparing = null;
+        try
+        {
+            task.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            contextLender!.TakeContext();
+            contextLender = null;
+        }
     }
 
     private static Texture Read(FrameBuffer frame)

@@ -56,7 +56,7 @@ public sealed class DesktopGame
         using var window = GameWindow.Open(WindowPlacement.Load(dataFolder), desktop?.Fullscreen);
         using var renderer = new GlRenderer(window.Gl);
         var (width, height) = window.PixelSize;
-        renderer.PrepareFirstFrame(width, height);
+        renderer.PrepareFirstFrameAside(window, width, height);
         using var host = starting.GetAwaiter().GetResult();
         string firstScene = preparing.Result.FirstScene;
         Device.Current = window.DescribeDevice();

@@ -42,9 +42,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+
+        // Read while the context is new and current here: later it may be lent to another thread, and the answer would wait on
+        // whatever the driver still has to do.
+        GraphicsName = Gl.GetStringS(StringName.Renderer);
     }
 
     public GL Gl { get; }
+
+    /// <summary>The graphics device's name, as its driver gives it.</summary>
+    public string GraphicsName { get; }
 
     /// <summary>The size of the drawing area.</summary>
     public (int Width, int Height) PixelSize
@@ -138,6 +145,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Makes the context current on the calling thread; it may be current on only one thread at a time.</summary>
+    /// <exception cref="DesktopException">The context could not be made current here.</exception>
+    public void TakeContext()
+    {
+        if (!SDL_GL_MakeCurrent(window, context))
+        {
+            throw new DesktopException($"The OpenGL context could not be made current ({SDL_GetError()}).");
+        }
+    }
+
+    /// <summary>Leaves the calling thread with no current context, for another thread to take this one.</summary>
+    public void ReleaseContext() => SDL_GL_MakeCurrent(window, null);
+
     public Device DescribeDevice()
     {
         var screen = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
@@ -147,8 +167,8 @@ public sealed unsafe class GameWindow : IDisposable
             ProcessorCount = Environment.ProcessorCount,
             ProcessorType = System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture.ToString(),
             MemoryMegabytes = SDL_GetSystemRAM(),
-            GraphicsName = Gl.GetStringS(StringName.Renderer),
-            HasSoftwareGraphics = Gpu.IsSoftware(Gl),
+            GraphicsName = GraphicsName,
+            HasSoftwareGraphics = Gpu.IsSoftware(GraphicsName),
             GraphicsApi = "OpenGL",
             ScreenWidth = screen is null ? PixelSize.Width : screen->w,
             ScreenHeight = screen is null ? PixelSize.Height : screen->h,

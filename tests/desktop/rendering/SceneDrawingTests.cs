@@ -32,6 +32,16 @@ public sealed class SceneDrawingTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstFrameIsDrawnOnTheCallersThreadAfterItsPreparationOnAnother()
+    {
+        Put(Primitives.Quad, Flat(Color.Red), Ahead);
+        stage.PrepareFirstFrameAside();
+
+        AssertColor(Color.Red, stage.ColorAt(Ahead));
+        AssertColor(Color.Red, stage.WindowPixel(Width / 2, Height / 2));
+    }
+
+    [Fact]
     public void BackFacesAreHiddenUnlessDoubleSidedAndANegativeScaleKeepsTheFront()
     {
         MeshRenderer quad = Put(Primitives.Quad, Flat(Color.Red), Ahead);

@@ -60,6 +60,9 @@ internal sealed class Stage : IDisposable
     public static void AssertColor(Color expected, Color actual) =>
         Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.03f, $"Expected {expected} but saw {actual}.");
 
+    /// <summary>Has the renderer build ahead what the first frame needs on another thread, as a window's start does.</summary>
+    public void PrepareFirstFrameAside() => Renderer.PrepareFirstFrameAside(window, Width, Height);
+
     /// <summary>Runs a frame and gives its pixels.</summary>
     public Texture Look()
     {

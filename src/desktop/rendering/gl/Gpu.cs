@@ -38,7 +38,7 @@ internal sealed unsafe class Gpu : IDisposable
     public Gpu(GL gl)
     {
         Gl = gl;
-        bool isSoftware = IsSoftware(gl);
+        bool isSoftware = IsSoftware(gl.GetStringS(StringName.Renderer));
         MaxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         MaxAnisotropy = FindUsableAnisotropy(gl, isSoftware);
         if (isSoftware)
@@ -56,9 +56,9 @@ internal sealed unsafe class Gpu : IDisposable
     public GL Gl { get; }
 
     /// <summary>Whether the context draws with the processor: Mesa's llvmpipe or softpipe, and the stand-ins of other systems.</summary>
-    public static bool IsSoftware(GL gl) =>
-        gl.GetStringS(StringName.Renderer) is var name
-        && SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+    /// <param name="rendererName">The renderer's name, as the context gives it.</param>
+    public static bool IsSoftware(string? rendererName) =>
+        rendererName is not null && SoftwareRenderers.Any(software => rendererName.Contains(software, StringComparison.OrdinalIgnoreCase));
 
     public int MaxSamples { get; }
 
